@@ -1,0 +1,129 @@
+using Engine.Input;
+using Engine.Tweening;
+
+namespace Engine;
+
+/// <summary>The one scene: its root objects, its components and the services its components use.</summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> roots = new();
+    private readonly List<Component> components = new();
+    private readonly List<Component> startQueue = new();
+
+    public Scene(Time? time = null)
+    {
+        Time = time ?? new Time(new SystemClock());
+        Routines = new RoutineRunner(Time);
+        Tweens = new TweenRunner(Time);
+        Events = new EventSystem(this);
+    }
+
+    public Time Time { get; }
+    public RoutineRunner Routines { get; }
+    public TweenRunner Tweens { get; }
+    public EventSystem Events { get; }
+    public Application Application { get; } = new();
+
+    /// <summary>Per-frame services (tweens, event system, ...) ticked by the frame loop in their slot.</summary>
+    public Dictionary<Type, object> Services { get; } = new();
+
+    public IReadOnlyList<GameObject> Roots => roots;
+    public IReadOnlyList<Component> AllComponents => components;
+
+    public GameObject CreateObject(string name, GameObject? parent = null) => new(this, name, parent);
+
+    public T GetService<T>() where T : class, new()
+    {
+        if (Services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var created = new T();
+        Services[typeof(T)] = created;
+        return created;
+    }
+
+    public void SetService<T>(T service) where T : class => Services[typeof(T)] = service;
+
+    /// <summary>Finds an object by name among all objects, active or not.</summary>
+    public GameObject? Find(string name)
+    {
+        foreach (var root in roots)
+        {
+            var hit = root.Find(name);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public T? FindComponent<T>(bool includeInactive = false) where T : class =>
+        FindComponents<T>(includeInactive).FirstOrDefault();
+
+    public IEnumerable<T> FindComponents<T>(bool includeInactive = false) where T : class =>
+        roots.ToList().SelectMany(r => r.GetComponentsInChildren<T>(includeInactive));
+
+    /// <summary>Start calls of components queued before this frame, then every running component's Update.</summary>
+    public void RunUpdate()
+    {
+        RunStarts();
+        foreach (var c in components.ToArray())
+            if (c.IsActiveAndEnabled && c.Started) c.Update();
+    }
+
+    public void RunLateUpdate()
+    {
+        foreach (var c in components.ToArray())
+            if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
+    }
+
+    public void SendPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
+    public void SendFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
+    public void SendQuit() => Broadcast(c => c.OnApplicationQuit());
+
+    internal void Register(Component component) => components.Add(component);
+
+    internal void Unregister(Component component)
+    {
+        components.Remove(component);
+        startQueue.Remove(component);
+    }
+
+    internal void QueueStart(Component component)
+    {
+        if (component.StartPending) return;
+        component.StartPending = true;
+        startQueue.Add(component);
+    }
+
+    internal void AddRoot(GameObject gameObject)
+    {
+        if (!roots.Contains(gameObject)) roots.Add(gameObject);
+    }
+
+    internal void RemoveRoot(GameObject gameObject) => roots.Remove(gameObject);
+    internal int RootIndex(GameObject gameObject) => roots.IndexOf(gameObject);
+
+    internal void SetRootIndex(GameObject gameObject, int index)
+    {
+        roots.Remove(gameObject);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), gameObject);
+    }
+
+    private void RunStarts()
+    {
+        if (startQueue.Count == 0) return;
+        var due = startQueue.ToArray();
+        startQueue.Clear();
+        foreach (var c in due)
+        {
+            c.StartPending = false;
+            if (c.Started || c.IsDestroyed) continue;
+            if (!c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            c.Start();
+        }
+    }
+
+    private void Broadcast(Action<Component> call)
+    {
+        foreach (var c in components.ToArray())
+            if (c.IsActiveAndEnabled) call(c);
+    }
+}

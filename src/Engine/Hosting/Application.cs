@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Engine;
+
+/// <summary>Application services: frame rate wish, quit request, data folder, links, clipboard, reachability.</summary>
+public sealed class Application
+{
+    public int TargetFrameRate { get; set; } = 60;
+    public int VSyncCount { get; set; }
+    public bool IsEditor { get; set; }
+    public bool QuitRequested { get; private set; }
+    public string DataFolder { get; set; } = DefaultDataFolder();
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>Whether the device is online; a test or a debug option can replace the source.</summary>
+    public Func<bool> Reachability { get; set; } = () => true;
+    public bool IsReachable => Reachability();
+
+    /// <summary>Links the game asked to open, newest last.</summary>
+    public List<string> OpenedLinks { get; } = new();
+    public bool LaunchBrowser { get; set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web link; anything but http and https is refused.</summary>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Error($"refused to open link '{url}'");
+            return;
+        }
+        OpenedLinks.Add(uri.AbsoluteUri);
+        if (!LaunchBrowser) return;
+        try
+        {
+            var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Error($"could not open link: {e.Message}");
+        }
+    }
+
+    public static string DefaultDataFolder()
+    {
+        var baseDir = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(baseDir))
+            baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(baseDir, "hydro-tycoon");
+    }
+}

@@ -1,0 +1,22 @@
+namespace Engine.Storage;
+
+/// <summary>
+/// String keys to one int, float or string value each. Setting a key replaces whatever it held, of any
+/// type; reading it as another type gives the default. Only Save makes the values durable.
+/// </summary>
+public interface IPreferenceStore
+{
+    int GetInt(string key, int defaultValue = 0);
+    float GetFloat(string key, float defaultValue = 0f);
+    string GetString(string key, string defaultValue = "");
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+    IReadOnlyCollection<string> Keys { get; }
+
+    /// <summary>Flushes every value to durable storage.</summary>
+    void Save();
+}
