@@ -1,8 +1,9 @@
 namespace Engine.Storage;
 
 /// <summary>
-/// String keys to one int, float or string value each. Setting a key replaces whatever it held, of any
-/// type; reading it as another type gives the default. Only Save makes the values durable.
+/// String keys to one int, float or string value each. Keys may hold any characters. Setting a key
+/// replaces whatever it held, of any type; reading it as another type gives the default (an int is
+/// not read as a float, nor a number as a string). Only Save makes the values durable.
 /// </summary>
 public interface IPreferenceStore
 {

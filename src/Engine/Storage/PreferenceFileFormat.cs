@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Text;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// The preference file: UTF-8 text, a header line, one line per entry ("type TAB key TAB value"),
+/// then "end" and the entry count, so a cut-off file is told from a whole one. Keys and string values
+/// escape backslash, tab, line breaks, other control characters and unpaired surrogates, so any string
+/// round-trips. Floats use the invariant culture and the shortest text that reads back to the same bits.
+/// </summary>
+public static class PreferenceFileFormat
+{
+    public const string Header = "hydro-prefs 1";
+    private const string EndMarker = "end";
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> entries)
+    {
+        var text = new StringBuilder();
+        text.Append(Header).Append('\n');
+        foreach (var (key, value) in entries)
+        {
+            text.Append(TypeTag(value.Type)).Append('\t');
+            Escape(key, text);
+            text.Append('\t');
+            switch (value.Type)
+            {
+                case PreferenceType.Int: text.Append(value.Int.ToString(CultureInfo.InvariantCulture)); break;
+                case PreferenceType.Float: text.Append(value.Float.ToString("R", CultureInfo.InvariantCulture)); break;
+                default: Escape(value.String!, text); break;
+            }
+            text.Append('\n');
+        }
+        text.Append(EndMarker).Append('\t').Append(entries.Count.ToString(CultureInfo.InvariantCulture)).Append('\n');
+        return StrictUtf8.GetBytes(text.ToString());
+    }
+
+    /// <summary>Reads a whole file; throws FormatException naming the line of the first fault.</summary>
+    public static Dictionary<string, PreferenceValue> Read(byte[] bytes)
+    {
+        string text;
+        try { text = StrictUtf8.GetString(bytes); }
+        catch (DecoderFallbackException) { throw new FormatException("the file is not valid UTF-8"); }
+
+        var lines = text.Split('\n');
+        if (lines[0] != Header) throw new FormatException($"line 1: expected the header '{Header}'");
+        var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        for (var i = 1; i < lines.Length; i++)
+        {
+            var lineNumber = i + 1;
+            var fields = lines[i].Split('\t');
+            if (fields.Length == 2 && fields[0] == EndMarker)
+            {
+                if (!int.TryParse(fields[1], NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count != entries.Count)
+                    throw new FormatException($"line {lineNumber}: the end line counts '{fields[1]}' entries, the file holds {entries.Count}");
+                if (i != lines.Length - 2 || lines[^1].Length != 0)
+                    throw new FormatException($"line {lineNumber + 1}: text after the end line");
+                return entries;
+            }
+            if (fields.Length != 3) throw new FormatException($"line {lineNumber}: expected type, key and value separated by tabs");
+            var key = Unescape(fields[1], lineNumber);
+            if (!entries.TryAdd(key, ParseValue(fields[0], fields[2], lineNumber)))
+                throw new FormatException($"line {lineNumber}: the key appears twice");
+        }
+        throw new FormatException("the file ends before its end line");
+    }
+
+    private static char TypeTag(PreferenceType type) => type switch
+    {
+        PreferenceType.Int => 'i',
+        PreferenceType.Float => 'f',
+        _ => 's',
+    };
+
+    private static PreferenceValue ParseValue(string tag, string text, int lineNumber)
+    {
+        switch (tag)
+        {
+            case "i":
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var i)) return PreferenceValue.Of(i);
+                break;
+            case "f":
+                if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f)) return PreferenceValue.Of(f);
+                break;
+            case "s":
+                return PreferenceValue.Of(Unescape(text, lineNumber));
+            default:
+                throw new FormatException($"line {lineNumber}: unknown value type '{tag}'");
+        }
+        throw new FormatException($"line {lineNumber}: '{text}' is not a valid {(tag == "i" ? "int" : "float")}");
+    }
+
+    private static void Escape(string s, StringBuilder into)
+    {
+        for (var i = 0; i < s.Length; i++)
+        {
+            var c = s[i];
+            switch (c)
+            {
+                case '\\': into.Append(@"\\"); continue;
+                case '\t': into.Append(@"\t"); continue;
+                case '\n': into.Append(@"\n"); continue;
+                case '\r': into.Append(@"\r"); continue;
+            }
+            if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
+            {
+                into.Append(c).Append(s[++i]);
+                continue;
+            }
+            if (char.IsControl(c) || char.IsSurrogate(c)) into.Append(@"\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else into.Append(c);
+        }
+    }
+
+    private static string Unescape(string s, int lineNumber)
+    {
+        if (!s.Contains('\\')) return s;
+        var result = new StringBuilder(s.Length);
+        for (var i = 0; i < s.Length; i++)
+        {
+            if (s[i] != '\\') { result.Append(s[i]); continue; }
+            if (++i >= s.Length) throw new FormatException($"line {lineNumber}: a backslash ends the text");
+            switch (s[i])
+            {
+                case '\\': result.Append('\\'); break;
+                case 't': result.Append('\t'); break;
+                case 'n': result.Append('\n'); break;
+                case 'r': result.Append('\r'); break;
+                case 'u' when i + 4 < s.Length &&
+                              ushort.TryParse(s.AsSpan(i + 1, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var code):
+                    result.Append((char)code);
+                    i += 4;
+                    break;
+                default: throw new FormatException($"line {lineNumber}: unknown escape '\\{s[i]}'");
+            }
+        }
+        return result.ToString();
+    }
+}
