@@ -33,7 +33,7 @@ public sealed class HeadlessHost
     public void RunFrame()
     {
         if (HasQuit) return;
-        Clock.Advance(TimeSpan.FromSeconds(Step));
+        Clock.Advance(Step);
         Loop.RunFrame(Step);
         if (Scene.Application.QuitRequested) Quit();
     }

@@ -18,7 +18,8 @@ public abstract class Wait
         private double end;
         private double Now(Time t) => unscaled ? t.RealtimeSinceStartup : t.ScaledTime;
         internal override void Begin(Time time) => end = Now(time) + seconds;
-        internal override bool Done(Time time) => Now(time) >= end;
+        // A hair of tolerance so that sums of frame steps land on the wait's end.
+        internal override bool Done(Time time) => Now(time) >= end - 1e-9;
     }
 
     private sealed class ConditionWait(Func<bool> condition, bool whileTrue) : Wait

@@ -1,0 +1,145 @@
+namespace Engine.Tests.Core;
+
+public class LifecycleTests
+{
+    private readonly HeadlessHost host = HeadlessHost.Create();
+    private readonly List<string> journal = new();
+
+    private CallRecorder Add(GameObject target, string tag) =>
+        target.AddComponent(new CallRecorder { Journal = journal, Tag = tag });
+
+    [Fact]
+    public void Calls_come_in_lifecycle_order_and_start_waits_for_the_first_frame()
+    {
+        Add(host.Scene.CreateObject("a"), "a");
+        Assert.Equal(new[] { "a.awake", "a.enable" }, journal);
+
+        host.RunFrames(2);
+
+        Assert.Equal(new[] { "a.awake", "a.enable", "a.start", "a.update", "a.late", "a.update", "a.late" }, journal);
+    }
+
+    [Fact]
+    public void Switching_a_parent_off_silences_its_children_until_it_is_on_again()
+    {
+        var parent = host.Scene.CreateObject("parent");
+        var child = parent.CreateChild("child");
+        Add(child, "child");
+        host.RunFrame();
+        journal.Clear();
+
+        parent.SetActive(false);
+        host.RunFrames(3);
+        Assert.Equal(new[] { "child.disable" }, journal);
+        Assert.False(child.ActiveInHierarchy);
+        Assert.True(child.ActiveSelf);
+
+        parent.SetActive(true);
+        host.RunFrame();
+        Assert.Equal(new[] { "child.disable", "child.enable", "child.update", "child.late" }, journal);
+    }
+
+    [Fact]
+    public void A_component_added_during_a_frame_starts_on_the_next_one()
+    {
+        var target = host.Scene.CreateObject("a");
+        var first = Add(target, "first");
+        var added = false;
+        first.OnUpdate = () =>
+        {
+            if (added) return;
+            added = true;
+            Add(target, "late");
+        };
+        host.RunFrame();
+        Assert.DoesNotContain("late.start", journal);
+        Assert.DoesNotContain("late.update", journal);
+
+        host.RunFrame();
+        var lateCalls = journal.Where(j => j.StartsWith("late.")).ToList();
+        Assert.Equal(new[] { "late.awake", "late.enable", "late.start", "late.update", "late.late" }, lateCalls);
+    }
+
+    [Fact]
+    public void Destroy_disables_then_destroys_the_whole_subtree_once()
+    {
+        var parent = host.Scene.CreateObject("parent");
+        Add(parent, "p");
+        Add(parent.CreateChild("child"), "c");
+        host.RunFrame();
+        journal.Clear();
+
+        parent.Destroy();
+        parent.Destroy();
+        host.RunFrame();
+
+        Assert.Equal(new[] { "p.disable", "c.disable", "c.destroy", "p.destroy" }, journal);
+        Assert.Null(host.Scene.Find("parent"));
+        Assert.Empty(host.Scene.AllComponents);
+    }
+
+    [Fact]
+    public void A_component_on_an_inactive_object_wakes_only_when_the_object_turns_on()
+    {
+        var target = host.Scene.CreateObject("a");
+        target.SetActive(false);
+        Add(target, "a");
+        host.RunFrame();
+        Assert.Empty(journal);
+
+        target.SetActive(true);
+        host.RunFrame();
+        Assert.Equal(new[] { "a.awake", "a.enable", "a.start", "a.update", "a.late" }, journal);
+    }
+
+    [Fact]
+    public void Disabling_a_component_stops_only_that_component()
+    {
+        var target = host.Scene.CreateObject("a");
+        var off = Add(target, "off");
+        Add(target, "on");
+        host.RunFrame();
+        journal.Clear();
+
+        off.Enabled = false;
+        host.RunFrame();
+
+        Assert.Equal(new[] { "off.disable", "on.update", "on.late" }, journal);
+    }
+
+    [Fact]
+    public void Quit_reaches_running_components_once()
+    {
+        Add(host.Scene.CreateObject("a"), "a");
+        var sleeping = host.Scene.CreateObject("b");
+        Add(sleeping, "b");
+        sleeping.SetActive(false);
+        host.RunFrame();
+        journal.Clear();
+
+        host.Quit();
+        host.Quit();
+        host.RunFrame();
+
+        Assert.Equal(new[] { "a.quit" }, journal);
+    }
+
+    [Fact]
+    public void Reparenting_under_an_inactive_parent_disables_and_keeps_the_world_placement()
+    {
+        var hidden = host.Scene.CreateObject("hidden");
+        hidden.Transform.LocalPosition = new System.Numerics.Vector3(10, 0, 0);
+        hidden.SetActive(false);
+        var mover = host.Scene.CreateObject("mover");
+        mover.Transform.LocalPosition = new System.Numerics.Vector3(1, 2, 3);
+        Add(mover, "m");
+        host.RunFrame();
+        journal.Clear();
+
+        mover.Transform.SetParent(hidden.Transform);
+
+        Assert.Equal(new[] { "m.disable" }, journal);
+        Assert.Equal(new System.Numerics.Vector3(-9, 2, 3), mover.Transform.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(1, 2, 3), mover.Transform.Position);
+    }
+}
