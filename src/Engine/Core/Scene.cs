@@ -9,6 +9,7 @@ public sealed class Scene
     private readonly List<GameObject> roots = new();
     private readonly List<Component> components = new();
     private readonly List<Component> startQueue = new();
+    private readonly List<Component> frameBuffer = new();
 
     public Scene(Time? time = null)
     {
@@ -63,14 +64,22 @@ public sealed class Scene
     public void RunUpdate()
     {
         RunStarts();
-        foreach (var c in components.ToArray())
+        foreach (var c in Snapshot())
             if (c.IsActiveAndEnabled && c.Started) c.Update();
     }
 
     public void RunLateUpdate()
     {
-        foreach (var c in components.ToArray())
+        foreach (var c in Snapshot())
             if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
+    }
+
+    /// <summary>The components as they stand now, in a reused buffer, so calls may add or remove some.</summary>
+    private List<Component> Snapshot()
+    {
+        frameBuffer.Clear();
+        frameBuffer.AddRange(components);
+        return frameBuffer;
     }
 
     public void SendPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));

@@ -50,6 +50,7 @@ public sealed class RoutineHandle
 public sealed class RoutineRunner(Time time)
 {
     private readonly List<RoutineHandle> running = new();
+    private readonly List<RoutineHandle> frameBuffer = new();
 
     public int Count => running.Count;
 
@@ -83,7 +84,9 @@ public sealed class RoutineRunner(Time time)
     /// <summary>Resumes every routine whose wait is over; called once a frame by the loop.</summary>
     public void Advance()
     {
-        foreach (var h in running.ToArray())
+        frameBuffer.Clear();
+        frameBuffer.AddRange(running);
+        foreach (var h in frameBuffer)
         {
             if (!h.IsRunning || h.StartedFrame == time.FrameCount) continue;
             if (h.Waiting != null && !h.Waiting.Done(time)) continue;
