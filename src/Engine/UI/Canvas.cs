@@ -1,0 +1,102 @@
+using System.Numerics;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+public enum CanvasRenderMode
+{
+    /// <summary>Drawn over the world in screen pixels, scaled from the reference resolution.</summary>
+    ScreenSpaceOverlay,
+
+    /// <summary>A plane in the world: its rectangle lies on the object's local x/y plane, projected through a camera.</summary>
+    WorldSpace,
+}
+
+/// <summary>Which screen side the reference resolution is matched on.</summary>
+public enum ScreenMatch { Width, Height }
+
+/// <summary>
+/// The root of a tree of interface elements. A canvas inside another canvas is laid out and hit as an
+/// ordinary element of the outer one.
+/// </summary>
+public sealed class Canvas : Component
+{
+    private Vector2 referenceResolution = new(540, 960);
+
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
+
+    /// <summary>Higher orders draw later and take hits first; overlays always lie above world-space canvases.</summary>
+    public int SortOrder { get; set; }
+
+    public Vector2 ReferenceResolution
+    {
+        get => referenceResolution;
+        set
+        {
+            if (!(value.X > 0 && value.Y > 0)) throw new ArgumentOutOfRangeException(nameof(value), "reference resolution must be positive");
+            referenceResolution = value;
+        }
+    }
+
+    /// <summary>
+    /// Width by default: the game is portrait, so a row of buttons always fits across, and a taller or
+    /// shorter screen only changes the room top to bottom.
+    /// </summary>
+    public ScreenMatch Match { get; set; } = ScreenMatch.Width;
+
+    /// <summary>The camera a world-space canvas is seen through; the topmost running camera when unset.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    public RectTransform RectTransform => RectTransform.Of(GameObject);
+    public Vector2 ScreenSize => Scene.Events.Input.ScreenSize;
+
+    /// <summary>Screen pixels per canvas unit of an overlay canvas.</summary>
+    public float ScaleFactor => RenderMode == CanvasRenderMode.WorldSpace ? 1f
+        : Match == ScreenMatch.Width ? ScreenSize.X / referenceResolution.X : ScreenSize.Y / referenceResolution.Y;
+
+    public bool IsRootCanvas => GameObject.Parent?.GetComponentInParent<Canvas>() == null;
+
+    public Canvas RootCanvas => GameObject.Parent?.GetComponentInParent<Canvas>()?.RootCanvas ?? this;
+
+    /// <summary>The canvas's own rectangle in canvas units: the whole screen for an overlay, its size delta about its pivot in the world.</summary>
+    internal Rect RootRect
+    {
+        get
+        {
+            if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay) return new Rect(Vector2.Zero, ScreenSize / ScaleFactor);
+            var rect = RectTransform;
+            return new Rect(-rect.SizeDelta * rect.Pivot, rect.SizeDelta);
+        }
+    }
+
+    public Camera? ViewingCamera => WorldCamera ?? Camera.Topmost(Scene);
+
+    /// <summary>Depth in front of the viewing camera, for ordering world-space canvases; 0 for an overlay.</summary>
+    public float Depth => RenderMode == CanvasRenderMode.ScreenSpaceOverlay || ViewingCamera is not { } camera
+        ? 0f
+        : camera.WorldToScreenPoint(Transform.Position, ScreenSize).Z;
+
+    /// <summary>A rectangle in canvas units on screen in pixels; null when a world-space canvas has no camera or lies behind it.</summary>
+    public Rect? ToScreen(Rect canvasRect)
+    {
+        if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay)
+        {
+            var s = ScaleFactor;
+            return new Rect(canvasRect.Min * s, canvasRect.Size * s);
+        }
+        if (ViewingCamera is not { } camera) return null;
+        var toWorld = Transform.LocalToWorld;
+        var screen = ScreenSize;
+        var corners = new Vector2[4];
+        Vector2[] local = [canvasRect.Min, new(canvasRect.Max.X, canvasRect.Y), canvasRect.Max, new(canvasRect.X, canvasRect.Max.Y)];
+        for (var i = 0; i < 4; i++)
+        {
+            // Canvas y grows down; the object's local y grows up.
+            var world = Vector3.Transform(new Vector3(local[i].X, -local[i].Y, 0f), toWorld);
+            var projected = camera.WorldToScreenPoint(world, screen);
+            if (projected.Z <= 0f) return null;
+            corners[i] = new Vector2(projected.X, projected.Y);
+        }
+        return Rect.Bounding(corners);
+    }
+}
