@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>One global-bonus card.</summary>
+public class BonusView : Component
+{
+}

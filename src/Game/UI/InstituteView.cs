@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>An institute on the map.</summary>
+public class InstituteView : Component
+{
+}
