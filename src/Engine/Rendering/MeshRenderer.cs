@@ -1,0 +1,17 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a mesh with a material at its object's placement.</summary>
+public sealed class MeshRenderer : Component
+{
+    public Mesh? Mesh { get; set; }
+    public Material Material { get; set; } = new();
+    public bool Visible { get; set; } = true;
+
+    /// <summary>Whether a renderer should draw it this frame.</summary>
+    public bool IsDrawn => IsActiveAndEnabled && Visible && Mesh != null;
+
+    /// <summary>World-space box around the placed mesh; empty at the object's position without a mesh.</summary>
+    public Bounds WorldBounds => Mesh == null
+        ? new Bounds(Transform.Position, Transform.Position)
+        : Mesh.Bounds.Transformed(Transform.LocalToWorld);
+}
