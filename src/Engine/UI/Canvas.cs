@@ -69,6 +69,8 @@ public sealed class Canvas : Component
         }
     }
 
+    internal RectTransform.Placement RootPlacement => new(RootRect, Vector2.Zero, Vector2.One);
+
     public Camera? ViewingCamera => WorldCamera ?? Camera.Topmost(Scene);
 
     /// <summary>Depth in front of the viewing camera, for ordering world-space canvases; 0 for an overlay.</summary>

@@ -61,10 +61,8 @@ public sealed class RectTransform : Component
 
     internal Placement Place()
     {
-        if (GameObject.GetComponent<Canvas>() is { IsRootCanvas: true } canvas) return new Placement(canvas.RootRect, Vector2.Zero, Vector2.One);
-        var parent = GameObject.Parent?.GetComponent<RectTransform>() is { } parentRect
-            ? parentRect.Place()
-            : new Placement(new Rect(Vector2.Zero, Scene.Events.Input.ScreenSize), Vector2.Zero, Vector2.One);
+        if (GameObject.GetComponent<Canvas>() is { IsRootCanvas: true } canvas) return canvas.RootPlacement;
+        var parent = PlacementAbove();
         var area = parent.Local;
         var anchorMin = area.Min + AnchorMin * area.Size;
         var anchorMax = area.Min + AnchorMax * area.Size;
@@ -72,5 +70,16 @@ public sealed class RectTransform : Component
         var pivotPoint = anchorMin + (anchorMax - anchorMin) * Pivot + AnchoredPosition;
         var scale = new Vector2(Transform.LocalScale.X, Transform.LocalScale.Y);
         return new Placement(new Rect(-size * Pivot, size), parent.ToCanvas(pivotPoint), parent.Scale * scale);
+    }
+
+    /// <summary>The nearest rectangle above (objects without one pass their parent's through), else the screen.</summary>
+    private Placement PlacementAbove()
+    {
+        for (var o = GameObject.Parent; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<RectTransform>() is { } rect) return rect.Place();
+            if (o.GetComponent<Canvas>() is { IsRootCanvas: true } canvas) return canvas.RootPlacement;
+        }
+        return new Placement(new Rect(Vector2.Zero, Scene.Events.Input.ScreenSize), Vector2.Zero, Vector2.One);
     }
 }

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+/// <summary>Screen rectangles from anchors, pivot, position, size, scale and the canvas scale.</summary>
+public sealed class RectLayoutTests
+{
+    // The parent covers (100, 50) to (500, 250) on a 540 x 960 screen at the reference resolution.
+    private static RectTransform ChildOfParent(UiScene ui)
+    {
+        var parent = UiScene.Element(ui.Canvas.GameObject, "parent", new Rect(100, 50, 400, 200));
+        return RectTransform.Of(parent.CreateChild("child"));
+    }
+
+    [Theory]
+    // anchor min      anchor max     pivot        anchored pos   size delta    expected x, y, w, h
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0f, 0f, 100f, 50f, 250f, 125f, 100f, 50f)]
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0f, 10f, 20f, 50f, 50f, 110f, 70f, 50f, 50f)]
+    [InlineData(1f, 1f, 1f, 1f, 1f, 1f, -10f, -10f, 50f, 50f, 440f, 190f, 50f, 50f)]
+    [InlineData(0f, 0f, 1f, 1f, 0.5f, 0.5f, 0f, 0f, -20f, -20f, 110f, 60f, 380f, 180f)]
+    [InlineData(0f, 0f, 1f, 0f, 0.5f, 0f, 0f, 5f, 0f, 30f, 100f, 55f, 400f, 30f)]
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 0f, 1f, 10f, 0f, 40f, 20f, 310f, 130f, 40f, 20f)]
+    [InlineData(0.25f, 0f, 0.75f, 1f, 0f, 0f, 5f, 0f, 0f, 0f, 205f, 50f, 200f, 200f)]
+    [InlineData(0.25f, 0f, 0.75f, 1f, 1f, 0.5f, 0f, 0f, 20f, 0f, 180f, 50f, 220f, 200f)]
+    public void Anchors_pivot_position_and_size_place_the_child_in_its_parent(
+        float minX, float minY, float maxX, float maxY, float pivotX, float pivotY,
+        float posX, float posY, float sizeX, float sizeY, float x, float y, float w, float h)
+    {
+        var ui = new UiScene();
+        var child = ChildOfParent(ui);
+        child.SetAnchors(new Vector2(minX, minY), new Vector2(maxX, maxY), new Vector2(pivotX, pivotY));
+        child.AnchoredPosition = new Vector2(posX, posY);
+        child.SizeDelta = new Vector2(sizeX, sizeY);
+
+        Assert.Equal(new Rect(x, y, w, h), child.ScreenRect);
+        Assert.Equal(new Vector2(w, h), child.LocalRect.Size);
+    }
+
+    [Fact]
+    public void Local_scale_scales_the_rectangle_about_its_pivot_and_carries_to_children()
+    {
+        var ui = new UiScene();
+        var child = ChildOfParent(ui);
+        child.SizeDelta = new Vector2(100, 50);
+        var grandchild = RectTransform.Of(child.GameObject.CreateChild("grandchild"));
+        grandchild.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        grandchild.SizeDelta = new Vector2(10, 10);
+
+        child.Transform.LocalScale = new Vector3(2, 0.5f, 1);
+
+        Assert.Equal(new Rect(200, 137.5f, 200, 25), child.ScreenRect);
+        Assert.Equal(new Rect(200, 137.5f, 20, 5), grandchild.ScreenRect);
+
+        child.Transform.LocalScale = Vector3.Zero;
+        Assert.Equal(0f, child.ScreenRect!.Value.Width);
+    }
+
+    [Theory]
+    [InlineData(540f, 960f, ScreenMatch.Width, 1f, 440f, 910f, 100f, 50f)]
+    [InlineData(1080f, 1920f, ScreenMatch.Width, 2f, 880f, 1820f, 200f, 100f)]
+    [InlineData(1080f, 960f, ScreenMatch.Width, 2f, 880f, 860f, 200f, 100f)]
+    [InlineData(1080f, 960f, ScreenMatch.Height, 1f, 980f, 910f, 100f, 50f)]
+    [InlineData(270f, 960f, ScreenMatch.Height, 1f, 170f, 910f, 100f, 50f)]
+    public void An_overlay_scales_from_the_reference_resolution_on_the_matched_side(
+        float screenW, float screenH, ScreenMatch match, float scale, float x, float y, float w, float h)
+    {
+        var ui = new UiScene();
+        ui.Input.ScreenSize = new Vector2(screenW, screenH);
+        ui.Canvas.Match = match;
+        var corner = RectTransform.Of(ui.Canvas.GameObject.CreateChild("bottom right"));
+        corner.SetAnchors(Vector2.One, Vector2.One, Vector2.One);
+        corner.SizeDelta = new Vector2(100, 50);
+
+        Assert.Equal(scale, ui.Canvas.ScaleFactor);
+        Assert.Equal(new Rect(x, y, w, h), corner.ScreenRect);
+        Assert.Equal(new Rect(0, 0, screenW, screenH), ui.Canvas.RectTransform.ScreenRect);
+    }
+
+    [Fact]
+    public void A_world_space_canvas_lands_where_its_camera_sees_it_and_nowhere_behind_it()
+    {
+        var ui = new UiScene();
+        var camera = ui.Scene.CreateObject("camera").AddComponent<Camera>();
+        var canvas = ui.AddCanvas("over a station");
+        canvas.RenderMode = CanvasRenderMode.WorldSpace;
+        canvas.WorldCamera = camera;
+        canvas.RectTransform.SizeDelta = new Vector2(200, 100);
+        canvas.Transform.LocalScale = new Vector3(0.01f);
+        canvas.Transform.Position = new Vector3(0, 0, 10);
+        var button = UiScene.AddButton(canvas.GameObject, "buy", new Rect(100, 0, 100, 50));
+
+        var whole = canvas.RectTransform.ScreenRect!.Value;
+        var part = button.RectTransform.ScreenRect!.Value;
+        Assert.Equal(270f, whole.Center.X, 2);
+        Assert.Equal(480f, whole.Center.Y, 2);
+        Assert.Equal(whole.Max.X, part.Max.X, 2);
+        Assert.Equal(whole.Y, part.Y, 2);
+        Assert.Equal(whole.Width / 2, part.Width, 2);
+
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        ui.Input.Click(part.Center);
+        ui.Play();
+        Assert.Equal(1, clicks);
+
+        camera.Transform.Position = new Vector3(0, 0, 20);
+        Assert.Null(button.RectTransform.ScreenRect);
+    }
+}
