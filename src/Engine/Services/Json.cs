@@ -7,7 +7,8 @@ namespace Engine.Services;
 /// <summary>
 /// JSON through System.Text.Json with the game's conventions: members under their own names (public
 /// fields and readable properties, [JsonIgnore] skipped), unset values and lists written as null,
-/// 2-space indentation, infinities and NaN as named literals. Reading ignores the case of member names.
+/// 2-space indentation, infinities and NaN as named literals. Properties come before fields, each in
+/// declaration order; [JsonPropertyOrder] changes that. Reading ignores the case of member names.
 /// </summary>
 public static class Json
 {
