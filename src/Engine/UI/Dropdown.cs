@@ -26,7 +26,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public bool IsExpanded => list != null;
 
     /// <summary>The open list's object, with one child row per option; null while closed.</summary>
-    public GameObject? List => list;
+    public GameObject? ListObject => list;
 
     /// <summary>The index of the chosen option, kept within the options; a change notifies the listeners.</summary>
     public int Value

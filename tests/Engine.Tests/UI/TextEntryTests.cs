@@ -84,7 +84,7 @@ public sealed class TextEntryTests
         ui.Input.Click(new Vector2(150, 120));
         ui.Play();
         Assert.True(dropdown.IsExpanded);
-        var rows = dropdown.List!.Children.ToList();
+        var rows = dropdown.ListObject!.Children.ToList();
         Assert.Equal(new Rect(100, 180, 200, 40), RectTransform.Of(rows[1]).ScreenRect);
 
         ui.Input.Click(new Vector2(150, 190));
