@@ -40,10 +40,10 @@ public sealed class FilePreferenceStore : PreferenceTable
         try
         {
             Directory.CreateDirectory(Folder);
-            var bytes = PreferenceFileFormat.Write(Entries);
             using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                temp.Write(bytes);
+                using (var writer = new StreamWriter(temp, PreferenceFileFormat.Encoding, bufferSize: 1 << 16, leaveOpen: true))
+                    PreferenceFileFormat.Write(Entries, writer);
                 temp.Flush(flushToDisk: true);
             }
             BeforeReplace?.Invoke();

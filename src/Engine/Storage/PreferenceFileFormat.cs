@@ -15,25 +15,31 @@ public static class PreferenceFileFormat
     private const string EndMarker = "end";
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> entries)
+    /// <summary>The encoding of the file: UTF-8 without a byte-order mark, refusing invalid bytes.</summary>
+    public static Encoding Encoding => StrictUtf8;
+
+    public static void Write(IReadOnlyDictionary<string, PreferenceValue> entries, TextWriter text)
     {
-        var text = new StringBuilder();
-        text.Append(Header).Append('\n');
+        text.Write(Header);
+        text.Write('\n');
         foreach (var (key, value) in entries)
         {
-            text.Append(TypeTag(value.Type)).Append('\t');
+            text.Write(TypeTag(value.Type));
+            text.Write('\t');
             Escape(key, text);
-            text.Append('\t');
+            text.Write('\t');
             switch (value.Type)
             {
-                case PreferenceType.Int: text.Append(value.Int.ToString(CultureInfo.InvariantCulture)); break;
-                case PreferenceType.Float: text.Append(value.Float.ToString("R", CultureInfo.InvariantCulture)); break;
+                case PreferenceType.Int: WriteNumber(value.Int, "D", text); break;
+                case PreferenceType.Float: WriteNumber(value.Float, "R", text); break;
                 default: Escape(value.String!, text); break;
             }
-            text.Append('\n');
+            text.Write('\n');
         }
-        text.Append(EndMarker).Append('\t').Append(entries.Count.ToString(CultureInfo.InvariantCulture)).Append('\n');
-        return StrictUtf8.GetBytes(text.ToString());
+        text.Write(EndMarker);
+        text.Write('\t');
+        WriteNumber(entries.Count, "D", text);
+        text.Write('\n');
     }
 
     /// <summary>Reads a whole file; throws FormatException naming the line of the first fault.</summary>
@@ -91,25 +97,37 @@ public static class PreferenceFileFormat
         throw new FormatException($"line {lineNumber}: '{text}' is not a valid {(tag == "i" ? "int" : "float")}");
     }
 
-    private static void Escape(string s, StringBuilder into)
+    private static void WriteNumber<T>(T value, string format, TextWriter into) where T : ISpanFormattable
+    {
+        Span<char> buffer = stackalloc char[32];
+        if (!value.TryFormat(buffer, out var length, format, CultureInfo.InvariantCulture)) throw new InvalidOperationException("number text too long");
+        into.Write(buffer[..length]);
+    }
+
+    private static void Escape(string s, TextWriter into)
     {
         for (var i = 0; i < s.Length; i++)
         {
             var c = s[i];
             switch (c)
             {
-                case '\\': into.Append(@"\\"); continue;
-                case '\t': into.Append(@"\t"); continue;
-                case '\n': into.Append(@"\n"); continue;
-                case '\r': into.Append(@"\r"); continue;
+                case '\\': into.Write(@"\\"); continue;
+                case '\t': into.Write(@"\t"); continue;
+                case '\n': into.Write(@"\n"); continue;
+                case '\r': into.Write(@"\r"); continue;
             }
             if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
             {
-                into.Append(c).Append(s[++i]);
+                into.Write(c);
+                into.Write(s[++i]);
                 continue;
             }
-            if (char.IsControl(c) || char.IsSurrogate(c)) into.Append(@"\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
-            else into.Append(c);
+            if (char.IsControl(c) || char.IsSurrogate(c))
+            {
+                into.Write(@"\u");
+                WriteNumber((int)c, "x4", into);
+            }
+            else into.Write(c);
         }
     }
 
