@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.WorldGeneration.Balance;
+
 namespace Quenmoor.Gen2.Model;
 
 /// <summary>A map city: fills a progress bar and pays out the income of the stations that supply it.</summary>
@@ -45,6 +47,20 @@ public class CityModel
     public readonly BooledVariable<bool> Unlocked = new();
 
     public CityModel(int id) => ID = id;
+
+    public void InstallSettings(BalanceSettings balance)
+    {
+        CityBalance settings = balance.GetCitySettings()[ID - 1];
+        DefaultLevel = settings.DefaultLevel;
+        MaxLevel = settings.MaxLevel;
+        DefaultLevelCost = settings.DefaultLevelCost;
+        ProgressPerSecond = settings.ProgressPerSecond;
+        IncomeMultiplierPercents = settings.IncomeMultiplierPercents;
+        StationForOpenCity = settings.StationForOpenCityId;
+        StationForOpenAutoTake = settings.StationForOpenAutoTakeId;
+        IncomeStations = settings.IncomeStationsId;
+        Institutes = settings.InstitutesId;
+    }
 
     private string Key(string word) => SaveKey.Of(word, ID);
 

@@ -1,3 +1,4 @@
+using Quenmoor.Gen2.WorldGeneration.Balance;
 using R3;
 
 namespace Quenmoor.Gen2.Model;
@@ -34,6 +35,16 @@ public class InstituteModel
     public readonly ReactiveProperty<double> CityProgressTimeLeftOnMaxLevel = new(0);
 
     public InstituteModel(int id) => ID = id;
+
+    public void InstallSettings(BalanceSettings balance)
+    {
+        InstituteBalance settings = balance.GetInstituteSettings()[ID - 1];
+        DefaultLevel = settings.DefaultLevel;
+        DefaultLevelCost = settings.DefaultLevelCost;
+        MaxLevel = settings.MaxLevel;
+        RequestCity = settings.RequestCity;
+        AutoTakeBeginTime = balance.GetInstituteBonusSettings(ID).OfType<AutoTakeBonusBalance>().First().BeginTime;
+    }
 
     /// <summary>A saved 0 counts as opened for every institute but the first.</summary>
     public void Load()

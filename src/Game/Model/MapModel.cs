@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.WorldGeneration.Balance;
+
 namespace Quenmoor.Gen2.Model;
 
 /// <summary>The map's unlock and visibility; nothing of it is saved.</summary>
@@ -17,6 +19,9 @@ public class MapModel
     public readonly BooledVariable<bool> Visibility = new();
 
     public MapModel(int id) => ID = id;
+
+    public void InstallSettings(BalanceSettings balance) =>
+        FactoryForActivateButtonsId = balance.GetMapSettings().FactoryForActivateButtonsId;
 
     public void Load()
     {

@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.WorldGeneration.Balance;
+
 namespace Quenmoor.Gen2.Model;
 
 /// <summary>One river: opened, raised level by level (its water speed) and widened (its wheel slots).</summary>
@@ -33,6 +35,23 @@ public class River
     public readonly BooledVariable<float> Speed = new();
 
     public River(int id) => ID = id;
+
+    public void InstallSettings(BalanceSettings balance)
+    {
+        RiverBalance settings = balance.GetRiverSettings(ID);
+        DefaultLevel = settings.DefaultLevel;
+        MaxLevel = settings.MaxLevel;
+        DefaultWidth = settings.DefaultWidth;
+        MaxWidth = settings.MaxWidth;
+        UnlockCost = settings.UnlockCost;
+        BaseLevelCost = settings.BaseLevelCost;
+        LevelCostRate = settings.LevelCostRate;
+        BaseWidthCost = settings.BaseWidthCost;
+        WidthCostRate = settings.WidthCostRate;
+        DefaultSpeed = settings.DefaultSpeed;
+        SpeedStep = settings.SpeedStep;
+        MaxSpeed = settings.MaxSpeed;
+    }
 
     /// <summary>Saved keys count rivers from 1.</summary>
     private string Key(string word) => SaveKey.Of(Prefix, word, ID + 1);

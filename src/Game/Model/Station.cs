@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.WorldGeneration.Balance;
+using Quenmoor.Ostravel.Settings;
 using Quenmoor.Gen2.Worker;
 
 namespace Quenmoor.Gen2.Model;
@@ -32,6 +34,15 @@ public class Station
     public readonly BooledVariable<WorkerModel?> Worker = new();
 
     public Station(int id) => ID = id;
+
+    public void InstallSettings(BalanceSettings balance, int riverIndex, int stationIndex) =>
+        InstallSettings(balance.GetStationSettings(riverIndex, stationIndex), stationIndex);
+
+    public void InstallSettings(IFactorySettings settings, int position)
+    {
+        StationPositionOnRiver = position;
+        Cost = settings.Cost(position);
+    }
 
     private string Key(string word) => SaveKey.Of(Prefix, word, ID);
 

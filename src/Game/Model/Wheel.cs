@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.WorldGeneration.Balance;
+
 namespace Quenmoor.Gen2.Model;
 
 /// <summary>A water wheel at one position of a station, upgraded level by level.</summary>
@@ -35,6 +37,33 @@ public class Wheel
     public readonly BooledVariable<double> Income = new();
 
     public Wheel(int id) => ID = id;
+
+    /// <summary>Copies the balance of its position; cost and income bases come from the manual table or scale with the station's position.</summary>
+    public void InstallSettings(BalanceSettings balance, int riverIndex, int stationPositionOnRiver)
+    {
+        WheelBalance settings = balance.GetWheelSettings(riverIndex)[PositionOnStation];
+        int k = stationPositionOnRiver;
+        DefaultLevel = settings.DefaultLevel;
+        MaxLevel = settings.MaxLevel;
+        BaseAngleSpeed = settings.BaseAngleSpeed;
+        AnglePerLevel = settings.AnglePerLevel;
+        MaxAngleSpeed = settings.MaxAngleSpeed;
+        if (settings.UseManualSettings)
+        {
+            WheelBalance.ManualWheelBalance manual = settings.ManualBalance[k];
+            BaseCost = manual.BaseCost;
+            CostRate = manual.CostRate;
+            BaseIncome = manual.BaseIncome;
+            IncomeRate = manual.IncomeRate;
+        }
+        else
+        {
+            BaseCost = settings.BaseCost * Math.Pow(settings.CostStationRate, k);
+            CostRate = settings.CostRate;
+            BaseIncome = settings.BaseIncome * Math.Pow(settings.IncomeStationRate, k);
+            IncomeRate = settings.IncomeRate;
+        }
+    }
 
     private string Key(string word) => SaveKey.Of(Prefix, word, ID);
 
