@@ -42,7 +42,7 @@ public sealed class FilePreferenceStore : PreferenceTable
             Directory.CreateDirectory(Folder);
             using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var writer = new StreamWriter(temp, PreferenceFileFormat.Encoding, bufferSize: 1 << 16, leaveOpen: true))
+                using (var writer = new StreamWriter(temp, PreferenceFileFormat.Encoding, bufferSize: 4096, leaveOpen: true))
                     PreferenceFileFormat.Write(Entries, writer);
                 temp.Flush(flushToDisk: true);
             }
