@@ -13,7 +13,6 @@ public sealed class PublisherServices : Component, IPublisherServices
     private readonly Queue<bool> scriptedOutcomes = new();
     private readonly List<SimulatedAdvert> shownAdverts = new();
     private readonly List<string> rewardButtonPlacements = new();
-    private readonly RemoteConfig remoteConfig;
     private readonly IClock clock;
     private readonly double initDelaySeconds;
     private Time? time;
@@ -35,7 +34,7 @@ public sealed class PublisherServices : Component, IPublisherServices
         InterstitialSpacingSeconds = options.InterstitialSpacingSeconds;
         clock = options.Clock ?? new SystemClock();
         Analytics = new AnalyticsLog(options.DataFolder);
-        remoteConfig = new RemoteConfig(options.DataFolder, options.RemoteConfigItems);
+        RemoteConfig = new RemoteConfig(options.DataFolder, options.RemoteConfigItems);
         initDelaySeconds = options.InitDelaySeconds;
         if (initDelaySeconds <= 0) IsInitialised = true;
     }
@@ -52,7 +51,7 @@ public sealed class PublisherServices : Component, IPublisherServices
 
     public bool IsInitialised { get; private set; }
     public AnalyticsLog Analytics { get; }
-    public RemoteConfig RemoteConfig => remoteConfig;
+    public RemoteConfig RemoteConfig { get; }
 
     /// <summary>The full-screen advert on show, or null.</summary>
     public SimulatedAdvert? CurrentAdvert { get; private set; }
@@ -113,7 +112,7 @@ public sealed class PublisherServices : Component, IPublisherServices
         foreach (var handler in handlers) Contained(() => handler(null), "an init-finished handler");
     }
 
-    public T GetRemoteConfig<T>(string name, T fallback) where T : class => remoteConfig.Get(name, fallback);
+    public T GetRemoteConfig<T>(string name, T fallback) where T : class => RemoteConfig.Get(name, fallback);
 
     public void SendEvent(string name) => Analytics.Record(name, clock.UtcNow);
 
