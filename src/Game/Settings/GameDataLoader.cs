@@ -1,0 +1,125 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Quenmoor.Gen2.WorldGeneration;
+using Quenmoor.Gen2.WorldGeneration.Balance;
+
+namespace Quenmoor.Ostravel.Settings;
+
+/// <summary>
+/// Reads the authored data folder into the settings objects. Every member must be present, no unknown
+/// member is allowed, enums are written by name, and interface-typed references carry a "type" name.
+/// Any fault raises a GameDataException.
+/// </summary>
+public static class GameDataLoader
+{
+    public const string WorldFile = "world.json";
+    public const string BalanceFile = "balance.json";
+    public const string MoneyFlowFile = "money-flow.json";
+    public const string SceneFile = "scene.json";
+
+    private static readonly JsonSerializerOptions Options = CreateOptions();
+
+    public static GameData Load(string folder)
+    {
+        var world = Read<WorldGenSettings>(folder, WorldFile);
+        world.balance = Read<BalanceSettings>(folder, BalanceFile);
+        var moneyFlow = Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile);
+        var scene = Read<SceneSettings>(folder, SceneFile);
+
+        WorldDataValidator.Validate(world);
+        if (moneyFlow.moneyFlowVFXSettingsData.Length == 0)
+            throw new GameDataException(MoneyFlowFile, "$.moneyFlowVFXSettingsData", "needs at least one entry");
+        ValidateScene(scene);
+
+        foreach (var river in world.balance.rivers)
+        {
+            foreach (var wheel in river.WheelSettings) wheel.Validate();
+            if (river.StationsSettings is ManualFactorySettings manual) manual.Validate();
+        }
+        moneyFlow.OnEnable();
+        return new GameData(world, moneyFlow, scene);
+    }
+
+    /// <summary>Reads one settings object from JSON text; file names the source in messages.</summary>
+    public static T Parse<T>(string json, string file) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options)
+                ?? throw new GameDataException(file, "$", "the file holds null instead of an object");
+        }
+        catch (JsonException e)
+        {
+            throw new GameDataException(file, e.Path ?? "$", Describe(e), e);
+        }
+        catch (NotSupportedException e)
+        {
+            throw new GameDataException(file, PathIn(e.Message), FirstSentence(e.Message), e);
+        }
+    }
+
+    private static T Read<T>(string folder, string file) where T : class
+    {
+        var path = Path.Combine(folder, file);
+        if (!File.Exists(path)) throw new GameDataException(file, "$", "the file is missing");
+        return Parse<T>(File.ReadAllText(path), file);
+    }
+
+    private static void ValidateScene(SceneSettings scene)
+    {
+        var delay = scene.saveDelay;
+        if (delay.Days < 0 || delay.Hours < 0 || delay.Minutes < 0 || delay.Seconds < 0)
+            throw new GameDataException(SceneFile, "$.saveDelay", "no part of the period may be negative");
+        for (int i = 0; i < scene.systems.Count; i++)
+            if (scene.systems.IndexOf(scene.systems[i]) != i)
+                throw new GameDataException(SceneFile, $"$.systems[{i}]", $"'{scene.systems[i]}' is listed twice");
+    }
+
+    /// <summary>The serializer's message without its own position suffix, with the line when known.</summary>
+    private static string Describe(JsonException e)
+    {
+        var text = FirstSentence(e.Message);
+        return e.LineNumber is long line ? $"{text} (line {line + 1})" : text;
+    }
+
+    /// <summary>The member path the serializer names inside its message, or the root.</summary>
+    private static string PathIn(string message)
+    {
+        int start = message.IndexOf(" Path: ", StringComparison.Ordinal);
+        if (start < 0) return "$";
+        start += " Path: ".Length;
+        int end = message.IndexOf(' ', start);
+        return (end < 0 ? message[start..] : message[start..end]).TrimEnd('.', '|');
+    }
+
+    private static string FirstSentence(string message)
+    {
+        int cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
+        return (cut >= 0 ? message[..cut] : message).Trim();
+    }
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var resolver = new DefaultJsonTypeInfoResolver();
+        resolver.Modifiers.Add(RequireEveryMember);
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            AllowOutOfOrderMetadataProperties = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            RespectNullableAnnotations = true,
+            TypeInfoResolver = resolver,
+        };
+        options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
+        options.MakeReadOnly();
+        return options;
+    }
+
+    private static void RequireEveryMember(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object) return;
+        foreach (var property in info.Properties)
+            if (property.Set != null || property.AssociatedParameter != null) property.IsRequired = true;
+    }
+}
