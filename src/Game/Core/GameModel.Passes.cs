@@ -1,0 +1,99 @@
+namespace Quenmoor.Gen2;
+
+/// <summary>The load, save, initialise, clear and reset passes, each walking the models in its fixed order.</summary>
+public static partial class GameModel
+{
+    public static void Load()
+    {
+        Player.Load();
+        Cameras.Load();
+        OfflineIncome.Load();
+        foreach (var m in _rivers.Values) m.Load();
+        foreach (var m in _stations.Values) m.Load();
+        foreach (var m in _wheels.Values) m.Load();
+        foreach (var m in _bonuses.Values) m.Load();
+        foreach (var m in _boosters.Values) m.Load();
+        foreach (var m in _maps.Values) m.Load();
+        foreach (var m in _cities.Values) m.Load();
+        foreach (var m in _chunkCities.Values) m.Load();
+        foreach (var m in _institutes.Values) m.Load();
+        foreach (var m in _cityIncomeBonuses.Values) m.Load();
+        foreach (var m in _autoTakeBonuses.Values) m.Load();
+        foreach (var m in _cityProgressTimeBonuses.Values) m.Load();
+    }
+
+    /// <summary>Writes every model, changed or not, then flushes the store: the game's only flush.</summary>
+    public static void Save()
+    {
+        Player.Save();
+        Cameras.Save();
+        OfflineIncome.Save();
+        foreach (var m in _rivers.Values) m.Save();
+        foreach (var m in _stations.Values) m.Save();
+        foreach (var m in _wheels.Values) m.Save();
+        foreach (var m in _bonuses.Values) m.Save();
+        foreach (var m in _boosters.Values) m.Save();
+        foreach (var m in _maps.Values) m.Save();
+        foreach (var m in _cities.Values) m.Save();
+        foreach (var m in _chunkCities.Values) m.Save();
+        foreach (var m in _institutes.Values) m.Save();
+        foreach (var m in _cityIncomeBonuses.Values) m.Save();
+        foreach (var m in _autoTakeBonuses.Values) m.Save();
+        foreach (var m in _cityProgressTimeBonuses.Values) m.Save();
+        Utils.Prefs.Save();
+    }
+
+    public static void Initialize()
+    {
+        Player.Initialize();
+        OfflineIncome.Initialize();
+        foreach (var m in _rivers.Values) m.Initialize();
+        foreach (var m in _stations.Values) m.Initialize();
+        foreach (var m in _wheels.Values) m.Initialize();
+        foreach (var m in _bonuses.Values) m.Initialize();
+        foreach (var m in _boosters.Values) m.Initialize();
+        foreach (var m in _maps.Values) m.Initialize();
+        foreach (var m in _cities.Values) m.Initialize();
+        foreach (var m in _chunkCities.Values) m.Initialize();
+        foreach (var m in _institutes.Values) m.Initialize();
+        foreach (var m in _cityIncomeBonuses.Values) m.Initialize();
+        foreach (var m in _autoTakeBonuses.Values) m.Initialize();
+        foreach (var m in _cityProgressTimeBonuses.Values) m.Initialize();
+    }
+
+    /// <summary>Lowers the change flags; cities and towns come last, after the institutes and their bonuses.</summary>
+    public static void Clear()
+    {
+        Player.Clear();
+        foreach (var m in _rivers.Values) m.Clear();
+        foreach (var m in _stations.Values) m.Clear();
+        foreach (var m in _wheels.Values) m.Clear();
+        foreach (var m in _bonuses.Values) m.Clear();
+        foreach (var m in _boosters.Values) m.Clear();
+        foreach (var m in _maps.Values) m.Clear();
+        foreach (var m in _institutes.Values) m.Clear();
+        foreach (var m in _cityIncomeBonuses.Values) m.Clear();
+        foreach (var m in _autoTakeBonuses.Values) m.Clear();
+        foreach (var m in _cityProgressTimeBonuses.Values) m.Clear();
+        foreach (var m in _cities.Values) m.Clear();
+        foreach (var m in _chunkCities.Values) m.Clear();
+    }
+
+    /// <summary>Empties the tables for the debug reset; the single models and IsInitialized stay.</summary>
+    public static void Reset()
+    {
+        _rivers.Clear();
+        _stations.Clear();
+        _wheels.Clear();
+        _bonuses.Clear();
+        _boosters.Clear();
+        _maps.Clear();
+        _cities.Clear();
+        _chunkCities.Clear();
+        _institutes.Clear();
+        _institutesBonuses.Clear();
+        _cityIncomeBonuses.Clear();
+        _autoTakeBonuses.Clear();
+        _cityProgressTimeBonuses.Clear();
+    }
+}
