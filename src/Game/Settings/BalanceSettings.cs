@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Gen2.WorldGeneration.Balance;
@@ -14,7 +16,7 @@ public class BalanceSettings
     /// <summary>Price shown on the end-of-content level switch.</summary>
     public double fakeLevelSwitcherCost;
 
-    [System.Text.Json.Serialization.JsonIgnore] public double FakeLevelSwitcherCost => fakeLevelSwitcherCost;
+    [JsonIgnore] public double FakeLevelSwitcherCost => fakeLevelSwitcherCost;
 
     public RiverBalance GetRiverSettings(int riverIndex) => rivers[riverIndex];
 

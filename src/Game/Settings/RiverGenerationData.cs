@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quenmoor.Gen2.WorldGeneration;
 
 /// <summary>The layout of one river in the world: its stations and the wheel models of each station.</summary>
@@ -8,6 +10,6 @@ public record struct RiverGenerationData
     /// <summary>Wheel models per station, 0 to 4.</summary>
     public int wheelCount;
 
-    [System.Text.Json.Serialization.JsonIgnore] public readonly int StationCount => stationCount;
-    [System.Text.Json.Serialization.JsonIgnore] public readonly int Wheelcount => wheelCount;
+    [JsonIgnore] public readonly int StationCount => stationCount;
+    [JsonIgnore] public readonly int Wheelcount => wheelCount;
 }

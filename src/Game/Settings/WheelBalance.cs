@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quenmoor.Gen2.WorldGeneration.Balance;
 
 /// <summary>Balance of one wheel position: cost and income curves and the rotation speed of its view.</summary>
@@ -39,7 +41,7 @@ public class WheelBalance
     /// <summary>Explicit bases and rates for one station position.</summary>
     public class ManualWheelBalance
     {
-        [System.Text.Json.Serialization.JsonIgnore]
+        [JsonIgnore]
         public int FactoryPosition;
 
         public double BaseCost;
