@@ -10,6 +10,7 @@ public sealed class Scene
     private readonly List<Component> components = new();
     private readonly List<Component> startQueue = new();
     private readonly List<Component> frameBuffer = new();
+    private readonly Dictionary<Type, System.Collections.IList> byType = new();
 
     public Scene(Time? time = null)
     {
@@ -60,6 +61,20 @@ public sealed class Scene
     public IEnumerable<T> FindComponents<T>(bool includeInactive = false) where T : class =>
         roots.ToList().SelectMany(r => r.GetComponentsInChildren<T>(includeInactive));
 
+    /// <summary>
+    /// Every live component of a type, in the order they were added, active or not; kept up to date as
+    /// components come and go, so per-frame passes need not walk the tree. Copy it before changing the scene.
+    /// </summary>
+    public IReadOnlyList<T> ComponentsOfType<T>() where T : class
+    {
+        if (byType.TryGetValue(typeof(T), out var known)) return (List<T>)known;
+        var list = new List<T>();
+        foreach (var c in components)
+            if (c is T t) list.Add(t);
+        byType[typeof(T)] = list;
+        return list;
+    }
+
     /// <summary>Start calls of components queued before this frame, then every running component's Update.</summary>
     public void RunUpdate()
     {
@@ -86,12 +101,19 @@ public sealed class Scene
     public void SendFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
     public void SendQuit() => Broadcast(c => c.OnApplicationQuit());
 
-    internal void Register(Component component) => components.Add(component);
+    internal void Register(Component component)
+    {
+        components.Add(component);
+        foreach (var (type, list) in byType)
+            if (type.IsInstanceOfType(component)) list.Add(component);
+    }
 
     internal void Unregister(Component component)
     {
         components.Remove(component);
         startQueue.Remove(component);
+        foreach (var (type, list) in byType)
+            if (type.IsInstanceOfType(component)) list.Remove(component);
     }
 
     internal void QueueStart(Component component)

@@ -83,8 +83,9 @@ public sealed class EventSystem(Scene scene)
     {
         if (UiHitTester.Hit(Scene, screenPoint) is { } element) return new PointerHit(element, null, true);
         RaycastHit? nearest = null;
-        foreach (var caster in Scene.FindComponents<PhysicsRaycaster>())
+        foreach (var caster in Scene.ComponentsOfType<PhysicsRaycaster>())
         {
+            if (!caster.IsActiveAndEnabled) continue;
             if (caster.Cast(screenPoint, Input.ScreenSize) is not { } hit || !hit.Collider.GameObject.ActiveInHierarchy) continue;
             if (nearest == null || hit.Distance < nearest.Value.Distance) nearest = hit;
         }

@@ -5,19 +5,34 @@ namespace Engine.UI;
 /// <summary>Finds the topmost interface element under a screen point.</summary>
 public static class UiHitTester
 {
-    /// <summary>Running root canvases, the one that takes hits first at the front.</summary>
+    [ThreadStatic] private static List<(Canvas Canvas, int Index)>? order;
+    [ThreadStatic] private static List<Canvas>? result;
+
+    /// <summary>Running root canvases, the one that takes hits first at the front; the list is reused.</summary>
     public static IReadOnlyList<Canvas> CanvasesTopFirst(Scene scene)
     {
-        var canvases = scene.FindComponents<Canvas>().Where(c => c.IsActiveAndEnabled && c.IsRootCanvas).ToList();
-        // Among equals, the canvas later in the scene draws later, so it lies on top.
-        var drawOrder = canvases.Select((c, i) => (Canvas: c, Index: i));
-        return drawOrder
-            .OrderBy(e => e.Canvas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? 0 : 1)
-            .ThenByDescending(e => e.Canvas.SortOrder)
-            .ThenBy(e => e.Canvas.Depth)
-            .ThenByDescending(e => e.Index)
-            .Select(e => e.Canvas)
-            .ToList();
+        order ??= new List<(Canvas, int)>();
+        result ??= new List<Canvas>();
+        order.Clear();
+        result.Clear();
+        var all = scene.ComponentsOfType<Canvas>();
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].IsActiveAndEnabled && all[i].IsRootCanvas) order.Add((all[i], i));
+        order.Sort(TopFirst);
+        foreach (var (canvas, _) in order) result.Add(canvas);
+        return result;
+    }
+
+    // Overlays first, then higher sort order, nearer depth, and among equals the canvas added later.
+    private static int TopFirst((Canvas Canvas, int Index) a, (Canvas Canvas, int Index) b)
+    {
+        static int Mode(Canvas c) => c.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? 0 : 1;
+        var byMode = Mode(a.Canvas).CompareTo(Mode(b.Canvas));
+        if (byMode != 0) return byMode;
+        var bySort = b.Canvas.SortOrder.CompareTo(a.Canvas.SortOrder);
+        if (bySort != 0) return bySort;
+        var byDepth = a.Canvas.Depth.CompareTo(b.Canvas.Depth);
+        return byDepth != 0 ? byDepth : b.Index.CompareTo(a.Index);
     }
 
     /// <summary>The object of the topmost graphic that catches hits at the point, over every canvas.</summary>
