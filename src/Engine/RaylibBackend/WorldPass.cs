@@ -35,11 +35,7 @@ internal sealed unsafe class WorldPass : IDisposable
         whiteTexture = material.Maps[(int)MaterialMapIndex.Diffuse].Texture;
         if (shader.IsValid) material.Shader = shader.Shader;
         else Log.Warning("surface shader did not compile; drawing flat colours");
-        var noise = GenImagePerlinNoise(256, 256, 0, 0, 4f);
-        noiseTexture = LoadTextureFromImage(noise);
-        UnloadImage(noise);
-        SetTextureWrap(noiseTexture, TextureWrap.Repeat);
-        SetTextureFilter(noiseTexture, TextureFilter.Bilinear);
+        noiseTexture = TileableNoise.Create();
     }
 
     /// <summary>Meshes drawn by the last call, after culling.</summary>

@@ -36,7 +36,7 @@ public abstract class InstituteBonusModel
     {
         ID = id;
         InstituteId = instituteId;
-        IDKey = string.Format(System.Globalization.CultureInfo.InvariantCulture, "Institute{0}", instituteId);
+        IDKey = string.Format(global::System.Globalization.CultureInfo.InvariantCulture, "Institute{0}", instituteId);
     }
 
     /// <summary>Effect of one level; set by Load.</summary>

@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using Engine.Audio;
+using Engine.Capture;
+using Engine.RaylibBackend;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine;
+
+/// <summary>
+/// Runs the scene in a raylib window on the real clocks. Closing the window or the game's quit request
+/// sends the quit calls and ends the run; minimising pauses, restoring resumes; focus changes are passed on.
+/// Escape does not quit. One window at a time, opened and driven from one thread.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly Stopwatch clock = new();
+    private readonly RaylibRenderer renderer;
+    private readonly RaylibAudioDevice? audio;
+    private bool minimised;
+    private bool focused;
+    private int frameRate;
+    private bool screenshotRequested;
+    private double lastFrameAt;
+
+    private DesktopHost(Scene scene, DesktopHostOptions options)
+    {
+        Scene = scene;
+        Options = options;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(180, 320);
+        focused = IsWindowFocused();
+        SetFrameRate(scene.Application.TargetFrameRate > 0 ? scene.Application.TargetFrameRate : options.FrameRate);
+        Input = options.Input ?? new RaylibInput();
+        scene.Events.Input = Input;
+        renderer = new RaylibRenderer();
+        audio = options.Audio ? RaylibAudioDevice.Open() : null;
+        AudioListener.Of(scene).Device = audio;
+        Loop = new FrameLoop(scene) { Renderer = renderer };
+        clock.Start();
+    }
+
+    public Scene Scene { get; }
+    public DesktopHostOptions Options { get; }
+    public FrameLoop Loop { get; }
+    public Input.IInputBackend Input { get; }
+    public RaylibRenderer Renderer => renderer;
+    public int Frames { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Real seconds since the window opened.</summary>
+    public double Elapsed => clock.Elapsed.TotalSeconds;
+
+    /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    /// <summary>Whether the screenshot of the options was written; null when none was asked for or it is still due.</summary>
+    public bool? ScreenshotWritten { get; private set; }
+
+    /// <summary>Opens the window for the scene; the caller runs frames and disposes it.</summary>
+    public static DesktopHost Open(Scene scene, DesktopHostOptions? options = null) => new(scene, options ?? new DesktopHostOptions());
+
+    /// <summary>Opens the window, runs the scene until it stops, closes the window.</summary>
+    public static DesktopRunResult Run(Scene scene, DesktopHostOptions? options = null)
+    {
+        using var host = Open(scene, options);
+        while (host.RunFrame()) { }
+        return new DesktopRunResult(host.Frames, host.Elapsed, host.FirstFrameSeconds, host.ScreenshotWritten);
+    }
+
+    /// <summary>Runs one frame: window events, then the frame loop drawing into the window. False once the run is over.</summary>
+    public bool RunFrame()
+    {
+        if (HasQuit) return false;
+        if (WindowShouldClose() || Scene.Application.QuitRequested || OverTime())
+        {
+            Quit();
+            return false;
+        }
+        FollowWindowState();
+        if (Scene.Application.TargetFrameRate > 0 && Scene.Application.TargetFrameRate != frameRate) SetFrameRate(Scene.Application.TargetFrameRate);
+        RequestDueScreenshot();
+
+        var now = clock.Elapsed.TotalSeconds;
+        var step = Math.Min(Math.Max(now - lastFrameAt, 0), Options.MaxFrameSeconds);
+        lastFrameAt = now;
+        BeginDrawing();
+        Loop.RunFrame(Frames == 0 ? 0 : step);
+        EndDrawing();
+        audio?.Update();
+        Frames++;
+        FirstFrameSeconds ??= clock.Elapsed.TotalSeconds;
+        if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
+        return !HasQuit;
+    }
+
+    /// <summary>Sends the quit calls once; later frames do nothing.</summary>
+    public void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Scene.SendQuit();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        AudioListener.Of(Scene).Device = null;
+        audio?.Dispose();
+        renderer.Dispose();
+        CloseWindow();
+    }
+
+    private bool OverTime() => Options.MaxSeconds is { } max && Elapsed >= max;
+
+    private void FollowWindowState()
+    {
+        var nowMinimised = IsWindowMinimized();
+        if (nowMinimised != minimised)
+        {
+            minimised = nowMinimised;
+            Scene.SendPause(minimised);
+        }
+        var nowFocused = IsWindowFocused();
+        if (nowFocused == focused) return;
+        focused = nowFocused;
+        Scene.SendFocus(focused);
+    }
+
+    private void RequestDueScreenshot()
+    {
+        if (screenshotRequested || Options.ScreenshotPath is not { } path || Elapsed < Options.ScreenshotAtSeconds) return;
+        screenshotRequested = true;
+        ScreenCapture.Of(Scene).Request(path, written => ScreenshotWritten = written);
+    }
+
+    private void SetFrameRate(int fps)
+    {
+        frameRate = fps;
+        SetTargetFPS(fps);
+    }
+}

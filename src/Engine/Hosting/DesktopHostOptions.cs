@@ -1,0 +1,35 @@
+using Engine.Input;
+
+namespace Engine;
+
+/// <summary>How the desktop host opens its window and when it stops by itself.</summary>
+public sealed record DesktopHostOptions
+{
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public string Title { get; init; } = "Hydro";
+    public bool Resizable { get; init; } = true;
+
+    /// <summary>Frames per second; the scene's Application.TargetFrameRate wins when the game changes it.</summary>
+    public int FrameRate { get; init; } = 60;
+
+    /// <summary>Opens the sound output; without a device the game runs silent either way.</summary>
+    public bool Audio { get; init; } = true;
+
+    /// <summary>A PNG file to write once the run reaches <see cref="ScreenshotAtSeconds"/>.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public double ScreenshotAtSeconds { get; init; } = 1.0;
+
+    /// <summary>Quits right after the screenshot is written.</summary>
+    public bool QuitAfterScreenshot { get; init; } = true;
+
+    /// <summary>Quits after this many real seconds; null runs until the window closes or the game quits.</summary>
+    public double? MaxSeconds { get; init; }
+
+    /// <summary>Replaces the window's mouse and keyboard, for tests that script the pointer over a real window.</summary>
+    public IInputBackend? Input { get; init; }
+
+    /// <summary>Longest frame step handed to the game, so a stall does not jump the animations.</summary>
+    public double MaxFrameSeconds { get; init; } = 1.0 / 3.0;
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+using static Raylib_cs.Raylib;
+using Rect = Engine.UI.Rect;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Draws every running root canvas, world-space ones first, then overlays, the bottom one first; inside a
+/// canvas, parents before children and siblings in order. Rectangles come from the layout itself, so what
+/// is drawn is what the pointer hits.
+/// </summary>
+internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
+{
+    private readonly Dictionary<Graphic, Selectable> tintedBy = new(ReferenceEqualityComparer.Instance);
+
+    public int DrawnWidgets { get; private set; }
+
+    public void Draw(Scene scene)
+    {
+        DrawnWidgets = 0;
+        var canvases = UiHitTester.CanvasesTopFirst(scene);
+        tintedBy.Clear();
+        foreach (var selectable in scene.FindComponents<Selectable>())
+            if (selectable.IsActiveAndEnabled && selectable.TargetGraphic is { } graphic)
+                tintedBy[graphic] = selectable;
+        for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject);
+    }
+
+    private void DrawNode(GameObject node)
+    {
+        if (!node.ActiveInHierarchy) return;
+        foreach (var component in node.Components)
+        {
+            if (!component.IsActiveAndEnabled) continue;
+            switch (component)
+            {
+                case Graphic graphic: DrawGraphic(graphic); break;
+                case Slider slider: DrawSliderFill(slider); break;
+            }
+        }
+        var transform = node.Transform;
+        for (var i = 0; i < transform.ChildCount; i++) DrawNode(transform.GetChild(i).GameObject);
+    }
+
+    private void DrawGraphic(Graphic graphic)
+    {
+        if (graphic.RectTransform.ScreenRect is not { } rect || rect.Width <= 0 || rect.Height <= 0) return;
+        var alpha = CanvasGroup.AlphaAt(graphic.GameObject);
+        if (alpha <= 0f) return;
+        var color = graphic.Color;
+        if (tintedBy.TryGetValue(graphic, out var selectable)) color = color.Multiply(selectable.CurrentColor);
+        DrawnWidgets++;
+        switch (graphic)
+        {
+            case Image image: DrawImage(image, rect, color, alpha); break;
+            case Text label: DrawText(label, rect, color, alpha); break;
+            case RawImage raw: DrawRawImage(raw, rect, color, alpha); break;
+            default: DrawRectangleRec(ToRaylib(rect), color.ToRaylib(alpha)); break;
+        }
+    }
+
+    private static void DrawImage(Image image, Rect rect, Color color, float alpha)
+    {
+        if (color.A * alpha <= 0f) return;
+        var tint = color.WithAlpha(color.A * alpha);
+        if (image.FillMethod == FillMethod.Radial && image.FillAmount < 1f)
+        {
+            Shapes.Pie(rect, image.FillAmount, tint.ToRaylib());
+            return;
+        }
+        var shown = Filled(rect, image.FillMethod, image.FillAmount);
+        if (shown.Width <= 0 || shown.Height <= 0) return;
+        if (image.Sprite == null)
+        {
+            DrawRectangleRec(ToRaylib(shown), tint.ToRaylib());
+            return;
+        }
+        var clipped = shown != rect;
+        if (clipped) BeginScissorMode((int)shown.X, (int)shown.Y, (int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
+        if (!IconPainter.Draw(image.Sprite, rect, tint)) DrawRectangleRec(ToRaylib(rect), tint.ToRaylib());
+        if (clipped) EndScissorMode();
+    }
+
+    private void DrawText(Text label, Rect rect, Color color, float alpha)
+    {
+        var canvasHeight = label.RectTransform.CanvasRect.Height;
+        var scale = canvasHeight > 0 ? rect.Height / canvasHeight : 1f;
+        text.Draw(label.Value, rect, label.FontSize * scale, label.Alignment, color.ToRaylib(alpha));
+    }
+
+    private void DrawRawImage(RawImage raw, Rect rect, Color color, float alpha)
+    {
+        if (raw.Texture is not { } source || rawImages.Get(source) is not { } texture)
+        {
+            DrawRectangleRec(ToRaylib(rect), color.ToRaylib(alpha));
+            return;
+        }
+        DrawTexturePro(texture, new Raylib_cs.Rectangle(0, 0, texture.Width, texture.Height), ToRaylib(rect), Vector2.Zero, 0f, color.ToRaylib(alpha));
+    }
+
+    /// <summary>The value's share of the slider, from the left, in a lighter shade of its own image.</summary>
+    private static void DrawSliderFill(Slider slider)
+    {
+        if (slider.RectTransform.ScreenRect is not { } rect || slider.NormalizedValue <= 0f) return;
+        var alpha = CanvasGroup.AlphaAt(slider.GameObject);
+        var track = slider.GameObject.GetComponent<Image>()?.Color ?? Color.Gray;
+        var fill = Color.Lerp(track, Color.White, 0.6f).WithAlpha(1f);
+        var shown = rect with { Width = rect.Width * Math.Clamp(slider.NormalizedValue, 0f, 1f) };
+        DrawRectangleRec(ToRaylib(shown), fill.ToRaylib(alpha));
+    }
+
+    /// <summary>The part a horizontal (from the left) or vertical (from the top) fill shows.</summary>
+    private static Rect Filled(Rect rect, FillMethod method, float amount) => method switch
+    {
+        FillMethod.Horizontal => rect with { Width = rect.Width * amount },
+        FillMethod.Vertical => rect with { Height = rect.Height * amount },
+        _ => rect,
+    };
+
+    private static Raylib_cs.Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+}

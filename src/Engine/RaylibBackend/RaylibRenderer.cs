@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine.Capture;
+using static Raylib_cs.Raylib;
+using Camera = Engine.Rendering.Camera;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Draws the scene into the open raylib window: each running camera's world (lowest depth first), its
+/// sprites and world texts, then the canvases; then writes any screenshots asked for. Call between
+/// BeginDrawing and EndDrawing.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int SweepEveryFrames = 600;
+    private readonly WorldPass world = new();
+    private readonly TextPainter text = new();
+    private readonly RawImageTextures rawImages = new();
+    private readonly WorldLabelPass labels;
+    private readonly CanvasPass canvases;
+    private int framesSinceSweep;
+
+    public RaylibRenderer()
+    {
+        labels = new WorldLabelPass(text);
+        canvases = new CanvasPass(text, rawImages);
+    }
+
+    /// <summary>The font file text is drawn in; null when raylib's own font is used.</summary>
+    public string? FontFile => text.FontFile;
+
+    /// <summary>What the last frame drew: meshes after culling, and interface elements.</summary>
+    public (int Meshes, int Widgets) LastFrameCounts { get; private set; }
+
+    public void Draw(Scene scene)
+    {
+        var screen = new Vector2(GetScreenWidth(), GetScreenHeight());
+        var cameras = Camera.AllCameras(scene);
+        if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
+        var meshes = 0;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            world.Draw(scene, cameras[i], screen, clearColour: i == 0);
+            meshes += world.DrawnMeshes;
+            labels.Draw(scene, cameras[i], screen);
+        }
+        canvases.Draw(scene);
+        LastFrameCounts = (meshes, canvases.DrawnWidgets);
+        var capture = ScreenCapture.Of(scene);
+        if (capture.PendingCount > 0)
+        {
+            // 2-D shapes wait in raylib's batch; the picture must include them.
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            capture.Fulfil(RaylibFrameWriter.Instance);
+        }
+        if (++framesSinceSweep < SweepEveryFrames) return;
+        framesSinceSweep = 0;
+        world.Sweep();
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        text.Dispose();
+        rawImages.Dispose();
+    }
+}

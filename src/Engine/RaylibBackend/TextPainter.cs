@@ -1,0 +1,88 @@
+using System.Numerics;
+using Engine.UI;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Rect = Engine.UI.Rect;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Draws text in the system font that fontconfig picks, or raylib's own font when there is none.
+/// Lines split at line breaks and each is placed by the alignment inside a rectangle.
+/// </summary>
+internal sealed class TextPainter : IDisposable
+{
+    private const int AtlasSize = 64;
+    private const float LineHeight = 1.15f;
+    private readonly Font font;
+    private readonly bool ownsFont;
+
+    public TextPainter()
+    {
+        var path = SystemFont.Find();
+        if (path != null)
+        {
+            var codepoints = CodepointsToLoad();
+            font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
+            ownsFont = font.Texture.Id != 0 && font.GlyphCount > 0;
+        }
+        if (!ownsFont)
+        {
+            Log.Warning("no system font found; using raylib's own font");
+            font = GetFontDefault();
+            return;
+        }
+        FontFile = path;
+        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>The font file in use; null for raylib's own font.</summary>
+    public string? FontFile { get; }
+
+    public Vector2 Measure(string text, float size) => MeasureTextEx(font, text, size, Spacing(size));
+
+    public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
+        var lines = text.Split('\n');
+        var lineStep = size * LineHeight;
+        var blockHeight = size + lineStep * (lines.Length - 1);
+        var (column, row) = Placement(alignment);
+        var y = area.Y + (area.Height - blockHeight) * row;
+        foreach (var line in lines)
+        {
+            var width = Measure(line, size).X;
+            var x = area.X + (area.Width - width) * column;
+            DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
+            y += lineStep;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (ownsFont) UnloadFont(font);
+    }
+
+    private float Spacing(float size) => ownsFont ? 0f : size / 10f;
+
+    /// <summary>Horizontal and vertical fractions of the free room that go before the text.</summary>
+    private static (float Column, float Row) Placement(TextAlignment alignment) => alignment switch
+    {
+        TextAlignment.TopLeft => (0f, 0f),
+        TextAlignment.Top => (0.5f, 0f),
+        TextAlignment.TopRight => (1f, 0f),
+        TextAlignment.Left => (0f, 0.5f),
+        TextAlignment.Right => (1f, 0.5f),
+        TextAlignment.BottomLeft => (0f, 1f),
+        TextAlignment.Bottom => (0.5f, 1f),
+        TextAlignment.BottomRight => (1f, 1f),
+        _ => (0.5f, 0.5f),
+    };
+
+    /// <summary>Latin with its accents, Greek, Cyrillic and the signs a price text uses.</summary>
+    private static int[] CodepointsToLoad()
+    {
+        var ranges = new[] { (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x4FF), (0x2010, 0x2027), (0x20A0, 0x20BF), (0x2190, 0x2193) };
+        return ranges.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).Concat([0x2022, 0x2026, 0x221E, 0x00D7]).Distinct().ToArray();
+    }
+}
