@@ -1,0 +1,68 @@
+using Engine;
+using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.Model;
+
+namespace Quenmoor.Gen2.System;
+
+/// <summary>
+/// The income per second of the whole world, from the wheels of the active stations, the river speeds,
+/// the income bonuses and the time boosters; credited once per tick of the play clock.
+/// </summary>
+public class IncomeSystem : Component, ISystem
+{
+    /// <summary>The first river's stations earn this much more; the float value widened, as authored.</summary>
+    private const double EarlyStationFactor = 1.07f;
+
+    private const int LastEarlyStationId = 12;
+
+    /// <summary>The income-bonus factor of the last evaluation of Income; 0 before the first.</summary>
+    public static double _bonusModifier;
+
+    /// <summary>The time-booster factor of the last evaluation of Income; 0 before the first.</summary>
+    public static double _boosterModifier;
+
+    /// <summary>Evaluated afresh on every read; each read refreshes the two factors.</summary>
+    public static double Income
+    {
+        get
+        {
+            double sum = 0;
+            foreach (Wheel wheel in GameModel.Wheels.Values)
+            {
+                if (wheel.Level.Value == 0) continue;
+                Station station = GameModel.GetStationById(wheel.StationId);
+                if (!station.Active.Value) continue;
+                double k = station.ID <= LastEarlyStationId ? EarlyStationFactor : 1;
+                float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
+                // Worker effects on the station join here once workers carry them.
+                sum += k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+            }
+
+            _bonusModifier = 1 + IncomeBonusShare();
+            _boosterModifier = GameModelUtils.GetTimeBoosterModifier();
+            return sum * _bonusModifier * _boosterModifier;
+        }
+    }
+
+    /// <summary>Evaluates the income once, so the factors hold their values before any system reads them.</summary>
+    public void Initialize() => _ = Income;
+
+    public void LogicTick()
+    {
+        var money = GameModel.Player.Money;
+        if (GameModel.Player.SessionTimer.changed) money.Value = money.Value + Income;
+    }
+
+    /// <summary>The heads-up panel takes money, gold and income here once it has its setters.</summary>
+    public void ViewTick()
+    {
+    }
+
+    private static double IncomeBonusShare()
+    {
+        double share = 0;
+        foreach (Bonus bonus in GameModel.Bonuses.Values)
+            if (bonus.Type == SOData.BonusType.Income && bonus.Level.Value > 0) share += bonus.Modifier.Value;
+        return share;
+    }
+}
