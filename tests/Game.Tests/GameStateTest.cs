@@ -41,6 +41,7 @@ public abstract class GameStateTest : IDisposable
     private static void ResetShared()
     {
         Utils.IsUIOpened = false;
+        GameModel.Reset();
         GameView.Reset();
         GameView.Workers.Clear();
         GameView.UIWorkers.Clear();
