@@ -8,16 +8,9 @@ namespace Game.Tests;
 
 public sealed class GameDataLoaderTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "hydro-data-" + Guid.NewGuid().ToString("N"));
+    private readonly DataCopy data = new();
 
-    public GameDataLoaderTests()
-    {
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(DataFolder.Path, "*.json"))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-    }
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void The_authored_data_loads_and_fits_the_world()
@@ -112,7 +105,7 @@ public sealed class GameDataLoaderTests : IDisposable
     {
         Break(name);
 
-        var error = Assert.Throws<GameDataException>(() => GameDataLoader.Load(folder));
+        var error = Assert.Throws<GameDataException>(() => GameDataLoader.Load(data.Path));
 
         Assert.Equal((file, path), (error.File, error.JsonPath));
         Assert.Contains(words, error.Problem, StringComparison.OrdinalIgnoreCase);
@@ -122,20 +115,20 @@ public sealed class GameDataLoaderTests : IDisposable
     {
         switch (name)
         {
-            case "missing file": File.Delete(Path.Combine(folder, GameDataLoader.SceneFile)); break;
-            case "river without balance": Edit(GameDataLoader.WorldFile, w => w["rivers"]!.AsArray().Add(new JsonObject { ["stationCount"] = 12, ["wheelCount"] = 4 })); break;
-            case "too few wheel positions": Edit(GameDataLoader.BalanceFile, b => b["rivers"]![2]!["WheelSettings"]!.AsArray().RemoveAt(3)); break;
-            case "manual wheel table too short": Edit(GameDataLoader.BalanceFile, b => b["rivers"]![0]!["WheelSettings"]![1]!["UseManualSettings"] = true); break;
+            case "missing file": data.Delete(GameDataLoader.SceneFile); break;
+            case "river without balance": data.Edit(GameDataLoader.WorldFile, w => w["rivers"]!.AsArray().Add(new JsonObject { ["stationCount"] = 12, ["wheelCount"] = 4 })); break;
+            case "too few wheel positions": data.Edit(GameDataLoader.BalanceFile, b => b["rivers"]![2]!["WheelSettings"]!.AsArray().RemoveAt(3)); break;
+            case "manual wheel table too short": data.Edit(GameDataLoader.BalanceFile, b => b["rivers"]![0]!["WheelSettings"]![1]!["UseManualSettings"] = true); break;
             case "manual station prices too short":
-                Edit(GameDataLoader.BalanceFile, b => b["rivers"]![1]!["StationsSettings"] = JsonNode.Parse(
+                data.Edit(GameDataLoader.BalanceFile, b => b["rivers"]![1]!["StationsSettings"] = JsonNode.Parse(
                     """{"type":"ManualFactorySettings","defaultLevel":0,"accelerationModifier":1,"accelerationDuration":0,"accelerationCost":0,"factories":[{"cost":5}]}"""));
                 break;
-            case "five wheels per station": Edit(GameDataLoader.WorldFile, w => w["rivers"]![0]!["wheelCount"] = 5); break;
-            case "city supplied by a missing station": Edit(GameDataLoader.BalanceFile, b => b["map"]!["Cities"]![3]!["IncomeStationsId"]![0] = 9999); break;
-            case "institute asks for a missing city": Edit(GameDataLoader.BalanceFile, b => b["map"]!["Institutes"]![0]!["RequestCity"] = 0); break;
-            case "progress bonus of a missing city": Edit(GameDataLoader.BalanceFile, b => b["map"]!["Institutes"]![1]!["Bonuses"]![2]!["CityBalanceId"] = 500); break;
+            case "five wheels per station": data.Edit(GameDataLoader.WorldFile, w => w["rivers"]![0]!["wheelCount"] = 5); break;
+            case "city supplied by a missing station": data.Edit(GameDataLoader.BalanceFile, b => b["map"]!["Cities"]![3]!["IncomeStationsId"]![0] = 9999); break;
+            case "institute asks for a missing city": data.Edit(GameDataLoader.BalanceFile, b => b["map"]!["Institutes"]![0]!["RequestCity"] = 0); break;
+            case "progress bonus of a missing city": data.Edit(GameDataLoader.BalanceFile, b => b["map"]!["Institutes"]![1]!["Bonuses"]![2]!["CityBalanceId"] = 500); break;
             case "institute bonuses out of order":
-                Edit(GameDataLoader.BalanceFile, b =>
+                data.Edit(GameDataLoader.BalanceFile, b =>
                 {
                     var bonuses = b["map"]!["Institutes"]![0]!["Bonuses"]!.AsArray();
                     var first = bonuses[0]!.DeepClone();
@@ -143,23 +136,15 @@ public sealed class GameDataLoaderTests : IDisposable
                     bonuses[1] = first;
                 });
                 break;
-            case "bonus id twice": Edit(GameDataLoader.WorldFile, w => w["bonusesData"]![1]!["ID"] = w["bonusesData"]![0]!["ID"]!.DeepClone()); break;
-            case "booster type twice": Edit(GameDataLoader.WorldFile, w => w["boosterData"]!["Settings"]![1]!["Type"] = "Time2X"); break;
-            case "river without rewards": Edit(GameDataLoader.BalanceFile, b => b["rewardGiver"]!["ProgressRewardsId"]!.AsObject().Remove("0")); break;
-            case "river length off the reward bar": Edit(GameDataLoader.WorldFile, w => w["rivers"]![0]!["stationCount"] = 10); break;
-            case "no money-flow look": Edit(GameDataLoader.MoneyFlowFile, m => m["moneyFlowVFXSettingsData"] = new JsonArray()); break;
-            case "system listed twice": Edit(GameDataLoader.SceneFile, s => s["systems"]![1] = s["systems"]![0]!.DeepClone()); break;
-            case "wrong type deep in the balance": Edit(GameDataLoader.BalanceFile, b => b["rivers"]![3]!["WheelSettings"]![2]!["MaxLevel"] = "forty"); break;
+            case "bonus id twice": data.Edit(GameDataLoader.WorldFile, w => w["bonusesData"]![1]!["ID"] = w["bonusesData"]![0]!["ID"]!.DeepClone()); break;
+            case "booster type twice": data.Edit(GameDataLoader.WorldFile, w => w["boosterData"]!["Settings"]![1]!["Type"] = "Time2X"); break;
+            case "river without rewards": data.Edit(GameDataLoader.BalanceFile, b => b["rewardGiver"]!["ProgressRewardsId"]!.AsObject().Remove("0")); break;
+            case "river length off the reward bar": data.Edit(GameDataLoader.WorldFile, w => w["rivers"]![0]!["stationCount"] = 10); break;
+            case "no money-flow look": data.Edit(GameDataLoader.MoneyFlowFile, m => m["moneyFlowVFXSettingsData"] = new JsonArray()); break;
+            case "system listed twice": data.Edit(GameDataLoader.SceneFile, s => s["systems"]![1] = s["systems"]![0]!.DeepClone()); break;
+            case "wrong type deep in the balance": data.Edit(GameDataLoader.BalanceFile, b => b["rivers"]![3]!["WheelSettings"]![2]!["MaxLevel"] = "forty"); break;
             default: throw new ArgumentException(name);
         }
-    }
-
-    private void Edit(string file, Action<JsonNode> change)
-    {
-        var path = Path.Combine(folder, file);
-        var node = JsonNode.Parse(File.ReadAllText(path))!;
-        change(node);
-        File.WriteAllText(path, node.ToJsonString());
     }
 
     private static object ParseAs(string type, string json) => type switch

@@ -1,0 +1,45 @@
+using Engine;
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.System;
+using Quenmoor.Startup;
+
+namespace Game.Tests.Harness;
+
+/// <summary>
+/// Base of tests that play the real scene built from the authored data in the headless host, on the
+/// manual clock and memory store of GameStateTest, with scripted publisher services. The model store
+/// and the income factors start empty.
+/// </summary>
+public abstract class GameSceneTest : GameStateTest
+{
+    private GameScene? game;
+
+    protected GameSceneTest()
+    {
+        GameModel.Reset();
+        IncomeSystem._bonusModifier = 0;
+        IncomeSystem._boosterModifier = 0;
+        Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+    }
+
+    protected HeadlessHost Host { get; }
+    protected ScriptedPublisher Publisher { get; } = new();
+    protected GameScene Game => game ?? throw new InvalidOperationException("the game has not been built");
+    protected GameController Controller => Game.Controller;
+
+    /// <summary>Builds the scene from the repository's data, or from the given folder.</summary>
+    protected GameScene BuildGame(string? dataFolder = null) =>
+        game = GameSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
+
+    /// <summary>Builds the scene and starts the game at once.</summary>
+    protected GameScene StartGame(string? dataFolder = null)
+    {
+        var built = BuildGame(dataFolder);
+        Publisher.FinishInit();
+        return built;
+    }
+
+    protected void RunFrame() => Host.RunFrame();
+    protected void RunFrames(int count) => Host.RunFrames(count);
+    protected void RunSeconds(double seconds) => Host.RunSeconds(seconds);
+}
