@@ -1,0 +1,32 @@
+using Engine;
+using Engine.UI;
+
+namespace Quenmoor.Ostravel.Services;
+
+/// <summary>A registry of named interface elements; a second instance removes itself.</summary>
+public class UITargetService : Component
+{
+    public sealed record Target(UITarget Key, RectTransform UIElement);
+
+    public static UITargetService? Instance { get; private set; }
+
+    public List<Target> targets = new();
+
+    private Dictionary<UITarget, RectTransform> _targetMap = new();
+
+    /// <summary>Two targets with one key make this fail.</summary>
+    protected override void Awake()
+    {
+        if (Instance != null && Instance != this) Destroy();
+        else Instance = this;
+        _targetMap = targets.ToDictionary(t => t.Key, t => t.UIElement);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>A key that was not registered fails.</summary>
+    public RectTransform GetTarget(UITarget key) => _targetMap[key];
+}
