@@ -1,0 +1,78 @@
+using Engine.Audio;
+using Quenmoor.Ostravel.Settings;
+
+namespace Quenmoor.Ostravel.Audio;
+
+/// <summary>Reads audio.json; a fault raises a GameDataException naming the file, the field and the problem.</summary>
+public static class AudioSettingsLoader
+{
+    public const string AudioFile = "audio.json";
+
+    public static AudioSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, AudioFile);
+        if (!File.Exists(path)) throw new GameDataException(AudioFile, "$", "the file is missing");
+        return Parse(File.ReadAllText(path));
+    }
+
+    public static AudioSettings Parse(string json)
+    {
+        var settings = GameDataLoader.Parse<AudioSettings>(json, AudioFile);
+        Validate(settings);
+        return settings;
+    }
+
+    private static void Validate(AudioSettings settings)
+    {
+        if (settings.initialAudioSourceCount < 0) Fail("$.initialAudioSourceCount", "may not be negative");
+        var kinds = new Dictionary<string, SoundPlayerSettings>(StringComparer.Ordinal);
+        CheckPlayers("single", settings.single, kinds, (s, at) => CheckClip(s.clip, at + ".clip"));
+        CheckPlayers("random", settings.random, kinds, (s, at) =>
+        {
+            for (var i = 0; i < s.clips.Count; i++) CheckClip(s.clips[i], $"{at}.clips[{i}]");
+            if (s.maxTriesToGetAnotherClip < 1) Fail(at + ".maxTriesToGetAnotherClip", "must be at least 1");
+        });
+        CheckPlayers("ambient", settings.ambient, kinds, (s, at) => CheckClip(s.ambientClip, at + ".ambientClip"));
+        CheckPlayers("fadeAmbient", settings.fadeAmbient, kinds, (s, at) =>
+        {
+            CheckClip(s.ambientClip, at + ".ambientClip");
+            if (!(s.fadeDuration >= 0) || !float.IsFinite(s.fadeDuration)) Fail(at + ".fadeDuration", "must be a finite number of seconds, not negative");
+        });
+
+        var scene = settings.sceneSound;
+        CheckReference(kinds, scene.riverAmbient, "$.sceneSound.riverAmbient", ambientOnly: true);
+        CheckReference(kinds, scene.wheelsAmbient, "$.sceneSound.wheelsAmbient", ambientOnly: true);
+        if (scene.mapAmbient != null) CheckReference(kinds, scene.mapAmbient, "$.sceneSound.mapAmbient", ambientOnly: true);
+        CheckReference(kinds, scene.timeAcceleratedSound, "$.sceneSound.timeAcceleratedSound", ambientOnly: false);
+        CheckReference(kinds, scene.timeNormalizedSound, "$.sceneSound.timeNormalizedSound", ambientOnly: false);
+    }
+
+    private static void CheckPlayers<T>(string list, List<T> players, Dictionary<string, SoundPlayerSettings> names, Action<T, string> checkKind)
+        where T : SoundPlayerSettings
+    {
+        for (var i = 0; i < players.Count; i++)
+        {
+            var player = players[i];
+            var at = $"$.{list}[{i}]";
+            if (string.IsNullOrWhiteSpace(player.name)) Fail(at + ".name", "a sound needs a name");
+            if (!names.TryAdd(player.name, player)) Fail(at + ".name", $"'{player.name}' names another sound already");
+            if (!(player.volume is >= 0f and <= 1f)) Fail(at + ".volume", "must lie between 0 and 1");
+            if (!(player.pitch is > 0f and <= 10f)) Fail(at + ".pitch", "must lie above 0 and at most 10");
+            checkKind(player, at);
+        }
+    }
+
+    private static void CheckClip(string clip, string at)
+    {
+        if (!SoundLibrary.Names.Contains(clip))
+            Fail(at, $"no synthesised sound is named '{clip}' (known: {string.Join(", ", SoundLibrary.Names)})");
+    }
+
+    private static void CheckReference(Dictionary<string, SoundPlayerSettings> players, string name, string at, bool ambientOnly)
+    {
+        if (!players.TryGetValue(name, out var player)) Fail(at, $"no sound is named '{name}'");
+        else if (ambientOnly && player is not AmbientSoundSettings) Fail(at, $"'{name}' is no ambient or fading ambient sound");
+    }
+
+    private static void Fail(string at, string problem) => throw new GameDataException(AudioFile, at, problem);
+}
