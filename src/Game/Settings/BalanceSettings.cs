@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-
 using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Gen2.WorldGeneration.Balance;

@@ -9,8 +9,12 @@ public sealed class DataCopy : IDisposable
     {
         Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "hydro-data-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
-        foreach (var file in Directory.GetFiles(DataFolder.Path, "*.json"))
-            File.Copy(file, System.IO.Path.Combine(Path, System.IO.Path.GetFileName(file)));
+        foreach (var file in Directory.GetFiles(DataFolder.Path, "*", SearchOption.AllDirectories))
+        {
+            var target = System.IO.Path.Combine(Path, System.IO.Path.GetRelativePath(DataFolder.Path, file));
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 
     public string Path { get; }
