@@ -34,7 +34,8 @@ public sealed class DesktopHost : IDisposable
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(180, 320);
         focused = IsWindowFocused();
-        SetFrameRate(scene.Application.TargetFrameRate > 0 ? scene.Application.TargetFrameRate : options.FrameRate);
+        scene.Application.TargetFrameRate = options.FrameRate;
+        SetFrameRate(options.FrameRate);
         Input = options.Input ?? new RaylibInput();
         scene.Events.Input = Input;
         renderer = new RaylibRenderer();
@@ -82,7 +83,7 @@ public sealed class DesktopHost : IDisposable
             return false;
         }
         FollowWindowState();
-        if (Scene.Application.TargetFrameRate > 0 && Scene.Application.TargetFrameRate != frameRate) SetFrameRate(Scene.Application.TargetFrameRate);
+        if (Scene.Application.TargetFrameRate != frameRate) SetFrameRate(Math.Max(0, Scene.Application.TargetFrameRate));
         RequestDueScreenshot();
 
         var now = clock.Elapsed.TotalSeconds;

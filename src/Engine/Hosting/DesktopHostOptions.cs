@@ -10,7 +10,7 @@ public sealed record DesktopHostOptions
     public string Title { get; init; } = "Hydro";
     public bool Resizable { get; init; } = true;
 
-    /// <summary>Frames per second; the scene's Application.TargetFrameRate wins when the game changes it.</summary>
+    /// <summary>Frames per second, 0 for as fast as possible; later changes to Application.TargetFrameRate apply.</summary>
     public int FrameRate { get; init; } = 60;
 
     /// <summary>Opens the sound output; without a device the game runs silent either way.</summary>

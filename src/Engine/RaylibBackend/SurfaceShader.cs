@@ -33,6 +33,30 @@ internal sealed class SurfaceShader : IDisposable
         }
         """;
 
+    // One draw for many placements of a mesh: each instance brings its own model matrix, and mvp is view-projection.
+    private const string InstancedVertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 worldPosition;
+        out vec3 worldNormal;
+        out vec2 uv;
+        out vec4 vertexTint;
+        void main()
+        {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            worldPosition = world.xyz;
+            worldNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
+            uv = vertexTexCoord;
+            vertexTint = vertexColor;
+            gl_Position = mvp * world;
+        }
+        """;
+
     private const string FragmentSource = """
         #version 330
         in vec3 worldPosition;
@@ -83,9 +107,12 @@ internal sealed class SurfaceShader : IDisposable
     private int lastNoiseOn = -1;
     private Vector4 lastNoiseTransform = new(float.NaN);
 
-    public SurfaceShader()
+    /// <summary>The plain form draws one placement per call; the instanced form takes many per call.</summary>
+    public unsafe SurfaceShader(bool instanced)
     {
-        Shader = LoadShaderFromMemory(VertexSource, FragmentSource);
+        Shader = LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource, FragmentSource);
+        // raylib feeds instance matrices to the attribute in the model matrix slot.
+        if (instanced && Shader.Id != 0) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Shader, "instanceTransform");
         lightDirection = GetShaderLocation(Shader, "lightDirection");
         lightColor = GetShaderLocation(Shader, "lightColor");
         ambient = GetShaderLocation(Shader, "ambient");

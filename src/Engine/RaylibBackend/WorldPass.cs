@@ -1,17 +1,20 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Camera = Engine.Rendering.Camera;
 using Material = Engine.Rendering.Material;
+using Mesh = Engine.Rendering.Mesh;
+using Color = Engine.Rendering.Color;
 
 namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Draws the world through one camera with exactly the camera's own view and projection matrices, so
-/// what is drawn lines up with ray casts and world-to-screen points: opaque meshes, then transparent
-/// ones far to near, then particles as camera-facing quads.
+/// what is drawn lines up with ray casts and world-to-screen points: opaque meshes (one instanced draw per
+/// mesh and colour), then transparent ones far to near, then particles as camera-facing quads.
 /// </summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
@@ -20,12 +23,15 @@ internal sealed unsafe class WorldPass : IDisposable
     private const float Ambient = 0.45f;
 
     private readonly GpuMeshCache meshes = new();
-    private readonly SurfaceShader shader = new();
+    private readonly SurfaceShader shader = new(instanced: false);
+    private readonly SurfaceShader instancedShader = new(instanced: true);
     private readonly Raylib_cs.Material material;
+    private readonly Raylib_cs.Material instancedMaterial;
     private readonly Texture2D whiteTexture;
     private readonly Texture2D noiseTexture;
     private readonly ConditionalWeakTable<Material, NoiseScroll> scrolls = new();
-    private readonly List<MeshRenderer> opaque = new();
+    private readonly List<MeshRenderer> single = new();
+    private readonly Dictionary<(Mesh Mesh, Color Color), List<Matrix4x4>> batches = new();
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     private readonly List<ParticleSystem> particleSystems = new();
 
@@ -33,8 +39,10 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         material = LoadMaterialDefault();
         whiteTexture = material.Maps[(int)MaterialMapIndex.Diffuse].Texture;
+        instancedMaterial = LoadMaterialDefault();
         if (shader.IsValid) material.Shader = shader.Shader;
         else Log.Warning("surface shader did not compile; drawing flat colours");
+        if (instancedShader.IsValid) instancedMaterial.Shader = instancedShader.Shader;
         noiseTexture = TileableNoise.Create();
     }
 
@@ -60,8 +68,9 @@ internal sealed unsafe class WorldPass : IDisposable
         SetLightAndFog(scene, camera);
         var cameraPosition = camera.Transform.Position;
         Collect(scene, frustum, cameraPosition);
-        DrawnMeshes = opaque.Count + transparent.Count;
-        foreach (var renderer in opaque) DrawMesh(renderer, scene.Time);
+        DrawnMeshes = single.Count + transparent.Count + batches.Values.Sum(b => b.Count);
+        foreach (var ((mesh, colour), placements) in batches) DrawBatch(mesh, colour, placements);
+        foreach (var renderer in single) DrawMesh(renderer, scene.Time);
         Rlgl.DisableDepthMask();
         foreach (var (renderer, _) in transparent) DrawMesh(renderer, scene.Time);
         DrawParticles(scene, camera);
@@ -81,7 +90,9 @@ internal sealed unsafe class WorldPass : IDisposable
         meshes.Dispose();
         UnloadTexture(noiseTexture);
         shader.Dispose();
+        instancedShader.Dispose();
         MemFree(material.Maps);
+        MemFree(instancedMaterial.Maps);
     }
 
     private static void ClearDepth()
@@ -98,14 +109,16 @@ internal sealed unsafe class WorldPass : IDisposable
         var travel = light?.Direction ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var rgb = light == null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         var fog = FogSettings.Of(scene);
-        shader.SetFrame(travel, rgb, Ambient, camera.Transform.Position, fog.Enabled && camera.Fog,
-            new Vector3(fog.Color.R, fog.Color.G, fog.Color.B), new Vector2(fog.Start, fog.End));
+        foreach (var s in (ReadOnlySpan<SurfaceShader>)[shader, instancedShader])
+            s.SetFrame(travel, rgb, Ambient, camera.Transform.Position, fog.Enabled && camera.Fog,
+                new Vector3(fog.Color.R, fog.Color.G, fog.Color.B), new Vector2(fog.Start, fog.End));
     }
 
     private void Collect(Scene scene, Frustum frustum, Vector3 cameraPosition)
     {
-        opaque.Clear();
+        single.Clear();
         transparent.Clear();
+        foreach (var placements in batches.Values) placements.Clear();
         foreach (var renderer in scene.FindComponents<MeshRenderer>())
         {
             if (!renderer.IsDrawn) continue;
@@ -114,10 +127,28 @@ internal sealed unsafe class WorldPass : IDisposable
             var centre = Vector3.Transform(bounds.Center, toWorld);
             var radius = bounds.Extents.Length() * MaxAxisScale(toWorld);
             if (!frustum.Intersects(centre, radius)) continue;
-            if (renderer.Material.BaseColor.A < 1f) transparent.Add((renderer, Vector3.DistanceSquared(centre, cameraPosition)));
-            else opaque.Add(renderer);
+            var surface = renderer.Material;
+            if (surface.BaseColor.A < 1f) transparent.Add((renderer, Vector3.DistanceSquared(centre, cameraPosition)));
+            else if (surface.NoiseTexture || !instancedShader.IsValid) single.Add(renderer);
+            else Batch(renderer.Mesh, surface.BaseColor).Add(Matrix4x4.Transpose(toWorld));
         }
+        foreach (var key in batches.Where(b => b.Value.Count == 0).Select(b => b.Key).ToList()) batches.Remove(key);
         transparent.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    private List<Matrix4x4> Batch(Mesh mesh, Color colour)
+    {
+        if (!batches.TryGetValue((mesh, colour), out var placements)) batches[(mesh, colour)] = placements = new List<Matrix4x4>();
+        return placements;
+    }
+
+    /// <summary>Every opaque placement of one mesh in one colour, in one draw.</summary>
+    private void DrawBatch(Mesh mesh, Color colour, List<Matrix4x4> placements)
+    {
+        instancedMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = colour.ToRaylib();
+        var span = CollectionsMarshal.AsSpan(placements);
+        fixed (Matrix4x4* transforms = span)
+            DrawMeshInstanced(meshes.Get(mesh), instancedMaterial, transforms, span.Length);
     }
 
     private void DrawMesh(MeshRenderer renderer, Time time)
