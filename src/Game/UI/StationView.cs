@@ -1,8 +1,103 @@
+using System.Numerics;
 using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.Tweening;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Ostravel.Audio;
+using Quenmoor.Gen2.Worker;
+using Quenmoor.Ostravel.Services;
+using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Gen2.View;
 
-/// <summary>One power station of the stations view.</summary>
+/// <summary>
+/// One power station: the empty plot or the built station, its buy button, the flying money it earns, the
+/// electrons along its wire, its pulse and its wheels. It only shows what the stations system tells it.
+/// </summary>
 public class StationView : Component
 {
+    public int ID;
+    public Transform emptySkin = null!;
+    public Transform mainSkin = null!;
+    public Transform numberPlate = null!;
+    public StationButton button = null!;
+    public SoundPlayer? buildStationSound;
+    public MoneyFlowVFXSettings moneyFlowVFXSettings = new();
+
+    /// <summary>The flying notes and the amount one note stands for.</summary>
+    public ParticleSystem? moneyVfx;
+    public WorldText? moneyText;
+
+    public PooledElectroPath electroPath = null!;
+    public StationPopUp stationPopUp = null!;
+    public TranslatorWithParameters? stationBaseText;
+    public TranslatorWithParameters? numberPlateText;
+    public WorkerView? workerView;
+    public WheelView[] wheels = [];
+
+    private readonly ScaleAnimation _scalingButton = new();
+    private Sequence? _scalingSkin;
+    private Vector3 _moneyVfxPosition;
+
+    public bool IsButtonScaling => _scalingButton.IsRunning;
+
+    public void InstallSettings(Vector3 moneyVfxOffset)
+    {
+        _moneyVfxPosition = moneyVfxOffset;
+        if (moneyVfx != null) moneyVfx.Transform.Position = moneyVfxOffset;
+    }
+
+    /// <summary>Swaps the skins one after another; the electrons start or stop once the swap is done.</summary>
+    public void SetSkinAnimation(bool visible)
+    {
+        _scalingSkin?.Kill();
+        float d = Utils.DefaultActionDuration;
+        var sequence = Scene.Tweens.Sequence();
+        if (visible)
+        {
+            sequence.Append(emptySkin.TweenLocalScale(Vector3.Zero, d));
+            sequence.Append(mainSkin.TweenLocalScale(Vector3.One, d));
+            sequence.Append(numberPlate.TweenLocalScale(Vector3.One, d));
+        }
+        else
+        {
+            sequence.Append(mainSkin.TweenLocalScale(Vector3.Zero, d));
+            sequence.Append(emptySkin.TweenLocalScale(Vector3.One, d));
+            sequence.Append(numberPlate.TweenLocalScale(Vector3.Zero, d));
+        }
+        sequence.OnComplete(() => electroPath.ActivatePath(visible));
+        _scalingSkin = sequence;
+    }
+
+    public void SetButtonAnimation(bool visible) =>
+        _scalingButton.To(button.Transform, WorldButtons.ScaleFor(visible), Utils.DefaultActionDuration);
+
+    /// <summary>
+    /// Shows the station's income as flying notes, each carrying its share of a second's income. While the
+    /// bot plays the effect is removed for good. An effect that emits nothing shows the whole income on its label.
+    /// </summary>
+    public void SetMoneyVfx(bool active, double income, float totalTimeBoosterModifier)
+    {
+        if (BotActivity.IsActive())
+        {
+            if (moneyVfx is { GameObject.IsDestroyed: false }) moneyVfx.GameObject.Destroy();
+            moneyVfx = null;
+            moneyText = null;
+            return;
+        }
+        if (moneyVfx == null) return;
+        moneyVfx.Transform.Position = mainSkin.Position + _moneyVfxPosition;
+        moneyVfx.GameObject.SetActive(active);
+        var look = moneyFlowVFXSettings.GetSettingsData(totalTimeBoosterModifier);
+        moneyVfx.SimulationSpeed = look.VFXSimulationSpeed;
+        float rate = moneyVfx.EmissionRate;
+        double perNote = rate > 0 ? income / rate : income;
+        if (moneyText != null)
+        {
+            moneyText.Color = look.TextColor;
+            moneyText.Text = "$" + Utils.MoneyFormat(Math.Max(1, perNote));
+        }
+        Log.Info("set sim speed " + moneyVfx.SimulationSpeed);
+    }
 }
