@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Services;
 
 namespace Desktop;
 
@@ -7,54 +8,91 @@ public sealed record CommandLine
 {
     public const string Usage = """
         usage: hydro [options]
-          --data-dir DIR     where saves and logs live (default: the user's data folder)
-          --headless         run without a window on a virtual clock
-          --seconds N        stop after N seconds of play (virtual when headless)
-          --help             show this text
+          --data-dir DIR       where saves and logs live (default: the user's data folder)
+          --headless           run without a window on a virtual clock
+          --seconds N          stop after N seconds of play (virtual when headless), then save and quit
+          --time-scale X       run the game X times faster (0 to 100)
+          --screenshot FILE    write a PNG of the window ...
+          --at SECONDS         ... this many seconds after start (default 1), then quit
+          --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
+          --offline            start with the device offline (the game waits for the connection)
+          --help               show this text
         """;
 
     public string DataDir { get; init; } = Engine.Application.DefaultDataFolder();
     public bool Headless { get; init; }
     public double? Seconds { get; init; }
+    public float TimeScale { get; init; } = 1f;
+    public string? ScreenshotPath { get; init; }
+    public double ScreenshotAt { get; init; } = 1.0;
+    public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
+    public bool Offline { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
     public static (CommandLine? Options, string? Error) Parse(IReadOnlyList<string> args)
     {
         var options = new CommandLine();
-        for (var i = 0; i < args.Count; i++)
+        var i = 0;
+        string? Next() => i + 1 < args.Count ? args[++i] : null;
+
+        for (; i < args.Count; i++)
         {
             var arg = args[i];
-            string? Value()
-            {
-                if (i + 1 >= args.Count) return null;
-                return args[++i];
-            }
-
             switch (arg)
             {
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--offline":
+                    options = options with { Offline = true };
+                    break;
                 case "--help" or "-h":
                     options = options with { Help = true };
                     break;
                 case "--data-dir":
-                    var dir = Value();
+                    var dir = Next();
                     if (string.IsNullOrWhiteSpace(dir)) return (null, "--data-dir needs a folder");
                     options = options with { DataDir = Path.GetFullPath(dir) };
                     break;
                 case "--seconds":
-                    if (!TryPositive(Value(), out var seconds)) return (null, "--seconds needs a positive number");
+                    if (!TryNumber(Next(), 0, double.MaxValue, out var seconds) || seconds == 0)
+                        return (null, "--seconds needs a positive number");
                     options = options with { Seconds = seconds };
+                    break;
+                case "--time-scale":
+                    if (!TryNumber(Next(), 0, 100, out var scale)) return (null, "--time-scale needs a number from 0 to 100");
+                    options = options with { TimeScale = (float)scale };
+                    break;
+                case "--screenshot":
+                    var file = Next();
+                    if (string.IsNullOrWhiteSpace(file)) return (null, "--screenshot needs a file name");
+                    options = options with { ScreenshotPath = Path.GetFullPath(file) };
+                    break;
+                case "--at":
+                    if (!TryNumber(Next(), 0, double.MaxValue, out var at)) return (null, "--at needs a number of seconds");
+                    options = options with { ScreenshotAt = at };
+                    break;
+                case "--ad-policy":
+                    var policy = Next() switch
+                    {
+                        "always" => AdPolicy.Always,
+                        "never" => AdPolicy.Never,
+                        "ask" => AdPolicy.AskPlayer,
+                        _ => (AdPolicy?)null,
+                    };
+                    if (policy == null) return (null, "--ad-policy needs always, never or ask");
+                    options = options with { AdPolicy = policy.Value };
                     break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }
         }
+        if (options.Headless && options.ScreenshotPath != null) return (null, "--screenshot needs the window; leave out --headless");
         return (options, null);
     }
 
-    private static bool TryPositive(string? text, out double value) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && value > 0 && double.IsFinite(value);
+    private static bool TryNumber(string? text, double min, double max, out double value) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) &&
+        double.IsFinite(value) && value >= min && value <= max;
 }

@@ -1,4 +1,4 @@
-using Engine;
+using Quenmoor.Ostravel.Settings;
 
 namespace Desktop;
 
@@ -18,16 +18,14 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        Directory.CreateDirectory(options.DataDir);
-        return RunHeadless(options);
-    }
-
-    private static int RunHeadless(CommandLine options)
-    {
-        var host = HeadlessHost.Create(DateTime.UtcNow);
-        host.Scene.Application.DataFolder = options.DataDir;
-        host.RunSeconds(options.Seconds ?? 1);
-        host.Quit();
-        return 0;
+        try
+        {
+            return GameLauncher.Run(options);
+        }
+        catch (GameDataException e)
+        {
+            Console.Error.WriteLine($"hydro: the game's data is damaged and the game cannot start: {e.Message}");
+            return 1;
+        }
     }
 }

@@ -80,13 +80,30 @@ public sealed class Scene
     {
         RunStarts();
         foreach (var c in Snapshot())
-            if (c.IsActiveAndEnabled && c.Started) c.Update();
+            if (c.IsActiveAndEnabled && c.Started) Contained(c, "Update", static c => c.Update());
     }
 
     public void RunLateUpdate()
     {
         foreach (var c in Snapshot())
-            if (c.IsActiveAndEnabled && c.Started) c.LateUpdate();
+            if (c.IsActiveAndEnabled && c.Started) Contained(c, "LateUpdate", static c => c.LateUpdate());
+    }
+
+    /// <summary>
+    /// Runs one component's call; an error ends only that call and is logged with its stack trace,
+    /// so one failing component does not stop the frame for the others.
+    /// </summary>
+    private static void Contained(Component component, string call, Action<Component> run)
+    {
+        try
+        {
+            run(component);
+        }
+        catch (Exception e)
+        {
+            var owner = component.IsDestroyed ? "(destroyed)" : component.GameObject.Name;
+            Log.Error($"{component.GetType().Name}.{call} on '{owner}' failed: {e}");
+        }
     }
 
     /// <summary>The components as they stand now, in a reused buffer, so calls may add or remove some.</summary>
@@ -97,9 +114,9 @@ public sealed class Scene
         return frameBuffer;
     }
 
-    public void SendPause(bool paused) => Broadcast(c => c.OnApplicationPause(paused));
-    public void SendFocus(bool focused) => Broadcast(c => c.OnApplicationFocus(focused));
-    public void SendQuit() => Broadcast(c => c.OnApplicationQuit());
+    public void SendPause(bool paused) => Broadcast("OnApplicationPause", c => c.OnApplicationPause(paused));
+    public void SendFocus(bool focused) => Broadcast("OnApplicationFocus", c => c.OnApplicationFocus(focused));
+    public void SendQuit() => Broadcast("OnApplicationQuit", c => c.OnApplicationQuit());
 
     internal void Register(Component component)
     {
@@ -148,13 +165,13 @@ public sealed class Scene
             if (c.Started || c.IsDestroyed) continue;
             if (!c.IsActiveAndEnabled) continue;
             c.Started = true;
-            c.Start();
+            Contained(c, "Start", static c => c.Start());
         }
     }
 
-    private void Broadcast(Action<Component> call)
+    private void Broadcast(string name, Action<Component> call)
     {
         foreach (var c in components.ToArray())
-            if (c.IsActiveAndEnabled) call(c);
+            if (c.IsActiveAndEnabled) Contained(c, name, call);
     }
 }

@@ -142,4 +142,31 @@ public class LifecycleTests
         Assert.Equal(new System.Numerics.Vector3(-9, 2, 3), mover.Transform.LocalPosition);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 3), mover.Transform.Position);
     }
+
+    [Fact]
+    public void A_failing_update_is_logged_and_the_other_components_still_run_every_frame()
+    {
+        var errors = new List<string>();
+        void Capture(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error) errors.Add(message);
+        }
+        Log.MessageLogged += Capture;
+        try
+        {
+            var broken = Add(host.Scene.CreateObject("broken"), "broken");
+            broken.OnUpdate = () => throw new InvalidOperationException("boom");
+            Add(host.Scene.CreateObject("healthy"), "healthy");
+
+            host.RunFrames(2);
+
+            Assert.Equal(2, journal.Count(j => j == "healthy.update"));
+            Assert.Equal(2, journal.Count(j => j == "broken.late"));
+            Assert.Equal(2, errors.Count(e => e.Contains("CallRecorder.Update on 'broken' failed") && e.Contains("boom")));
+        }
+        finally
+        {
+            Log.MessageLogged -= Capture;
+        }
+    }
 }
