@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>Builds the heads-up panel across the top of a screen canvas: money, gold and income, each with its icon.</summary>
+public static class HudBuilder
+{
+    public const string PanelName = "TopPanel";
+    public const string MoneyName = "Money";
+    public const string GoldName = "Gold";
+    public const string IncomeName = "Income";
+    public const string IncomeIconName = "IncomeIcon";
+
+    public static TopPanelView Build(Canvas canvas, HudData data)
+    {
+        var look = data.topPanel;
+        var panel = canvas.GameObject.CreateChild(PanelName);
+        var rect = RectTransform.Of(panel);
+        rect.SetAnchors(Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0f));
+        rect.SizeDelta = new Vector2(0f, look.height);
+        panel.AddComponent(new Image { Color = look.backgroundColor });
+
+        var money = Section(panel, MoneyName, 0, SpriteShape.Coin, look, out _);
+        var gold = Section(panel, GoldName, 1, SpriteShape.Gold, look, out _);
+        var income = Section(panel, IncomeName, 2, SpriteShape.Arrow, look, out var incomeIcon);
+        incomeIcon.GameObject.Name = IncomeIconName;
+
+        return panel.AddComponent(new TopPanelView
+        {
+            money = money,
+            gold = gold,
+            income = income,
+            incomeIcon = incomeIcon,
+            incomeEffectScale = look.incomeEffectScale,
+            incomeEffectDuration = look.incomeEffectDuration,
+        });
+    }
+
+    /// <summary>One third of the panel: the icon at its left, the value filling the rest.</summary>
+    private static Text Section(GameObject panel, string name, int index, string iconShape, HudData.TopPanelData look, out Transform icon)
+    {
+        var section = panel.CreateChild(name + "Section");
+        var rect = RectTransform.Of(section);
+        rect.SetAnchors(new Vector2(index / 3f, 0f), new Vector2((index + 1) / 3f, 1f), new Vector2(0.5f));
+        rect.SizeDelta = Vector2.Zero;
+
+        var iconObject = section.CreateChild(name + "Icon");
+        var iconRect = RectTransform.Of(iconObject);
+        iconRect.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f));
+        iconRect.AnchoredPosition = new Vector2(8f, 0f);
+        iconRect.SizeDelta = new Vector2(look.iconSize);
+        iconObject.AddComponent(new Image { Sprite = iconShape, Color = Color.White, RaycastTarget = false });
+        icon = iconObject.Transform;
+
+        var label = section.CreateChild(name);
+        var labelRect = RectTransform.Of(label);
+        labelRect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        labelRect.AnchoredPosition = new Vector2(look.iconSize * 0.5f + 8f, 0f);
+        labelRect.SizeDelta = new Vector2(-look.iconSize - 16f, 0f);
+        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = Engine.UI.TextAlignment.Left, RaycastTarget = false });
+    }
+}
