@@ -33,6 +33,9 @@ public sealed class RenderTests : IDisposable
         Assert.True(Math.Abs(red.Value.X - 270) < 20, $"red box centre {red} is not mid-screen");
         Assert.True(Pixels.Near(frame[270, 130], TestScene.Sky, 2), $"sky pixel {Pixels.Describe(frame[270, 130])}");
         Assert.True(frame.Count(c => c.R > 240 && c.G > 240 && c.B > 240) > 200, "no white text drawn");
+        var panel = Engine.UI.RectTransform.Of(scene.WorldPanel.GameObject).ScreenRect!.Value;
+        Assert.True(panel.Width is > 20 and < 200, $"world panel projected to {panel}");
+        Assert.True(Pixels.Near(frame.At(panel.Center), TestScene.WorldPanelColour), $"world panel pixel {Pixels.Describe(frame.At(panel.Center))}");
     }
 
     [WindowFact]

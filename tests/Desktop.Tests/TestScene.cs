@@ -11,13 +11,15 @@ namespace Desktop.Tests;
 
 /// <summary>
 /// A small world built from engine parts: a camera over a textured ground, a red box with a collider in
-/// the middle, a blue box to its right, a light; and a screen canvas with a title and an orange button.
+/// the middle, a blue box to its right with a pink world-space panel before it, a coin sprite and a world
+/// label, a light; and a screen canvas with a title, a row of icons and an orange button.
 /// </summary>
 public sealed class TestScene
 {
     public static readonly Color Sky = Color.FromHex("#8CC0F0");
     public static readonly Color ButtonColour = Color.FromHex("#FF9A00");
     public static readonly Color PressedTint = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color WorldPanelColour = Color.FromHex("#F040C0");
 
     public TestScene(IInputBackend? input = null)
     {
@@ -45,6 +47,22 @@ public sealed class TestScene
         AddMesh("Blue box", MeshBuilder.Box(Vector3.One), new Vector3(2.2f, 0.5f, -3), new Material { BaseColor = Color.FromHex("#2040E0") });
         AddMesh("Tree", MeshBuilder.Cone(0.6f, 2f, 8), new Vector3(-2.5f, 1, 1), new Material { BaseColor = Color.FromHex("#2E8B3A") });
 
+        var marker = Scene.CreateObject("Coin Marker");
+        marker.Transform.LocalPosition = new Vector3(0, 3, 0);
+        marker.AddComponent(new SpriteRenderer { Sprite = new Sprite(SpriteShape.Coin, Color.White), Size = new Vector2(1, 1) });
+        var sign = Scene.CreateObject("Sign");
+        sign.Transform.LocalPosition = new Vector3(-1.8f, 2.6f, 1);
+        sign.AddComponent(new WorldText { Text = "Forest", Size = 0.5f, Color = Color.White });
+
+        // A world-space panel in front of the blue box, a hundredth of a unit per canvas unit.
+        var panel = Scene.CreateObject("World Panel");
+        panel.Transform.LocalPosition = new Vector3(1.4f, 2.2f, -3);
+        panel.Transform.LocalScale = new Vector3(0.01f);
+        var worldCanvas = panel.AddComponent(new Canvas { RenderMode = CanvasRenderMode.WorldSpace });
+        RectTransform.Of(panel).SizeDelta = new Vector2(120, 60);
+        panel.AddComponent(new Image { Color = WorldPanelColour });
+        WorldPanel = worldCanvas;
+
         var canvasObject = Scene.CreateObject("Canvas");
         Canvas = canvasObject.AddComponent<Canvas>();
         var title = canvasObject.CreateChild("Title");
@@ -56,6 +74,16 @@ public sealed class TestScene
         RectTransform.Of(titleText).SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
         RectTransform.Of(titleText).SizeDelta = Vector2.Zero;
         titleText.AddComponent(new Text { Value = "Hydro 1,234 $", FontSize = 40, Color = Color.White });
+        string[] icons = [SpriteShape.Lock, SpriteShape.BoosterClock, SpriteShape.Gold, SpriteShape.Arrow];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var icon = title.CreateChild(icons[i]);
+            var iconRect = RectTransform.Of(icon);
+            iconRect.SetAnchors(new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 0));
+            iconRect.AnchoredPosition = new Vector2(10 + i * 64, 10);
+            iconRect.SizeDelta = new Vector2(56, 56);
+            icon.AddComponent(new Image { Sprite = icons[i] });
+        }
 
         ButtonObject = canvasObject.CreateChild("Build Button");
         var buttonRect = RectTransform.Of(ButtonObject);
@@ -82,6 +110,7 @@ public sealed class TestScene
     public Scene Scene { get; }
     public Camera Camera { get; }
     public Canvas Canvas { get; }
+    public Canvas WorldPanel { get; }
     public GameObject RedBox { get; }
     public ClickRecorder RedBoxClicks { get; }
     public GameObject ButtonObject { get; }

@@ -79,10 +79,10 @@ internal sealed class TextPainter : IDisposable
         _ => (0.5f, 0.5f),
     };
 
-    /// <summary>Latin with its accents, Greek, Cyrillic and the signs a price text uses.</summary>
+    /// <summary>Latin with its accents, Greek, Cyrillic (without its combining signs) and the signs a price text uses.</summary>
     private static int[] CodepointsToLoad()
     {
-        var ranges = new[] { (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x4FF), (0x2010, 0x2027), (0x20A0, 0x20BF), (0x2190, 0x2193) };
+        var ranges = new[] { (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x482), (0x48A, 0x4FF), (0x2010, 0x2027), (0x20A0, 0x20BF), (0x2190, 0x2193) };
         return ranges.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).Concat([0x2022, 0x2026, 0x221E, 0x00D7]).Distinct().ToArray();
     }
 }
