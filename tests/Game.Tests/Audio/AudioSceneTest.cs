@@ -1,0 +1,36 @@
+using Engine;
+using Engine.Audio;
+using Game.Tests.Harness;
+using Quenmoor.Ostravel.Audio;
+
+namespace Game.Tests.Audio;
+
+/// <summary>
+/// A headless scene (no sound device) with the authored audio built into it. The audio master, its
+/// mute and pause flags and the global random generator are put back after each test.
+/// </summary>
+public abstract class AudioSceneTest : GameStateTest, IDisposable
+{
+    protected AudioSceneTest()
+    {
+        Host = HeadlessHost.Create();
+        Root = Host.Scene.CreateObject("Game");
+        Audio = AudioBuilder.Build(Root, DataFolder.Path);
+    }
+
+    protected HeadlessHost Host { get; }
+    protected GameObject Root { get; }
+    protected GameAudio Audio { get; }
+    protected float ListenerVolume => AudioListener.Of(Host.Scene).Volume;
+
+    protected int SourcesPlaying(AudioClip? clip) => Audio.Pool.audioSources.Count(s => s.IsPlaying && s.Clip == clip);
+
+    public new void Dispose()
+    {
+        Root.Destroy();
+        AudioMaster.MuteSound(false);
+        AudioMaster.PauseSound(false);
+        Engine.Services.RandomNumbers.Seed(0);
+        base.Dispose();
+    }
+}

@@ -1,0 +1,21 @@
+using Engine.Services;
+using Engine.UI;
+
+namespace Game.Tests.Services;
+
+public class PrivacyPolicyTests : LocalizedSceneTest
+{
+    [Fact]
+    public void The_privacy_button_opens_the_publishers_privacy_screen()
+    {
+        var publisher = Root.CreateChild("Publisher").AddComponent(new PublisherServices());
+        var buttonObject = Root.CreateChild("Privacy");
+        var button = buttonObject.AddComponent<Button>();
+        buttonObject.AddComponent(new PrivacyPolicy { publisherServices = publisher });
+        Assert.False(publisher.IsPrivacyScreenShown);
+
+        button.OnClick.Invoke();
+
+        Assert.True(publisher.IsPrivacyScreenShown);
+    }
+}

@@ -1,0 +1,106 @@
+using Engine;
+using Engine.UI;
+using Quenmoor.Ostravel.Services;
+
+namespace Game.Tests.Services;
+
+public class TranslatorWithParametersTests : LocalizedSceneTest
+{
+    private (TranslatorWithParameters Translator, Text Label) AddLabel(string key)
+    {
+        var labelObject = Root.CreateChild(key);
+        var label = labelObject.AddComponent(new Text { Value = "authored" });
+        return (labelObject.AddComponent(new TranslatorWithParameters { key = key }), label);
+    }
+
+    [Theory]
+    [InlineData("en", "Station.Name", new[] { "12" }, "Station 12")]
+    [InlineData("de", "Station.Name", new[] { "12" }, "Kraftwerk 12")]
+    [InlineData("de", "Worker.GoldPerMinute", new[] { "2", "5" }, "2-5 Gold pro Minute")]
+    [InlineData("en", "Worker.GoldPerMinute", new[] { "2", "5" }, "2-5 gold per minute")]
+    public void Parameters_fill_the_translation_of_the_current_language(string language, string key, string[] parameters, string expected)
+    {
+        Localization.SetLanguage(language);
+        var (translator, label) = AddLabel(key);
+
+        translator.SetParams(parameters);
+
+        Assert.Equal(expected, label.Value);
+    }
+
+    [Fact]
+    public void SetParam_on_a_label_never_translated_translates_it_first()
+    {
+        Localization.SetLanguage("de");
+        var (translator, label) = AddLabel("Institute.Level");
+        Assert.Null(translator.originalTranslation);
+
+        translator.SetParam("3");
+
+        Assert.Equal("Stufe {0}", translator.originalTranslation);
+        Assert.Equal("Stufe 3", label.Value);
+    }
+
+    [Fact]
+    public void Without_parameters_a_translation_leaves_the_label_alone_and_later_parameters_fill_it()
+    {
+        var (translator, label) = AddLabel("Booster.Name");
+        Host.RunFrame();
+        Assert.Equal(("Income x{0}", "authored"), (translator.originalTranslation, label.Value));
+
+        translator.SetParam("5");
+        Assert.Equal("Income x5", label.Value);
+    }
+
+    [Fact]
+    public void A_key_missing_in_German_falls_back_to_English_with_its_parameters()
+    {
+        Localization.AddTable("de", Localization.Keys.Where(k => k != "City.Locked.Warning")
+            .ToDictionary(k => k, k => Localization.Translate(k, "de")));
+        Localization.SetLanguage("de");
+        var (translator, label) = AddLabel("City.Locked.Warning");
+
+        translator.SetParam("4");
+
+        Assert.Equal("Build station 4 to open this city", label.Value);
+    }
+
+    [Fact]
+    public void With_localization_off_labels_show_English_and_a_language_switch_refreshes_them()
+    {
+        var (translator, label) = AddLabel("Station.Name");
+        translator.SetParam("2");
+        Host.RunFrame();
+
+        Localization.SetLanguage("de");
+        Assert.Equal("Kraftwerk 2", label.Value);
+
+        Localization.Enabled = false;
+        Assert.Equal("Station 2", label.Value);
+        translator.Translate("de");
+        Assert.Equal("Station 2", label.Value);
+    }
+
+    [Fact]
+    public void A_translation_wanting_more_parameters_than_given_is_logged_and_shown_unfilled()
+    {
+        var logged = new List<string>();
+        void Capture(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error) logged.Add(message);
+        }
+        Log.MessageLogged += Capture;
+        try
+        {
+            var (translator, label) = AddLabel("Worker.GoldPerMinute");
+            translator.SetParam("2");
+
+            Assert.Equal("{0}-{1} gold per minute", label.Value);
+            Assert.Contains(logged, m => m.Contains("'Worker.GoldPerMinute'"));
+        }
+        finally
+        {
+            Log.MessageLogged -= Capture;
+        }
+    }
+}
