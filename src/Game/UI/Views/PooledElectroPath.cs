@@ -14,7 +14,7 @@ public class PooledElectroPath : Component
     /// <summary>Builds one electron under the given parent.</summary>
     public Func<GameObject, SplineFollower>? electronTemplate;
 
-    /// <summary>The wire's points in world space, and the object the electrons live under.</summary>
+    /// <summary>The wire's points, local to the wire object that the electrons live under.</summary>
     public IReadOnlyList<Vector3> wire = [];
     public GameObject? wireObject;
 
@@ -78,9 +78,9 @@ public class PooledElectroPath : Component
         {
             if (electronTemplate == null) return;
             electron = electronTemplate(wireObject ?? GameObject);
-            electron.SetPoints(wire);
             electrons.Add(electron);
         }
+        electron.SetPoints(WorldWire());
         electron.GameObject.SetActive(false);
         electron.Distance = 0;
         electron.Speed = _speed;
@@ -93,5 +93,11 @@ public class PooledElectroPath : Component
             electron.EndReached -= OnEndReached;
             freeElectrons.Enqueue(electron);
         }
+    }
+
+    private IEnumerable<Vector3> WorldWire()
+    {
+        var toWorld = (wireObject ?? GameObject).Transform.LocalToWorld;
+        return wire.Select(point => Vector3.Transform(point, toWorld));
     }
 }

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Controllers;
+using Quenmoor.Gen2.Worker;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>
+/// Builds a station view: the empty plot with its name, the built station in its skin colour with its
+/// number plate, the buy button, the flying money, the wire with its electrons, the pulse and the wheels.
+/// Only the first wheelCount wheels are made part of the view; the others are built but switched off,
+/// so a station never shows a wheel its river has no model for.
+/// </summary>
+public static class StationViewBuilder
+{
+    public const string NameKey = "Station.Name";
+    public const string NumberKey = "Station.Number";
+
+    public static StationView Build(GameObject parent, int stationId, int wheelCount, ViewSettings look, IPublisherServices? publisher,
+        ViewSounds? sounds = null)
+    {
+        sounds ??= new ViewSounds();
+        var s = look.station;
+        var root = parent.CreateChild($"Station {stationId}");
+        var controller = root.AddComponent(new StationController { ID = stationId, publisherServices = publisher });
+        var plate = ViewSettings.ColorOf(s.plateColor);
+
+        var emptySkin = Shapes.Box(root, "Empty Skin", new Vector3(0, 0.05f, 0), new Vector3(3, 0.1f, 6), ViewSettings.ColorOf(s.plotColor)).Transform;
+        var mainSkin = Shapes.Empty(root, "Main Skin", Vector3.Zero).Transform;
+        var body = ViewSettings.ColorOf(s.skinColors[(stationId - 1) % s.skinColors.Count]);
+        Shapes.Box(mainSkin.GameObject, "Hall", new Vector3(0, 1, 0), new Vector3(2.6f, 2, 5.4f), body);
+        Shapes.Box(mainSkin.GameObject, "Roof", new Vector3(0, 2.15f, 0), new Vector3(2.8f, 0.3f, 5.6f), plate);
+        var numberPlate = Shapes.Box(root, "Number Plate", new Vector3(1.35f, 1.6f, 0), new Vector3(0.1f, 0.6f, 1), plate).Transform;
+
+        var wireObject = Shapes.Empty(root, "Wire", Vector3.Zero);
+        var wire = new[] { new Vector3(0, 2.4f, 0), new Vector3(-2, 3.2f, 0), new Vector3(-5, 3.6f, 0) };
+        var wireColor = ViewSettings.ColorOf(s.wireColor);
+        Shapes.Box(wireObject, "Pylon", new Vector3(-5, 1.8f, 0), new Vector3(0.2f, 3.6f, 0.2f), wireColor);
+        var electronColor = ViewSettings.ColorOf(s.electronColor);
+        var path = root.AddComponent(new PooledElectroPath
+        {
+            rateModifier = s.rateModifier,
+            baseSpeed = s.baseSpeed,
+            speedModifier = s.speedModifier,
+            wire = wire,
+            wireObject = wireObject,
+            electronTemplate = owner =>
+            {
+                var electron = Shapes.Box(owner, "Electron", Vector3.Zero, new Vector3(0.15f), electronColor);
+                return electron.GameObject.AddComponent(new SplineFollower());
+            },
+        });
+
+        var moneyObject = Shapes.Empty(root, "Money", new Vector3(0, 2.6f, 0));
+        moneyObject.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
+        var moneyVfx = moneyObject.AddComponent(new ParticleSystem
+        {
+            EmissionRate = s.moneyEmissionRate,
+            StartColor = ViewSettings.ColorOf(s.moneyColor),
+            StartLifetime = 1.5f,
+            StartSpeed = 1.2f,
+            StartSize = 0.25f,
+            SpreadAngle = 20,
+        });
+        var moneyText = Shapes.Empty(moneyObject, "Amount", new Vector3(0, 0, 1.2f)).AddComponent(new WorldText { Size = 0.5f });
+
+        var popUp = root.AddComponent(new StationPopUp());
+        popUp.InstallSettings(mainSkin.GameObject);
+
+        var wheels = new List<WheelView>();
+        for (int k = 0; k < s.wheelPositions.Count; k++)
+        {
+            var wheel = WheelViewBuilder.Build(root, 4 * (stationId - 1) + 1 + k, s.wheelPositions[k].ToVector3(), look, publisher, sounds);
+            if (k < wheelCount) wheels.Add(wheel);
+            else wheel.GameObject.SetActive(false);
+        }
+
+        var view = root.AddComponent(new StationView
+        {
+            ID = stationId,
+            emptySkin = emptySkin,
+            mainSkin = mainSkin,
+            numberPlate = numberPlate,
+            button = WorldButtonBuilder.Station(root, "Buy Button", new Vector3(0.5f, 1.2f, 0), look, sounds, controller.Buy),
+            buildStationSound = sounds.Build,
+            moneyVfx = moneyVfx,
+            moneyText = moneyText,
+            electroPath = path,
+            stationPopUp = popUp,
+            stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
+            numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(0.6f, 0, 0), NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
+            workerView = Shapes.Empty(root, "Worker", new Vector3(-1.8f, 0, 2)).AddComponent(new WorkerView()),
+            wheels = wheels.ToArray(),
+        });
+        view.InstallSettings(new Vector3(0, 2.6f, 0));
+        return view;
+    }
+}

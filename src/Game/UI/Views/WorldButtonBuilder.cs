@@ -1,0 +1,112 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Ostravel.Services;
+using Text = Engine.UI.Text;
+using TextAlignment = Engine.UI.TextAlignment;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>
+/// Price buttons on their own world-space canvas, which places them in the world; the button is shown at
+/// the scale 0.01, so its canvas units become hundredths of world units.
+/// </summary>
+public static class WorldButtonBuilder
+{
+    public static readonly Vector2 ButtonSize = new(220, 80);
+    public static readonly Vector2 CounterSize = new(60, 60);
+
+    /// <summary>Facing the stations camera, which looks along +x and down.</summary>
+    public static readonly Vector3 CanvasAngles = new(0, 90, 0);
+
+    public static SimpleButton Simple(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick)
+    {
+        var (root, image) = Frame(parent, name, position, look);
+        var button = root.AddComponent(new SimpleButton { textField = Label(root, "Text", look) });
+        Wire(button, image, look, sounds, onClick);
+        return button;
+    }
+
+    public static SimpleButtonWithCounter WithCounter(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick)
+    {
+        var (root, image) = Frame(parent, name, position, look);
+        var counter = root.CreateChild("Counter");
+        var rect = RectTransform.Of(counter);
+        rect.SizeDelta = CounterSize;
+        rect.AnchoredPosition = new Vector2(-ButtonSize.X / 2, -ButtonSize.Y / 2);
+        counter.AddComponent(new Image { Color = ViewSettings.ColorOf(look.station.plateColor), RaycastTarget = false });
+        var counterText = counter.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 30, RaycastTarget = false });
+        var button = root.AddComponent(new SimpleButtonWithCounter
+        {
+            textField = Label(root, "Text", look),
+            counterText = counterText,
+            counterContainer = counter,
+        });
+        counter.SetActive(false);
+        Wire(button, image, look, sounds, onClick);
+        return button;
+    }
+
+    public static StationButton Station(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick)
+    {
+        var (root, image) = Frame(parent, name, position, look);
+        var lockIcon = root.CreateChild("Lock");
+        RectTransform.Of(lockIcon).SizeDelta = new Vector2(40, 48);
+        lockIcon.AddComponent(new Image { Sprite = "lock", Color = ViewSettings.ColorOf(look.button.textColor), RaycastTarget = false });
+        var button = root.AddComponent(new StationButton { _textField = Label(root, "Text", look), _lockIcon = lockIcon });
+        Wire(button, image, look, sounds, onClick);
+        return button;
+    }
+
+    /// <summary>A world label of a format with one parameter, such as a station's number.</summary>
+    public static TranslatorWithParameters Caption(GameObject parent, string name, Vector3 position, string key, Color color, float fontSize)
+    {
+        var canvas = NewCanvas(parent, name, position);
+        var label = canvas.CreateChild("Text");
+        RectTransform.Of(label).SizeDelta = ButtonSize;
+        var text = label.AddComponent(new Text { Color = color, FontSize = fontSize, RaycastTarget = false });
+        label.Transform.LocalScale = new Vector3(WorldButtons.ShownScale);
+        return label.AddComponent(new TranslatorWithParameters { key = key, label = text });
+    }
+
+    private static (GameObject Root, Image Image) Frame(GameObject parent, string name, Vector3 position, ViewSettings look)
+    {
+        var canvas = NewCanvas(parent, name + " Canvas", position);
+        var root = canvas.CreateChild(name);
+        RectTransform.Of(root).SizeDelta = ButtonSize;
+        root.Transform.LocalScale = new Vector3(WorldButtons.ShownScale);
+        var image = root.AddComponent(new Image { Color = ViewSettings.ColorOf(look.button.normalColor) });
+        return (root, image);
+    }
+
+    private static GameObject NewCanvas(GameObject parent, string name, Vector3 position)
+    {
+        var canvas = parent.CreateChild(name);
+        canvas.Transform.LocalPosition = position;
+        canvas.Transform.LocalEulerAngles = CanvasAngles;
+        RectTransform.Of(canvas).SizeDelta = Vector2.Zero;
+        canvas.AddComponent(new Canvas { RenderMode = CanvasRenderMode.WorldSpace });
+        return canvas;
+    }
+
+    private static Text Label(GameObject root, string name, ViewSettings look)
+    {
+        var child = root.CreateChild(name);
+        RectTransform.Of(child).SizeDelta = ButtonSize;
+        return child.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 34, Alignment = TextAlignment.Center, RaycastTarget = false });
+    }
+
+    private static void Wire(BaseButton button, Image image, ViewSettings look, ViewSounds sounds, Action onClick)
+    {
+        button.graphics =
+        [
+            new GraphicColorSet(image, ViewSettings.ColorOf(look.button.normalColor), ViewSettings.ColorOf(look.button.pressedColor),
+                ViewSettings.ColorOf(look.button.disabledColor)),
+        ];
+        button.clickSound = sounds.Click;
+        button.notInteractableClickSound = sounds.Unavailable;
+        button.onClick.AddListener(onClick);
+    }
+}
