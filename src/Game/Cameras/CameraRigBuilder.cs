@@ -2,13 +2,16 @@ using System.Numerics;
 using Engine;
 using Engine.Physics;
 using Engine.Rendering;
+using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.System;
+using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.CameraScroll;
 
 /// <summary>
 /// Builds the stations camera rig (rig, level pivot, camera with zoom and ray caster, drag ground), the
-/// map camera rig (rig, camera with zoom and ray caster, map ground) and the camera system over them.
+/// map camera rig (rig, camera with zoom and ray caster, map ground), the camera system over them and
+/// the view switch, which shows the start mode's camera at once.
 /// </summary>
 public static class CameraRigBuilder
 {
@@ -20,10 +23,12 @@ public static class CameraRigBuilder
     public const string MapCameraName = "MapCamera";
     public const string MapGroundName = "MapGround";
     public const string SystemName = "CameraSystem";
+    public const string ControllerName = "CameraController";
 
     private static readonly Color MapGroundColor = new(0.42f, 0.62f, 0.36f);
 
-    public static CameraRigs Build(Scene scene, CameraRigSettings settings, IChunkStrip? world, GameObject? parent = null)
+    public static CameraRigs Build(Scene scene, CameraRigSettings settings, IChunkStrip? world, UIManager uiManager,
+        UIState startMode = UIState.GAME, GameObject? parent = null)
     {
         var stations = settings.stations;
         var map = settings.map;
@@ -68,8 +73,23 @@ public static class CameraRigBuilder
             gameCameraLevel = gameLevel,
             mapScrollObserver = mapObserver,
         });
-        return new CameraRigs(system, gameCamera, gameZoom, gameLevel, gameObserver, gameListener,
-            mapCamera, mapZoom, mapObserver, mapListener);
+        var mapRaycaster = mapCamera.GameObject.GetComponent<PhysicsRaycaster>()!;
+        var controller = Create(scene, ControllerName, parent).AddComponent(new CameraController
+        {
+            startMode = startMode,
+            uiManager = uiManager,
+            gameCamera = gameCamera,
+            gameCameraZoom = gameZoom,
+            gameScrollObserver = gameObserver,
+            mapCamera = mapCamera,
+            mapCameraZoom = mapZoom,
+            mapScrollObserver = mapObserver,
+            physicsRaycaster = mapRaycaster,
+            _mapCameraOffRotation = settings.mapCameraOffRotation.AsVector3(),
+            _mapCameraOnRotation = map.cameraRotation.AsVector3(),
+        });
+        return new CameraRigs(system, controller, gameCamera, gameZoom, gameLevel, gameObserver, gameListener,
+            mapCamera, mapZoom, mapObserver, mapListener, mapRaycaster);
     }
 
     private static GameObject Create(Scene scene, string name, GameObject? parent) =>

@@ -1,11 +1,14 @@
+using Engine.Physics;
 using Engine.Rendering;
+using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.System;
 
 namespace Quenmoor.Gen2.CameraScroll;
 
-/// <summary>What the camera rig builder made: the camera system and the parts of both rigs.</summary>
+/// <summary>What the camera rig builder made: the camera system, the view switch and the parts of both rigs.</summary>
 public sealed record CameraRigs(
     CameraSystem System,
+    CameraController Controller,
     Camera GameCamera,
     CameraZoom GameCameraZoom,
     CameraLevel GameCameraLevel,
@@ -14,4 +17,5 @@ public sealed record CameraRigs(
     Camera MapCamera,
     CameraZoom MapCameraZoom,
     PlaneScrollObserver MapScrollObserver,
-    ScrollListener MapScrollListener);
+    ScrollListener MapScrollListener,
+    PhysicsRaycaster MapRaycaster);
