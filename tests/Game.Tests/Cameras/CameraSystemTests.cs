@@ -110,6 +110,22 @@ public class CameraSystemTests : GameSceneTest
         Assert.Equal(new Vector3(0, 0, -28), GameObserver.minPosition);
     }
 
+    [Fact]
+    public void With_no_opened_river_the_range_and_the_rig_stay_where_they_were()
+    {
+        StartWithRigs();
+        RunFrames(SweepFrames + 1);
+        var position = GameObserver.Transform.Position;
+
+        GameModel.GetRiverById(0).Level.Value = 0;
+        Controller.LogicTick();
+        GameObserver.Move(new Vector3(0, 0, 0.5f));
+
+        Assert.Equal(new Vector3(0, 0, -42), GameObserver.minPosition);
+        Assert.Equal(Vector3.Zero, GameObserver.maxPosition);
+        Assert.Equal(position - new Vector3(0, 0, 0.5f), GameObserver.Transform.Position);
+    }
+
     [Theory]
     [InlineData(0, 2, 2)]
     [InlineData(1, 2, 0)]
