@@ -43,6 +43,13 @@ public class StationButton : BaseButton
         foreach (var set in graphics) Paint(set.graphic, 1f, set.disabled);
     }
 
+    /// <summary>Let go, a locked button returns to its locked look rather than the normal colour.</summary>
+    protected override void OnUp()
+    {
+        if (_locked) OnInteractableChanged();
+        else base.OnUp();
+    }
+
     public override void SetText(string text)
     {
         if (_textField != null) _textField.Value = text;

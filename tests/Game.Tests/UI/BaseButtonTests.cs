@@ -1,0 +1,115 @@
+using System.Numerics;
+using Quenmoor;
+using Quenmoor.Gen2.Behaviours;
+
+namespace Game.Tests.UI;
+
+public sealed class BaseButtonTests : UiSceneTest
+{
+    private int clicks;
+
+    private T Listen<T>(T button) where T : BaseButton
+    {
+        button.onClick.AddListener(() => clicks++);
+        Host.RunFrame();
+        return button;
+    }
+
+    private SimpleButton Simple() => Listen(ButtonBuilder.BuildSimpleButton(Screen.GameObject, "Button", Buttons, Sounds));
+
+    private (Vector3 Scale, Engine.Rendering.Color Color) Look(BaseButton button) =>
+        (button.graphics[0].graphic.Transform.LocalScale, button.graphics[0].graphic.Color);
+
+    [Fact]
+    public void A_held_button_grows_in_its_pressed_colour_and_holds_the_input_until_released_then_clicks_with_its_sound()
+    {
+        var button = Simple();
+
+        Press("Button");
+        Assert.True(Utils.IsUIOpened);
+        Assert.Equal((new Vector3(1.1f), Buttons.button.pressed), Look(button));
+
+        Release();
+        Assert.False(Utils.IsUIOpened);
+        Assert.Equal((Vector3.One, Buttons.button.normal), Look(button));
+        Assert.Equal((1, 1, 0), (clicks, ClickSound.Plays, UnavailableSound.Plays));
+    }
+
+    [Fact]
+    public void An_unavailable_button_takes_no_hold_and_its_click_plays_only_the_unavailable_sound()
+    {
+        var button = Simple();
+        button.Interactable = false;
+        Assert.Equal(Buttons.button.disabled, Look(button).Color);
+
+        Press("Button");
+        Assert.False(Utils.IsUIOpened);
+        Release();
+
+        Assert.Equal((0, 0, 1), (clicks, ClickSound.Plays, UnavailableSound.Plays));
+        Assert.Equal((Vector3.One, Buttons.button.disabled), Look(button));
+    }
+
+    [Fact]
+    public void Releasing_a_button_while_a_forced_window_is_open_keeps_the_input_held_for_the_window()
+    {
+        Simple();
+        var window = Window("Forced");
+
+        Press("Button");
+        Manager.ForceWindow(window);
+        Release();
+        Assert.True(Utils.IsUIOpened);
+
+        Manager.Close();
+        Assert.False(Utils.IsUIOpened);
+    }
+
+    [Fact]
+    public void A_button_switched_off_while_held_lets_go_of_the_input()
+    {
+        var button = Simple();
+
+        Press("Button");
+        button.GameObject.SetActive(false);
+
+        Assert.False(Utils.IsUIOpened);
+        Assert.Equal(Vector3.One, Look(button).Scale);
+    }
+
+    [Fact]
+    public void A_locked_station_button_looks_locked_yet_still_clicks_while_interactable()
+    {
+        var button = Listen(ButtonBuilder.BuildStationButton(Screen.GameObject, "Button", Buttons, Sounds));
+        var (text, lockIcon) = (button.GameObject.Find(ButtonBuilder.TextName)!, button.GameObject.Find(ButtonBuilder.LockName)!);
+        Assert.Equal((true, false), (text.ActiveSelf, lockIcon.ActiveSelf));
+
+        button.Locked = true;
+        Assert.Equal((false, true), (text.ActiveSelf, lockIcon.ActiveSelf));
+        Assert.Equal(Buttons.button.disabled, Look(button).Color);
+
+        Click("Button");
+        Assert.Equal((1, 1, 0), (clicks, ClickSound.Plays, UnavailableSound.Plays));
+        Assert.Equal(Buttons.button.disabled, Look(button).Color);
+
+        button.Locked = false;
+        Assert.Equal((true, false), (text.ActiveSelf, lockIcon.ActiveSelf));
+        Assert.Equal(Buttons.button.normal, Look(button).Color);
+    }
+
+    [Fact]
+    public void The_counter_button_shows_its_count_in_a_badge_that_comes_and_goes()
+    {
+        var button = Listen(ButtonBuilder.BuildButtonWithCounter(Screen.GameObject, "Button", Buttons, Sounds));
+
+        button.SetText("Level 3");
+        button.SetCounter(12);
+        button.HideCounter();
+
+        Assert.Equal("Level 3", button.textField!.Value);
+        Assert.Equal("12", button.counterText!.Value);
+        Assert.False(button.counterContainer!.ActiveSelf);
+        button.ShowCounter();
+        Assert.True(button.counterContainer.ActiveSelf);
+    }
+}
