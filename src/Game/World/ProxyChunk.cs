@@ -1,0 +1,80 @@
+using System.Numerics;
+using Engine;
+using Engine.Services;
+using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Ostravel.Services.WorldGeneration;
+
+namespace Quenmoor.Gen2.WorldGeneration;
+
+/// <summary>
+/// A section of the stations strip, laid end to end with the others. A shell of anchors, coast and slots
+/// until it is first switched on, which builds its views and draws its decoration.
+/// </summary>
+public abstract class ProxyChunk : Component, IStripChunk
+{
+    public Transform chunkStartPoint = null!;
+    public Transform chunkEndPoint = null!;
+    public Transform coast = null!;
+    public Slot[] treeSlots = [];
+    public WorldGenSettings Settings = new();
+    public WorldViewSettings ViewSettings = new();
+    public bool isInitialized;
+
+    public Transform ChunkStartPoint => chunkStartPoint;
+    public Transform ChunkEndPoint => chunkEndPoint;
+    public Transform Coast => coast;
+
+    int? IStripChunk.RiverIndex => StripRiverIndex;
+    int? IStripChunk.StationIndex => StripStationIndex;
+
+    protected virtual int? StripRiverIndex => null;
+    protected virtual int? StripStationIndex => null;
+
+    /// <summary>Builds the chunk on its first switch-on, then shows it with its coast.</summary>
+    public virtual void SwitchOn()
+    {
+        if (!isInitialized) Initialize();
+        coast.GameObject.SetActive(true);
+        GameObject.SetActive(true);
+    }
+
+    public virtual void SwitchOff()
+    {
+        coast.GameObject.SetActive(false);
+        GameObject.SetActive(false);
+    }
+
+    public virtual void Initialize() => isInitialized = true;
+
+    /// <summary>Moves the chunk, unturned, so that its start anchor lands on the point.</summary>
+    public void AppendToPoint(Transform point) => Transform.Position += point.Position - chunkStartPoint.Position;
+
+    public void AppendToChunk(ProxyChunk previous) => AppendToPoint(previous.chunkEndPoint);
+
+    /// <summary>One draw per slot, then a scale and an angle for each slot that gets a tree.</summary>
+    public void PlaceTrees(int riverIndex)
+    {
+        var river = ViewSettings.Rivers[riverIndex];
+        foreach (var slot in treeSlots)
+        {
+            if (RandomNumbers.Value > river.TreeSpawnChance) continue;
+            SpawnTree(slot, river.TreeTemplate, RandomNumbers.Range(river.MinTreeScale, river.MaxTreeScale));
+        }
+    }
+
+    public void SpawnTree(Slot slot, Template<Plug> treeTemplate, float scale)
+    {
+        var tree = treeTemplate(null);
+        tree.Transform.LocalScale *= scale;
+        slot.InstallPlug(tree);
+        float degrees = RandomNumbers.Range(0, 360);
+        tree.Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
+    }
+
+    /// <summary>Destroys the chunk with the pieces of it that were moved out of its tree.</summary>
+    public virtual void DestroyChunk()
+    {
+        coast.GameObject.Destroy();
+        GameObject.Destroy();
+    }
+}
