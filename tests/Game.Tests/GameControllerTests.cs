@@ -117,7 +117,8 @@ public sealed class GameControllerTests : GameSceneTest
         Controller.systems = [.. Controller.systems, probe];
         RunFrame();
 
-        Controller.NoInternet = true;
+        Host.Scene.Application.Reachability = () => false;
+        RunFrame();
         int saves = Store.SaveCount;
         RunSeconds(Game.Data.Scene.saveDelay.TotalSeconds * 3);
 
@@ -125,7 +126,7 @@ public sealed class GameControllerTests : GameSceneTest
         Assert.Equal(saves, Store.SaveCount);
         Assert.Equal(1, saves);
 
-        Controller.NoInternet = false;
+        Host.Scene.Application.Reachability = () => true;
         RunFrame();
         Assert.Equal(2, probe.LogicTicks);
     }

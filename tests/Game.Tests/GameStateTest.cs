@@ -33,9 +33,15 @@ public abstract class GameStateTest : IDisposable
 
     public void Dispose()
     {
+        TearDown();
         CultureInfo.CurrentCulture = culture;
         ResetShared();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Runs first on dispose, before the shared state is emptied.</summary>
+    protected virtual void TearDown()
+    {
     }
 
     private static void ResetShared()

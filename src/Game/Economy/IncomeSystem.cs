@@ -1,6 +1,7 @@
 using Engine;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Model;
+using Quenmoor.Gen2.View;
 
 namespace Quenmoor.Gen2.System;
 
@@ -44,8 +45,15 @@ public class IncomeSystem : Component, ISystem
         }
     }
 
-    /// <summary>Evaluates the income once, so the factors hold their values before any system reads them.</summary>
-    public void Initialize() => _ = Income;
+    /// <summary>Evaluates the income, so the factors hold their values before any system reads them, and shows it once.</summary>
+    public void Initialize()
+    {
+        var income = Income;
+        if (GameView.TopPanel is not { } panel) return;
+        panel.SetMoney(GameModel.Player.Money.Value);
+        panel.SetGold(GameModel.Player.Gold.Value);
+        panel.SetIncome(income);
+    }
 
     public void LogicTick()
     {
@@ -53,10 +61,24 @@ public class IncomeSystem : Component, ISystem
         if (GameModel.Player.SessionTimer.changed) money.Value = money.Value + Income;
     }
 
-    /// <summary>The heads-up panel takes money, gold and income here once it has its setters.</summary>
     public void ViewTick()
     {
+        UpdateMoney(GameView.TopPanel);
+        UpdateGold(GameView.TopPanel);
+        UpdateIncome(GameView.TopPanel);
     }
+
+    public static void UpdateMoney(TopPanelView? panel)
+    {
+        if (panel != null && GameModel.Player.Money.changed) panel.SetMoney(GameModel.Player.Money.Value);
+    }
+
+    public static void UpdateGold(TopPanelView? panel)
+    {
+        if (panel != null && GameModel.Player.Gold.changed) panel.SetGold(GameModel.Player.Gold.Value);
+    }
+
+    public static void UpdateIncome(TopPanelView? panel) => panel?.SetIncome(Income);
 
     private static double IncomeBonusShare()
     {

@@ -1,9 +1,15 @@
 using Engine;
 using Engine.Services;
 using Engine.Storage;
+using Engine.UI;
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
+using Quenmoor.UI;
 
 namespace Quenmoor.Startup;
 
@@ -17,15 +23,16 @@ public static class GameSceneBuilder
     public const string RootName = "Game";
     public const string PublisherObjectName = "PublisherServices";
     public const string ControllerObjectName = "GameController";
+    public const string HudCanvasName = "HudCanvas";
 
     /// <summary>
-    /// Bad data raises a GameDataException before anything is created, so nothing is saved. Publisher
-    /// services that are a component are placed in the scene here, ahead of the game, so their events
-    /// are handled before the game's frame call.
+    /// Every data file is read first, so bad data raises a GameDataException before anything is created
+    /// and nothing is saved. Publisher services that are a component are placed in the scene here, ahead
+    /// of the game, so their events are handled before the game's frame call.
     /// </summary>
     public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
     {
-        var data = GameDataLoader.Load(dataFolder);
+        var data = SceneData.Load(dataFolder);
 
         GameTime.Clock = scene.Time.Clock;
         Utils.Prefs = preferences;
@@ -34,21 +41,30 @@ public static class GameSceneBuilder
         if (publisher is Component publisherComponent)
             root.CreateChild(PublisherObjectName).AddComponent(publisherComponent);
 
-        var systems = new List<ISystem>();
-        foreach (var system in SystemCatalog.Create(data.Scene.systems, publisher))
+        DeviceServicesBuilder.Build(scene, dataFolder);
+        var audio = AudioBuilder.Build(root, data.Audio);
+        var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
+        var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
+        HudBuilder.Build(hudCanvas, data.Hud);
+        var cameras = CameraRigBuilder.Build(scene, data.Cameras, null, windows, UIState.GAME, root);
+
+        var built = new Dictionary<string, Component>
         {
-            root.CreateChild(system.GetType().Name).AddComponent(system);
-            systems.Add((ISystem)system);
-        }
+            [nameof(SceneSoundSystem)] = audio.SceneSound,
+            [CameraRigBuilder.SystemName] = cameras.System,
+        };
+        var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
         var controller = new GameController
         {
-            settings = data.World,
+            settings = data.Game.World,
             systems = systems.ToArray(),
-            saveDelay = data.Scene.saveDelay,
+            saveDelay = data.Game.Scene.saveDelay,
             publisherServices = publisher,
         };
+        // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
+        NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data);
+        return new GameScene(root, controller, systems, data.Game);
     }
 }

@@ -7,11 +7,12 @@ using Quenmoor.Ostravel.Settings;
 namespace Quenmoor.Startup;
 
 /// <summary>
-/// The game systems the scene data may list, by name, and the order rules between them: a system that
+/// The game systems the scene data lists, by name, and the order rules between them: a system that
 /// raises a change flag in its logic tick stands before every system that reacts to it.
 /// </summary>
 internal static class SystemCatalog
 {
+    /// <summary>Systems that need nothing but the publisher; the others come ready-made from their builders.</summary>
     private static readonly Dictionary<string, Func<IPublisherServices, Component>> Factories = new()
     {
         [nameof(GlobalSystem)] = publisher => new GlobalSystem { publisherServices = publisher },
@@ -26,26 +27,43 @@ internal static class SystemCatalog
         ("WheelsSystem", "CitiesSystem"),
         ("CitiesSystem", "InstitutesSystem"),
         ("CitiesSystem", "ChunkCitySystem"),
+        ("RiversSystem", "CameraSystem"),
+        ("ChunkSystem", "CameraSystem"),
     ];
 
-    /// <summary>Creates the listed systems in list order; an unknown name or a broken order rule is bad data.</summary>
-    public static IReadOnlyList<Component> Create(IReadOnlyList<string> names, IPublisherServices publisher)
+    /// <summary>
+    /// The listed systems in list order: made from their factory under the root, or taken as built.
+    /// An unknown name, a name listed twice, a built system left out or a broken order rule is bad data.
+    /// </summary>
+    public static IReadOnlyList<ISystem> Create(IReadOnlyList<string> names, IReadOnlyDictionary<string, Component> built,
+        IPublisherServices publisher, GameObject root)
     {
-        for (int i = 0; i < names.Count; i++)
-            if (!Factories.ContainsKey(names[i]))
-                throw new GameDataException(GameDataLoader.SceneFile, $"$.systems[{i}]", $"no game system is named '{names[i]}'");
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (!Factories.ContainsKey(names[i]) && !built.ContainsKey(names[i]))
+                throw Fault($"$.systems[{i}]", $"no game system is named '{names[i]}'");
+            if (IndexOf(names, names[i]) != i)
+                throw Fault($"$.systems[{i}]", $"'{names[i]}' is listed twice");
+        }
+        foreach (var name in built.Keys)
+            if (IndexOf(names, name) < 0)
+                throw Fault("$.systems", $"'{name}' is part of the scene but not listed, so it would never tick");
         foreach (var (before, after) in OrderRules)
         {
             int b = IndexOf(names, before), a = IndexOf(names, after);
             if (b >= 0 && a >= 0 && b > a)
-                throw new GameDataException(GameDataLoader.SceneFile, $"$.systems[{b}]", $"'{before}' must stand before '{after}'");
+                throw Fault($"$.systems[{b}]", $"'{before}' must stand before '{after}'");
         }
-        return names.Select(name => Factories[name](publisher)).ToList();
+        return names.Select(name => built.TryGetValue(name, out var ready)
+            ? (ISystem)ready
+            : (ISystem)root.CreateChild(name).AddComponent(Factories[name](publisher))).ToList();
     }
+
+    private static GameDataException Fault(string path, string problem) => new(GameDataLoader.SceneFile, path, problem);
 
     private static int IndexOf(IReadOnlyList<string> names, string name)
     {
-        for (int i = 0; i < names.Count; i++)
+        for (var i = 0; i < names.Count; i++)
             if (names[i] == name) return i;
         return -1;
     }

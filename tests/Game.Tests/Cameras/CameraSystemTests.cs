@@ -26,7 +26,8 @@ public class CameraSystemTests : GameSceneTest
         strip = new TestStrip(Host.Scene, (0, [1, 2]), (1, [13, 14]));
         var windows = Host.Scene.CreateObject("Windows").AddComponent(new UIManager());
         rigs = CameraRigBuilder.Build(Host.Scene, CameraRigSettingsLoader.Load(DataFolder.Path, 3), strip, windows);
-        Controller.systems = [.. Controller.systems, rigs.System];
+        // These rigs stand in for the scene's own, which follow the real world's strip.
+        Controller.systems = [.. Controller.systems.Where(s => s is not Quenmoor.Gen2.System.CameraSystem), rigs.System];
         Publisher.FinishInit();
     }
 

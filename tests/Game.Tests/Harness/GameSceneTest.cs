@@ -39,6 +39,12 @@ public abstract class GameSceneTest : GameStateTest
         return built;
     }
 
+    /// <summary>Destroys the scene, so its single services (audio master, UI targets) let go of their static places.</summary>
+    protected override void TearDown()
+    {
+        foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
+    }
+
     protected void RunFrame() => Host.RunFrame();
     protected void RunFrames(int count) => Host.RunFrames(count);
     protected void RunSeconds(double seconds) => Host.RunSeconds(seconds);

@@ -1,0 +1,22 @@
+using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Settings;
+using Quenmoor.UI;
+
+namespace Quenmoor.Startup;
+
+/// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
+internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, HudData Hud, CameraRigSettings Cameras)
+{
+    public static SceneData Load(string dataFolder)
+    {
+        var game = GameDataLoader.Load(dataFolder);
+        return new SceneData(
+            game,
+            AudioSettingsLoader.Load(dataFolder),
+            WindowsData.Load(dataFolder),
+            HudData.Load(dataFolder),
+            CameraRigSettingsLoader.Load(dataFolder, game.World.balance.GetRiverSettings(0).MaxWidth));
+    }
+}
