@@ -23,7 +23,7 @@ public class StationView : Component
     public Transform numberPlate = null!;
     public StationButton button = null!;
     public SoundPlayer? buildStationSound;
-    public MoneyFlowVFXSettings moneyFlowVFXSettings = new();
+    public MoneyFlowVFXSettings moneyFlowVFXSettings = null!;
 
     /// <summary>The flying notes and the amount one note stands for.</summary>
     public ParticleSystem? moneyVfx;

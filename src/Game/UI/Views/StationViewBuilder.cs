@@ -5,6 +5,7 @@ using Engine.Services;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.Worker;
+using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Gen2.View;
 
@@ -19,8 +20,8 @@ public static class StationViewBuilder
     public const string NameKey = "Station.Name";
     public const string NumberKey = "Station.Number";
 
-    public static StationView Build(GameObject parent, int stationId, int wheelCount, ViewSettings look, IPublisherServices? publisher,
-        ViewSounds? sounds = null)
+    public static StationView Build(GameObject parent, int stationId, int wheelCount, ViewSettings look, MoneyFlowVFXSettings moneyFlow,
+        IPublisherServices? publisher, ViewSounds? sounds = null)
     {
         sounds ??= new ViewSounds();
         var s = look.station;
@@ -86,6 +87,7 @@ public static class StationViewBuilder
             numberPlate = numberPlate,
             button = WorldButtonBuilder.Station(root, "Buy Button", new Vector3(0.5f, 1.2f, 0), look, sounds, controller.Buy),
             buildStationSound = sounds.Build,
+            moneyFlowVFXSettings = moneyFlow,
             moneyVfx = moneyVfx,
             moneyText = moneyText,
             electroPath = path,

@@ -77,7 +77,10 @@ public static class WorldButtonBuilder
         var root = canvas.CreateChild(name);
         RectTransform.Of(root).SizeDelta = ButtonSize;
         root.Transform.LocalScale = new Vector3(WorldButtons.ShownScale);
-        var image = root.AddComponent(new Image { Color = ViewSettings.ColorOf(look.button.normalColor) });
+        // The pressed look scales the graphic, so it lies under the button, whose own scale shows or hides it.
+        var background = root.CreateChild("Background");
+        RectTransform.Of(background).SizeDelta = ButtonSize;
+        var image = background.AddComponent(new Image { Color = ViewSettings.ColorOf(look.button.normalColor) });
         return (root, image);
     }
 

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Quenmoor.Gen2.View;
+
+namespace Game.Tests.Views;
+
+public class RiverViewTests : ViewSceneTest
+{
+    [Fact]
+    public void An_open_river_shows_its_prices_and_level_and_a_locked_one_its_lock()
+    {
+        Play();
+        var open = AddRiverView(0);
+        var locked = AddRiverView(1);
+        RunFrame();
+
+        Assert.Equal("$25", open.levelButton.textField!.Value);
+        Assert.Equal("$150", open.widthButton.textField!.Value);
+        Assert.Equal("1", open.levelButton.counterText!.Value);
+        Assert.True(open.levelButton.GameObject.ActiveSelf);
+        Assert.False(open.unlockButton.GameObject.ActiveSelf);
+        Assert.True(locked.unlockButton.Locked);
+        Assert.False(locked.levelButton.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_river_made_available_shows_its_unlock_price_and_is_interactable_with_enough_money()
+    {
+        Play();
+        var view = AddRiverView(1);
+        for (int id = 1; id <= 12; id++) BuyStation(id);
+        Money.Value = River(1).UnlockCost;
+        RunFrame();
+
+        Assert.Equal("$1.3K", view.unlockButton._textField!.Value);
+        Assert.False(view.unlockButton.Locked);
+        Assert.True(view.unlockButton.Interactable);
+    }
+
+    [Fact]
+    public void At_the_maximum_the_buttons_show_MAX_and_are_not_interactable()
+    {
+        Play();
+        var view = AddRiverView(0);
+        River(0).Level.Value = River(0).MaxLevel;
+        River(0).Width.Value = River(0).MaxWidth;
+        Money.Value = 1e30;
+        RunFrame();
+
+        Assert.Equal("MAX", view.levelButton.textField!.Value);
+        Assert.Equal("MAX", view.widthButton.textField!.Value);
+        Assert.False(view.levelButton.Interactable);
+        Assert.False(view.widthButton.Interactable);
+    }
+
+    [Fact]
+    public void Water_flows_faster_with_the_level_and_the_waterfall_repeats_with_the_width()
+    {
+        Play();
+        var view = AddRiverView(0);
+        var water = Shapes.Piece(Game.Root, "Water", Vector3.Zero, Engine.Rendering.MeshBuilder.Plane(1, 1), Engine.Rendering.Color.White);
+        view.flowRenderer = water;
+        RunFrame();
+        float before = view.FlowScrollSpeed();
+
+        River(0).Level.Value = 5;
+        River(0).Width.Value = 2;
+        RunFrame();
+        RunSeconds(1);
+
+        Assert.Equal(River(0).Speed.Value * 0.1f, water.Material.GetVector(RiverView.SurfaceNoiseScrollName).Y, 5);
+        Assert.True(water.Material.GetVector(RiverView.SurfaceNoiseScrollName).Y > before);
+        Assert.Equal(new Vector2(4, 1), view.waterfallRenderer!.Material.GetTextureTiling(RiverView.SurfaceNoiseName));
+        Assert.Equal(view.originalBottomDamScale.X * 2, view.bottomDam.LocalScale.X, 5);
+        Assert.Equal(view.originalTopDamScale.Y * 1.05f, view.topDam.LocalScale.Y, 5);
+    }
+
+    [Fact]
+    public void Unlocking_grows_the_dams_to_the_rivers_level_and_width()
+    {
+        Play();
+        var view = AddRiverView(1);
+        for (int id = 1; id <= 12; id++) BuyStation(id);
+        River(1).Width.SetUnevented(2);
+        Money.Value = River(1).UnlockCost;
+        RiverControl(1).UnlockRiver();
+        RunFrame();
+        RunSeconds(1);
+
+        Assert.Equal(view.originalBottomDamScale.X * 2, view.bottomDam.LocalScale.X, 5);
+        Assert.Equal(view.originalTopDamScale.X * 3, view.topDam.LocalScale.X, 5);
+        Assert.Equal(Vector3.Zero, view.hydroPowerBase.LocalScale);
+    }
+
+    [Fact]
+    public void Preparing_twice_records_nothing_the_second_time()
+    {
+        Play();
+        var view = AddRiverView(0);
+        RunFrame();
+        var recorded = view.originalTopDamPosition;
+        view.topDam.Position += new Vector3(5, 0, 0);
+
+        view.PrepareRiverView();
+
+        Assert.Equal(recorded, view.originalTopDamPosition);
+    }
+}

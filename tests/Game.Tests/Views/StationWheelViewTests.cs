@@ -1,0 +1,186 @@
+using System.Numerics;
+using Engine.Services;
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.SOData;
+using Quenmoor.Gen2.View;
+
+namespace Game.Tests.Views;
+
+public class StationWheelViewTests : ViewSceneTest
+{
+    [Fact]
+    public void A_station_shows_its_price_locked_until_available_and_swaps_skins_when_bought()
+    {
+        Play();
+        var first = AddStationView(1);
+        var second = AddStationView(2);
+        RunFrame();
+
+        Assert.Equal("$5", first.button._textField!.Value);
+        Assert.False(first.button.Locked);
+        Assert.True(second.button.Locked);
+        Assert.Equal(Vector3.One, first.emptySkin.LocalScale);
+
+        BuyStation(1);
+        RunSeconds(1.5);
+
+        Assert.Equal(Vector3.Zero, first.button.Transform.LocalScale);
+        Assert.Equal(Vector3.One, first.mainSkin.LocalScale);
+        Assert.Equal(Vector3.Zero, first.emptySkin.LocalScale);
+        Assert.True(first.electroPath.IsActive);
+        Assert.False(second.button.Locked);
+    }
+
+    [Fact]
+    public void Wheel_buttons_show_price_counter_and_MAX()
+    {
+        Play();
+        var station = AddStationView(1);
+        var wheel = station.wheels[0];
+        var closed = station.wheels[1];
+        RunFrame();
+        Assert.Equal(Vector3.Zero, wheel.button.Transform.LocalScale);
+
+        BuyStation(1);
+        RunSeconds(0.5);
+        Assert.Equal("5$", wheel.button.textField!.Value);
+        Assert.Equal("1", wheel.button.counterText!.Value);
+        Assert.True(wheel.button.counterContainer!.ActiveSelf);
+        Assert.Equal(new Vector3(0.01f), wheel.button.Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, closed.button.Transform.LocalScale);
+
+        Wheel(1).Level.Value = Wheel(1).MaxLevel;
+        Money.Value = 1e30;
+        RunFrame();
+        Assert.Equal("MAX", wheel.button.textField!.Value);
+        Assert.False(wheel.button.counterContainer!.ActiveSelf);
+        Assert.False(wheel.button.Interactable);
+    }
+
+    [Fact]
+    public void Clicking_a_wheel_button_upgrades_it_through_its_controller()
+    {
+        Play();
+        var station = AddStationView(1);
+        BuyStation(1);
+        Money.Value = Wheel(1).Cost.Value;
+        RunFrame();
+
+        station.wheels[0].button.onClick.Invoke();
+        RunFrame();
+
+        Assert.Equal(2, Wheel(1).Level.Value);
+        Assert.Contains("Station_1:Wheel_0:Level_2", Publisher.Events);
+    }
+
+    [Fact]
+    public void Only_wheelCount_wheels_belong_to_the_station_and_the_rest_are_hidden()
+    {
+        Play();
+        var view = AddStationView(1, wheelCount: 2);
+        RunFrame();
+
+        Assert.Equal([1, 2], view.wheels.Select(w => w.ID));
+        Assert.Equal(2, view.GameObject.GetComponentsInChildren<WheelView>(includeInactive: true).Count(w => !w.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void Built_wheels_turn_and_burn_during_the_x5_booster()
+    {
+        Play();
+        var wheel = AddStationView(1).wheels[0];
+        BuyStation(1);
+        var start = wheel.rotor.LocalRotation;
+        RunFrames(10);
+        Assert.NotEqual(start, wheel.rotor.LocalRotation);
+        Assert.False(wheel.fireVfxTop!.IsPlaying);
+
+        GameModel.GetBoosterById((int)BoosterType.Time5X).IsActive.Value = true;
+        RunFrame();
+        Assert.True(wheel.fireVfxTop.IsPlaying);
+        Assert.True(wheel.fireVfxBottom!.IsPlaying);
+
+        GameModel.GetBoosterById((int)BoosterType.Time5X).IsActive.Value = false;
+        RunFrame();
+        Assert.False(wheel.fireVfxTop.IsPlaying);
+    }
+
+    [Fact]
+    public void Money_particles_carry_the_income_share_and_an_effect_without_emission_does_not_hang()
+    {
+        Play();
+        var view = AddStationView(1);
+        BuyStation(1);
+        view.SetMoneyVfx(true, 4000, 1f);
+        Assert.Equal("$1K", view.moneyText!.Text);
+
+        view.moneyVfx!.EmissionRate = 0;
+        view.SetMoneyVfx(true, 4000, 1f);
+        Assert.Equal("$4K", view.moneyText.Text);
+    }
+
+    [Fact]
+    public void While_the_bot_plays_the_money_effect_is_removed_for_good()
+    {
+        Play();
+        var view = AddStationView(1);
+        var effect = view.moneyVfx!;
+        BotActivity.IsActive = () => true;
+        try
+        {
+            view.SetMoneyVfx(true, 10, 1f);
+            view.SetMoneyVfx(true, 10, 1f);
+        }
+        finally
+        {
+            BotActivity.IsActive = () => false;
+        }
+        Assert.True(effect.GameObject.IsDestroyed);
+        Assert.Null(view.moneyVfx);
+    }
+
+    [Fact]
+    public void A_button_already_shown_starts_no_tween()
+    {
+        Play();
+        var wheel = AddStationView(1).wheels[0];
+        wheel.button.Transform.LocalScale = new Vector3(0.01f);
+        wheel.SetButtonAnimation(true);
+        Assert.False(wheel.IsButtonScaling);
+        wheel.SetButtonAnimation(false);
+        Assert.True(wheel.IsButtonScaling);
+    }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.5f, 2)]
+    [InlineData(1f, 4)]
+    public void Fans_show_with_the_upgrade_progress_and_the_first_always(float progress, int shown)
+    {
+        Play();
+        var root = Game.Root.CreateChild("Fans");
+        var fans = Enumerable.Range(0, 4).Select(i => root.CreateChild($"Fan {i}").Transform).ToList();
+        var container = root.AddComponent(new WheelFanContainer { fanContainer = root.Transform });
+        container.CollectFans();
+
+        container.SetActiveFans(progress);
+
+        Assert.Equal(shown, fans.Count(f => f.GameObject.ActiveSelf));
+        Assert.True(fans[0].GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_path_switched_off_and_on_makes_a_new_electron()
+    {
+        Play();
+        var path = AddStationView(1).electroPath;
+        path.ActivatePath(true);
+        var first = Host.Scene.FindComponents<SplineFollower>().Single();
+        path.ActivatePath(false);
+        path.ActivatePath(true);
+
+        Assert.True(first.GameObject.IsDestroyed);
+        Assert.Equal(1, path.ElectronCount);
+    }
+}
