@@ -54,8 +54,16 @@ public static class UiHitTester
         return CatchesHit(node, point) ? node : null;
     }
 
+    // Cheapest tests first: this runs for every element of every canvas on every frame.
     private static bool CatchesHit(GameObject node, Vector2 point) =>
-        node.GetComponents<Graphic>().Any(g => g.RaycastTarget && g.IsActiveAndEnabled) &&
-        CanvasGroup.BlocksRaycastsAt(node) &&
-        RectTransform.Of(node).ScreenRect is { } rect && rect.Contains(point);
+        HasHitTarget(node) &&
+        RectTransform.Of(node).ScreenRect is { } rect && rect.Contains(point) &&
+        CanvasGroup.BlocksRaycastsAt(node);
+
+    private static bool HasHitTarget(GameObject node)
+    {
+        foreach (var c in node.Components)
+            if (c is Graphic { RaycastTarget: true, IsActiveAndEnabled: true }) return true;
+        return false;
+    }
 }

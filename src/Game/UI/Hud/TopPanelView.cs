@@ -34,7 +34,7 @@ public class TopPanelView : Component
 
     public void SetIncome(double value)
     {
-        if (income != null) income.Value = Utils.MoneyFormat(value) + IncomeSuffix;
+        if (income != null && value != _oldIncome) income.Value = Utils.MoneyFormat(value) + IncomeSuffix;
         if (value > _oldIncome && incomeIcon is { } icon)
         {
             _incomePopupEffect?.Kill();

@@ -1,0 +1,27 @@
+using Engine;
+using Engine.Services;
+using Engine.Storage;
+using Quenmoor.Gen2;
+using Quenmoor.Startup;
+
+namespace Headless.Bench;
+
+/// <summary>The real game scene, started, with every river, station and wheel bought to its top.</summary>
+public static class LateGame
+{
+    public static HeadlessHost Start(IPreferenceStore store)
+    {
+        var host = HeadlessHost.Create(DateTime.UtcNow);
+        var publisher = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = host.Clock });
+        GameSceneBuilder.Build(host.Scene, Path.Combine(AppContext.BaseDirectory, "data"), store, publisher);
+        host.RunFrames(2);
+        foreach (var river in GameModel.Rivers.Values)
+            (river.Available.Value, river.Level.Value, river.Width.Value) = (true, river.MaxLevel, river.MaxWidth);
+        foreach (var station in GameModel.Stations.Values)
+            (station.Available.Value, station.Active.Value) = (true, true);
+        foreach (var wheel in GameModel.Wheels.Values)
+            (wheel.Available.Value, wheel.Level.Value) = (true, wheel.MaxLevel);
+        GameModel.Initialize();
+        return host;
+    }
+}
