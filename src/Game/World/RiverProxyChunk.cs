@@ -52,6 +52,15 @@ public class RiverProxyChunk : ProxyChunk
         waterBody.Position = new((start.X + end.X) / 2, waterBody.Position.Y, (start.Z + end.Z) / 2);
         waterBody.LocalScale = waterBody.LocalScale with { Z = waterBody.LocalScale.Z * (start - end).Length() / (2 * halfDepth) };
         waterBody.SetParent(null);
+        KeepNoiseSquare();
+    }
+
+    /// <summary>The noise tiles the stretched water in squares, as many across as authored.</summary>
+    private void KeepNoiseSquare()
+    {
+        var size = WaterRenderer.WorldBounds.Size;
+        var material = WaterRenderer.Material;
+        if (size.X > 0) material.TextureTiling = material.TextureTiling with { Y = material.TextureTiling.X * size.Z / size.X };
     }
 
     public override void Initialize()
