@@ -1,0 +1,117 @@
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.WorldGeneration;
+
+namespace Game.Tests.World;
+
+public sealed class ChunkStreamingTests : WorldSceneTest
+{
+    [Theory]
+    [InlineData(10, 5, 13)]
+    [InlineData(2, 0, 5)]
+    [InlineData(0, 0, 3)]
+    public void Only_the_window_around_the_camera_is_switched_on(int zone, int first, int last)
+    {
+        Play();
+        LookAt(zone);
+
+        Assert.Equal(Enumerable.Range(first, last - first + 1), SwitchedOn());
+    }
+
+    [Fact]
+    public void The_window_is_cut_at_the_end_of_the_strip()
+    {
+        Play();
+        int lastZone = Chunks.Count - 1;
+        LookAt(lastZone);
+
+        Assert.Equal(Enumerable.Range(lastZone - 5, 6), SwitchedOn());
+    }
+
+    [Fact]
+    public void Moving_one_zone_on_switches_one_chunk_on_and_one_off_and_moves_their_views()
+    {
+        Play();
+        LookAt(10);
+        var leaving = (StationProxyChunk)Chunks[5];
+        var entering = (StationProxyChunk)Chunks[14];
+        Assert.Contains(leaving.stationView!, GameView.Stations);
+
+        LookAt(11);
+
+        Assert.Equal(Enumerable.Range(6, 9), SwitchedOn());
+        Assert.DoesNotContain(leaving.stationView!, GameView.Stations);
+        Assert.DoesNotContain(leaving.chunkCity, GameView.ChunkCities);
+        Assert.All(leaving.stationView!.wheels, wheel => Assert.DoesNotContain(wheel, GameView.Wheels));
+        Assert.Contains(entering.stationView!, GameView.Stations);
+        Assert.Contains(entering.chunkCity, GameView.ChunkCities);
+        Assert.All(entering.stationView!.wheels, wheel => Assert.Contains(wheel, GameView.Wheels));
+    }
+
+    [Fact]
+    public void Registered_views_are_exactly_those_of_the_switched_on_chunks()
+    {
+        Play();
+        LookAt(20);
+
+        var on = SwitchedOn().Select(i => Chunks[i]).ToList();
+        Assert.Equal(on.OfType<StationProxyChunk>().Select(c => c.stationView), GameView.Stations);
+        Assert.Equal(on.OfType<RiverProxyChunk>().Select(c => c.riverView), GameView.Rivers);
+        Assert.Equal(on.OfType<StationProxyChunk>().Select(c => c.chunkCity), GameView.ChunkCities);
+        Assert.Equal(on.OfType<StationProxyChunk>().SelectMany(c => c.stationView!.wheels), GameView.Wheels);
+    }
+
+    [Fact]
+    public void A_chunk_that_comes_back_is_added_again_as_new_without_being_rebuilt()
+    {
+        Play();
+        LookAt(20);
+        var chunk = (StationProxyChunk)Chunks[20];
+        var view = chunk.stationView;
+        LookAt(40);
+        Assert.False(chunk.GameObject.ActiveSelf);
+
+        var camera = Camera;
+        camera.Position = new(0, 0, (chunk.ChunkStartPoint.Position.Z + chunk.ChunkEndPoint.Position.Z) / 2);
+        World.ChunkSystem.UpdateChunks();
+
+        Assert.Same(view, chunk.stationView);
+        Assert.Contains(view!, GameView.NewStations);
+        Assert.Contains(chunk.chunkCity, GameView.NewChunkCities);
+    }
+
+    [Fact]
+    public void On_an_anchor_shared_by_two_chunks_the_earlier_one_is_current()
+    {
+        Play();
+        Camera.Position = new(0, 0, Chunks[3].ChunkEndPoint.Position.Z);
+        RunFrame();
+
+        Assert.Equal(3, World.ChunkSystem.currentZoneFetch);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Beyond_either_end_the_window_stands_at_the_nearer_end_and_the_search_repeats(bool beforeStart)
+    {
+        Play();
+        float z = beforeStart ? 50 : Chunks[^1].ChunkEndPoint.Position.Z - 50;
+        Camera.Position = new(0, 0, z);
+        RunFrame();
+
+        int lastZone = Chunks.Count - 1;
+        Assert.Equal(beforeStart ? Enumerable.Range(0, 4) : Enumerable.Range(lastZone - 5, 6), SwitchedOn());
+        Assert.Equal(-1, World.ChunkSystem.currentZoneFetch);
+    }
+
+    [Fact]
+    public void A_chunk_never_reached_stays_a_shell_without_views()
+    {
+        Play();
+
+        var far = (StationProxyChunk)Chunks[60];
+        Assert.False(far.isInitialized);
+        Assert.Null(far.stationView);
+        Assert.False(far.GameObject.ActiveSelf);
+    }
+}
