@@ -58,7 +58,7 @@ public class CityView : Component
     public void UpdateVisual(int level)
     {
         if (level > buildingStageCount - 1 || BuildingStage >= level) return;
-        BuildingStage = Math.Max(0, level);
+        BuildingStage = level;
     }
 
     public void SetProgress(float progress) => ProgressBarFill = progress >= 1 ? 0 : progress;
