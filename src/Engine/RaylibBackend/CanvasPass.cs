@@ -22,7 +22,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
         DrawnWidgets = 0;
         var canvases = UiHitTester.CanvasesTopFirst(scene);
         tintedBy.Clear();
-        foreach (var selectable in scene.FindComponents<Selectable>())
+        foreach (var selectable in scene.ComponentsOfType<Selectable>())
             if (selectable.IsActiveAndEnabled && selectable.TargetGraphic is { } graphic)
                 tintedBy[graphic] = selectable;
         for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject);

@@ -16,9 +16,9 @@ internal sealed class WorldLabelPass(TextPainter text)
     public void Draw(Scene scene, Camera camera, Vector2 screenSize)
     {
         items.Clear();
-        foreach (var sprite in scene.FindComponents<SpriteRenderer>())
+        foreach (var sprite in scene.ComponentsOfType<SpriteRenderer>())
             if (sprite.IsDrawn) Add(sprite, camera, screenSize, sprite.Size.Y);
-        foreach (var label in scene.FindComponents<WorldText>())
+        foreach (var label in scene.ComponentsOfType<WorldText>())
             if (label.IsActiveAndEnabled && label.Text.Length > 0) Add(label, camera, screenSize, label.Size);
         items.Sort((a, b) => b.Screen.Z.CompareTo(a.Screen.Z));
         foreach (var (item, screen, height) in items)

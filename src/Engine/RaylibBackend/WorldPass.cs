@@ -119,7 +119,7 @@ internal sealed unsafe class WorldPass : IDisposable
         single.Clear();
         transparent.Clear();
         foreach (var placements in batches.Values) placements.Clear();
-        foreach (var renderer in scene.FindComponents<MeshRenderer>())
+        foreach (var renderer in scene.ComponentsOfType<MeshRenderer>())
         {
             if (!renderer.IsDrawn) continue;
             var toWorld = renderer.Transform.LocalToWorld;
@@ -179,7 +179,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private void DrawParticles(Scene scene, Camera camera)
     {
         particleSystems.Clear();
-        particleSystems.AddRange(scene.FindComponents<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0));
+        particleSystems.AddRange(scene.ComponentsOfType<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0));
         if (particleSystems.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         var right = camera.Transform.Right;

@@ -74,7 +74,7 @@ public sealed class Camera : Component
 
     /// <summary>Running cameras of the scene in draw order (depth, then scene order).</summary>
     public static IReadOnlyList<Camera> AllCameras(Scene scene) =>
-        scene.FindComponents<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+        scene.ComponentsOfType<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
 
     /// <summary>The running camera of the highest depth, which draws last and so shows on top; null when none.</summary>
     public static Camera? Topmost(Scene scene) => AllCameras(scene).LastOrDefault();

@@ -12,5 +12,5 @@ public sealed class DirectionalLight : Component
     public Vector3 Direction => Transform.Forward;
 
     /// <summary>The first running light of the scene, or null.</summary>
-    public static DirectionalLight? Find(Scene scene) => scene.FindComponents<DirectionalLight>().FirstOrDefault(l => l.IsActiveAndEnabled);
+    public static DirectionalLight? Find(Scene scene) => scene.ComponentsOfType<DirectionalLight>().FirstOrDefault(l => l.IsActiveAndEnabled);
 }
