@@ -14,7 +14,7 @@ public static class BuildingTemplates
 
     public static Template<Plug> Create(Scene scene, string name, BuildingLook look)
     {
-        var floors = BoxPiece.Of(look.floors);
+        var floors = BoxShape.Of(look.floors);
         float height = HeightOf(look);
         var (min, max) = Footprint(look);
         var cageColor = ViewSettings.ColorOf(look.cageColor);
@@ -25,7 +25,7 @@ public static class BuildingTemplates
 
         return parent =>
         {
-            var root = BoxPiece.CreateObject(scene, parent, name);
+            var root = BoxShape.CreateObject(scene, parent, name);
             var bottom = Shapes.Empty(root, "Bottom", Vector3.Zero);
             var top = Shapes.Empty(root, "Top", new Vector3(0, height, 0));
             var body = Shapes.Empty(root, "Body", Vector3.Zero);

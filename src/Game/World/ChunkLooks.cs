@@ -10,11 +10,11 @@ public sealed class BoxLook
     public string color = "";
 }
 
-/// <summary>What every chunk has: its length along −z, its fixed ground pieces, its coast piece and its tree slots.</summary>
+/// <summary>What every chunk has: its length along −z, its fixed ground, its coast section and its tree slots.</summary>
 public abstract class ChunkLook
 {
     public float length;
-    public List<BoxLook> pieces = new();
+    public List<BoxLook> ground = new();
     public List<BoxLook> coast = new();
     public List<VectorData> treeSlots = new();
 }

@@ -9,7 +9,7 @@ namespace Quenmoor.Gen2.WorldGeneration;
 
 /// <summary>
 /// Chunk templates: shells laid along −z with the start anchor at the origin and the end anchor one length
-/// further, the fixed ground, the coast piece and the tree slots. A copy starts switched off, its coast
+/// further, the fixed ground, the coast section and the tree slots. A copy starts switched off, its coast
 /// too, so a chunk the streaming never reached shows nothing.
 /// </summary>
 public static class ChunkTemplates
@@ -24,7 +24,7 @@ public static class ChunkTemplates
 
         return parent =>
         {
-            var root = BoxPiece.CreateObject(scene, parent, "River Chunk");
+            var root = BoxShape.CreateObject(scene, parent, "River Chunk");
             var (start, end, coast, trees) = shell.Build(root);
             var spawn = Shapes.Empty(root, "River Spawn Point", look.riverSpawnPoint.ToVector3()).AddComponent<Slot>();
             var waterBody = Shapes.Piece(root, "Water", new Vector3(0, water.height, -look.length / 2), waterMesh, waterColor);
@@ -48,7 +48,7 @@ public static class ChunkTemplates
         var shell = new Shell(look);
         return parent =>
         {
-            var root = BoxPiece.CreateObject(scene, parent, "Station Chunk");
+            var root = BoxShape.CreateObject(scene, parent, "Station Chunk");
             var (start, end, coast, trees) = shell.Build(root);
             var spawn = Shapes.Empty(root, "Station Spawn Point", look.stationSpawnPoint.ToVector3());
             var town = Shapes.Empty(root, "Town", Vector3.Zero);
@@ -74,15 +74,15 @@ public static class ChunkTemplates
     /// <summary>What both kinds share, with the meshes built once per template.</summary>
     private sealed class Shell(ChunkLook look)
     {
-        private readonly List<BoxPiece> pieces = BoxPiece.Of(look.pieces);
-        private readonly List<BoxPiece> coastPieces = BoxPiece.Of(look.coast);
+        private readonly List<BoxShape> ground = BoxShape.Of(look.ground);
+        private readonly List<BoxShape> coastPieces = BoxShape.Of(look.coast);
 
         public (Transform Start, Transform End, Transform Coast, Slot[] Trees) Build(GameObject root)
         {
             root.SetActive(false);
             var start = Shapes.Empty(root, "Chunk Start", Vector3.Zero).Transform;
             var end = Shapes.Empty(root, "Chunk End", new Vector3(0, 0, -look.length)).Transform;
-            for (int i = 0; i < pieces.Count; i++) pieces[i].AddTo(root, $"Ground {i}");
+            for (int i = 0; i < ground.Count; i++) ground[i].AddTo(root, $"Ground {i}");
             var coast = Shapes.Empty(root, "Coast", Vector3.Zero);
             for (int i = 0; i < coastPieces.Count; i++) coastPieces[i].AddTo(coast, $"Coast {i}");
             coast.SetActive(false);

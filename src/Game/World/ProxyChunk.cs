@@ -71,7 +71,7 @@ public abstract class ProxyChunk : Component, IStripChunk
         tree.Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * MathF.PI / 180f);
     }
 
-    /// <summary>Destroys the chunk with the pieces of it that were moved out of its tree.</summary>
+    /// <summary>Destroys the chunk with the parts of it that were moved out of its tree.</summary>
     public virtual void DestroyChunk()
     {
         coast.GameObject.Destroy();

@@ -10,7 +10,7 @@ namespace Quenmoor.Gen2.WorldGeneration;
 
 /// <summary>
 /// The chunk at the head of a river: it holds the river view, the water of the whole river and the coast
-/// container that every coast piece of the river follows when the river is widened.
+/// container that every coast section of the river follows when the river is widened.
 /// </summary>
 public class RiverProxyChunk : ProxyChunk
 {
@@ -84,7 +84,7 @@ public class RiverProxyChunk : ProxyChunk
         base.Initialize();
     }
 
-    /// <summary>Also takes the river's water and, once built, its coast container with every coast piece of the river.</summary>
+    /// <summary>Also takes the river's water and, once built, its coast container with every coast section of the river.</summary>
     public override void DestroyChunk()
     {
         waterBody.GameObject.Destroy();

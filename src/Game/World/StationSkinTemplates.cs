@@ -16,8 +16,8 @@ public static class StationSkinTemplates
 
     public static StationSkin Create(StationSkinLook look)
     {
-        var annex = new BoxPiece(look.annex);
-        var chimney = new BoxPiece(look.chimney);
+        var annex = new BoxShape(look.annex);
+        var chimney = new BoxShape(look.chimney);
         var rim = MeshBuilder.Cylinder(RimRadius, RimWidth, Segments);
         var rimColor = ViewSettings.ColorOf(look.rimColor);
         var ghostColor = ViewSettings.ColorOf(look.ghostRimColor);
@@ -41,8 +41,8 @@ public static class StationSkinTemplates
     /// <summary>A thin disc about the wheel's right axis, as the wheels turn.</summary>
     private static Engine.GameObject Rim(Engine.GameObject parent, string name, Mesh mesh, Color color)
     {
-        var piece = Shapes.Piece(parent, name, new Vector3(RimOffset, 0, 0), mesh, color);
-        piece.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        return piece.GameObject;
+        var rim = Shapes.Piece(parent, name, new Vector3(RimOffset, 0, 0), mesh, color);
+        rim.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        return rim.GameObject;
     }
 }

@@ -21,7 +21,7 @@ public static class TreeTemplates
 
         return parent =>
         {
-            var root = BoxPiece.CreateObject(scene, parent, name);
+            var root = BoxShape.CreateObject(scene, parent, name);
             var foot = Shapes.Empty(root, "Foot", Vector3.Zero);
             Shapes.Piece(root, "Trunk", new Vector3(0, look.trunkHeight / 2, 0), trunk, trunkColor);
             for (int i = 0; i < crowns.Count; i++)

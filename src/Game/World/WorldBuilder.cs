@@ -26,7 +26,7 @@ public static class WorldBuilder
         var data = WorldViewDataLoader.Load(dataFolder, world);
         var viewSettings = WorldViewSettingsFactory.Create(scene, data, look, game.MoneyFlow, publisher, sounds, riverAmbient);
 
-        var root = BoxPiece.CreateObject(scene, parent, RootName);
+        var root = BoxShape.CreateObject(scene, parent, RootName);
         var chunkSystem = root.CreateChild(nameof(ChunkSystem)).AddComponent(new ChunkSystem { chunkCamera = chunkCamera });
         var townSystem = root.CreateChild(nameof(ChunkCitySystem)).AddComponent(new ChunkCitySystem());
         var start = root.CreateChild(StartName);

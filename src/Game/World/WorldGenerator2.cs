@@ -55,7 +55,7 @@ public class WorldGenerator2 : Component, IChunksGenerator, IChunkStrip, IWorldG
     }
 
     /// <summary>
-    /// Destroys every chunk with the pieces moved out of it (water, coast containers), after switching off
+    /// Destroys every chunk with the parts moved out of it (water, coast containers), after switching off
     /// the switched-on ones so that no destroyed view stays registered.
     /// </summary>
     public void ResetWorld()

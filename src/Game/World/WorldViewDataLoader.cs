@@ -96,7 +96,7 @@ public static class WorldViewDataLoader
     private static void Chunk(ChunkLook look, string path)
     {
         Positive(look.length, path + ".length");
-        for (int i = 0; i < look.pieces.Count; i++) Box(look.pieces[i], $"{path}.pieces[{i}]");
+        for (int i = 0; i < look.ground.Count; i++) Box(look.ground[i], $"{path}.ground[{i}]");
         for (int i = 0; i < look.coast.Count; i++) Box(look.coast[i], $"{path}.coast[{i}]");
         for (int i = 0; i < look.treeSlots.Count; i++) Vector(look.treeSlots[i], $"{path}.treeSlots[{i}]");
     }
