@@ -1,0 +1,123 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.UI;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Controllers;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Services;
+using Quenmoor.UI;
+using Text = Engine.UI.Text;
+
+namespace Quenmoor.Gen2.Map;
+
+/// <summary>
+/// Builds a city of the map: box buildings that grow by stage, its lock and unlock markers with the tap
+/// that tells what opens it, and above it a canvas with the income, the auto-take marker and countdown,
+/// the progress bar and the collect button.
+/// </summary>
+public static class CityViewBuilder
+{
+    public const string BuildingsName = "Buildings";
+    public const string CanvasName = "Income Canvas";
+    public const string IncomeName = "Income";
+    public const string AutoTakeName = "AutoTake";
+    public const string AutoTakeTimeName = "AutoTakeTime";
+    public const string ProgressBarName = "ProgressBar";
+    public const string CollectButtonName = "CollectButton";
+    public const string CollectKey = "Button.Collect";
+    public const float CanvasFadeDuration = 0.4f;
+
+    private static readonly Vector3 TapSize = new(7, 4, 7);
+
+    public static CityView Build(GameObject parent, int cityId, Vector3 position, MapPieces pieces, LockWindow lockWindow, UIManager manager,
+        ButtonsData buttons, ButtonSounds sounds, IPublisherServices? publisher)
+    {
+        var look = pieces.Look;
+        var root = Shapes.Empty(parent, $"City{cityId}", position);
+
+        var buildingsObject = Shapes.Empty(root, BuildingsName, Vector3.Zero);
+        var stages = new List<Transform>();
+        for (int s = 0; s < look.cityStages.Count; s++)
+        {
+            var stage = pieces.Boxes(buildingsObject, $"Stage {s}", look.cityStages[s], Vector3.Zero);
+            stage.SetActive(false);
+            stages.Add(stage.Transform);
+        }
+        var buildings = buildingsObject.AddComponent(new MapCityBuildings { _cityVisuals = stages, _scaleDuration = look.scaleDuration });
+
+        var markerAt = new Vector3(0, look.markerHeight, 0);
+        var lockMarker = pieces.Icon(root, "Lock", markerAt, SpriteShape.Lock, MapPieces.ColorOf(look.lockColor), look.markerSize).GameObject;
+        var unlockMarker = pieces.Icon(root, "Unlock", markerAt, SpriteShape.Arrow, MapPieces.ColorOf(look.unlockColor), look.markerSize).GameObject;
+        pieces.TapArea(root, new Vector3(0, TapSize.Y / 2, 0), TapSize);
+        var lockButton = root.AddComponent(new CityViewLockButton
+        {
+            _currentCityId = cityId,
+            _lockWindow = lockWindow.Window,
+            _lockWindowText = lockWindow.Text,
+            _lockWindowTitle = lockWindow.Title,
+        });
+        lockButton.Construct(manager);
+
+        var (canvas, content) = pieces.WorldCanvas(root, CanvasName, new Vector3(0, look.canvasHeight, 0));
+        var cityCanvas = canvas.GameObject.AddComponent(new CityCanvas { _showDuration = CanvasFadeDuration, _hideDuration = CanvasFadeDuration });
+        manager.State.Changed += state => (state == UIState.MAP ? (Action)cityCanvas.Show : cityCanvas.Hide)();
+        var textColor = MapPieces.ColorOf(look.textColor);
+        MapPieces.Element(content, "Panel", Vector2.Zero, new Vector2(400, 240))
+            .AddComponent(new Image { Color = MapPieces.ColorOf(look.panelColor), RaycastTarget = false });
+
+        var income = MapPieces.Element(content, IncomeName, new Vector2(0, -70), new Vector2(320, 60))
+            .AddComponent(new Text { FontSize = 48, Color = textColor, RaycastTarget = false });
+
+        var autoTake = MapPieces.Element(content, AutoTakeName, new Vector2(-170, 0), new Vector2(40, 40));
+        autoTake.AddComponent(new Image { Sprite = SpriteShape.BoosterClock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
+        var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(0, 36), new Vector2(90, 30))
+            .AddComponent(new Text { FontSize = 24, Color = textColor, RaycastTarget = false });
+
+        var bar = MapPieces.Element(content, ProgressBarName, Vector2.Zero, new Vector2(260, 28));
+        bar.AddComponent(new Image { Color = MapPieces.ColorOf(look.barColor), RaycastTarget = false });
+        var slider = bar.AddComponent(new Slider());
+        var progressBar = bar.AddComponent(new CityProgressBarView { _slider = slider, _fillDuration = look.fillDuration });
+
+        var (collect, enabledText, disabledText) = CollectButton(content, buttons, sounds);
+
+        var view = root.AddComponent(new CityView
+        {
+            buildingStageCount = stages.Count,
+            _buildings = buildings,
+            _autoTake = autoTake,
+            _lock = lockMarker,
+            _unlock = unlockMarker,
+            _autoTakeTimeLeft = autoTakeTime,
+            _incomeText = income,
+            _incomeCanvas = canvas,
+            _progressBar = progressBar,
+            _collectButton = collect,
+            _collectTextEnabled = enabledText,
+            _collectTextDisabled = disabledText,
+        });
+        progressBar._cityView = view;
+        lockButton._mapBuilding = view;
+        var controller = root.AddComponent(new CityCollectController { cityView = view, publisherServices = publisher });
+        collect.onClick.AddListener(controller.Collect);
+        return view;
+    }
+
+    /// <summary>The button's label reads the same in both states; only its colour tells a full bar from a filling one.</summary>
+    private static (SimpleButton Button, GameObject Enabled, GameObject Disabled) CollectButton(GameObject content, ButtonsData buttons, ButtonSounds sounds)
+    {
+        var button = ButtonBuilder.BuildSimpleButton(content, CollectButtonName, buttons, sounds);
+        RectTransform.Of(button.GameObject).AnchoredPosition = new Vector2(0, 70);
+        var enabled = button.textField!.GameObject;
+        enabled.Name = "Enabled";
+        enabled.AddComponent(new LocalizedText { key = CollectKey });
+        var disabledLabel = button.GameObject.CreateChild("Disabled");
+        var rect = RectTransform.Of(disabledLabel);
+        rect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        rect.SizeDelta = Vector2.Zero;
+        disabledLabel.AddComponent(new Text { FontSize = buttons.button.fontSize, Color = buttons.button.textColor.WithAlpha(0.5f), RaycastTarget = false });
+        disabledLabel.AddComponent(new LocalizedText { key = CollectKey });
+        return (button, enabled, disabledLabel);
+    }
+}

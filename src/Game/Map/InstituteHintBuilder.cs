@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Services;
+using Text = Engine.UI.Text;
+
+namespace Quenmoor.Gen2.Map;
+
+/// <summary>Builds the hint that points at the first institute once it opens, with the tracker that shows it once per saved state.</summary>
+public static class InstituteHintBuilder
+{
+    public const string HintName = "InstituteHint";
+    public const string HintKey = "Map.Hint.Institute";
+
+    public static InstituteHintTrackerView Build(GameObject parent, Vector3 institutePosition, MapPieces pieces)
+    {
+        var look = pieces.Look;
+        var hintObject = Shapes.Empty(parent, HintName, institutePosition + new Vector3(0, look.canvasHeight + 2, 0));
+        var (_, content) = pieces.WorldCanvas(hintObject, "Canvas", Vector3.Zero);
+        var color = MapPieces.ColorOf(look.hintColor);
+        MapPieces.Element(content, "Arrow", new Vector2(0, 60), new Vector2(60, 60))
+            .AddComponent(new Image { Sprite = SpriteShape.Arrow, Color = color, RaycastTarget = false });
+        var label = MapPieces.Element(content, "Text", Vector2.Zero, new Vector2(420, 60));
+        label.AddComponent(new Text { FontSize = 40, Color = color, RaycastTarget = false });
+        label.AddComponent(new LocalizedText { key = HintKey });
+        hintObject.Transform.LocalScale = Vector3.Zero;
+        var hint = hintObject.AddComponent(new UIMapHint { _scalable = hintObject.Transform });
+        return hintObject.AddComponent(new InstituteHintTrackerView { _hint = hint });
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Quenmoor.Gen2.Controllers;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Audio;
+using Quenmoor.UI;
+
+namespace Quenmoor.Gen2.Map;
+
+/// <summary>
+/// Builds an institute of the map: its buildings, hidden until it opens; its lock marker, whose tap tells
+/// which city opens it; and its unlock marker, whose tap opens it.
+/// </summary>
+public static class InstituteViewBuilder
+{
+    public const string BuildingsName = "Buildings";
+    public const string LockName = "Lock";
+    public const string UnlockName = "Unlock";
+
+    public static InstituteView Build(GameObject parent, int instituteId, Vector3 position, MapPieces pieces, LockWindow lockWindow,
+        UIManager manager, SoundPlayer? clickSound, IPublisherServices? publisher)
+    {
+        var look = pieces.Look;
+        var root = Shapes.Empty(parent, $"Institute{instituteId}", position);
+        var buildings = pieces.Boxes(root, BuildingsName, look.instituteBuildings, Vector3.Zero)
+            .AddComponent(new MapInstituteBuildings { _scaleDuration = look.scaleDuration });
+
+        var markerAt = new Vector3(0, look.markerHeight, 0);
+        var tapSize = new Vector3(look.markerSize * 1.5f);
+        var lockMarker = pieces.Icon(root, LockName, markerAt, SpriteShape.Lock, MapPieces.ColorOf(look.lockColor), look.markerSize).GameObject;
+        pieces.TapArea(lockMarker, Vector3.Zero, tapSize);
+        var lockButton = lockMarker.AddComponent(new InstituteViewLockButton
+        {
+            _currentInstituteId = instituteId,
+            _lockWindow = lockWindow.Window,
+            _lockWindowText = lockWindow.Text,
+            _lockWindowTitle = lockWindow.Title,
+        });
+        lockButton.Construct(manager);
+
+        var unlockMarker = pieces.Icon(root, UnlockName, markerAt, SpriteShape.Arrow, MapPieces.ColorOf(look.unlockColor), look.markerSize).GameObject;
+        pieces.TapArea(unlockMarker, Vector3.Zero, tapSize);
+        var unlockTap = unlockMarker.AddComponent(new OnColliderMouseClick());
+
+        var view = root.AddComponent(new InstituteView { buildings = buildings, _lock = lockMarker, _unlock = unlockMarker });
+        lockButton._mapBuilding = view;
+        var controller = root.AddComponent(new InstituteController { view = view, publisherServices = publisher });
+        if (clickSound != null) unlockTap._onClick.AddListener(clickSound.Play);
+        unlockTap._onClick.AddListener(controller.Upgrade);
+        return view;
+    }
+}
