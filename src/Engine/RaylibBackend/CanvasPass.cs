@@ -85,8 +85,9 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
 
     private void DrawText(Text label, Rect rect, Color color, float alpha)
     {
-        var canvasHeight = label.RectTransform.CanvasRect.Height;
-        var scale = canvasHeight > 0 ? rect.Height / canvasHeight : 1f;
+        // The font size is in the label's own units, so it follows every scale above it, as its rectangle does.
+        var ownHeight = label.RectTransform.Place().Local.Height;
+        var scale = ownHeight > 0 ? rect.Height / ownHeight : 1f;
         text.Draw(label.Value, rect, label.FontSize * scale, label.Alignment, color.ToRaylib(alpha));
     }
 

@@ -5,7 +5,9 @@ using Engine.UI;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
@@ -46,12 +48,20 @@ public static class GameSceneBuilder
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
-        var cameras = CameraRigBuilder.Build(scene, data.Cameras, null, windows, UIState.GAME, root);
+        LightBuilder.Build(root, data.Game.Scene.light);
+        var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
+            audio.Player("upgrade"), audio.Player("whoosh"));
+        var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
+            audio.Player("river-ambience"), root);
+        var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
+        world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
 
         var built = new Dictionary<string, Component>
         {
             [nameof(SceneSoundSystem)] = audio.SceneSound,
             [CameraRigBuilder.SystemName] = cameras.System,
+            [nameof(ChunkSystem)] = world.ChunkSystem,
+            [nameof(ChunkCitySystem)] = world.ChunkCitySystem,
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -61,10 +71,11 @@ public static class GameSceneBuilder
             systems = systems.ToArray(),
             saveDelay = data.Game.Scene.saveDelay,
             publisherServices = publisher,
+            worldGenerator = world.Generator,
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game);
+        return new GameScene(root, controller, systems, data.Game, world, cameras);
     }
 }

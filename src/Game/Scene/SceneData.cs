@@ -7,7 +7,8 @@ using Quenmoor.UI;
 namespace Quenmoor.Startup;
 
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
-internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, HudData Hud, CameraRigSettings Cameras)
+internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, HudData Hud, CameraRigSettings Cameras,
+    ViewSettings Views)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -17,6 +18,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             AudioSettingsLoader.Load(dataFolder),
             WindowsData.Load(dataFolder),
             HudData.Load(dataFolder),
-            CameraRigSettingsLoader.Load(dataFolder, game.World.balance.GetRiverSettings(0).MaxWidth));
+            CameraRigSettingsLoader.Load(dataFolder, game.World.balance.GetRiverSettings(0).MaxWidth),
+            ViewSettingsLoader.Load(dataFolder));
     }
 }

@@ -17,6 +17,9 @@ internal static class SystemCatalog
     {
         [nameof(GlobalSystem)] = publisher => new GlobalSystem { publisherServices = publisher },
         [nameof(IncomeSystem)] = _ => new IncomeSystem(),
+        [nameof(RiversSystem)] = _ => new RiversSystem(),
+        [nameof(StationsSystem)] = _ => new StationsSystem(),
+        [nameof(WheelsSystem)] = _ => new WheelsSystem(),
     };
 
     private static readonly (string Before, string After)[] OrderRules =
@@ -28,7 +31,8 @@ internal static class SystemCatalog
         ("CitiesSystem", "InstitutesSystem"),
         ("CitiesSystem", "ChunkCitySystem"),
         ("RiversSystem", "CameraSystem"),
-        ("ChunkSystem", "CameraSystem"),
+        ("CameraSystem", "ChunkSystem"),
+        ("StationsSystem", "ChunkCitySystem"),
     ];
 
     /// <summary>

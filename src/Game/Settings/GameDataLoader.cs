@@ -68,6 +68,10 @@ public static class GameDataLoader
 
     private static void ValidateScene(SceneSettings scene)
     {
+        if (scene.light.eulerAngles.Length != 3)
+            throw new GameDataException(SceneFile, "$.light.eulerAngles", "needs three angles: x, y and z");
+        if (!(scene.light.intensity >= 0))
+            throw new GameDataException(SceneFile, "$.light.intensity", "must not be negative");
         var delay = scene.saveDelay;
         if (delay.Days < 0 || delay.Hours < 0 || delay.Minutes < 0 || delay.Seconds < 0)
             throw new GameDataException(SceneFile, "$.saveDelay", "no part of the period may be negative");

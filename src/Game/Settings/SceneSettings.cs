@@ -1,10 +1,13 @@
 namespace Quenmoor.Ostravel.Settings;
 
-/// <summary>Values set on the scene's components: the game systems in tick order and the autosave interval.</summary>
+/// <summary>Values set on the scene's components: the game systems in tick order, the autosave interval and the light.</summary>
 public class SceneSettings
 {
     /// <summary>System names in the order of their Initialize, LogicTick and ViewTick.</summary>
     public List<string> systems = new();
 
     public Period saveDelay;
+
+    /// <summary>The one directional light of the world.</summary>
+    public LightSettings light = new();
 }

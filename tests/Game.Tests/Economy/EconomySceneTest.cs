@@ -12,8 +12,8 @@ using Quenmoor.Gen2.View;
 namespace Game.Tests.Economy;
 
 /// <summary>
-/// The real scene with the rivers, stations and wheels systems after the authored ones, and purchases made
-/// through the controllers between frames, as a click lands before the game's tick.
+/// The real scene, with purchases made through the controllers between frames, as a click lands before
+/// the game's tick.
 /// </summary>
 public abstract class EconomySceneTest : GameSceneTest
 {
@@ -43,13 +43,10 @@ public abstract class EconomySceneTest : GameSceneTest
 
     protected int Vibrations => Host.Scene.GetService<Haptics>().VibrationCount;
 
-    /// <summary>Builds the scene, adds the three systems, and starts it; the given setup runs first, on the memory store.</summary>
+    /// <summary>Builds the scene and starts it; the given setup runs first, on the memory store.</summary>
     protected void Play(Action? beforeStart = null)
     {
         BuildGame();
-        var systems = new ISystem[] { new RiversSystem(), new StationsSystem(), new WheelsSystem() };
-        foreach (var system in systems) Game.Root.CreateChild(system.GetType().Name).AddComponent((Engine.Component)system);
-        Controller.systems = Controller.systems.Concat(systems).ToArray();
         Host.Scene.GetService<Haptics>().Enabled = true;
         beforeStart?.Invoke();
         Publisher.FinishInit();

@@ -125,9 +125,7 @@ public sealed class StationTownTests : WorldSceneTest
         GameView.Reset();
         var host = new HeadlessHost(new Scene(new Time(Clock)), Clock, FrameTime);
         var publisher = new ScriptedPublisher();
-        var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, publisher);
-        var towns = game.Root.CreateChild(nameof(ChunkCitySystem)).AddComponent(new ChunkCitySystem());
-        game.Controller.systems = game.Controller.systems.Append(towns).ToArray();
+        GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, publisher);
         publisher.FinishInit();
         host.RunFrame();
         return host;

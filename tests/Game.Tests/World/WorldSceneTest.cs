@@ -8,9 +8,8 @@ using Quenmoor.Gen2.WorldGeneration;
 namespace Game.Tests.World;
 
 /// <summary>
-/// The real scene with the world built from the authored data: the generator hooked into the game
-/// controller, the chunk streaming and the town system ticked after the authored systems, and a stand-in
-/// for the stations camera that a test moves along the strip.
+/// The real scene with its world built from the authored data, and a stand-in for the stations camera
+/// that the chunk streaming follows and a test moves along the strip.
 /// </summary>
 public abstract class WorldSceneTest : GameSceneTest
 {
@@ -26,20 +25,18 @@ public abstract class WorldSceneTest : GameSceneTest
     protected void Play(float cameraZ = -7, string? dataFolder = null, Action? beforeStart = null)
     {
         BuildGame(dataFolder);
-        world = BuildWorld(dataFolder);
+        world = Game.World;
+        Camera = Host.Scene.CreateObject("Test Camera").Transform;
         Camera.Position = new(0, 0, cameraZ);
-        Controller.worldGenerator = World.Generator;
-        Controller.systems = Controller.systems.Concat(new ISystem[] { World.ChunkSystem, World.ChunkCitySystem }).ToArray();
+        World.ChunkSystem.chunkCamera = Camera;
         beforeStart?.Invoke();
         Publisher.FinishInit();
         RunFrame();
     }
 
-    protected WorldParts BuildWorld(string? dataFolder = null)
-    {
-        Camera = Host.Scene.CreateObject("Test Camera").Transform;
-        return WorldBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Game.Data, Look, Publisher, Camera, parent: Game.Root);
-    }
+    /// <summary>A second, separate world over the same data and scene.</summary>
+    protected WorldParts BuildWorld(string? dataFolder = null) =>
+        WorldBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Game.Data, Look, Publisher, Camera, parent: Game.Root);
 
     /// <summary>Puts the camera in the middle of a chunk and lets the streaming follow.</summary>
     protected void LookAt(int chunkIndex)

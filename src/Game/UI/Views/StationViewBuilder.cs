@@ -92,8 +92,8 @@ public static class StationViewBuilder
             moneyText = moneyText,
             electroPath = path,
             stationPopUp = popUp,
-            stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
-            numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(0.6f, 0, 0), NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
+            stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
+            numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(0.6f, 0, 0), look, NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
             workerView = Shapes.Empty(root, "Worker", new Vector3(-1.8f, 0, 2)).AddComponent(new WorkerView()),
             wheels = wheels.ToArray(),
         });

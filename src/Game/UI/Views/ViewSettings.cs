@@ -74,4 +74,10 @@ public sealed class ButtonLook
     public string pressedColor = "";
     public string disabledColor = "";
     public string textColor = "";
+
+    /// <summary>Size of the world canvases the buttons stand on, over their own shown scale.</summary>
+    public float canvasScale = 1f;
+
+    /// <summary>Degrees the world canvases lean back, to face a camera that looks down on the strip.</summary>
+    public float canvasTilt;
 }

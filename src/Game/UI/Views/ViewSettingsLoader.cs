@@ -34,6 +34,8 @@ public static class ViewSettingsLoader
         Colour(s.river.buildingColor, "$.river.buildingColor");
         Colour(s.river.baseColor, "$.river.baseColor");
 
+        Positive(s.button.canvasScale, "$.button.canvasScale");
+        Finite(s.button.canvasTilt, "$.button.canvasTilt");
         NotNegative(s.station.rateModifier, "$.station.rateModifier");
         NotNegative(s.station.baseSpeed, "$.station.baseSpeed");
         NotNegative(s.station.speedModifier, "$.station.speedModifier");
@@ -70,6 +72,11 @@ public static class ViewSettingsLoader
     private static void NotNegative(float value, string path)
     {
         if (!float.IsFinite(value) || value < 0) throw Fault(path, "must be a finite number, 0 or more");
+    }
+
+    private static void Positive(float value, string path)
+    {
+        if (!float.IsFinite(value) || value <= 0) throw Fault(path, "must be a finite number above 0");
     }
 
     private static void Colour(string hex, string path)

@@ -61,9 +61,9 @@ public static class WorldButtonBuilder
     }
 
     /// <summary>A world label of a format with one parameter, such as a station's number.</summary>
-    public static TranslatorWithParameters Caption(GameObject parent, string name, Vector3 position, string key, Color color, float fontSize)
+    public static TranslatorWithParameters Caption(GameObject parent, string name, Vector3 position, ViewSettings look, string key, Color color, float fontSize)
     {
-        var canvas = NewCanvas(parent, name, position);
+        var canvas = NewCanvas(parent, name, position, look);
         var label = canvas.CreateChild("Text");
         RectTransform.Of(label).SizeDelta = ButtonSize;
         var text = label.AddComponent(new Text { Color = color, FontSize = fontSize, RaycastTarget = false });
@@ -73,7 +73,7 @@ public static class WorldButtonBuilder
 
     private static (GameObject Root, Image Image) Frame(GameObject parent, string name, Vector3 position, ViewSettings look)
     {
-        var canvas = NewCanvas(parent, name + " Canvas", position);
+        var canvas = NewCanvas(parent, name + " Canvas", position, look);
         var root = canvas.CreateChild(name);
         RectTransform.Of(root).SizeDelta = ButtonSize;
         root.Transform.LocalScale = new Vector3(WorldButtons.ShownScale);
@@ -84,11 +84,13 @@ public static class WorldButtonBuilder
         return (root, image);
     }
 
-    private static GameObject NewCanvas(GameObject parent, string name, Vector3 position)
+    /// <summary>A world canvas standing across the strip, tilted back toward the stations camera and scaled for reading.</summary>
+    private static GameObject NewCanvas(GameObject parent, string name, Vector3 position, ViewSettings look)
     {
         var canvas = parent.CreateChild(name);
         canvas.Transform.LocalPosition = position;
-        canvas.Transform.LocalEulerAngles = CanvasAngles;
+        canvas.Transform.LocalEulerAngles = CanvasAngles with { X = look.button.canvasTilt };
+        canvas.Transform.LocalScale = new Vector3(look.button.canvasScale);
         RectTransform.Of(canvas).SizeDelta = Vector2.Zero;
         canvas.AddComponent(new Canvas { RenderMode = CanvasRenderMode.WorldSpace });
         return canvas;
