@@ -16,7 +16,7 @@ namespace Quenmoor.Gen2.Map;
 public sealed class MapPieces(MapLook look, int eventLayer, Camera mapCamera)
 {
     /// <summary>Canvas units per world unit of a map canvas.</summary>
-    public const float CanvasUnitsPerWorldUnit = 50f;
+    public const float CanvasUnitsPerWorldUnit = 70f;
 
     public MapLook Look { get; } = look;
     public Vector3 Facing { get; } = look.facing.ToVector3();

@@ -104,7 +104,7 @@ public class MapSystemTests : MapViewSceneTest
     [Fact]
     public void Tapping_a_station_icon_on_the_map_leaves_the_map_and_scrolls_the_stations_camera_to_that_station()
     {
-        PlayMap(withWorld: true);
+        PlayMap();
         BuyStations(8);
         OpenMapByButton();
         Assert.True(MapModel.Visibility.Value);

@@ -13,7 +13,6 @@ using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.System;
-using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.UI;
 
@@ -35,27 +34,26 @@ public abstract class MapViewSceneTest : EconomySceneTest
     protected ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
     protected static MapModel MapModel => GameModel.GetMapById(1);
 
-    /// <summary>Starts the game on the saved state written by the given setup; with the world, the station chunks are laid too.</summary>
-    protected void PlayMap(Action? saved = null, bool withWorld = false) => Play(() =>
+    /// <summary>
+    /// Starts the game on the saved state written by the given setup. The cities and institutes systems stand
+    /// right after the wheels system, the map system last.
+    /// </summary>
+    protected void PlayMap(Action? saved = null) => Play(() =>
     {
         saved?.Invoke();
         var rigs = CameraRigSettingsLoader.Load(DataFolder.Path, FirstRiverMaxWidth);
         var sounds = new ButtonSounds(Sound(ButtonSounds.ClickSoundName), Sound(ButtonSounds.UnavailableSoundName));
         map = MapBuilder.Build(Host.Scene, MapViewDataLoader.Load(DataFolder.Path, Game.Data.World), Cameras, rigs.map.eventLayer,
             WindowsData.Load(DataFolder.Path), ButtonsData.Load(DataFolder.Path), sounds, Publisher, Game.Root);
-        var systems = new List<ISystem>
+        var economy = new ISystem[]
         {
             Game.Root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = Map.Cities }),
             Game.Root.CreateChild(nameof(InstitutesSystem)).AddComponent(new InstitutesSystem { instituteViews = Map.Institutes }),
-            Map.System,
         };
-        if (withWorld)
-        {
-            var world = WorldBuilder.Build(Host.Scene, DataFolder.Path, Game.Data, Look, Publisher, Cameras.gameScrollObserver!.Transform, parent: Game.Root);
-            Controller.worldGenerator = world.Generator;
-            systems.Add(world.ChunkSystem);
-        }
-        Controller.systems = Controller.systems.Concat(systems).ToArray();
+        var systems = Controller.systems.ToList();
+        systems.InsertRange(systems.FindIndex(system => system is WheelsSystem) + 1, economy);
+        systems.Add(Map.System);
+        Controller.systems = systems.ToArray();
     });
 
     protected static void SaveStationBought(int id) => Utils.SetBool(SaveKey.Of("station", "active", id), true);
