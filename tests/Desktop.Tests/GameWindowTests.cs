@@ -16,6 +16,12 @@ public sealed class GameWindowTests : IDisposable
 {
     private readonly TempFiles files = new();
 
+    public GameWindowTests()
+    {
+        GameModel.Reset();
+        GameView.Reset();
+    }
+
     public void Dispose()
     {
         GameModel.Reset();

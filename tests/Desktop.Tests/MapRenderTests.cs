@@ -22,7 +22,12 @@ public sealed class MapRenderTests : IDisposable
     private static readonly DesktopHostOptions Quiet = new() { Audio = false };
     private readonly TempFiles files = new();
 
-    public void Dispose() => files.Dispose();
+    public void Dispose()
+    {
+        GameModel.Reset();
+        GameView.Reset();
+        files.Dispose();
+    }
 
     /// <summary>
     /// Stations 1 to 4 bought: the map is open, city 2 is open with a part-filled bar, city 1 stays closed
@@ -41,19 +46,15 @@ public sealed class MapRenderTests : IDisposable
         var folder = GameLauncher.AuthoredDataFolder;
         var publisher = new PublisherServices(new PublisherServicesOptions { Clock = scene.Time.Clock, InitDelaySeconds = 0.01 });
         var game = GameSceneBuilder.Build(scene, folder, store, publisher);
-        var cameras = scene.FindComponent<CameraController>()!;
-        var rigs = Quenmoor.Gen2.CameraScroll.CameraRigSettingsLoader.Load(folder, 3);
-        var map = MapBuilder.Build(scene, MapViewDataLoader.Load(folder, game.Data.World), cameras, rigs.map.eventLayer,
-            WindowsData.Load(folder), ButtonsData.Load(folder), new ButtonSounds(null, null), publisher, game.Root);
-        var economy = new ISystem[] { new CitiesSystem { cityViews = map.Cities }, new InstitutesSystem { instituteViews = map.Institutes } };
-        foreach (var system in economy) game.Root.CreateChild(system.GetType().Name).AddComponent((Component)system);
-        var systems = game.Controller.systems.ToList();
-        systems.InsertRange(systems.FindIndex(system => system is WheelsSystem) + 1, economy);
-        systems.Add(map.System);
-        game.Controller.systems = systems.ToArray();
+        var cameras = game.Cameras.Controller;
+        var map = game.Map;
 
         var errors = new List<string>();
-        Log.MessageLogged += (level, message) => { if (level >= LogLevel.Warning) errors.Add(message); };
+        void Collect(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning) errors.Add(message);
+        }
+        Log.MessageLogged += Collect;
         using var host = DesktopHost.Open(scene, Quiet);
         host.RunFrame();
         cameras.Mode = UIState.MAP;
@@ -63,6 +64,7 @@ public sealed class MapRenderTests : IDisposable
         cameras.mapScrollObserver!.WarpTo(new Vector3(3004, 0, -2));
         for (int i = 0; i < 3; i++) host.RunFrame();
         var frame = Frame.Capture(host, files.File("map.png"));
+        Log.MessageLogged -= Collect;
 
         Assert.True(errors.Count == 0, string.Join("\n", errors.Take(1)));
         Assert.True(game.Controller.IsInitialized);

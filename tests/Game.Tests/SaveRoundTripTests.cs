@@ -101,7 +101,10 @@ public sealed class SaveRoundTripTests : GameSceneTest
     public void A_late_game_saved_on_quit_loads_back_into_a_fresh_store_field_for_field(string culture)
     {
         UseCulture(culture);
-        StartGame();
+        BuildGame();
+        // The model layer alone: the systems would fill cells that are derived, never saved.
+        Controller.systems = [];
+        Publisher.FinishInit();
         RunFrames(2);
         PlayLateGame();
         var before = Snapshot();

@@ -2,11 +2,12 @@ using Engine;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Startup;
 
-/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world and the camera rigs.</summary>
+/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs and the map.</summary>
 public sealed record GameScene(GameObject Root, GameController Controller, IReadOnlyList<ISystem> Systems, GameData Data,
-    WorldParts World, CameraRigs Cameras);
+    WorldParts World, CameraRigs Cameras, MapParts Map);

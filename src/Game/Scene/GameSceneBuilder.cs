@@ -3,8 +3,10 @@ using Engine.Services;
 using Engine.Storage;
 using Engine.UI;
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.WorldGeneration;
@@ -55,6 +57,8 @@ public static class GameSceneBuilder
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
+        var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
+            ButtonSounds.From(audio), publisher, root);
 
         var built = new Dictionary<string, Component>
         {
@@ -62,6 +66,10 @@ public static class GameSceneBuilder
             [CameraRigBuilder.SystemName] = cameras.System,
             [nameof(ChunkSystem)] = world.ChunkSystem,
             [nameof(ChunkCitySystem)] = world.ChunkCitySystem,
+            [nameof(MapSystem)] = map.System,
+            [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
+            [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
+                .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -75,7 +83,8 @@ public static class GameSceneBuilder
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
+        map.HintTracker._controller = controller;
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map);
     }
 }

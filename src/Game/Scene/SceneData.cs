@@ -1,4 +1,6 @@
+using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Settings;
@@ -7,8 +9,8 @@ using Quenmoor.UI;
 namespace Quenmoor.Startup;
 
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
-internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, HudData Hud, CameraRigSettings Cameras,
-    ViewSettings Views)
+internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
+    CameraRigSettings Cameras, ViewSettings Views, MapViewData Map)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -17,8 +19,10 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             game,
             AudioSettingsLoader.Load(dataFolder),
             WindowsData.Load(dataFolder),
+            ButtonsData.Load(dataFolder),
             HudData.Load(dataFolder),
             CameraRigSettingsLoader.Load(dataFolder, game.World.balance.GetRiverSettings(0).MaxWidth),
-            ViewSettingsLoader.Load(dataFolder));
+            ViewSettingsLoader.Load(dataFolder),
+            MapViewDataLoader.Load(dataFolder, game.World));
     }
 }

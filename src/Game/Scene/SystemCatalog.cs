@@ -33,6 +33,7 @@ internal static class SystemCatalog
         ("RiversSystem", "CameraSystem"),
         ("CameraSystem", "ChunkSystem"),
         ("StationsSystem", "ChunkCitySystem"),
+        ("StationsSystem", "MapSystem"),
     ];
 
     /// <summary>

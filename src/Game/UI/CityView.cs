@@ -98,10 +98,13 @@ public class CityView : Component
         }
     }
 
-    /// <summary>Buildings keep their authored look until the system shows or hides them; shrinking buildings still count as shown.</summary>
+    /// <summary>
+    /// Whether the buildings are to be shown: the last request, so buildings still shrinking count as hidden
+    /// and a show asked for meanwhile grows them back. They keep their authored look until the first request.
+    /// </summary>
     public bool BuildingsVisible
     {
-        get => _buildings?.IsVisible ?? _buildingsVisible;
+        get => _buildingsVisible;
         set
         {
             _buildingsVisible = value;

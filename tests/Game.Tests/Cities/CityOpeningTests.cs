@@ -5,6 +5,9 @@ namespace Game.Tests.Cities;
 /// <summary>A city opens with its station's purchase, and only then; the institutes waiting for it follow in the same frame.</summary>
 public class CityOpeningTests : MapSceneTest
 {
+    /// <summary>Long enough for the map's buildings to finish growing or shrinking.</summary>
+    private const double ViewAnimations = 0.5;
+
     [Fact]
     public void BuyingTheOpeningStationOpensTheCityAndShowsIt()
     {
@@ -13,6 +16,7 @@ public class CityOpeningTests : MapSceneTest
         Assert.False(CityViews[0].CollectButtonVisible);
 
         BuyStation(1);
+        RunSeconds(ViewAnimations);
 
         Assert.Equal(2, City(1).Level.Value);
         Assert.True(City(1).Unlocked.Value);
@@ -59,6 +63,7 @@ public class CityOpeningTests : MapSceneTest
         PlayMap();
 
         BuyStation(openingStation);
+        RunSeconds(ViewAnimations);
 
         Assert.Equal(level, Institute(instituteId).Level.Value);
         Assert.True(Institute(instituteId).Unlocked.Value);

@@ -11,34 +11,15 @@ using Quenmoor.Gen2.View;
 namespace Game.Tests.Cities;
 
 /// <summary>
-/// The real scene with the cities and institutes systems after the wheels, one city view and one institute
-/// view per model, each institute with a road to the cities it serves. Saved state can be written first.
+/// The real scene with its city and institute views on the map. Saved state can be written first.
 /// </summary>
 public abstract class MapSceneTest : EconomySceneTest
 {
-    /// <summary>Buildings of three stages, so the first bonus levels show.</summary>
-    private const int BuildingStages = 3;
-
-    protected CityView[] CityViews { get; private set; } = [];
-    protected InstituteView[] InstituteViews { get; private set; } = [];
+    protected CityView[] CityViews => Game.Map.Cities;
+    protected InstituteView[] InstituteViews => Game.Map.Institutes;
 
     /// <summary>Starts the game on the saved state written by the given setup.</summary>
-    protected void PlayMap(Action? saved = null) => Play(() =>
-    {
-        saved?.Invoke();
-        var map = Game.Data.World.balance.map;
-        CityViews = map.Cities.Select((_, i) => Add(new CityView { buildingStageCount = BuildingStages }, $"City{i + 1}")).ToArray();
-        InstituteViews = map.Institutes.Select((_, i) => Add(new InstituteView(), $"Institute{i + 1}")).ToArray();
-        for (int c = 0; c < map.Cities.Count; c++)
-            foreach (int institute in map.Cities[c].InstitutesId)
-                InstituteViews[institute - 1].citiesForRoads.Add(CityViews[c]);
-        var systems = new ISystem[]
-        {
-            Add(new CitiesSystem { cityViews = CityViews }, nameof(CitiesSystem)),
-            Add(new InstitutesSystem { instituteViews = InstituteViews }, nameof(InstitutesSystem)),
-        };
-        Controller.systems = Controller.systems.Concat(systems).ToArray();
-    });
+    protected void PlayMap(Action? saved = null) => Play(saved);
 
     /// <summary>One frame per second of the play clock from here on, so every frame is a city tick.</summary>
     protected void TickEveryFrame() => Host.Step = 1;

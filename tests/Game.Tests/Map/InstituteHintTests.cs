@@ -20,11 +20,8 @@ public class InstituteHintTests : MapViewSceneTest
     [Fact]
     public void A_hint_shown_in_an_earlier_run_is_not_shown_again()
     {
-        PlayMap(() =>
-        {
-            WaitingFirstInstitute();
-            Utils.SetInt(InstituteHintTrackerView.HintKey, 7);
-        });
+        Utils.SetInt(InstituteHintTrackerView.HintKey, 7);
+        PlayMap(WaitingFirstInstitute);
 
         OpenFirstInstitute();
 

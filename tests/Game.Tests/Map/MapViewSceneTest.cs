@@ -19,8 +19,7 @@ using Quenmoor.UI;
 namespace Game.Tests.Map;
 
 /// <summary>
-/// The economy scene with the map built over it from the authored data, the cities, institutes and map
-/// systems after the economy ones, and taps given as screen points through the scripted input.
+/// The real scene with its map, and taps given as screen points through the scripted input.
 /// </summary>
 public abstract class MapViewSceneTest : EconomySceneTest
 {
@@ -34,27 +33,12 @@ public abstract class MapViewSceneTest : EconomySceneTest
     protected ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
     protected static MapModel MapModel => GameModel.GetMapById(1);
 
-    /// <summary>
-    /// Starts the game on the saved state written by the given setup. The cities and institutes systems stand
-    /// right after the wheels system, the map system last.
-    /// </summary>
-    protected void PlayMap(Action? saved = null) => Play(() =>
+    /// <summary>Starts the game on the saved state written by the given setup.</summary>
+    protected void PlayMap(Action? saved = null)
     {
-        saved?.Invoke();
-        var rigs = CameraRigSettingsLoader.Load(DataFolder.Path, FirstRiverMaxWidth);
-        var sounds = new ButtonSounds(Sound(ButtonSounds.ClickSoundName), Sound(ButtonSounds.UnavailableSoundName));
-        map = MapBuilder.Build(Host.Scene, MapViewDataLoader.Load(DataFolder.Path, Game.Data.World), Cameras, rigs.map.eventLayer,
-            WindowsData.Load(DataFolder.Path), ButtonsData.Load(DataFolder.Path), sounds, Publisher, Game.Root);
-        var economy = new ISystem[]
-        {
-            Game.Root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = Map.Cities }),
-            Game.Root.CreateChild(nameof(InstitutesSystem)).AddComponent(new InstitutesSystem { instituteViews = Map.Institutes }),
-        };
-        var systems = Controller.systems.ToList();
-        systems.InsertRange(systems.FindIndex(system => system is WheelsSystem) + 1, economy);
-        systems.Add(Map.System);
-        Controller.systems = systems.ToArray();
-    });
+        Play(saved);
+        map = Game.Map;
+    }
 
     protected static void SaveStationBought(int id) => Utils.SetBool(SaveKey.Of("station", "active", id), true);
 

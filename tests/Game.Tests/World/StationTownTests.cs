@@ -17,10 +17,10 @@ public sealed class StationTownTests : WorldSceneTest
 
     private static ChunkCityModel Town => GameModel.GetChunkCityById(1);
 
-    /// <summary>Station 1 bought and city 1, which it supplies, opened between frames, as purchases land.</summary>
-    private static void OpenStationAndCity(bool station = true, bool city = true)
+    /// <summary>A station bought and city 1, which it supplies, opened between frames, as purchases land.</summary>
+    private static void OpenStationAndCity(bool station = true, bool city = true, int stationId = 1)
     {
-        GameModel.GetStationById(1).Active.Value = station;
+        GameModel.GetStationById(stationId).Active.Value = station;
         GameModel.GetCityById(1).Level.Value = city ? 1 : 0;
         GameModel.GetCityById(1).Unlocked.Value = city;
     }
@@ -31,12 +31,14 @@ public sealed class StationTownTests : WorldSceneTest
     [InlineData(false, false)]
     public void A_town_waits_until_its_station_is_bought_and_its_city_is_open(bool station, bool city)
     {
+        // Station 2 supplies city 1 but does not open it, so its purchase alone leaves the city closed.
         Play();
-        OpenStationAndCity(station, city);
+        var town = GameModel.GetChunkCityById(2);
+        OpenStationAndCity(station, city, stationId: 2);
         RunSeconds(100);
 
-        Assert.False(Town.CityUnderConstruction.Value);
-        Assert.Equal(0f, Town.MainBuildingProgress.Value);
+        Assert.False(town.CityUnderConstruction.Value);
+        Assert.Equal(0f, town.MainBuildingProgress.Value);
     }
 
     [Fact]
