@@ -20,9 +20,9 @@ public static class Physics
 
     private static IEnumerable<RaycastHit> Hits(Scene scene, Ray ray, float maxDistance, LayerMask mask)
     {
-        foreach (var component in scene.AllComponents.ToArray())
+        foreach (var collider in scene.ComponentsOfType<Collider>())
         {
-            if (component is not Collider collider || !collider.IsActiveAndEnabled) continue;
+            if (!collider.IsActiveAndEnabled) continue;
             if (!mask.Contains(collider.GameObject.Layer)) continue;
             var distance = collider.Intersect(ray);
             if (distance is { } d && d <= maxDistance) yield return new RaycastHit(collider, ray.GetPoint(d), d);

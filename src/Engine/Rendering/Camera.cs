@@ -77,7 +77,13 @@ public sealed class Camera : Component
         scene.ComponentsOfType<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
 
     /// <summary>The running camera of the highest depth, which draws last and so shows on top; null when none.</summary>
-    public static Camera? Topmost(Scene scene) => AllCameras(scene).LastOrDefault();
+    public static Camera? Topmost(Scene scene)
+    {
+        Camera? top = null;
+        foreach (var camera in scene.ComponentsOfType<Camera>())
+            if (camera.IsActiveAndEnabled && (top == null || camera.Depth >= top.Depth)) top = camera;
+        return top;
+    }
 
     /// <summary>View-space direction through a pixel, scaled to unit depth.</summary>
     private Vector3 ViewDirection(Vector2 screenPoint, Vector2 screenSize)

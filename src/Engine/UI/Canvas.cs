@@ -89,8 +89,8 @@ public sealed class Canvas : Component
         if (ViewingCamera is not { } camera) return null;
         var toWorld = Transform.LocalToWorld;
         var screen = ScreenSize;
-        var corners = new Vector2[4];
-        Vector2[] local = [canvasRect.Min, new(canvasRect.Max.X, canvasRect.Y), canvasRect.Max, new(canvasRect.X, canvasRect.Max.Y)];
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ReadOnlySpan<Vector2> local = [canvasRect.Min, new(canvasRect.Max.X, canvasRect.Y), canvasRect.Max, new(canvasRect.X, canvasRect.Max.Y)];
         for (var i = 0; i < 4; i++)
         {
             // Canvas y grows down; the object's local y grows up.

@@ -22,7 +22,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(min, Vector2.Max(a, b) - min);
     }
 
-    public static Rect Bounding(IEnumerable<Vector2> points)
+    public static Rect Bounding(ReadOnlySpan<Vector2> points)
     {
         var min = new Vector2(float.PositiveInfinity);
         var max = new Vector2(float.NegativeInfinity);

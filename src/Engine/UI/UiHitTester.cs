@@ -18,10 +18,12 @@ public static class UiHitTester
         var all = scene.ComponentsOfType<Canvas>();
         for (var i = 0; i < all.Count; i++)
             if (all[i].IsActiveAndEnabled && all[i].IsRootCanvas) order.Add((all[i], i));
-        order.Sort(TopFirst);
+        order.Sort(TopFirstOrder);
         foreach (var (canvas, _) in order) result.Add(canvas);
         return result;
     }
+
+    private static readonly Comparison<(Canvas Canvas, int Index)> TopFirstOrder = TopFirst;
 
     // Overlays first, then higher sort order, nearer depth, and among equals the canvas added later.
     private static int TopFirst((Canvas Canvas, int Index) a, (Canvas Canvas, int Index) b)
