@@ -1,0 +1,41 @@
+using Engine;
+using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.Model;
+using Quenmoor.UI;
+
+namespace Quenmoor.Gen2.System;
+
+/// <summary>
+/// Turns each booster's end date into its active flag, marks a kind acquired once it has been in stock,
+/// and shows the boosters' tool button once any kind was acquired.
+/// </summary>
+public class BoosterSystem : Component, ISystem
+{
+    public UITool? _boosterToolsButton;
+
+    public void Initialize()
+    {
+        if (_boosterToolsButton != null)
+            _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
+    }
+
+    /// <summary>The active flag is assigned only when it differs, so its change flag marks a start or an end.</summary>
+    public void LogicTick()
+    {
+        var now = GameTime.UtcNow;
+        foreach (Booster booster in GameModel.Boosters.Values)
+        {
+            bool active = now < booster.EndDate.Value;
+            if (active != booster.IsActive.Value) booster.IsActive.Value = active;
+            if (booster.Quantity.changed && booster.Quantity.Value > 0 && !booster.IsAcquired.Value)
+                booster.IsAcquired.Value = true;
+        }
+    }
+
+    /// <summary>The tool button is shown here and never hidden again.</summary>
+    public void ViewTick()
+    {
+        if (_boosterToolsButton != null && GameModel.Boosters.Values.Any(booster => booster.IsAcquired.changed))
+            _boosterToolsButton.IsVisible = true;
+    }
+}
