@@ -16,8 +16,9 @@ public static class RewardFlyInBuilder
 {
     public const string ObjectName = nameof(RewardPuller);
 
+    /// <param name="sounds">The scene's sound players by their names in audio.json.</param>
     public static RewardPuller Build(Canvas hudCanvas, RewardFlyInData data, UIManager windows, Camera gameCamera, Camera mapCamera,
-        GameAudio audio, GameController? controller = null)
+        IReadOnlyDictionary<string, SoundPlayer> sounds, GameController? controller = null)
     {
         var layer = hudCanvas.GameObject.CreateChild(ObjectName);
         var rect = RectTransform.Of(layer);
@@ -41,7 +42,7 @@ public static class RewardFlyInBuilder
             uIManager = windows,
             gameCamera = gameCamera,
             mapCamera = mapCamera,
-            onCompleteSound = audio.Players.TryGetValue(data.completeSound, out var sound)
+            onCompleteSound = sounds.TryGetValue(data.completeSound, out var sound)
                 ? sound
                 : throw new GameDataException(RewardFlyInDataLoader.RewardsFile, "$.completeSound",
                     $"no sound named '{data.completeSound}' in {AudioSettingsLoader.AudioFile}"),
