@@ -43,7 +43,8 @@ public sealed class ScriptedPublisher : IPublisherServices
     public void ShowAudioAdvert() { }
     public void HideAudioAdvert() { }
     public void RequestRatingPrompt() { }
-    public void RequestPrivacyScreen() { }
+    public int PrivacyScreenRequests { get; private set; }
+    public void RequestPrivacyScreen() => PrivacyScreenRequests++;
     public void PauseAdLayer() { }
     public void ResumeAdLayer() { }
 }

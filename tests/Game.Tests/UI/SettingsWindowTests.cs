@@ -1,0 +1,99 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Services;
+using Engine.UI;
+using Game.Tests.Harness;
+using Quenmoor;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services;
+
+namespace Game.Tests.UI;
+
+/// <summary>The settings window of the real scene, used with clicks where its buttons are drawn.</summary>
+public class SettingsWindowTests : GameSceneTest
+{
+    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
+
+    private void ClickOn(string objectName)
+    {
+        var target = Host.Scene.Find(objectName) ?? throw new InvalidOperationException($"no object '{objectName}'");
+        var rect = RectTransform.Of(target).ScreenRect ?? throw new InvalidOperationException($"'{objectName}' is not on screen");
+        Input.Click(rect.Center);
+        RunFrames(3);
+    }
+
+    private void OpenSettings()
+    {
+        StartGame();
+        RunFrames(2);
+        ClickOn(SettingsWindowBuilder.OpenButtonName);
+        RunSeconds(1);
+    }
+
+    protected override void TearDown()
+    {
+        AudioMaster.MuteSound(false);
+        base.TearDown();
+    }
+
+    [Fact]
+    public void The_heads_up_button_opens_the_window_and_its_close_button_closes_it()
+    {
+        OpenSettings();
+        var window = Host.Scene.Find(SettingsWindowBuilder.WindowName)!.GetComponent<Quenmoor.UI.UIWindow>()!;
+        Assert.True(window.IsVisible);
+        Assert.True(Utils.IsUIOpened);
+
+        ClickOn(SettingsWindowBuilder.CloseName);
+        RunSeconds(1);
+
+        Assert.False(window.IsVisible);
+        Assert.False(Utils.IsUIOpened);
+    }
+
+    [Fact]
+    public void The_sound_switch_mutes_and_is_kept_for_the_next_start()
+    {
+        OpenSettings();
+        Assert.False(AudioMaster.AudioMuted);
+
+        ClickOn(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OnSuffix);
+
+        Assert.True(AudioMaster.AudioMuted);
+        Assert.Equal(0, Store.GetInt(AudioSwitcher.ActiveKey, -1));
+        Assert.True(Host.Scene.Find(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OffSuffix)!.ActiveSelf);
+
+        ClickOn(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OffSuffix);
+        Assert.False(AudioMaster.AudioMuted);
+        Assert.Equal(1, Store.GetInt(AudioSwitcher.ActiveKey, -1));
+    }
+
+    [Fact]
+    public void Vibration_starts_off_and_the_switch_turns_it_on_and_saves_it()
+    {
+        OpenSettings();
+        var haptics = Host.Scene.GetService<Haptics>();
+        Assert.False(haptics.Enabled);
+
+        ClickOn(SettingsWindowBuilder.HapticsName + SettingsWindowBuilder.OffSuffix);
+
+        Assert.True(haptics.Enabled);
+        Assert.Equal(1, Store.GetInt(HapticActivator.ActiveKey, -1));
+    }
+
+    [Fact]
+    public void The_language_button_switches_the_texts_and_the_privacy_button_asks_for_the_privacy_screen()
+    {
+        OpenSettings();
+        var title = Host.Scene.Find(SettingsWindowBuilder.WindowName)!.Find(Quenmoor.UI.WindowBuilder.TitleName)!.GetComponent<Text>()!;
+        Assert.Equal("Settings", title.Value);
+
+        ClickOn(SettingsWindowBuilder.LanguageName + " Button");
+        Assert.Equal("Einstellungen", title.Value);
+
+        ClickOn(SettingsWindowBuilder.PrivacyName + " Button");
+        Assert.Equal(1, Publisher.PrivacyScreenRequests);
+    }
+}
