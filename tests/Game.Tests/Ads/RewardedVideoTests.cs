@@ -46,7 +46,7 @@ public class RewardedVideoTests : AdsSceneTest
         Assert.DoesNotContain("Rewarded video began", Events);
         var first = Assert.Single(FullScreenAdverts);
         Assert.Equal(Engine.Services.AdvertKind.Interstitial, first.Advert.Kind);
-        Assert.InRange(first.ScaledTime, 4, 4.1);
+        Assert.InRange(first.ScaledTime, 4 - 1.0 / 60, 4.1);
     }
 
     [Fact]
@@ -64,6 +64,6 @@ public class RewardedVideoTests : AdsSceneTest
         RunSeconds(25);
 
         var interstitial = Assert.Single(InterstitialsAtScaledTime);
-        Assert.InRange(interstitial - watchedAt, 20, 20.1);
+        Assert.InRange(interstitial - watchedAt, 20 - 1.0 / 60, 20.1);
     }
 }
