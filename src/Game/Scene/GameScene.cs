@@ -1,5 +1,6 @@
 using Engine;
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Boosters;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
@@ -8,6 +9,6 @@ using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Startup;
 
-/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs and the map.</summary>
+/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map and the boosters.</summary>
 public sealed record GameScene(GameObject Root, GameController Controller, IReadOnlyList<ISystem> Systems, GameData Data,
-    WorldParts World, CameraRigs Cameras, MapParts Map);
+    WorldParts World, CameraRigs Cameras, MapParts Map, BoosterParts Boosters);

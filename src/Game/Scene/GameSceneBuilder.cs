@@ -4,9 +4,11 @@ using Engine.Storage;
 using Engine.UI;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Boosters;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
+using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.WorldGeneration;
@@ -58,6 +60,7 @@ public static class GameSceneBuilder
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
+        var boosters = BoosterBuilder.Build(root, publisher, AdsManager.ShowDefaultRewardedVideo);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher, root);
 
@@ -68,6 +71,7 @@ public static class GameSceneBuilder
             [nameof(ChunkSystem)] = world.ChunkSystem,
             [nameof(ChunkCitySystem)] = world.ChunkCitySystem,
             [nameof(MapSystem)] = map.System,
+            [nameof(BoosterSystem)] = boosters.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
                 .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
@@ -81,11 +85,14 @@ public static class GameSceneBuilder
             saveDelay = data.Game.Scene.saveDelay,
             publisherServices = publisher,
             worldGenerator = world.Generator,
+            adsManager = AdsBuilder.Build(root, data.Ads, publisher),
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
         map.HintTracker._controller = controller;
+        // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
+        RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters);
     }
 }

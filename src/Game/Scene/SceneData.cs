@@ -1,8 +1,10 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Map;
+using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
@@ -10,7 +12,7 @@ namespace Quenmoor.Startup;
 
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
-    CameraRigSettings Cameras, ViewSettings Views, MapViewData Map)
+    CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -23,6 +25,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             HudData.Load(dataFolder),
             CameraRigSettingsLoader.Load(dataFolder, game.World.balance.GetRiverSettings(0).MaxWidth),
             ViewSettingsLoader.Load(dataFolder),
-            MapViewDataLoader.Load(dataFolder, game.World));
+            MapViewDataLoader.Load(dataFolder, game.World),
+            RewardFlyInDataLoader.Load(dataFolder),
+            AdsSettingsLoader.Load(dataFolder));
     }
 }

@@ -25,6 +25,8 @@ internal static class SystemCatalog
     private static readonly (string Before, string After)[] OrderRules =
     [
         ("GlobalSystem", "IncomeSystem"),
+        ("BoosterSystem", "IncomeSystem"),
+        ("BoosterSystem", "SceneSoundSystem"),
         ("IncomeSystem", "CitiesSystem"),
         ("WorkerSystem", "WheelsSystem"),
         ("WheelsSystem", "CitiesSystem"),

@@ -44,11 +44,13 @@ public abstract class AdsSceneTest : GameSceneTest
 
     protected List<string> Events => Adverts.Analytics.Events.Select(e => e.Name).ToList();
 
-    /// <summary>Builds the game with the saved play time, adds the ads manager and starts the game, which initialises the ads.</summary>
+    /// <summary>Builds the game with the saved play time, puts in its ads manager and starts the game, which initialises the ads.</summary>
     protected AdsManager StartAds(int savedPlayTime = 0)
     {
         Utils.SetInt(Player.PlaytimeKey, savedPlayTime);
         BuildGame();
+        // The scene's own manager speaks to the harness's publisher; this one, to the scripted adverts.
+        AdsManager.Instance?.Destroy();
         ads = AdsBuilder.Build(Game.Root, Settings, Adverts);
         Controller.adsManager = ads;
         Publisher.FinishInit();

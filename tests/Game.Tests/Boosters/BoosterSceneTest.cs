@@ -23,15 +23,14 @@ public abstract class BoosterSceneTest : EconomySceneTest
 
     protected BoosterParts Parts => parts ?? throw new InvalidOperationException("the game has not been played");
 
-    /// <summary>Builds and starts the game with the booster system in place; the setup runs on the loaded model after the first frame.</summary>
+    /// <summary>Builds and starts the game, its rewarded videos held for the test; the setup runs on the loaded model after the first frame.</summary>
     protected void PlayWithBoosters(Action? setup = null)
     {
         Play(() =>
         {
-            parts = BoosterBuilder.Build(Game.Root, Publisher, (completion, placement) => Videos.Add((completion, placement)));
-            var systems = Controller.systems.ToList();
-            systems.Insert(systems.FindIndex(s => s is IncomeSystem), parts.System);
-            Controller.systems = systems.ToArray();
+            parts = Game.Boosters;
+            foreach (var controller in parts.Controllers.Values)
+                controller.showRewardedVideo = (completion, placement) => Videos.Add((completion, placement));
         });
         setup?.Invoke();
     }

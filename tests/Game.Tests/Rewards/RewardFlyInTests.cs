@@ -20,11 +20,7 @@ public class RewardFlyInTests : EconomySceneTest
     private void PlayWithPuller()
     {
         Play();
-        var canvas = Host.Scene.Find(GameSceneBuilder.HudCanvasName)!.GetComponent<Canvas>()!;
-        var sounds = Host.Scene.Find(AudioBuilder.SoundsName)!.Children
-            .ToDictionary(o => o.Name, o => o.GetComponent<SoundPlayer>()!);
-        Puller = RewardFlyInBuilder.Build(canvas, RewardFlyInDataLoader.Load(DataFolder.Path), Host.Scene.FindComponent<UIManager>()!,
-            Game.Cameras.GameCamera, Game.Cameras.MapCamera, sounds, Controller);
+        Puller = RewardPuller.Instance ?? throw new InvalidOperationException("the scene has no reward puller");
     }
 
     private Transform Origin => Host.Scene.Find("Gold")!.Transform;

@@ -96,12 +96,13 @@ public class StationWheelViewTests : ViewSceneTest
         Assert.NotEqual(start, wheel.rotor.LocalRotation);
         Assert.False(wheel.fireVfxTop!.IsPlaying);
 
-        GameModel.GetBoosterById((int)BoosterType.Time5X).IsActive.Value = true;
+        var booster = GameModel.GetBoosterById((int)BoosterType.Time5X);
+        booster.EndDate.Value = Quenmoor.GameTime.UtcNow.AddMinutes(1);
         RunFrame();
         Assert.True(wheel.fireVfxTop.IsPlaying);
         Assert.True(wheel.fireVfxBottom!.IsPlaying);
 
-        GameModel.GetBoosterById((int)BoosterType.Time5X).IsActive.Value = false;
+        booster.EndDate.Value = Quenmoor.GameTime.UtcNow.AddSeconds(-1);
         RunFrame();
         Assert.False(wheel.fireVfxTop.IsPlaying);
     }
