@@ -30,6 +30,7 @@ public static class GameSceneBuilder
     public const string PublisherObjectName = "PublisherServices";
     public const string ControllerObjectName = "GameController";
     public const string HudCanvasName = "HudCanvas";
+    public const string OverlayObjectName = "PublisherOverlay";
 
     /// <summary>
     /// Every data file is read first, so bad data raises a GameDataException before anything is created
@@ -46,6 +47,8 @@ public static class GameSceneBuilder
         var root = scene.CreateObject(RootName);
         if (publisher is Component publisherComponent)
             root.CreateChild(PublisherObjectName).AddComponent(publisherComponent);
+        if (publisher is PublisherServices services)
+            scene.CreateObject(OverlayObjectName).AddComponent(new PublisherOverlay(services));
 
         DeviceServicesBuilder.Build(scene, dataFolder);
         var audio = AudioBuilder.Build(root, data.Audio);
