@@ -9,11 +9,13 @@ namespace Headless.Bench;
 /// <summary>The real game scene, started, with every river, station and wheel bought to its top.</summary>
 public static class LateGame
 {
-    public static HeadlessHost Start(IPreferenceStore store)
+    /// <param name="everyChunk">Streams the whole strip in, so every chunk's views are registered and updated.</param>
+    public static HeadlessHost Start(IPreferenceStore store, bool everyChunk = false)
     {
         var host = HeadlessHost.Create(DateTime.UtcNow);
         var publisher = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = host.Clock });
-        GameSceneBuilder.Build(host.Scene, Path.Combine(AppContext.BaseDirectory, "data"), store, publisher);
+        var game = GameSceneBuilder.Build(host.Scene, Path.Combine(AppContext.BaseDirectory, "data"), store, publisher);
+        if (everyChunk) game.World.ChunkSystem.leftChunksToShow = game.World.ChunkSystem.rightChunksToShow = 1000;
         host.RunFrames(2);
         foreach (var river in GameModel.Rivers.Values)
             (river.Available.Value, river.Level.Value, river.Width.Value) = (true, river.MaxLevel, river.MaxWidth);

@@ -2,8 +2,15 @@ using Engine;
 using Engine.Storage;
 using Headless.Bench;
 
-// Steady-state figures of the headless host and the game; run in Release.
+// Steady-state figures of the headless host and the game; run in Release. The game keeps its state in
+// one static store, so "--every-chunk" measures the late game with the whole strip streamed in, alone.
 Log.WriteToConsole = false;
+if (args.Contains("--every-chunk"))
+{
+    FrameRun.Measure("late game, every chunk streamed in", LateGame.Start(new MemoryPreferenceStore(), everyChunk: true), frames: 1200);
+    return;
+}
+
 FrameRun.Measure("empty scene", HeadlessHost.Create());
 
 var busy = HeadlessHost.Create();
