@@ -10,9 +10,7 @@ public static class AudioSettingsLoader
 
     public static AudioSettings Load(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, AudioFile);
-        if (!File.Exists(path)) throw new GameDataException(AudioFile, "$", "the file is missing");
-        return Parse(File.ReadAllText(path));
+        return Parse(GameDataLoader.ReadText(dataFolder, AudioFile));
     }
 
     public static AudioSettings Parse(string json)

@@ -18,9 +18,7 @@ public static class MapViewDataLoader
 
     public static MapViewData Load(string folder, WorldGenSettings world)
     {
-        var path = Path.Combine(folder, MapViewFile);
-        if (!File.Exists(path)) throw new GameDataException(MapViewFile, "$", "the file is missing");
-        return Parse(File.ReadAllText(path), world);
+        return Parse(GameDataLoader.ReadText(folder, MapViewFile), world);
     }
 
     public static MapViewData Parse(string json, WorldGenSettings world)

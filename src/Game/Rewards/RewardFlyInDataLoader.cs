@@ -13,9 +13,7 @@ public static class RewardFlyInDataLoader
 
     public static RewardFlyInData Load(string folder)
     {
-        var path = Path.Combine(folder, RewardsFile);
-        if (!File.Exists(path)) throw new GameDataException(RewardsFile, "$", "the file is missing");
-        return Parse(File.ReadAllText(path));
+        return Parse(GameDataLoader.ReadText(folder, RewardsFile));
     }
 
     public static RewardFlyInData Parse(string json)

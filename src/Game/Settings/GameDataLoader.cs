@@ -59,11 +59,14 @@ public static class GameDataLoader
         }
     }
 
-    private static T Read<T>(string folder, string file) where T : class
+    private static T Read<T>(string folder, string file) where T : class => Parse<T>(ReadText(folder, file), file);
+
+    /// <summary>The text of a data file, named in messages by its path under the data folder; a missing file is bad data.</summary>
+    public static string ReadText(string folder, string file)
     {
         var path = Path.Combine(folder, file);
         if (!File.Exists(path)) throw new GameDataException(file, "$", "the file is missing");
-        return Parse<T>(File.ReadAllText(path), file);
+        return File.ReadAllText(path);
     }
 
     private static void ValidateScene(SceneSettings scene)

@@ -16,9 +16,7 @@ public static class WorldViewDataLoader
 
     public static WorldViewData Load(string folder, WorldGenSettings world)
     {
-        var path = Path.Combine(folder, WorldViewFile);
-        if (!File.Exists(path)) throw new GameDataException(WorldViewFile, "$", "the file is missing");
-        return Parse(File.ReadAllText(path), world);
+        return Parse(GameDataLoader.ReadText(folder, WorldViewFile), world);
     }
 
     public static WorldViewData Parse(string json, WorldGenSettings world)

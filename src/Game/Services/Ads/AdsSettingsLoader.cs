@@ -9,9 +9,7 @@ public static class AdsSettingsLoader
 
     public static AdsSettings Load(string dataFolder)
     {
-        var path = Path.Combine(dataFolder, AdsFile);
-        if (!File.Exists(path)) throw new GameDataException(AdsFile, "$", "the file is missing");
-        return Parse(File.ReadAllText(path));
+        return Parse(GameDataLoader.ReadText(dataFolder, AdsFile));
     }
 
     public static AdsSettings Parse(string json)

@@ -10,9 +10,7 @@ public static class ViewSettingsLoader
 
     public static ViewSettings Load(string folder)
     {
-        var path = Path.Combine(folder, ViewsFile);
-        if (!File.Exists(path)) throw new GameDataException(ViewsFile, "$", "the file is missing");
-        return Parse(File.ReadAllText(path));
+        return Parse(GameDataLoader.ReadText(folder, ViewsFile));
     }
 
     public static ViewSettings Parse(string json)

@@ -13,9 +13,7 @@ public static class UiDataFile
     public static T Read<T>(string dataFolder, string fileName) where T : class
     {
         var name = Folder + "/" + fileName;
-        var path = Path.Combine(dataFolder, Folder, fileName);
-        if (!File.Exists(path)) throw new GameDataException(name, "$", "the file is missing");
-        return GameDataLoader.Parse<T>(File.ReadAllText(path), name);
+        return GameDataLoader.Parse<T>(GameDataLoader.ReadText(dataFolder, name), name);
     }
 
     public static void RequireNonNegative(float value, string file, string path)
