@@ -1,0 +1,219 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.UI;
+using TextAlignment = Engine.UI.TextAlignment;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Boosters;
+using Quenmoor.Gen2.SOData;
+using Quenmoor.Ostravel.Services;
+using Quenmoor.UI;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>What the booster panel builder made.</summary>
+public sealed record BoosterPanel(UIWindow Window, BoosterWindowView WindowView, UITool ToolButton,
+    IReadOnlyList<UseBoosterView> Cards, BoosterIndicatorsLocator Indicators, BoosterPanelSystem System);
+
+/// <summary>
+/// Builds the booster window with one card per kind, the tool button on the heads-up canvas that opens
+/// it, the row of running-booster indicators, and the system that keeps them up to date.
+/// </summary>
+public static class BoosterPanelBuilder
+{
+    public const string WindowName = "BoosterWindow";
+    public const string ToolButtonName = "BoostersButton";
+    public const string CloseName = "Close";
+    public const string CardPrefix = "BoosterCard_";
+    public const string NameLabel = "Name";
+    public const string QuantityLabel = "Quantity";
+    public const string TimerLabel = "Timer";
+    public const string PriceLabel = "Price";
+    public const string UseName = "Use";
+    public const string BuyName = "Buy";
+    public const string AdName = "GetByAd";
+    public const string AdIconName = "AdIcon";
+    public const string NoVideoIconName = "NoVideoIcon";
+    public const string UseBadgeName = "UseBadge";
+    public const string GetBadgeName = "GetBadge";
+    public const string IndicatorRowName = "BoosterIndicators";
+    public const string IndicatorPrefix = "BoosterIndicator_";
+    public const string FillName = "Fill";
+
+    public static BoosterPanel Build(UIManager manager, Canvas hud, BoosterParts boosters, BoosterPanelData data,
+        WindowsData windows, ButtonsData buttons, ButtonSounds sounds, IPublisherServices publisher)
+    {
+        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
+        RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
+        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Boosters.Title");
+
+        var locator = BuildIndicators(hud, data.indicators);
+        var cards = data.cards.Select((entry, index) =>
+            BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
+
+        var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseName, buttons, sounds);
+        Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
+        Translate(close.textField!.GameObject, "Button.Close");
+        close.onClick.AddListener(() =>
+        {
+            if (manager.OpenWindow == window) manager.Close();
+        });
+
+        var tool = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, ToolButtonName, buttons, sounds);
+        var toolRect = RectTransform.Of(tool.GameObject);
+        toolRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
+        toolRect.AnchoredPosition = data.toolButton.position;
+        toolRect.SizeDelta = data.toolButton.size;
+        Translate(tool.textField!.GameObject, "Window.Boosters.Title");
+        tool.onClick.AddListener(() => manager.RequestOpen(window));
+        var toolButton = tool.GameObject.AddComponent(new UITool
+        {
+            invisibleScale = Vector2.Zero,
+            visibleScale = Vector2.One,
+            showDuration = data.toolButton.showDuration,
+            hideDuration = data.toolButton.hideDuration,
+        });
+
+        var view = window.GameObject.AddComponent(new BoosterWindowView
+        {
+            window = window,
+            buttonNotificatorIcon = tool.counterContainer,
+            buttonNotificatorText = tool.counterText,
+        });
+        (view.useNotificatorIcon, view.useNotificatorText) = Badge(window.GameObject, UseBadgeName, Vector2.Zero, buttons.counter);
+        (view.getNotificatorIcon, view.getNotificatorText) = Badge(window.GameObject, GetBadgeName, Vector2.UnitX, buttons.counter);
+
+        var system = hud.GameObject.AddComponent(new BoosterPanelSystem
+        {
+            _boosterIndicatorsLocator = locator,
+            _boosterIndicatorViews = locator._boosterIndicators,
+        });
+        return new BoosterPanel(window, view, toolButton, cards, locator, system);
+    }
+
+    private static UseBoosterView BuildCard(GameObject window, BoosterPanelData.CardEntry entry, int index, BoosterPanelData.CardLook look,
+        ButtonsData buttons, ButtonSounds sounds, IPublisherServices publisher, Controllers.BoosterController controller,
+        BoosterIndicatorsLocator locator)
+    {
+        float top = look.top + index * (look.height + look.gap);
+        var card = window.CreateChild(CardPrefix + entry.type);
+        Place(card, 0.05f, top, 0.95f, top + look.height);
+        var background = card.AddComponent(new Image { Color = look.baseColor });
+
+        var name = Label(card, NameLabel, look, 0.04f, 0.05f, 0.6f, 0.35f, TextAlignment.Left);
+        var boosterName = name.GameObject.AddComponent(new TranslatorWithParameters { key = "Booster.Name", translateOnEnable = true });
+        var quantity = Label(card, QuantityLabel, look, 0.6f, 0.05f, 0.96f, 0.35f, TextAlignment.Right);
+        var timer = Label(card, TimerLabel, look, 0.04f, 0.38f, 0.5f, 0.6f, TextAlignment.Left);
+        var price = Label(card, PriceLabel, look, 0.5f, 0.38f, 0.96f, 0.6f, TextAlignment.Right);
+
+        var use = Button(card, UseName, buttons, sounds, "Button.Use");
+        use.onClick.AddListener(() =>
+        {
+            int before = GameModel.GetBoosterById((int)entry.type).Quantity.Value;
+            controller.UseBooster();
+            if (GameModel.GetBoosterById((int)entry.type).Quantity.Value < before) locator.SetBoosterActive(entry.type);
+        });
+
+        var view = new UseBoosterView
+        {
+            boosterType = entry.type,
+            boosterName = boosterName,
+            quantityCounter = quantity,
+            useBoosterButton = use,
+            timer = timer,
+            boosterPanel = background,
+            baseColor = look.baseColor,
+            activeColor = look.activeColor,
+            haveAdButton = entry.haveAdButton,
+            publisherServices = publisher,
+        };
+        if (entry.haveAdButton)
+        {
+            var ad = Button(card, AdName, buttons, sounds, "Button.Get");
+            ad.onClick.AddListener(controller.AddBoosterByAd);
+            view.boosterByAdButton = ad;
+            view.AdIcon = Icon(ad.GameObject, AdIconName, SpriteShape.Arrow, look.adIconColor);
+            view.NoWiFiIcon = Icon(ad.GameObject, NoVideoIconName, SpriteShape.Square, look.noVideoIconColor);
+            view.priceTextFields = [price];
+        }
+        else
+        {
+            var buy = Button(card, BuyName, buttons, sounds, "");
+            buy.onClick.AddListener(controller.BuyBooster);
+            view.buyForGoldButton = buy;
+            view.priceTextFields = [price, buy.textField!];
+        }
+        return card.AddComponent(view);
+    }
+
+    private static BoosterIndicatorsLocator BuildIndicators(Canvas hud, BoosterPanelData.IndicatorLook look)
+    {
+        var row = hud.GameObject.CreateChild(IndicatorRowName);
+        var rowRect = RectTransform.Of(row);
+        rowRect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        rowRect.AnchoredPosition = look.position;
+        rowRect.SizeDelta = new Vector2(look.spacing * 3, look.size);
+        foreach (var type in Enum.GetValues<BoosterType>())
+        {
+            var indicator = row.CreateChild(IndicatorPrefix + type);
+            var rect = RectTransform.Of(indicator);
+            rect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
+            rect.SizeDelta = new Vector2(look.size);
+            indicator.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.backgroundColor, RaycastTarget = false });
+            var fill = Icon(indicator, FillName, SpriteShape.BoosterClock, look.fillColor);
+            fill.FillMethod = FillMethod.Radial;
+            indicator.AddComponent(new BoosterIndicatorView { BoosterType = type, FillImage = fill });
+            indicator.SetActive(false);
+        }
+        var locator = row.AddComponent(new BoosterIndicatorsLocator { spacing = look.spacing });
+        locator.CollectDependencies();
+        return locator;
+    }
+
+    private static SimpleButton Button(GameObject card, string name, ButtonsData buttons, ButtonSounds sounds, string key)
+    {
+        var button = ButtonBuilder.BuildSimpleButton(card, name, buttons, sounds);
+        Place(button.GameObject, 0.3f, 0.64f, 0.7f, 0.95f);
+        if (key.Length > 0) Translate(button.textField!.GameObject, key);
+        return button;
+    }
+
+    private static Text Label(GameObject card, string name, BoosterPanelData.CardLook look, float left, float top, float right, float bottom,
+        TextAlignment alignment)
+    {
+        var label = card.CreateChild(name);
+        Place(label, left, top, right, bottom);
+        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
+    }
+
+    private static Image Icon(GameObject parent, string name, string shape, Color color)
+    {
+        var icon = parent.CreateChild(name);
+        Place(icon, 0.05f, 0.15f, 0.25f, 0.85f);
+        return icon.AddComponent(new Image { Sprite = shape, Color = color, RaycastTarget = false, PreserveAspect = true });
+    }
+
+    /// <summary>A round badge with its count over one top corner of the window.</summary>
+    private static (GameObject Icon, Text Text) Badge(GameObject window, string name, Vector2 corner, ButtonsData.BadgeLook look)
+    {
+        var badge = window.CreateChild(name);
+        var rect = RectTransform.Of(badge);
+        rect.SetAnchors(corner, corner, new Vector2(0.5f));
+        rect.SizeDelta = new Vector2(look.size);
+        badge.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
+        var text = badge.CreateChild("Text");
+        Place(text, 0f, 0f, 1f, 1f);
+        return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
+    }
+
+    private static void Place(GameObject gameObject, float left, float top, float right, float bottom)
+    {
+        var rect = RectTransform.Of(gameObject);
+        rect.SetAnchors(new Vector2(left, top), new Vector2(right, bottom), new Vector2(0.5f));
+        rect.SizeDelta = Vector2.Zero;
+    }
+
+    private static void Translate(GameObject label, string key) =>
+        label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
+}
