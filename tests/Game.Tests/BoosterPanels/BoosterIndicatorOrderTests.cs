@@ -1,0 +1,45 @@
+using Quenmoor;
+using Quenmoor.Gen2.SOData;
+using Quenmoor.Gen2.View;
+
+namespace Game.Tests.BoosterPanels;
+
+/// <summary>The running-booster row: the latest started first, and its order saved and restored.</summary>
+public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
+{
+    [Fact]
+    public void The_latest_started_stands_first_and_the_order_is_saved_on_pause()
+    {
+        PlayWithPanel(() =>
+        {
+            Booster(BoosterType.Time10X).Quantity.Value = 1;
+            Booster(BoosterType.Time2X).Quantity.Value = 1;
+        });
+        RunFrame();
+        OpenWindow();
+
+        Click(Card(BoosterType.Time10X).useBoosterButton!);
+        Click(Card(BoosterType.Time2X).useBoosterButton!);
+        RunFrame();
+        Host.Pause(true);
+
+        var order = Panel.Indicators._boosterIndicators.OrderBy(view => view.Transform.SiblingIndex).Select(view => view.BoosterType).ToArray();
+        Assert.Equal([BoosterType.Time2X, BoosterType.Time10X, BoosterType.Time5X], order);
+        Assert.True(Panel.Indicators._boosterIndicators.Single(view => view.BoosterType == BoosterType.Time2X).GameObject.ActiveSelf);
+        Assert.False(Panel.Indicators._boosterIndicators.Single(view => view.BoosterType == BoosterType.Time5X).GameObject.ActiveSelf);
+        Assert.Equal(2, Utils.GetInt(BoosterIndicatorsLocator.KeyOf(0), -1));
+        Assert.Equal(0, Utils.GetInt(BoosterIndicatorsLocator.KeyOf(1), -1));
+        Assert.Equal(1, Utils.GetInt(BoosterIndicatorsLocator.KeyOf(2), -1));
+    }
+
+    [Fact]
+    public void A_saved_order_is_restored_at_start()
+    {
+        Store.SetInt(BoosterIndicatorsLocator.KeyOf(0), 2);
+        Store.SetInt(BoosterIndicatorsLocator.KeyOf(1), 0);
+        Store.SetInt(BoosterIndicatorsLocator.KeyOf(2), 1);
+        PlayWithPanel();
+
+        Assert.Equal([2, 0, 1], Panel.Indicators.CalculateSiblingIndexes());
+    }
+}
