@@ -1,0 +1,76 @@
+using Engine;
+using Game.Tests.Harness;
+using Quenmoor;
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Offline;
+using Quenmoor.Startup;
+using Quenmoor.UI;
+
+namespace Game.Tests.Offline;
+
+/// <summary>
+/// Sessions of the real scene on one store and clock, each with the offline income added last in the
+/// system order; between sessions the clock moves to stand for the time away.
+/// </summary>
+public abstract class OfflineSceneTest : GameStateTest
+{
+    private HeadlessHost? host;
+
+    protected OfflineIncomeParts Offline { get; private set; } = null!;
+    protected ScriptedPublisher Publisher { get; private set; } = new();
+    protected List<Action<bool>> Videos { get; } = new();
+
+    /// <summary>A new run on the store: the scene built, the offline income added, started and one frame run.</summary>
+    protected void Session(Action? beforeStart = null)
+    {
+        EndSession();
+        GameModel.Reset();
+        GameView.Reset();
+        host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        Publisher = new ScriptedPublisher();
+        var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, Publisher);
+        var manager = host.Scene.Find(UIManagerBuilder.ObjectName)!.GetComponent<UIManager>()!;
+        Offline = OfflineIncomeBuilder.Build(game.Root, DataFolder.Path, manager, WindowsData.Load(DataFolder.Path),
+            ButtonsData.Load(DataFolder.Path), new ButtonSounds(null, null), Publisher, (completion, _) => Videos.Add(completion));
+        game.Controller.systems = [.. game.Controller.systems, Offline.System];
+        beforeStart?.Invoke();
+        Publisher.FinishInit();
+        RunFrame();
+    }
+
+    /// <summary>Saves and quits the running session, then moves the clock by the time away.</summary>
+    protected void LeaveFor(TimeSpan away)
+    {
+        host!.Quit();
+        Clock.UtcNow += away;
+    }
+
+    protected void RunFrame() => host!.RunFrame();
+    protected void RunSeconds(double seconds) => host!.RunSeconds(seconds);
+    protected void Pause(bool paused) => host!.Pause(paused);
+
+    protected static double Money => GameModel.Player.Money.Value;
+    protected static double Income => GameModel.OfflineIncome.Income.Value;
+    protected bool WindowOpen => Offline.Window.IsVisible;
+
+    protected BaseButton Button(string name) =>
+        Offline.View.claimButtons.Where(b => b.GameObject.ActiveInHierarchy).First(b => b.GameObject.Name == name);
+
+    /// <summary>A tap on the button as the player makes it, then the flight of the reward to its end.</summary>
+    protected void Tap(BaseButton button) => button.OnPointerClick(null!);
+
+    protected void Settle() => RunSeconds(3);
+
+    /// <summary>The per-level income of the built wheels, the basis of the offline amount.</summary>
+    protected static double WheelIncome => GameModel.Wheels.Values.Where(w => w.Level.Value > 0).Sum(w => w.Income.Value);
+
+    private void EndSession()
+    {
+        if (host == null) return;
+        foreach (var root in host.Scene.Roots.ToList()) root.Destroy();
+        host = null;
+    }
+
+    protected override void TearDown() => EndSession();
+}
