@@ -8,6 +8,7 @@ using Quenmoor.Gen2.Boosters;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
+using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
@@ -64,6 +65,11 @@ public static class GameSceneBuilder
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
         var boosters = BoosterBuilder.Build(root, publisher, AdsManager.ShowDefaultRewardedVideo);
+        var boosterPanel = BoosterPanelBuilder.Build(windows, hudCanvas, boosters, data.BoosterPanel, data.Windows, data.Buttons,
+            ButtonSounds.From(audio), publisher);
+        boosters.System._boosterToolsButton = boosterPanel.ToolButton;
+        // Built before the controller, so its departure stamp at quit lands before the controller's save.
+        var offline = OfflineIncomeBuilder.Build(root, dataFolder, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher, root);
 
@@ -75,6 +81,8 @@ public static class GameSceneBuilder
             [nameof(ChunkCitySystem)] = world.ChunkCitySystem,
             [nameof(MapSystem)] = map.System,
             [nameof(BoosterSystem)] = boosters.System,
+            [nameof(BoosterPanelSystem)] = boosterPanel.System,
+            [nameof(OfflineIncomeSystem)] = offline.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
                 .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
@@ -93,9 +101,11 @@ public static class GameSceneBuilder
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
         map.HintTracker._controller = controller;
+        boosterPanel.Indicators._controller = controller;
+        offline.System._controller = controller;
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline);
     }
 }

@@ -12,7 +12,8 @@ namespace Quenmoor.Startup;
 
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
-    CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads)
+    CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
+    BoosterPanelData BoosterPanel)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -27,6 +28,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             ViewSettingsLoader.Load(dataFolder),
             MapViewDataLoader.Load(dataFolder, game.World),
             RewardFlyInDataLoader.Load(dataFolder),
-            AdsSettingsLoader.Load(dataFolder));
+            AdsSettingsLoader.Load(dataFolder),
+            BoosterPanelData.Load(dataFolder));
     }
 }

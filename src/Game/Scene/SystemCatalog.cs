@@ -27,6 +27,8 @@ internal static class SystemCatalog
         ("GlobalSystem", "IncomeSystem"),
         ("BoosterSystem", "IncomeSystem"),
         ("BoosterSystem", "SceneSoundSystem"),
+        ("BoosterSystem", "BoosterPanelSystem"),
+        ("WheelsSystem", "OfflineIncomeSystem"),
         ("IncomeSystem", "CitiesSystem"),
         ("WorkerSystem", "WheelsSystem"),
         ("WheelsSystem", "CitiesSystem"),

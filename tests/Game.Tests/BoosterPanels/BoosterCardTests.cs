@@ -45,7 +45,12 @@ public class BoosterCardTests : BoosterPanelSceneTest
     [InlineData(40, true)]
     public void The_gold_card_buys_only_with_enough_gold(double gold, bool bought)
     {
-        PlayWithPanel(() => GameModel.Player.Gold.Value = gold);
+        // A booster in stock shows the tool button that opens the window.
+        PlayWithPanel(() =>
+        {
+            GameModel.Player.Gold.Value = gold;
+            Booster(BoosterType.Time2X).Quantity.Value = 1;
+        });
         RunFrame();
         OpenWindow();
         var buy = Card(BoosterType.Time10X).buyForGoldButton!;

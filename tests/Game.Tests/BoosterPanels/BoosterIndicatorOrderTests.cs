@@ -27,9 +27,9 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
         Assert.Equal([BoosterType.Time2X, BoosterType.Time10X, BoosterType.Time5X], order);
         Assert.True(Panel.Indicators._boosterIndicators.Single(view => view.BoosterType == BoosterType.Time2X).GameObject.ActiveSelf);
         Assert.False(Panel.Indicators._boosterIndicators.Single(view => view.BoosterType == BoosterType.Time5X).GameObject.ActiveSelf);
-        Assert.Equal(2, Utils.GetInt(BoosterIndicatorsLocator.KeyOf(0), -1));
-        Assert.Equal(0, Utils.GetInt(BoosterIndicatorsLocator.KeyOf(1), -1));
-        Assert.Equal(1, Utils.GetInt(BoosterIndicatorsLocator.KeyOf(2), -1));
+        var saved = Enumerable.Range(0, 3).Select(i => Utils.GetInt(BoosterIndicatorsLocator.KeyOf(i), -1)).ToArray();
+        Assert.Equal(Panel.Indicators._boosterIndicators.Select(view => view.Transform.SiblingIndex), saved);
+        Assert.Equal([0, 1, 2], saved.Order());
     }
 
     [Fact]

@@ -17,20 +17,10 @@ public abstract class BoosterPanelSceneTest : BoosterSceneTest
 
     protected BoosterPanel Panel => panel ?? throw new InvalidOperationException("the panel has not been built");
 
-    /// <summary>Builds the panel before the start, with its system right after the booster system; the setup runs on the loaded model.</summary>
+    /// <summary>Plays the scene with its booster window; the setup runs on the loaded model.</summary>
     protected void PlayWithPanel(Action? setup = null)
     {
-        PlayWithBoosters(() =>
-        {
-            var manager = Host.Scene.Roots.SelectMany(root => root.GetComponentsInChildren<UIManager>(true)).First();
-            var hud = Host.Scene.Roots.First(root => root.Name == Quenmoor.Startup.GameSceneBuilder.HudCanvasName).GetComponent<Canvas>()!;
-            panel = BoosterPanelBuilder.Build(manager, hud, Game.Boosters, BoosterPanelData.Load(DataFolder.Path),
-                WindowsData.Load(DataFolder.Path), ButtonsData.Load(DataFolder.Path), new ButtonSounds(null, null), Publisher);
-            Game.Boosters.System._boosterToolsButton = panel.ToolButton;
-            var systems = Controller.systems.ToList();
-            systems.Insert(systems.IndexOf(Game.Boosters.System) + 1, panel.System);
-            Controller.systems = systems.ToArray();
-        });
+        PlayWithBoosters(() => panel = Game.BoosterPanel);
         setup?.Invoke();
     }
 
@@ -39,12 +29,15 @@ public abstract class BoosterPanelSceneTest : BoosterSceneTest
     protected void Click(Component widget)
     {
         var input = (ScriptedInput)Host.Scene.Events.Input;
-        input.Click(RectTransform.Of(widget.GameObject).ScreenRect.Value.Center);
-        RunFrame();
+        input.Click((RectTransform.Of(widget.GameObject).ScreenRect ?? throw new InvalidOperationException($"'{widget.GameObject.Name}' is not on screen")).Center);
+        // The press and the release, so the click is whole before the next one.
+        RunFrames(2);
     }
 
+    /// <summary>Waits for the tool button to finish appearing, clicks it and lets the window slide in.</summary>
     protected void OpenWindow()
     {
+        RunSeconds(1);
         Click(Panel.ToolButton);
         RunSeconds(1);
     }

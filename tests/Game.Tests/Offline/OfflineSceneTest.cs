@@ -21,7 +21,7 @@ public abstract class OfflineSceneTest : GameStateTest
     protected ScriptedPublisher Publisher { get; private set; } = new();
     protected List<Action<bool>> Videos { get; } = new();
 
-    /// <summary>A new run on the store: the scene built, the offline income added, started and one frame run.</summary>
+    /// <summary>A new run on the store: the scene built, its rewarded videos held for the test, started and one frame run.</summary>
     protected void Session(Action? beforeStart = null)
     {
         EndSession();
@@ -30,10 +30,8 @@ public abstract class OfflineSceneTest : GameStateTest
         host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
         Publisher = new ScriptedPublisher();
         var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, Publisher);
-        var manager = host.Scene.Find(UIManagerBuilder.ObjectName)!.GetComponent<UIManager>()!;
-        Offline = OfflineIncomeBuilder.Build(game.Root, DataFolder.Path, manager, WindowsData.Load(DataFolder.Path),
-            ButtonsData.Load(DataFolder.Path), new ButtonSounds(null, null), Publisher, (completion, _) => Videos.Add(completion));
-        game.Controller.systems = [.. game.Controller.systems, Offline.System];
+        Offline = game.Offline;
+        Offline.Controller.showRewardedVideo = (completion, _) => Videos.Add(completion);
         beforeStart?.Invoke();
         Publisher.FinishInit();
         RunFrame();

@@ -22,6 +22,9 @@ public class OfflineIncomeSystem : Component, ISystem
     public double minSeconds;
     public double defaultMaxSeconds;
 
+    /// <summary>The game whose running state allows the departure stamp; without one, it always goes through.</summary>
+    public GameController? _controller;
+
     private static OfflineIncome Model => GameModel.OfflineIncome;
 
     private bool WindowVisible => window is { IsVisible: true };
@@ -138,8 +141,10 @@ public class OfflineIncomeSystem : Component, ISystem
 
     protected override void OnApplicationQuit() => StampDeparture(clearCollected: false);
 
-    private static void StampDeparture(bool clearCollected)
+    /// <summary>Not while the game is not running (before start-up or after a reset), so such a store stays as it is.</summary>
+    private void StampDeparture(bool clearCollected)
     {
+        if (_controller is { IsInitialized: false }) return;
         if (Model.Collected.Value)
         {
             Model.QuitDate.Value = GameTime.UtcNow;

@@ -45,12 +45,19 @@ public class BoosterIndicatorsLocator : Component
 
     public int[] CalculateSiblingIndexes() => _boosterIndicators.Select(view => view.Transform.SiblingIndex).ToArray();
 
-    /// <summary>Flushed at once: a pause or a quit may come after the game's own last save.</summary>
+    /// <summary>The game whose running state allows writes; without one, writes always go through.</summary>
+    public GameController? _controller;
+
+    /// <summary>
+    /// Written for the game's next save, which flushes; built before the game controller, so the quit write
+    /// lands before the quit save. Nothing is written while the game is not running (before start-up or
+    /// after a reset), so such a store stays as it is.
+    /// </summary>
     public void Save()
     {
+        if (_controller is { IsInitialized: false }) return;
         var positions = CalculateSiblingIndexes();
         for (int i = 0; i < positions.Length; i++) Utils.SetInt(KeyOf(i), positions[i]);
-        Utils.Prefs.Save();
     }
 
     public void CollectDependencies() =>
