@@ -160,9 +160,13 @@ public static class OfflineIncomeWindowBuilder
             controller.SetModifier(multiplier);
         }
 
+        private const float RowFontScale = 0.7f;
+
         private SimpleButton Button(GameObject row, string name, int slot)
         {
             var button = ButtonBuilder.BuildSimpleButton(row, name, buttons, sounds);
+            // Three buttons share a row, so their labels are set smaller than a lone button's.
+            if (button.textField != null) button.textField.FontSize = buttons.button.fontSize * RowFontScale;
             var rect = RectTransform.Of(button.GameObject);
             float left = Gap + slot * (Width + Gap);
             rect.SetAnchors(new Vector2(left, 0f), new Vector2(left + Width, 1f), new Vector2(0.5f));
