@@ -34,9 +34,10 @@ public static class GameSceneBuilder
     public const string OverlayObjectName = "PublisherOverlay";
 
     /// <summary>
-    /// Every data file is read first, so bad data raises a GameDataException before anything is created
-    /// and nothing is saved. Publisher services that are a component are placed in the scene here, ahead
-    /// of the game, so their events are handled before the game's frame call.
+    /// Every data file is read before the game controller exists (most of them before anything is created),
+    /// so bad data raises a GameDataException before the game can start or save anything. Publisher services
+    /// that are a component are placed in the scene here, ahead of the game, so their events are handled
+    /// before the game's frame call. The controller comes last: it may start at once.
     /// </summary>
     public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
     {
