@@ -1,0 +1,166 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.UI;
+using TextAlignment = Engine.UI.TextAlignment;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Controllers;
+using Quenmoor.Gen2.System;
+using Quenmoor.Ostravel.Services;
+using Quenmoor.UI;
+
+namespace Quenmoor.Gen2.View;
+
+/// <summary>What the bonus panel builder made.</summary>
+public sealed record BonusPanel(UIWindow Window, BonusWindowView WindowView, SimpleButtonWithCounter OpenButton,
+    IReadOnlyList<BonusView> Cards, BonusesSystem System);
+
+/// <summary>
+/// Builds the global-bonus window with one card per listed bonus, the heads-up button that opens it, and
+/// the system that keeps prices, effects, cards and badges up to date. Opening the window fills every
+/// card afresh, since closed cards are not refreshed, and orders them.
+/// </summary>
+public static class BonusPanelBuilder
+{
+    public const string WindowName = "BonusWindow";
+    public const string OpenButtonName = "BonusesButton";
+    public const string CloseName = "Close";
+    public const string CardPrefix = "BonusCard_";
+    public const string DescriptionLabel = "Description";
+    public const string EffectLabel = "Effect";
+    public const string PriceLabel = "Price";
+    public const string ProgressName = "Progress";
+    public const string BuyName = "Buy";
+    public const string MaxName = "Max";
+    public const string MoneyBadgeName = "MoneyBadge";
+    public const string GoldBadgeName = "GoldBadge";
+    public const string MaxKey = "Bonus.Max";
+
+    public static BonusPanel Build(UIManager manager, Canvas hud, BonusPanelData data, WindowsData windows, ButtonsData buttons,
+        ButtonSounds sounds, IPublisherServices publisher)
+    {
+        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
+        RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
+        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Bonuses.Title");
+
+        var cards = data.cards.Select(id => BuildCard(window.GameObject, id, data.card, buttons, sounds, publisher)).ToList();
+        LayOut(cards, data.card);
+
+        var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseName, buttons, sounds);
+        Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
+        Translate(close.textField!.GameObject, "Button.Close");
+        close.onClick.AddListener(() =>
+        {
+            if (manager.OpenWindow == window) manager.Close();
+        });
+
+        var open = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, OpenButtonName, buttons, sounds);
+        var openRect = RectTransform.Of(open.GameObject);
+        openRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
+        openRect.AnchoredPosition = data.openButton.position;
+        openRect.SizeDelta = data.openButton.size;
+        Translate(open.textField!.GameObject, "Window.Bonuses.Title");
+        open.onClick.AddListener(() => manager.RequestOpen(window));
+
+        var view = window.GameObject.AddComponent(new BonusWindowView
+        {
+            buttonNotificatorIcon = open.counterContainer,
+            buttonNotificatorCounter = open.counterText,
+            layOut = ordered => LayOut(ordered, data.card),
+        });
+        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) = Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
+        (view.goldNotificatorIcon, view.goldNotificatorCounter) = Badge(window.GameObject, GoldBadgeName, Vector2.UnitX, buttons.counter);
+
+        var system = window.GameObject.AddComponent(new BonusesSystem { window = window });
+        window.onShow.AddListener(() =>
+        {
+            foreach (var card in GameView.Bonuses) BonusesSystem.SetPanel(card);
+            view.SortBonuses();
+        });
+        return new BonusPanel(window, view, open, cards, system);
+    }
+
+    private static BonusView BuildCard(GameObject window, int id, BonusPanelData.CardLook look, ButtonsData buttons,
+        ButtonSounds sounds, IPublisherServices publisher)
+    {
+        var card = window.CreateChild(CardPrefix + id);
+        card.AddComponent(new Image { Color = look.backgroundColor });
+
+        var description = Label(card, DescriptionLabel, look, 0.04f, 0.05f, 0.96f, 0.3f, TextAlignment.Left);
+        var translator = description.GameObject.AddComponent(new TranslatorWithParameters { translateOnEnable = true });
+        var effect = Label(card, EffectLabel, look, 0.04f, 0.35f, 0.5f, 0.6f, TextAlignment.Left);
+        var price = Label(card, PriceLabel, look, 0.5f, 0.35f, 0.96f, 0.6f, TextAlignment.Right);
+
+        var bar = card.CreateChild(ProgressName);
+        Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);
+        bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
+        var slider = bar.AddComponent(new Slider());
+
+        var controller = card.AddComponent(new BonusController { bonusId = id, publisherServices = publisher });
+        var buy = ButtonBuilder.BuildSimpleButton(card, BuyName, buttons, sounds);
+        Place(buy.GameObject, 0.6f, 0.64f, 0.96f, 0.95f);
+        Translate(buy.textField!.GameObject, "Button.Buy");
+        buy.onClick.AddListener(controller.BuyBonus);
+
+        var max = card.CreateChild(MaxName);
+        Place(max, 0.6f, 0.64f, 0.96f, 0.95f);
+        max.AddComponent(new Image { Color = look.maxColor, RaycastTarget = false });
+        var maxText = Label(max, MaxName + "Text", look, 0f, 0f, 1f, 1f, TextAlignment.Center);
+        Translate(maxText.GameObject, MaxKey);
+        max.SetActive(false);
+
+        var view = card.AddComponent(new BonusView
+        {
+            ID = id,
+            progressbar = slider,
+            buttonBuy = buy,
+            costText = price,
+            modifierText = effect,
+            maxIcon = max,
+            description = translator,
+        });
+        return view;
+    }
+
+    /// <summary>Cards from the top of the window down, in the given order.</summary>
+    private static void LayOut(IReadOnlyList<BonusView> cards, BonusPanelData.CardLook look)
+    {
+        for (int i = 0; i < cards.Count; i++)
+        {
+            float top = look.top + i * (look.height + look.gap);
+            Place(cards[i].GameObject, 0.05f, top, 0.95f, top + look.height);
+        }
+    }
+
+    private static Text Label(GameObject parent, string name, BonusPanelData.CardLook look, float left, float top, float right,
+        float bottom, TextAlignment alignment)
+    {
+        var label = parent.CreateChild(name);
+        Place(label, left, top, right, bottom);
+        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
+    }
+
+    /// <summary>A round badge with its count over one top corner of the window.</summary>
+    private static (GameObject Icon, Text Text) Badge(GameObject window, string name, Vector2 corner, ButtonsData.BadgeLook look)
+    {
+        var badge = window.CreateChild(name);
+        var rect = RectTransform.Of(badge);
+        rect.SetAnchors(corner, corner, new Vector2(0.5f));
+        rect.SizeDelta = new Vector2(look.size);
+        badge.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
+        var text = badge.CreateChild("Text");
+        Place(text, 0f, 0f, 1f, 1f);
+        return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
+    }
+
+    private static void Place(GameObject gameObject, float left, float top, float right, float bottom)
+    {
+        var rect = RectTransform.Of(gameObject);
+        rect.SetAnchors(new Vector2(left, top), new Vector2(right, bottom), new Vector2(0.5f));
+        rect.SizeDelta = Vector2.Zero;
+    }
+
+    private static void Translate(GameObject label, string key) =>
+        label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
+}
