@@ -11,6 +11,7 @@ using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Startup;
 
-/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters and the offline income.</summary>
+/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters, the offline income and the bonuses.</summary>
 public sealed record GameScene(GameObject Root, GameController Controller, IReadOnlyList<ISystem> Systems, GameData Data,
-    WorldParts World, CameraRigs Cameras, MapParts Map, BoosterParts Boosters, BoosterPanel BoosterPanel, OfflineIncomeParts Offline);
+    WorldParts World, CameraRigs Cameras, MapParts Map, BoosterParts Boosters, BoosterPanel BoosterPanel, OfflineIncomeParts Offline,
+    BonusPanel Bonuses);

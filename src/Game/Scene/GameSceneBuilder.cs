@@ -69,6 +69,8 @@ public static class GameSceneBuilder
         var boosterPanel = BoosterPanelBuilder.Build(windows, hudCanvas, boosters, data.BoosterPanel, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher);
         boosters.System._boosterToolsButton = boosterPanel.ToolButton;
+        var bonusPanel = BonusPanelBuilder.Build(windows, hudCanvas, data.BonusPanel, data.Windows, data.Buttons,
+            ButtonSounds.From(audio), publisher);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, dataFolder, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
@@ -83,6 +85,7 @@ public static class GameSceneBuilder
             [nameof(MapSystem)] = map.System,
             [nameof(BoosterSystem)] = boosters.System,
             [nameof(BoosterPanelSystem)] = boosterPanel.System,
+            [nameof(BonusesSystem)] = bonusPanel.System,
             [nameof(OfflineIncomeSystem)] = offline.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
@@ -107,6 +110,6 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel);
     }
 }

@@ -26,6 +26,8 @@ internal static class SystemCatalog
     [
         ("GlobalSystem", "IncomeSystem"),
         ("BoosterSystem", "IncomeSystem"),
+        ("BonusesSystem", "IncomeSystem"),
+        ("BonusesSystem", "OfflineIncomeSystem"),
         ("BoosterSystem", "SceneSoundSystem"),
         ("BoosterSystem", "BoosterPanelSystem"),
         ("WheelsSystem", "OfflineIncomeSystem"),

@@ -26,20 +26,10 @@ public abstract class BonusSceneTest : EconomySceneTest
 
     protected BonusPanel Panel => panel ?? throw new InvalidOperationException("the panel has not been built");
 
-    /// <summary>Builds the panel into the scene and starts the game; the setup runs on the loaded model after the first frame.</summary>
+    /// <summary>Starts the game with its bonus window; the setup runs on the loaded model after the first frame.</summary>
     protected void PlayWithBonuses(Action? setup = null)
     {
-        Play(() =>
-        {
-            var manager = Host.Scene.FindComponent<UIManager>()!;
-            var hud = Host.Scene.Find(GameSceneBuilder.HudCanvasName)!.GetComponent<Canvas>()!;
-            var settings = hud.GameObject.Find(SettingsWindowBuilder.OpenButtonName)!.GetComponent<SimpleButton>()!;
-            panel = BonusPanelBuilder.Build(manager, hud, BonusPanelData.Load(DataFolder.Path), WindowsData.Load(DataFolder.Path),
-                ButtonsData.Load(DataFolder.Path), new ButtonSounds(settings.clickSound, settings.notInteractableClickSound), Publisher);
-            var systems = Controller.systems.ToList();
-            systems.Insert(systems.FindIndex(system => system is IncomeSystem), panel.System);
-            Controller.systems = systems.ToArray();
-        });
+        Play(() => panel = Game.Bonuses);
         setup?.Invoke();
     }
 
