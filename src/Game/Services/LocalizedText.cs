@@ -27,8 +27,12 @@ public class LocalizedText : Component
         ?? throw new InvalidOperationException($"'{GameObject.Name}' has no text label to translate into");
 
     /// <summary>Translates into the given language, or the localization's display language when none is given.</summary>
-    public virtual void Translate(string? language = null) =>
+    /// <summary>A label whose key is not set yet shows nothing and asks for no translation.</summary>
+    public virtual void Translate(string? language = null)
+    {
+        if (key.Length == 0) return;
         Label.Value = Localization.Translate(key, language ?? Localization.DisplayLanguage);
+    }
 
     protected override void Start()
     {

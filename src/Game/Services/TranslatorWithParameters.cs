@@ -19,6 +19,7 @@ public class TranslatorWithParameters : LocalizedText
     /// <summary>The format string in the given language (the fallback while localization is off); fills the label when parameters are set.</summary>
     public override void Translate(string? language = null)
     {
+        if (key.Length == 0) return;
         var localization = Localization;
         var asked = localization.Enabled ? language ?? localization.CurrentLanguage : Localization.FallbackLanguage;
         originalTranslation = localization.Translate(key, asked);

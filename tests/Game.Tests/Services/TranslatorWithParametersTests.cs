@@ -103,4 +103,30 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
             Log.MessageLogged -= Capture;
         }
     }
+
+    [Fact]
+    public void A_label_whose_key_is_set_later_asks_for_nothing_until_then_and_translates_once_set()
+    {
+        var warnings = new List<string>();
+        void Collect(Engine.LogLevel level, string message)
+        {
+            if (level >= Engine.LogLevel.Warning) warnings.Add(message);
+        }
+        Engine.Log.MessageLogged += Collect;
+        try
+        {
+            var (translator, label) = AddLabel("");
+            Host.RunFrames(2);
+            Assert.Empty(warnings);
+            Assert.Equal("authored", label.Value);
+
+            translator.key = "Station.Name";
+            translator.SetParam("3");
+            Assert.Equal("Station 3", label.Value);
+        }
+        finally
+        {
+            Engine.Log.MessageLogged -= Collect;
+        }
+    }
 }
