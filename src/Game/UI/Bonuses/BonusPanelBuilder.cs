@@ -42,14 +42,14 @@ public static class BonusPanelBuilder
     {
         var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
         RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Bonuses.Title");
+        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Bonuses.Title");
 
         var cards = data.cards.Select(id => BuildCard(window.GameObject, id, data.card, buttons, sounds, publisher)).ToList();
         LayOut(cards, data.card);
 
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseName, buttons, sounds);
-        Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
-        Translate(close.textField!.GameObject, "Button.Close");
+        PanelLayout.Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
+        PanelLayout.Translate(close.textField!.GameObject, "Button.Close");
         close.onClick.AddListener(() =>
         {
             if (manager.OpenWindow == window) manager.Close();
@@ -60,7 +60,7 @@ public static class BonusPanelBuilder
         openRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
         openRect.AnchoredPosition = data.openButton.position;
         openRect.SizeDelta = data.openButton.size;
-        Translate(open.textField!.GameObject, "Window.Bonuses.Title");
+        PanelLayout.Translate(open.textField!.GameObject, "Window.Bonuses.Title");
         open.onClick.AddListener(() => manager.RequestOpen(window));
 
         var view = window.GameObject.AddComponent(new BonusWindowView
@@ -69,8 +69,8 @@ public static class BonusPanelBuilder
             buttonNotificatorCounter = open.counterText,
             layOut = ordered => LayOut(ordered, data.card),
         });
-        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) = Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
-        (view.goldNotificatorIcon, view.goldNotificatorCounter) = Badge(window.GameObject, GoldBadgeName, Vector2.UnitX, buttons.counter);
+        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) = PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
+        (view.goldNotificatorIcon, view.goldNotificatorCounter) = PanelLayout.Badge(window.GameObject, GoldBadgeName, Vector2.UnitX, buttons.counter);
 
         var system = window.GameObject.AddComponent(new BonusesSystem { window = window });
         window.onShow.AddListener(() =>
@@ -93,21 +93,21 @@ public static class BonusPanelBuilder
         var price = Label(card, PriceLabel, look, 0.5f, 0.35f, 0.96f, 0.6f, TextAlignment.Right);
 
         var bar = card.CreateChild(ProgressName);
-        Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);
+        PanelLayout.Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);
         bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
         var slider = bar.AddComponent(new Slider());
 
         var controller = card.AddComponent(new BonusController { bonusId = id, publisherServices = publisher });
         var buy = ButtonBuilder.BuildSimpleButton(card, BuyName, buttons, sounds);
-        Place(buy.GameObject, 0.6f, 0.64f, 0.96f, 0.95f);
-        Translate(buy.textField!.GameObject, "Button.Buy");
+        PanelLayout.Place(buy.GameObject, 0.6f, 0.64f, 0.96f, 0.95f);
+        PanelLayout.Translate(buy.textField!.GameObject, "Button.Buy");
         buy.onClick.AddListener(controller.BuyBonus);
 
         var max = card.CreateChild(MaxName);
-        Place(max, 0.6f, 0.64f, 0.96f, 0.95f);
+        PanelLayout.Place(max, 0.6f, 0.64f, 0.96f, 0.95f);
         max.AddComponent(new Image { Color = look.maxColor, RaycastTarget = false });
         var maxText = Label(max, MaxName + "Text", look, 0f, 0f, 1f, 1f, TextAlignment.Center);
-        Translate(maxText.GameObject, MaxKey);
+        PanelLayout.Translate(maxText.GameObject, MaxKey);
         max.SetActive(false);
 
         var view = card.AddComponent(new BonusView
@@ -129,7 +129,7 @@ public static class BonusPanelBuilder
         for (int i = 0; i < cards.Count; i++)
         {
             float top = look.top + i * (look.height + look.gap);
-            Place(cards[i].GameObject, 0.05f, top, 0.95f, top + look.height);
+            PanelLayout.Place(cards[i].GameObject, 0.05f, top, 0.95f, top + look.height);
         }
     }
 
@@ -137,30 +137,7 @@ public static class BonusPanelBuilder
         float bottom, TextAlignment alignment)
     {
         var label = parent.CreateChild(name);
-        Place(label, left, top, right, bottom);
+        PanelLayout.Place(label, left, top, right, bottom);
         return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
     }
-
-    /// <summary>A round badge with its count over one top corner of the window.</summary>
-    private static (GameObject Icon, Text Text) Badge(GameObject window, string name, Vector2 corner, ButtonsData.BadgeLook look)
-    {
-        var badge = window.CreateChild(name);
-        var rect = RectTransform.Of(badge);
-        rect.SetAnchors(corner, corner, new Vector2(0.5f));
-        rect.SizeDelta = new Vector2(look.size);
-        badge.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
-        var text = badge.CreateChild("Text");
-        Place(text, 0f, 0f, 1f, 1f);
-        return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
-    }
-
-    private static void Place(GameObject gameObject, float left, float top, float right, float bottom)
-    {
-        var rect = RectTransform.Of(gameObject);
-        rect.SetAnchors(new Vector2(left, top), new Vector2(right, bottom), new Vector2(0.5f));
-        rect.SizeDelta = Vector2.Zero;
-    }
-
-    private static void Translate(GameObject label, string key) =>
-        label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
 }

@@ -46,15 +46,15 @@ public static class BoosterPanelBuilder
     {
         var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
         RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Boosters.Title");
+        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Boosters.Title");
 
         var locator = BuildIndicators(hud, data.indicators);
         var cards = data.cards.Select((entry, index) =>
             BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
 
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseName, buttons, sounds);
-        Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
-        Translate(close.textField!.GameObject, "Button.Close");
+        PanelLayout.Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
+        PanelLayout.Translate(close.textField!.GameObject, "Button.Close");
         close.onClick.AddListener(() =>
         {
             if (manager.OpenWindow == window) manager.Close();
@@ -65,7 +65,7 @@ public static class BoosterPanelBuilder
         toolRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
         toolRect.AnchoredPosition = data.toolButton.position;
         toolRect.SizeDelta = data.toolButton.size;
-        Translate(tool.textField!.GameObject, "Window.Boosters.Title");
+        PanelLayout.Translate(tool.textField!.GameObject, "Window.Boosters.Title");
         tool.onClick.AddListener(() => manager.RequestOpen(window));
         var toolButton = tool.GameObject.AddComponent(new UITool
         {
@@ -81,8 +81,8 @@ public static class BoosterPanelBuilder
             buttonNotificatorIcon = tool.counterContainer,
             buttonNotificatorText = tool.counterText,
         });
-        (view.useNotificatorIcon, view.useNotificatorText) = Badge(window.GameObject, UseBadgeName, Vector2.Zero, buttons.counter);
-        (view.getNotificatorIcon, view.getNotificatorText) = Badge(window.GameObject, GetBadgeName, Vector2.UnitX, buttons.counter);
+        (view.useNotificatorIcon, view.useNotificatorText) = PanelLayout.Badge(window.GameObject, UseBadgeName, Vector2.Zero, buttons.counter);
+        (view.getNotificatorIcon, view.getNotificatorText) = PanelLayout.Badge(window.GameObject, GetBadgeName, Vector2.UnitX, buttons.counter);
 
         var system = hud.GameObject.AddComponent(new BoosterPanelSystem
         {
@@ -98,7 +98,7 @@ public static class BoosterPanelBuilder
     {
         float top = look.top + index * (look.height + look.gap);
         var card = window.CreateChild(CardPrefix + entry.type);
-        Place(card, 0.05f, top, 0.95f, top + look.height);
+        PanelLayout.Place(card, 0.05f, top, 0.95f, top + look.height);
         var background = card.AddComponent(new Image { Color = look.baseColor });
 
         var name = Label(card, NameLabel, look, 0.04f, 0.05f, 0.6f, 0.35f, TextAlignment.Left);
@@ -174,8 +174,8 @@ public static class BoosterPanelBuilder
     private static SimpleButton Button(GameObject card, string name, ButtonsData buttons, ButtonSounds sounds, string key)
     {
         var button = ButtonBuilder.BuildSimpleButton(card, name, buttons, sounds);
-        Place(button.GameObject, 0.3f, 0.64f, 0.7f, 0.95f);
-        if (key.Length > 0) Translate(button.textField!.GameObject, key);
+        PanelLayout.Place(button.GameObject, 0.3f, 0.64f, 0.7f, 0.95f);
+        if (key.Length > 0) PanelLayout.Translate(button.textField!.GameObject, key);
         return button;
     }
 
@@ -183,37 +183,14 @@ public static class BoosterPanelBuilder
         TextAlignment alignment)
     {
         var label = card.CreateChild(name);
-        Place(label, left, top, right, bottom);
+        PanelLayout.Place(label, left, top, right, bottom);
         return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
     }
 
     private static Image Icon(GameObject parent, string name, string shape, Color color)
     {
         var icon = parent.CreateChild(name);
-        Place(icon, 0.05f, 0.15f, 0.25f, 0.85f);
+        PanelLayout.Place(icon, 0.05f, 0.15f, 0.25f, 0.85f);
         return icon.AddComponent(new Image { Sprite = shape, Color = color, RaycastTarget = false, PreserveAspect = true });
     }
-
-    /// <summary>A round badge with its count over one top corner of the window.</summary>
-    private static (GameObject Icon, Text Text) Badge(GameObject window, string name, Vector2 corner, ButtonsData.BadgeLook look)
-    {
-        var badge = window.CreateChild(name);
-        var rect = RectTransform.Of(badge);
-        rect.SetAnchors(corner, corner, new Vector2(0.5f));
-        rect.SizeDelta = new Vector2(look.size);
-        badge.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
-        var text = badge.CreateChild("Text");
-        Place(text, 0f, 0f, 1f, 1f);
-        return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
-    }
-
-    private static void Place(GameObject gameObject, float left, float top, float right, float bottom)
-    {
-        var rect = RectTransform.Of(gameObject);
-        rect.SetAnchors(new Vector2(left, top), new Vector2(right, bottom), new Vector2(0.5f));
-        rect.SizeDelta = Vector2.Zero;
-    }
-
-    private static void Translate(GameObject label, string key) =>
-        label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
 }

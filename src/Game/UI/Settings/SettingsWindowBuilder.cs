@@ -30,7 +30,7 @@ public static class SettingsWindowBuilder
         IPublisherServices publisher)
     {
         var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
-        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Settings.Title");
+        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Settings.Title");
         var style = new Row(window.GameObject, windows.window, buttons.button, audio);
 
         var (soundOn, soundOff) = style.Switch(SoundName, "Settings.Sound", top: 0.3f);
@@ -62,13 +62,10 @@ public static class SettingsWindowBuilder
         var openRect = RectTransform.Of(open.GameObject);
         openRect.SetAnchors(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
         openRect.AnchoredPosition = new Vector2(16, -16);
-        if (open.textField != null) Translate(open.textField.GameObject, "Window.Settings.Title");
+        if (open.textField != null) PanelLayout.Translate(open.textField.GameObject, "Window.Settings.Title");
         open.onClick.AddListener(() => manager.RequestOpen(window));
         return window;
     }
-
-    private static void Translate(GameObject label, string key) =>
-        label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
 
     /// <summary>One row of the window: a caption on the left, its control on the right.</summary>
     private sealed class Row(GameObject panel, WindowsData.WindowStyle window, ButtonsData.ButtonLook look, GameAudio audio)
@@ -96,7 +93,7 @@ public static class SettingsWindowBuilder
             rect.SetAnchors(new Vector2(0.05f, top), new Vector2(0.5f, top + Height), new Vector2(0.5f));
             rect.SizeDelta = Vector2.Zero;
             caption.AddComponent(new Text { FontSize = window.bodyFontSize, Color = window.textColor, Alignment = TextAlignment.Left, RaycastTarget = false });
-            Translate(caption, key);
+            PanelLayout.Translate(caption, key);
         }
 
         private Button Face(string name, string labelKey, float top, float left, float right)
@@ -118,7 +115,7 @@ public static class SettingsWindowBuilder
             labelRect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
             labelRect.SizeDelta = Vector2.Zero;
             label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = TextAlignment.Center, RaycastTarget = false });
-            if (labelKey.Length > 0) Translate(label, labelKey);
+            if (labelKey.Length > 0) PanelLayout.Translate(label, labelKey);
             return button;
         }
     }
