@@ -47,21 +47,9 @@ public static class BonusPanelBuilder
         var cards = data.cards.Select(id => BuildCard(window.GameObject, id, data.card, buttons, sounds, publisher)).ToList();
         LayOut(cards, data.card);
 
-        var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseName, buttons, sounds);
-        PanelLayout.Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
-        PanelLayout.Translate(close.textField!.GameObject, "Button.Close");
-        close.onClick.AddListener(() =>
-        {
-            if (manager.OpenWindow == window) manager.Close();
-        });
-
-        var open = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, OpenButtonName, buttons, sounds);
-        var openRect = RectTransform.Of(open.GameObject);
-        openRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
-        openRect.AnchoredPosition = data.openButton.position;
-        openRect.SizeDelta = data.openButton.size;
-        PanelLayout.Translate(open.textField!.GameObject, "Window.Bonuses.Title");
-        open.onClick.AddListener(() => manager.RequestOpen(window));
+        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
+        var open = PanelLayout.OpenButton(hud, OpenButtonName, manager, window, data.openButton.position, data.openButton.size,
+            "Window.Bonuses.Title", buttons, sounds);
 
         var view = window.GameObject.AddComponent(new BonusWindowView
         {

@@ -52,21 +52,9 @@ public static class BoosterPanelBuilder
         var cards = data.cards.Select((entry, index) =>
             BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
 
-        var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseName, buttons, sounds);
-        PanelLayout.Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
-        PanelLayout.Translate(close.textField!.GameObject, "Button.Close");
-        close.onClick.AddListener(() =>
-        {
-            if (manager.OpenWindow == window) manager.Close();
-        });
-
-        var tool = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, ToolButtonName, buttons, sounds);
-        var toolRect = RectTransform.Of(tool.GameObject);
-        toolRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
-        toolRect.AnchoredPosition = data.toolButton.position;
-        toolRect.SizeDelta = data.toolButton.size;
-        PanelLayout.Translate(tool.textField!.GameObject, "Window.Boosters.Title");
-        tool.onClick.AddListener(() => manager.RequestOpen(window));
+        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
+        var tool = PanelLayout.OpenButton(hud, ToolButtonName, manager, window, data.toolButton.position, data.toolButton.size,
+            "Window.Boosters.Title", buttons, sounds);
         var toolButton = tool.GameObject.AddComponent(new UITool
         {
             invisibleScale = Vector2.Zero,

@@ -34,4 +34,31 @@ internal static class PanelLayout
     /// <summary>Keeps a label in the current language.</summary>
     public static void Translate(GameObject label, string key) =>
         label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
+
+    /// <summary>The close button along a window's foot; it closes the window only while that window is the open one.</summary>
+    public static SimpleButton CloseButton(UIManager manager, UIWindow window, string name, ButtonsData buttons, ButtonSounds sounds)
+    {
+        var close = ButtonBuilder.BuildSimpleButton(window.GameObject, name, buttons, sounds);
+        Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
+        Translate(close.textField!.GameObject, "Button.Close");
+        close.onClick.AddListener(() =>
+        {
+            if (manager.OpenWindow == window) manager.Close();
+        });
+        return close;
+    }
+
+    /// <summary>A button with a counter at the heads-up canvas's top right that asks for the window.</summary>
+    public static SimpleButtonWithCounter OpenButton(Canvas hud, string name, UIManager manager, UIWindow window, Vector2 position,
+        Vector2 size, string titleKey, ButtonsData buttons, ButtonSounds sounds)
+    {
+        var open = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, name, buttons, sounds);
+        var rect = RectTransform.Of(open.GameObject);
+        rect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        Translate(open.textField!.GameObject, titleKey);
+        open.onClick.AddListener(() => manager.RequestOpen(window));
+        return open;
+    }
 }
