@@ -21,9 +21,10 @@ using Quenmoor.UI;
 namespace Quenmoor.Startup;
 
 /// <summary>
-/// The composition root: reads the authored data, points the game at the scene's clock and the given
-/// preference store, and builds the scene objects with their systems and the game controller. The game
-/// then starts on the publisher's initialisation-finished event.
+/// The composition root: reads the authored data, puts the game's static places back to their start,
+/// points the game at the scene's clock and the given preference store, and builds the scene objects
+/// with their systems and the game controller. The game then starts on the publisher's
+/// initialisation-finished event.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -43,6 +44,7 @@ public static class GameSceneBuilder
     {
         var data = SceneData.Load(dataFolder);
 
+        GameStatics.Reset();
         GameTime.Clock = scene.Time.Clock;
         Utils.Prefs = preferences;
 

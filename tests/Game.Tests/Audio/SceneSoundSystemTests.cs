@@ -14,7 +14,6 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
 
     public SceneSoundSystemTests()
     {
-        GameModel.Reset();
         GameModel.GenerateModel(GameDataLoader.Load(DataFolder.Path).World);
         GameModel.Load();
         GameModel.Initialize();

@@ -23,7 +23,6 @@ public abstract class EconomySceneTest : GameSceneTest
 
     protected EconomySceneTest()
     {
-        StationsSystem.ABStationIncomeParticleModificator = 1f;
         Log.MessageLogged += Collect;
     }
 

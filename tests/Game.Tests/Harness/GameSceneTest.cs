@@ -7,8 +7,7 @@ namespace Game.Tests.Harness;
 
 /// <summary>
 /// Base of tests that play the real scene built from the authored data in the headless host, on the
-/// manual clock and memory store of GameStateTest, with scripted publisher services. The model store
-/// and the income factors start empty.
+/// manual clock and memory store of GameStateTest, with scripted publisher services.
 /// </summary>
 public abstract class GameSceneTest : GameStateTest
 {
@@ -16,9 +15,6 @@ public abstract class GameSceneTest : GameStateTest
 
     protected GameSceneTest()
     {
-        GameModel.Reset();
-        IncomeSystem._bonusModifier = 0;
-        IncomeSystem._boosterModifier = 0;
         Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
     }
 

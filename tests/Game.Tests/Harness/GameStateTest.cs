@@ -8,7 +8,7 @@ namespace Game.Tests;
 
 /// <summary>
 /// Base of tests that touch the game's static state: a fresh memory store, a manual clock, and the
-/// shared flags and registry emptied before and after each test.
+/// game's static places put back to their start before and after each test.
 /// </summary>
 public abstract class GameStateTest : IDisposable
 {
@@ -18,11 +18,11 @@ public abstract class GameStateTest : IDisposable
 
     protected GameStateTest()
     {
+        GameStatics.Reset();
         Store = new MemoryPreferenceStore();
         Clock = new ManualClock(Start);
         Utils.Prefs = Store;
         GameTime.Clock = Clock;
-        ResetShared();
     }
 
     protected MemoryPreferenceStore Store { get; }
@@ -35,30 +35,12 @@ public abstract class GameStateTest : IDisposable
     {
         TearDown();
         CultureInfo.CurrentCulture = culture;
-        ResetShared();
+        GameStatics.Reset();
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs first on dispose, before the shared state is emptied.</summary>
+    /// <summary>Runs first on dispose, before the static places are reset.</summary>
     protected virtual void TearDown()
     {
-    }
-
-    private static void ResetShared()
-    {
-        Utils.IsUIOpened = false;
-        GameModel.Reset();
-        GameView.Reset();
-        GameView.Workers.Clear();
-        GameView.UIWorkers.Clear();
-        GameView.ClearNew();
-        GameView.NewTerritorySwitchers.Clear();
-        GameView.TopPanel = null;
-        GameView.FlyBonus = null;
-        GameView.OfflineIncome = null;
-        GameView.FakeLevelSwitcher = null;
-        GameView.GiftBox = null;
-        GameView.UIWorkerWindow = null;
-        GameView.BoosterWindow = null;
     }
 }

@@ -25,8 +25,6 @@ public abstract class OfflineSceneTest : GameStateTest
     protected void Session(Action? beforeStart = null)
     {
         EndSession();
-        GameModel.Reset();
-        GameView.Reset();
         host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
         Publisher = new ScriptedPublisher();
         var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, Publisher);

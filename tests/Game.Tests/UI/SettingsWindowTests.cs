@@ -32,12 +32,6 @@ public class SettingsWindowTests : GameSceneTest
         RunSeconds(1);
     }
 
-    protected override void TearDown()
-    {
-        AudioMaster.MuteSound(false);
-        base.TearDown();
-    }
-
     [Fact]
     public void The_heads_up_button_opens_the_window_and_its_close_button_closes_it()
     {
