@@ -14,6 +14,7 @@ public abstract class AudioSceneTest : GameStateTest, IDisposable
     protected AudioSceneTest()
     {
         Host = HeadlessHost.Create();
+        FrameHost = Host;
         Root = Host.Scene.CreateObject("Game");
         Audio = AudioBuilder.Build(Root, DataFolder.Path);
     }

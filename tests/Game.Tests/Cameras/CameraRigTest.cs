@@ -17,6 +17,7 @@ public abstract class CameraRigTest : GameStateTest
     protected CameraRigTest()
     {
         Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = Host;
         Settings = CameraRigSettingsLoader.Load(DataFolder.Path, FirstRiverMaxWidth);
     }
 
@@ -43,6 +44,6 @@ public abstract class CameraRigTest : GameStateTest
     protected void PlayDrag(Vector2 from, Vector2 to, int moveFrames)
     {
         Input.Drag(from, to, moveFrames);
-        Host.RunFrames(moveFrames + 2);
+        RunFrames(moveFrames + 2);
     }
 }

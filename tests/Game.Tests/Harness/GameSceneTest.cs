@@ -16,6 +16,7 @@ public abstract class GameSceneTest : GameStateTest
     protected GameSceneTest()
     {
         Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = Host;
     }
 
     protected HeadlessHost Host { get; }
@@ -41,7 +42,4 @@ public abstract class GameSceneTest : GameStateTest
         foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
     }
 
-    protected void RunFrame() => Host.RunFrame();
-    protected void RunFrames(int count) => Host.RunFrames(count);
-    protected void RunSeconds(double seconds) => Host.RunSeconds(seconds);
 }

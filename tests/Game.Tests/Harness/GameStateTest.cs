@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Engine.Storage;
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
 
@@ -15,6 +16,7 @@ public abstract class GameStateTest : IDisposable
     protected static readonly DateTime Start = new(2024, 3, 4, 10, 15, 30, DateTimeKind.Utc);
 
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    private HeadlessHost? frameHost;
 
     protected GameStateTest()
     {
@@ -28,15 +30,54 @@ public abstract class GameStateTest : IDisposable
     protected MemoryPreferenceStore Store { get; }
     protected ManualClock Clock { get; }
 
+    /// <summary>Errors logged during the test; any the test did not expect fail it, at the latest on dispose.</summary>
+    protected LoggedErrors Errors { get; } = new();
+
+    /// <summary>Runs the action, which must log an error, and returns what it logged.</summary>
+    protected IReadOnlyList<string> ExpectErrors(Action action) => Errors.Expect(action);
+
+    /// <summary>The host whose frames RunFrame runs; a scene test sets it when it makes its host.</summary>
+    protected HeadlessHost FrameHost
+    {
+        get => frameHost ?? throw new InvalidOperationException("no host to run frames on");
+        set => frameHost = value;
+    }
+
+    /// <summary>
+    /// The one way scene tests run frames: the scene logs a failing frame call and goes on, so an error
+    /// logged during the frame fails the test right there.
+    /// </summary>
+    protected void RunFrame()
+    {
+        FrameHost.RunFrame();
+        Errors.Check();
+    }
+
+    protected void RunFrames(int count)
+    {
+        for (int i = 0; i < count; i++) RunFrame();
+    }
+
+    /// <summary>Whole frames of the host's step until the seconds have passed.</summary>
+    protected void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameHost.Step - 1e-9));
+
     /// <summary>Runs the rest of the test under the named culture; the culture is restored on dispose.</summary>
     protected static void UseCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
 
     public void Dispose()
     {
-        TearDown();
-        CultureInfo.CurrentCulture = culture;
-        GameStatics.Reset();
-        GC.SuppressFinalize(this);
+        try
+        {
+            TearDown();
+            Errors.Dispose();
+            Errors.Check();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            GameStatics.Reset();
+            GC.SuppressFinalize(this);
+        }
     }
 
     /// <summary>Runs first on dispose, before the static places are reset.</summary>

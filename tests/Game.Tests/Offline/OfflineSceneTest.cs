@@ -26,6 +26,7 @@ public abstract class OfflineSceneTest : GameStateTest
     {
         EndSession();
         host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = host;
         Publisher = new ScriptedPublisher();
         var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, Publisher);
         Offline = game.Offline;
@@ -42,8 +43,6 @@ public abstract class OfflineSceneTest : GameStateTest
         Clock.UtcNow += away;
     }
 
-    protected void RunFrame() => host!.RunFrame();
-    protected void RunSeconds(double seconds) => host!.RunSeconds(seconds);
     protected void Pause(bool paused) => host!.Pause(paused);
 
     protected static double Money => GameModel.Player.Money.Value;

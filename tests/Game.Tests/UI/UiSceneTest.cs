@@ -17,6 +17,7 @@ public abstract class UiSceneTest : GameStateTest
     protected UiSceneTest()
     {
         Host = HeadlessHost.Create();
+        FrameHost = Host;
         Screen = Scene.CreateObject("Screen").AddComponent<Canvas>();
         Windows = WindowsData.Load(DataFolder.Path);
         Buttons = ButtonsData.Load(DataFolder.Path);
@@ -44,7 +45,7 @@ public abstract class UiSceneTest : GameStateTest
     protected UIWindow Window(string name) => WindowBuilder.Build(Manager, name, Windows.window, name);
 
     /// <summary>Long enough for every slide, fade and count to end.</summary>
-    protected void Settle() => Host.RunSeconds(1);
+    protected void Settle() => RunSeconds(1);
 
     protected Vector2 CentreOf(string objectName)
     {
@@ -55,18 +56,18 @@ public abstract class UiSceneTest : GameStateTest
     protected void Click(string objectName)
     {
         Input.Click(CentreOf(objectName));
-        Host.RunFrames(2);
+        RunFrames(2);
     }
 
     protected void Press(string objectName)
     {
         Input.Press(CentreOf(objectName));
-        Host.RunFrame();
+        RunFrame();
     }
 
     protected void Release()
     {
         Input.Release();
-        Host.RunFrame();
+        RunFrame();
     }
 }
