@@ -24,7 +24,6 @@ public abstract class CameraRigTest : GameStateTest
     protected HeadlessHost Host { get; }
     protected Scene Scene => Host.Scene;
     protected CameraRigSettings Settings { get; }
-    protected ScriptedInput Input => (ScriptedInput)Scene.Events.Input;
     protected float FrameTime => (float)Host.Step;
 
     protected CameraRigs BuildRigs(UIState startMode = UIState.GAME) =>

@@ -21,10 +21,10 @@ public abstract class EconomySceneTest : GameSceneTest
 
     protected int Vibrations => Host.Scene.GetService<Haptics>().VibrationCount;
 
-    /// <summary>Builds the scene and starts it; the given setup runs first, on the memory store.</summary>
-    protected void Play(Action? beforeStart = null)
+    /// <summary>Builds the scene (from the given data folder, else the authored one) and starts it; the given setup runs first, on the memory store.</summary>
+    protected void Play(Action? beforeStart = null, string? dataFolder = null)
     {
-        BuildGame();
+        BuildGame(dataFolder);
         Host.Scene.GetService<Haptics>().Enabled = true;
         beforeStart?.Invoke();
         Publisher.FinishInit();

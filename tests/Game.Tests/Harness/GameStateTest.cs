@@ -1,6 +1,8 @@
 using System.Globalization;
 using Engine;
+using Engine.Input;
 using Engine.Storage;
+using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
@@ -60,6 +62,44 @@ public abstract class GameStateTest : IDisposable
 
     /// <summary>Whole frames of the host's step until the seconds have passed.</summary>
     protected void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameHost.Step - 1e-9));
+
+    /// <summary>The scripted input of the frame host.</summary>
+    protected ScriptedInput Input => (ScriptedInput)FrameHost.Scene.Events.Input;
+
+    /// <summary>
+    /// Taps a widget or a collider as a player would: press and release at its screen point, through the
+    /// event system, in two frames.
+    /// </summary>
+    protected void Click(GameObject target)
+    {
+        Input.Click(ScreenPoint.Of(target, Input.ScreenSize));
+        RunFrames(2);
+    }
+
+    protected void Click(Component target) => Click(target.GameObject);
+
+    /// <summary>An interface object of the test's own on a screen canvas (made on first use), under the parent or the canvas.</summary>
+    protected GameObject ScreenObject(string name, GameObject? parent = null)
+    {
+        const string screenName = "TestScreen";
+        var screen = FrameHost.Scene.Find(screenName) ?? FrameHost.Scene.CreateObject(screenName);
+        if (screen.GetComponent<Canvas>() == null) screen.AddComponent<Canvas>();
+        var created = (parent ?? screen).CreateChild(name);
+        created.AddComponent<RectTransform>();
+        return created;
+    }
+
+    /// <summary>A button of the test's own, drawn where a tap reaches it.</summary>
+    protected Button ScreenButton(string name, GameObject? parent = null)
+    {
+        var created = ScreenObject(name, parent);
+        created.AddComponent<Image>();
+        return created.AddComponent<Button>();
+    }
+
+    /// <summary>Taps the object of that name.</summary>
+    protected void Click(string objectName) =>
+        Click(FrameHost.Scene.Find(objectName) ?? throw new InvalidOperationException($"no object named '{objectName}'"));
 
     /// <summary>Runs the rest of the test under the named culture; the culture is restored on dispose.</summary>
     protected static void UseCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);

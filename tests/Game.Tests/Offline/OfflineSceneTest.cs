@@ -52,9 +52,6 @@ public abstract class OfflineSceneTest : GameStateTest
     protected BaseButton Button(string name) =>
         Offline.View.claimButtons.Where(b => b.GameObject.ActiveInHierarchy).First(b => b.GameObject.Name == name);
 
-    /// <summary>A tap on the button as the player makes it, then the flight of the reward to its end.</summary>
-    protected void Tap(BaseButton button) => button.OnPointerClick(null!);
-
     protected void Settle() => RunSeconds(3);
 
     /// <summary>The per-level income of the built wheels, the basis of the offline amount.</summary>

@@ -31,7 +31,6 @@ public abstract class UiSceneTest : GameStateTest
 
     protected HeadlessHost Host { get; }
     protected Scene Scene => Host.Scene;
-    protected ScriptedInput Input => (ScriptedInput)Scene.Events.Input;
     protected Canvas Screen { get; }
     protected WindowsData Windows { get; }
     protected ButtonsData Buttons { get; }
@@ -50,13 +49,7 @@ public abstract class UiSceneTest : GameStateTest
     protected Vector2 CentreOf(string objectName)
     {
         var target = Scene.Find(objectName) ?? throw new InvalidOperationException($"no object named '{objectName}'");
-        return RectTransform.Of(target).ScreenRect?.Center ?? throw new InvalidOperationException($"'{objectName}' is not on screen");
-    }
-
-    protected void Click(string objectName)
-    {
-        Input.Click(CentreOf(objectName));
-        RunFrames(2);
+        return ScreenPoint.Of(target, Input.ScreenSize);
     }
 
     protected void Press(string objectName)
