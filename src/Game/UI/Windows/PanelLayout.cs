@@ -31,6 +31,19 @@ internal static class PanelLayout
         return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
     }
 
+    public const string CloseName = "Close";
+
+    /// <summary>A window of the given size whose title shows the translation of the key, with its close button.</summary>
+    public static UIWindow Window(UIManager manager, string name, WindowsData windows, Vector2 size, string titleKey,
+        ButtonsData buttons, ButtonSounds sounds)
+    {
+        var window = WindowBuilder.Build(manager, name, windows.window, "");
+        RectTransform.Of(window.GameObject).SizeDelta = size;
+        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, titleKey);
+        CloseButton(manager, window, CloseName, buttons, sounds);
+        return window;
+    }
+
     /// <summary>Keeps a label in the current language.</summary>
     public static void Translate(GameObject label, string key) =>
         label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
