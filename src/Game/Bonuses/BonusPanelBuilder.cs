@@ -36,9 +36,9 @@ public static class BonusPanelBuilder
     public const string GoldBadgeName = "GoldBadge";
     public const string MaxKey = "Bonus.Max";
 
-    public static BonusPanel Build(UIManager manager, Canvas hud, BonusPanelData data, WindowsData windows, ButtonsData buttons,
-        ButtonSounds sounds, IPublisherServices publisher)
+    public static BonusPanel Build(UiKit ui, Canvas hud, BonusPanelData data)
     {
+        var (manager, windows, buttons, sounds, publisher) = ui;
         var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Bonuses.Title", buttons, sounds);
 
         var cards = data.cards.Select(id => BuildCard(window.GameObject, id, data.card, buttons, sounds, publisher)).ToList();

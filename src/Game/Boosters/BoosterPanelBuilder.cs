@@ -40,9 +40,9 @@ public static class BoosterPanelBuilder
     public const string IndicatorPrefix = "BoosterIndicator_";
     public const string FillName = "Fill";
 
-    public static BoosterPanel Build(UIManager manager, Canvas hud, BoosterParts boosters, BoosterPanelData data,
-        WindowsData windows, ButtonsData buttons, ButtonSounds sounds, IPublisherServices publisher)
+    public static BoosterPanel Build(UiKit ui, Canvas hud, BoosterParts boosters, BoosterPanelData data)
     {
+        var (manager, windows, buttons, sounds, publisher) = ui;
         var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Boosters.Title", buttons, sounds);
 
         var locator = BuildIndicators(hud, data.indicators);
@@ -91,12 +91,7 @@ public static class BoosterPanelBuilder
         var price = look.Label(card, PriceLabel, 0.5f, 0.38f, 0.96f, 0.6f, TextAlignment.Right);
 
         var use = Button(card, UseName, buttons, sounds, "Button.Use");
-        use.onClick.AddListener(() =>
-        {
-            int before = GameModel.GetBoosterById((int)entry.type).Quantity.Value;
-            controller.UseBooster();
-            if (GameModel.GetBoosterById((int)entry.type).Quantity.Value < before) locator.SetBoosterActive(entry.type);
-        });
+        use.onClick.AddListener(() => controller.UseBooster(locator));
 
         var view = new UseBoosterView
         {

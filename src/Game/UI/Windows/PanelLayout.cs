@@ -54,10 +54,7 @@ internal static class PanelLayout
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, name, buttons, sounds);
         Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
         Translate(close.textField!.GameObject, "Button.Close");
-        close.onClick.AddListener(() =>
-        {
-            if (manager.OpenWindow == window) manager.Close();
-        });
+        close.onClick.AddListener(() => manager.CloseIfOpen(window));
         return close;
     }
 
