@@ -16,6 +16,8 @@ public sealed record CommandLine
           --at SECONDS         ... this many seconds after start (default 1), then quit
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
+          --bot                let the balancing bot play; it writes its log, charts and pacing figures
+                               into Logs in the data folder at quit (headless: adverts never shown)
           --help               show this text
         """;
 
@@ -27,6 +29,7 @@ public sealed record CommandLine
     public double ScreenshotAt { get; init; } = 1.0;
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
+    public bool Bot { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
@@ -46,6 +49,9 @@ public sealed record CommandLine
                     break;
                 case "--offline":
                     options = options with { Offline = true };
+                    break;
+                case "--bot":
+                    options = options with { Bot = true };
                     break;
                 case "--help" or "-h":
                     options = options with { Help = true };

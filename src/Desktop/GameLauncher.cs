@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Services;
 using Engine.Storage;
+using Quenmoor.Gen2.Bot;
 using Quenmoor.Startup;
 
 namespace Desktop;
@@ -48,10 +49,13 @@ public static class GameLauncher
 
         var publisher = new PublisherServices(new PublisherServicesOptions
         {
-            Policy = options.AdPolicy,
+            // Nobody is there to watch an advert in a headless bot run.
+            Policy = options.Bot && options.Headless ? AdPolicy.Never : options.AdPolicy,
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
         });
-        GameSceneBuilder.Build(scene, AuthoredDataFolder, new FilePreferenceStore(options.DataDir), publisher);
+        var store = new FilePreferenceStore(options.DataDir);
+        if (options.Bot) BotSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        else GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
     }
 }

@@ -13,6 +13,7 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
 {
+    private readonly ChartPainter charts = new(text);
     private readonly Dictionary<Graphic, Selectable> tintedBy = new(ReferenceEqualityComparer.Instance);
 
     public int DrawnWidgets { get; private set; }
@@ -57,6 +58,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
             case Image image: DrawImage(image, rect, color, alpha); break;
             case Text label: DrawText(label, rect, color, alpha); break;
             case RawImage raw: DrawRawImage(raw, rect, color, alpha); break;
+            case LineChartGraphic chart: charts.Draw(chart, rect, alpha); break;
             default: DrawRectangleRec(ToRaylib(rect), color.ToRaylib(alpha)); break;
         }
     }
