@@ -32,6 +32,7 @@ public sealed class GraphRealtime : Component
     protected override void Awake()
     {
         Graph.AddCategory(_category);
+        Graph.AutoScroll = false;
         Graph.PointClicked += PointClicked;
     }
 
@@ -66,13 +67,17 @@ public sealed class GraphRealtime : Component
         else ChartLabels.UpdateBillboard(Graph, _category, _upgradedList[index], index);
     }
 
-    /// <summary>Appends the last point and widens the vertical view to take it in.</summary>
+    /// <summary>
+    /// Appends the last point; the view follows it with a margin to the right and widens to take it in,
+    /// so the newest point stays inside the chart where a tap reaches it.
+    /// </summary>
     private void Append()
     {
         var chart = Graph;
         chart.AddPoint(_category, _x, _y, ChartLabels.PointLabel(_x, _y));
+        if (_x > chart.VisibleMaxX - chart.ViewSize.X * 0.1) chart.HorizontalScroll = _x - chart.ViewOrigin.X - chart.ViewSize.X * 0.9;
         if (!double.IsFinite(_y)) return;
-        float bottom = Math.Min(chart.ViewOrigin.Y, (float)Math.Floor(_y));
+        float bottom = Math.Min(chart.ViewOrigin.Y, (float)Math.Floor(_y) - 1);
         float top = Math.Max(chart.ViewOrigin.Y + chart.ViewSize.Y, (float)Math.Ceiling(_y) + 1);
         chart.ViewOrigin = chart.ViewOrigin with { Y = bottom };
         chart.ViewSize = new Vector2(chart.ViewSize.X, top - bottom);
