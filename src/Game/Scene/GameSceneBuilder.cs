@@ -12,6 +12,7 @@ using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services;
@@ -71,6 +72,8 @@ public static class GameSceneBuilder
         boosters.System._boosterToolsButton = boosterPanel.ToolButton;
         var bonusPanel = BonusPanelBuilder.Build(windows, hudCanvas, data.BonusPanel, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher);
+        var workers = WorkerWindowBuilder.Build(windows, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow,
+            data.Windows, data.Buttons, ButtonSounds.From(audio));
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, dataFolder, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
@@ -86,6 +89,7 @@ public static class GameSceneBuilder
             [nameof(BoosterSystem)] = boosters.System,
             [nameof(BoosterPanelSystem)] = boosterPanel.System,
             [nameof(BonusesSystem)] = bonusPanel.System,
+            [nameof(WorkerSystem)] = workers.System,
             [nameof(OfflineIncomeSystem)] = offline.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
@@ -110,6 +114,6 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel, workers);
     }
 }

@@ -48,6 +48,7 @@ public abstract class GameStateTest : IDisposable
     {
         Utils.IsUIOpened = false;
         GameModel.Reset();
+        GameModel.ForgetWorkers();
         GameView.Reset();
         GameView.Workers.Clear();
         GameView.UIWorkers.Clear();
