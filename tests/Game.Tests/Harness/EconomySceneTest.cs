@@ -1,5 +1,7 @@
 using Engine;
+using Engine.Input;
 using Engine.Services;
+using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
@@ -68,6 +70,15 @@ public abstract class EconomySceneTest : GameSceneTest
         Money.Value = Station(id).Cost;
         StationControl(id).Buy();
         RunFrame();
+    }
+
+    /// <summary>Presses and releases at the middle of an interface element as it stands on screen now.</summary>
+    protected void Click(Component widget)
+    {
+        var input = (ScriptedInput)Host.Scene.Events.Input;
+        input.Click((RectTransform.Of(widget.GameObject).ScreenRect ?? throw new InvalidOperationException($"'{widget.GameObject.Name}' is not on screen")).Center);
+        // The press and the release, so the click is whole before the next one.
+        RunFrames(2);
     }
 
     private void Collect(LogLevel level, string message)
