@@ -111,7 +111,8 @@ public static class StationViewBuilder
         var slot = Shapes.Empty(root, "Worker", new Vector3(-1.8f, 0, 2));
         var skinContainer = Shapes.Empty(slot, "Skin", Vector3.Zero).Transform;
         var controller = slot.AddComponent(new WorkerController());
-        var button = WorldButtonBuilder.Simple(slot, "Worker Button", new Vector3(0, WorkerView.ButtonHeightFree, 0), look, sounds,
+        // Beside the figure rather than over it; the worker system moves it only up and down.
+        var button = WorldButtonBuilder.Simple(slot, "Worker Button", new Vector3(0, WorkerView.ButtonHeightFree, 1.8f), look, sounds,
             () => controller.OpenWorkerWindow(station()));
         button.textField!.GameObject.AddComponent(new LocalizedText { key = WorkerButtonKey });
         return slot.AddComponent(new WorkerView { skinContainer = skinContainer, button = button.GameObject.Parent!.Transform });

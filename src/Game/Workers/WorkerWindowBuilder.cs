@@ -37,7 +37,10 @@ public static class WorkerWindowBuilder
     {
         var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
         RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Workers.Title");
+        var title = window.GameObject.Find(WindowBuilder.TitleName)!;
+        PanelLayout.Translate(title, "Window.Workers.Title");
+        // The title keeps to the band above the first card.
+        PanelLayout.Place(title, 0.05f, 0f, 0.95f, data.card.top);
 
         var cards = workerIds.Select((id, index) => BuildCard(window.GameObject, id, index, data.card, buttons, sounds)).ToList();
         PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
