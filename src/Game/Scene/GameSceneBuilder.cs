@@ -79,6 +79,9 @@ public static class GameSceneBuilder
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher, root);
 
+        var instituteBonuses = InstituteBonusWindowBuilder.Build(windows, map, bonusPanel.WindowView, data.InstituteWindow, data.Windows,
+            data.Buttons, ButtonSounds.From(audio), audio.Player("upgrade"), publisher);
+
         var built = new Dictionary<string, Component>
         {
             [nameof(SceneSoundSystem)] = audio.SceneSound,
@@ -93,7 +96,13 @@ public static class GameSceneBuilder
             [nameof(OfflineIncomeSystem)] = offline.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
-                .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
+                .AddComponent(new InstitutesSystem
+                {
+                    instituteViews = map.Institutes,
+                    _instituteBonusViews = instituteBonuses.Cards,
+                    _instituteBonusWindow = instituteBonuses.Window,
+                    _bonusMenu = instituteBonuses.Menu,
+                }),
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -114,6 +123,6 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel, workers);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel, workers, instituteBonuses);
     }
 }

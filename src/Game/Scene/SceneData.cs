@@ -14,7 +14,7 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -32,6 +32,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
             BonusPanelData.Load(dataFolder),
-            WorkerWindowData.Load(dataFolder, game.World.workers.Count));
+            WorkerWindowData.Load(dataFolder, game.World.workers.Count),
+            InstituteBonusWindowData.Load(dataFolder));
     }
 }
