@@ -25,6 +25,9 @@ public static class InstituteViewBuilder
     public const string MenuKey = "Institute.Menu";
     private const int PunchVibrato = 10;
 
+    /// <summary>The menu button reads as large as the city panels beside it.</summary>
+    private const float MenuButtonScale = 1.5f;
+
     public static InstituteView Build(GameObject parent, int instituteId, Vector3 position, MapPieces pieces, LockWindow lockWindow,
         UIManager manager, ButtonsData buttons, ButtonSounds sounds, IPublisherServices? publisher)
     {
@@ -63,7 +66,8 @@ public static class InstituteViewBuilder
     private static InstituteMenuButtonView MenuButton(GameObject root, Vector3 position, MapPieces pieces, InstituteView view,
         ButtonsData buttons, ButtonSounds sounds)
     {
-        var (_, content) = pieces.WorldCanvas(root, MenuCanvasName, position);
+        var (canvas, content) = pieces.WorldCanvas(root, MenuCanvasName, position);
+        canvas.Transform.LocalScale = new Vector3(MenuButtonScale);
         var button = ButtonBuilder.BuildButtonWithCounter(content, MenuButtonName, buttons, sounds);
         button.textField!.GameObject.AddComponent(new LocalizedText { key = MenuKey });
         button.counterContainer!.SetActive(false);
