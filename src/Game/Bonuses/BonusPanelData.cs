@@ -33,12 +33,7 @@ public sealed class BonusPanelData
             if (Array.IndexOf(cards, cards[i]) != i) throw Fault($"$.cards[{i}]", $"bonus {cards[i]} has a card already");
         UiDataFile.RequirePositive(windowSize.X, FileName, "$.windowSize.X");
         UiDataFile.RequirePositive(windowSize.Y, FileName, "$.windowSize.Y");
-        UiDataFile.RequireNonNegative(card.top, FileName, "$.card.top");
-        UiDataFile.RequirePositive(card.height, FileName, "$.card.height");
-        UiDataFile.RequireNonNegative(card.gap, FileName, "$.card.gap");
-        if (card.top + cards.Length * (card.height + card.gap) > 1f)
-            throw Fault("$.card", "top, height and gap place the last card below the window");
-        UiDataFile.RequirePositive(card.fontSize, FileName, "$.card.fontSize");
+        UiDataFile.RequireCardColumn(FileName, "$.card", card.top, card.height, card.gap, card.fontSize, cards.Length);
         UiDataFile.RequirePositive(openButton.size.X, FileName, "$.openButton.size.X");
         UiDataFile.RequirePositive(openButton.size.Y, FileName, "$.openButton.size.Y");
     }

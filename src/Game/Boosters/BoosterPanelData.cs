@@ -37,13 +37,7 @@ public sealed class BoosterPanelData
         }
         UiDataFile.RequirePositive(windowSize.X, FileName, "$.windowSize.X");
         UiDataFile.RequirePositive(windowSize.Y, FileName, "$.windowSize.Y");
-        UiDataFile.RequireNonNegative(card.top, FileName, "$.card.top");
-        UiDataFile.RequirePositive(card.height, FileName, "$.card.height");
-        UiDataFile.RequireNonNegative(card.gap, FileName, "$.card.gap");
-        if (card.top + cards.Length * (card.height + card.gap) > 1f)
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.card",
-                "top, height and gap place the last card below the window");
-        UiDataFile.RequirePositive(card.fontSize, FileName, "$.card.fontSize");
+        UiDataFile.RequireCardColumn(FileName, "$.card", card.top, card.height, card.gap, card.fontSize, cards.Length);
         UiDataFile.RequirePositive(toolButton.size.X, FileName, "$.toolButton.size.X");
         UiDataFile.RequirePositive(toolButton.size.Y, FileName, "$.toolButton.size.Y");
         UiDataFile.RequireNonNegative(toolButton.showDuration, FileName, "$.toolButton.showDuration");

@@ -90,7 +90,7 @@ public static class InstituteBonusWindowBuilder
 
     /// <summary>A card with its description, its buy button that shows the price, and the sign shown at the maximum level.</summary>
     private static TCard Card<TCard, TBonus>(GameObject window, int index, TCard card, string descriptionKey,
-        InstituteBonusWindowData.CardLook look, ButtonsData buttons, ButtonSounds sounds, SoundPlayer? boughtSound, IPublisherServices publisher)
+        BonusPanelData.CardLook look, ButtonsData buttons, ButtonSounds sounds, SoundPlayer? boughtSound, IPublisherServices publisher)
         where TCard : InstituteBonusView<TBonus> where TBonus : InstituteBonusModel
     {
         float top = look.top + index * (look.height + look.gap);
@@ -117,13 +117,13 @@ public static class InstituteBonusWindowBuilder
         return root.AddComponent(card);
     }
 
-    private static TranslatorWithParameters Counter(GameObject card, string key, InstituteBonusWindowData.CardLook look)
+    private static TranslatorWithParameters Counter(GameObject card, string key, BonusPanelData.CardLook look)
     {
         var label = Label(card, CounterName, look, 0.04f, 0.6f, 0.56f, 0.94f, TextAlignment.Left);
         return label.GameObject.AddComponent(new TranslatorWithParameters { key = key });
     }
 
-    private static Text Label(GameObject parent, string name, InstituteBonusWindowData.CardLook look, float left, float top, float right,
+    private static Text Label(GameObject parent, string name, BonusPanelData.CardLook look, float left, float top, float right,
         float bottom, TextAlignment alignment)
     {
         var label = parent.CreateChild(name);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 using Engine.Rendering;
-using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.Worker;
@@ -25,13 +24,7 @@ public sealed class WorkerWindowData
     {
         UiDataFile.RequirePositive(windowSize.X, FileName, "$.windowSize.X");
         UiDataFile.RequirePositive(windowSize.Y, FileName, "$.windowSize.Y");
-        UiDataFile.RequireNonNegative(card.top, FileName, "$.card.top");
-        UiDataFile.RequirePositive(card.height, FileName, "$.card.height");
-        UiDataFile.RequireNonNegative(card.gap, FileName, "$.card.gap");
-        UiDataFile.RequirePositive(card.fontSize, FileName, "$.card.fontSize");
-        if (card.top + workerCount * (card.height + card.gap) > 1f)
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.card",
-                $"top, height and gap place the last of the {workerCount} worker cards below the window");
+        UiDataFile.RequireCardColumn(FileName, "$.card", card.top, card.height, card.gap, card.fontSize, workerCount);
     }
 
     /// <summary>Fractions of the window's height for the first card's top, each card's height and the gap between cards.</summary>

@@ -78,11 +78,7 @@ public class WorkerEffectTests : WorkerSceneTest
     public void The_figure_stands_on_the_station_with_the_button_above_it_and_goes_with_the_worker()
     {
         using var data = OneWorker(60, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         var slot = AddStationView(SlotStation).workerView!;
         RunFrame();
         Assert.Null(slot.Skin);

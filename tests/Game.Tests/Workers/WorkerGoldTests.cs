@@ -13,11 +13,7 @@ public class WorkerGoldTests : WorkerSceneTest
     {
         using var data = OneWorker(seconds, Effect("GoldPerMinute", minGold: 2, maxGold: 2));
         Host.Step = 1;
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         var station = AddStationView(SlotStation);
         SendWorker(1, station);
         double before = Gold.Value;
@@ -34,11 +30,7 @@ public class WorkerGoldTests : WorkerSceneTest
     {
         using var data = OneWorker(3600, Effect("GoldPerMinute", minGold: 5, maxGold: 3));
         Host.Step = 1;
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         SendWorker(1, AddStationView(SlotStation));
 
         // Step off the minute marks, so each minute of play holds one of them.
@@ -58,11 +50,7 @@ public class WorkerGoldTests : WorkerSceneTest
     public void Minutes_passed_while_the_loop_stood_still_are_paid_one_per_frame_afterwards()
     {
         using var data = OneWorker(3600, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         SendWorker(1, AddStationView(SlotStation));
         double before = Gold.Value;
 
@@ -79,11 +67,7 @@ public class WorkerGoldTests : WorkerSceneTest
     {
         using var data = OneWorker(120, Effect("RelativeStationIncome", relative: 0.5f));
         Host.Step = 1;
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         SendWorker(1, AddStationView(SlotStation));
         double before = Gold.Value;
 

@@ -12,11 +12,7 @@ public class WorkerSaveTests : WorkerSceneTest
     {
         using var data = OneWorker(1800, Effect("GoldPerMinute", minGold: 1, maxGold: 1), Effect("StationCostDiscount", discount: 0.2f));
         Host.Step = 1;
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         SendWorker(1, AddStationView(SlotStation));
         DateTime end = Worker(1).EndDate.Value;
         RunSeconds(300);
@@ -43,11 +39,7 @@ public class WorkerSaveTests : WorkerSceneTest
     public void A_period_that_ended_while_the_game_was_closed_pays_its_last_gold_and_frees_the_worker()
     {
         using var data = OneWorker(600, Effect("GoldPerMinute", minGold: 2, maxGold: 2));
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            SaveWorkerBought(1);
-        }, data.Path);
+        PlayWithBoughtWorker(data.Path);
         SendWorker(1, AddStationView(SlotStation));
         GameModel.Save();
         double gold = Gold.Value;

@@ -30,6 +30,13 @@ public abstract class WorkerSceneTest : ViewSceneTest
         RunFrame();
     }
 
+    /// <summary>Starts with the first slot station bought and worker 1 bought, from the given data.</summary>
+    protected void PlayWithBoughtWorker(string dataFolder) => PlayWorkers(() =>
+    {
+        SaveStationBought(SlotStation);
+        SaveWorkerBought(1);
+    }, dataFolder);
+
     protected static WorkerModel Worker(int id) => GameModel.Workers[id];
     protected static BooledVariable<double> Gold => GameModel.Player.Gold;
 

@@ -27,4 +27,15 @@ public static class UiDataFile
         if (!(value > 0) || !float.IsFinite(value))
             throw new GameDataException(Folder + "/" + file, path, $"must be a finite number above 0, not {value}");
     }
+
+    /// <summary>A column of cards given in fractions of the window's height must fit inside the window.</summary>
+    public static void RequireCardColumn(string file, string path, float top, float height, float gap, float fontSize, int count)
+    {
+        RequireNonNegative(top, file, path + ".top");
+        RequirePositive(height, file, path + ".height");
+        RequireNonNegative(gap, file, path + ".gap");
+        RequirePositive(fontSize, file, path + ".fontSize");
+        if (top + count * (height + gap) > 1f)
+            throw new GameDataException(Folder + "/" + file, path, $"top, height and gap place the last of {count} cards below the window");
+    }
 }
