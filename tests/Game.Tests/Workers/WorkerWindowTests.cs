@@ -12,6 +12,27 @@ public class WorkerWindowTests : WorkerSceneTest
     private const int MoneyWorker = 1;
     private const int GoldWorker = 3;
 
+    /// <summary>Where the stations camera shows the first station of the second river.</summary>
+    private const float StationOnScreenZ = -200;
+
+    [Fact]
+    public void The_worker_button_of_a_station_on_screen_opens_the_window_for_that_station()
+    {
+        PlayWorkers(() =>
+        {
+            SaveStationBought(SlotStation);
+            Utils.SetVector3(CameraModel.GamePositionKey, new System.Numerics.Vector3(0, 0, StationOnScreenZ));
+        });
+        RunSeconds(1);
+        var view = GameView.Stations.Single(station => station.ID == SlotStation);
+
+        Click(view.workerView!.GameObject.GetComponentInChildren<Quenmoor.Gen2.Behaviours.SimpleButton>()!);
+        RunSeconds(1);
+
+        Assert.True(Game.Workers.Window.IsVisible);
+        Assert.Same(Station(SlotStation), GameModel.WorkerTargetStation);
+    }
+
     [Fact]
     public void A_locked_card_shows_its_price_and_buys_the_worker_once_affordable()
     {
