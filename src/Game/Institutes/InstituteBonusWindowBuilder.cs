@@ -47,16 +47,20 @@ public static class InstituteBonusWindowBuilder
         PanelLayout.Place(title, 0.05f, 0f, 0.95f, data.card.top);
 
         var look = data.card;
-        var cityIncome = Card<InstituteProgressBonusView, CityIncomeBonusModel>(window.GameObject, 0, new InstituteProgressBonusView(), "Institute.IncomeBonus.Description", look, buttons, sounds, boughtSound, publisher);
+        var parts = new CardParts(window.GameObject, look, buttons, sounds, boughtSound, publisher);
+        var cityIncome = Card<InstituteProgressBonusView, CityIncomeBonusModel>(parts, 0, new InstituteProgressBonusView(),
+            "Institute.IncomeBonus.Description");
         var bar = cityIncome.GameObject.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.7f, 0.4f, 0.85f);
         bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
         cityIncome._progressBar = bar.AddComponent(new Slider());
         cityIncome._progressCounter = Label(cityIncome.GameObject, CounterName, look, 0.42f, 0.62f, 0.58f, 0.94f, TextAlignment.Center);
 
-        var autoTake = Card<InstituteLevelBonusView, AutoTakeBonusModel>(window.GameObject, 1, new InstituteLevelBonusView(), "Institute.AutoTakeBonus.Description", look, buttons, sounds, boughtSound, publisher);
+        var autoTake = Card<InstituteLevelBonusView, AutoTakeBonusModel>(parts, 1, new InstituteLevelBonusView(),
+            "Institute.AutoTakeBonus.Description");
         autoTake.levelCounter = Counter(autoTake.GameObject, "Institute.Level", look);
-        var progressTime = Card<InstituteTimeBonusView, CityProgressTimeBonusModel>(window.GameObject, 2, new InstituteTimeBonusView(), "Institute.TimeBonus.Description", look, buttons, sounds, boughtSound, publisher);
+        var progressTime = Card<InstituteTimeBonusView, CityProgressTimeBonusModel>(parts, 2, new InstituteTimeBonusView(),
+            "Institute.TimeBonus.Description");
         progressTime.timeCounter = Counter(progressTime.GameObject, "Institute.Time", look);
 
         PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
@@ -66,7 +70,8 @@ public static class InstituteBonusWindowBuilder
             _autoTakeBonusView = autoTake,
             _cityProgressTimeBonusView = progressTime,
         });
-        (menu.moneyPageNotificator, menu.moneyPageNotificatorCounter) = PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
+        (menu.moneyPageNotificator, menu.moneyPageNotificatorCounter) =
+            PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
         menu.moneyPageNotificator.SetActive(false);
 
         foreach (var institute in map.Institutes)
@@ -89,10 +94,10 @@ public static class InstituteBonusWindowBuilder
     }
 
     /// <summary>A card with its description, its buy button that shows the price, and the sign shown at the maximum level.</summary>
-    private static TCard Card<TCard, TBonus>(GameObject window, int index, TCard card, string descriptionKey,
-        BonusPanelData.CardLook look, ButtonsData buttons, ButtonSounds sounds, SoundPlayer? boughtSound, IPublisherServices publisher)
+    private static TCard Card<TCard, TBonus>(CardParts parts, int index, TCard card, string descriptionKey)
         where TCard : InstituteBonusView<TBonus> where TBonus : InstituteBonusModel
     {
+        var (window, look, buttons, sounds, boughtSound, publisher) = parts;
         float top = look.top + index * (look.height + look.gap);
         var root = window.CreateChild($"InstituteBonusCard_{index + 1}");
         PanelLayout.Place(root, 0.05f, top, 0.95f, top + look.height);
@@ -116,6 +121,10 @@ public static class InstituteBonusWindowBuilder
         card.publisherServices = publisher;
         return root.AddComponent(card);
     }
+
+    /// <summary>What every card is built from.</summary>
+    private sealed record CardParts(GameObject Window, BonusPanelData.CardLook Look, ButtonsData Buttons, ButtonSounds Sounds,
+        SoundPlayer? BoughtSound, IPublisherServices Publisher);
 
     private static TranslatorWithParameters Counter(GameObject card, string key, BonusPanelData.CardLook look)
     {

@@ -85,7 +85,10 @@ public static class WorkerWindowBuilder
 
         var lockIcon = card.CreateChild(LockName);
         PanelLayout.Place(lockIcon, 0.5f, 0.06f, 0.6f, 0.4f);
-        var lockImage = lockIcon.AddComponent(new Image { Sprite = SpriteShape.Lock, Color = look.lockColor, RaycastTarget = false, PreserveAspect = true });
+        var lockImage = lockIcon.AddComponent(new Image
+        {
+            Sprite = SpriteShape.Lock, Color = look.lockColor, RaycastTarget = false, PreserveAspect = true,
+        });
 
         return card.AddComponent(new UIWorkerView
         {
