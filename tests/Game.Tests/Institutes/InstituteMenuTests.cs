@@ -179,4 +179,16 @@ public class InstituteMenuTests : InstituteMenuSceneTest
 
         Assert.Equal(shown, Menu.CityIncome._progressCounter!.Value);
     }
+
+    [Theory]
+    [InlineData(0.1, "en-US", "10")]
+    [InlineData(8.0 / 60, "en-US", "13.33")]
+    [InlineData((double)(4 / (1 / 0.025f)), "en-US", "10")]
+    [InlineData(8.0 / 60, "de-DE", "13,33")]
+    public void A_cards_description_shows_one_levels_effect_in_percent_without_float_noise(double modifierByLevel, string culture, string shown)
+    {
+        UseCulture(culture);
+
+        Assert.Equal(shown, InstituteBonusView<CityIncomeBonusModel>.LevelEffectText(modifierByLevel));
+    }
 }

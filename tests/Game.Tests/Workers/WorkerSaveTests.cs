@@ -53,4 +53,25 @@ public class WorkerSaveTests : WorkerSceneTest
         GameModel.Save();
         Assert.Equal(0, Utils.GetInt(SaveKey.Of("worker", "target_station_id", 1), -1));
     }
+
+    [Fact]
+    public void With_the_worker_system_switched_off_every_assignment_ends_at_the_start()
+    {
+        PlayWorkers(() =>
+        {
+            SaveStationBought(SlotStation);
+            SaveWorkerBought(1);
+            Utils.SetInt(SaveKey.Of("worker", "target_station_id", 1), SlotStation);
+            Utils.SetDateTime(SaveKey.Of("worker", "end_date", 1), Start.AddHours(1));
+            Game.Workers.System.GameObject.SetActive(false);
+        });
+        double gold = Gold.Value;
+
+        RunSeconds(120);
+
+        Assert.Equal(0, Worker(1).TargetStationID.Value);
+        Assert.True(Worker(1).EndDate.Value <= Start.AddSeconds(1));
+        Assert.Null(Station(SlotStation).Worker.Value);
+        Assert.Equal(gold, Gold.Value);
+    }
 }
