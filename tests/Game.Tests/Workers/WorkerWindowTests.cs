@@ -92,6 +92,25 @@ public class WorkerWindowTests : WorkerSceneTest
     }
 
     [Fact]
+    public void The_card_turns_available_in_the_frame_the_assignment_ends()
+    {
+        using var data = OneWorker(60, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
+        Host.Step = 1;
+        PlayWithBoughtWorker(data.Path);
+        SendWorker(1, AddStationView(SlotStation));
+
+        while (Worker(1).TargetStationID.Value > 0)
+        {
+            Assert.Equal(WorkerCardLook.Active, Card(1).Look);
+            RunFrame();
+        }
+
+        Assert.Equal(WorkerCardLook.Available, Card(1).Look);
+        Assert.True(Card(1).useButton!.Interactable);
+        Assert.Equal(Utils.ToLongString(Worker(1).Data!.Duration), Card(1).timerField!.Value);
+    }
+
+    [Fact]
     public void A_recalled_worker_waits_in_its_cooldown_until_the_skip_for_twenty_gold()
     {
         PlayWorkers(() =>
