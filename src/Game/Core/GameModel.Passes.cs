@@ -101,6 +101,16 @@ public static partial class GameModel
         _cityProgressTimeBonuses.Clear();
     }
 
-    /// <summary>Empties the worker table, which the debug reset keeps, before a new scene is built in the same process.</summary>
-    public static void ForgetWorkers() => _workers.Clear();
+    /// <summary>The store as at start-up: empty tables, the workers' too, fresh single models, not initialised.</summary>
+    internal static void ResetToStart()
+    {
+        Reset();
+        _workers.Clear();
+        IsInitialized = false;
+        Player = new();
+        Cameras = new();
+        OfflineIncome = new();
+        FakeLevelSwitcher = new();
+        WorkerTargetStation = null;
+    }
 }

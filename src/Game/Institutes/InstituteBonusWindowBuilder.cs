@@ -28,7 +28,6 @@ public sealed record InstituteBonusWindow(UIWindow Window, InstituteBonusMenuVie
 public static class InstituteBonusWindowBuilder
 {
     public const string WindowName = "InstituteBonusWindow";
-    public const string CloseName = "Close";
     public const string MoneyBadgeName = "MoneyBadge";
     public const string StationsBadgeName = "StationsBadge";
     public const string DescriptionName = "Description";
@@ -37,14 +36,12 @@ public static class InstituteBonusWindowBuilder
     public const string BuyName = "Buy";
     public const string MaxName = "Max";
 
-    public static InstituteBonusWindow Build(UIManager manager, MapParts map, BonusWindowView globalBonuses, InstituteBonusWindowData data,
-        WindowsData windows, ButtonsData buttons, ButtonSounds sounds, SoundPlayer? boughtSound, IPublisherServices publisher)
+    public static InstituteBonusWindow Build(UiKit ui, MapParts map, BonusWindowView globalBonuses, InstituteBonusWindowData data,
+        SoundPlayer? boughtSound)
     {
-        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
-        RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        var title = window.GameObject.Find(WindowBuilder.TitleName)!;
-        PanelLayout.Translate(title, "Window.Institute.Title");
-        PanelLayout.Place(title, 0.05f, 0f, 0.95f, data.card.top);
+        var (manager, windows, buttons, sounds, publisher) = ui;
+        var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Institute.Title", buttons, sounds);
+        PanelLayout.Place(window.GameObject.Find(WindowBuilder.TitleName)!, 0.05f, 0f, 0.95f, data.card.top);
 
         var look = data.card;
         var parts = new CardParts(window.GameObject, look, buttons, sounds, boughtSound, publisher);
@@ -54,7 +51,7 @@ public static class InstituteBonusWindowBuilder
         PanelLayout.Place(bar, 0.04f, 0.7f, 0.4f, 0.85f);
         bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
         cityIncome._progressBar = bar.AddComponent(new Slider());
-        cityIncome._progressCounter = Label(cityIncome.GameObject, CounterName, look, 0.42f, 0.62f, 0.58f, 0.94f, TextAlignment.Center);
+        cityIncome._progressCounter = look.Label(cityIncome.GameObject, CounterName, 0.42f, 0.62f, 0.58f, 0.94f, TextAlignment.Center);
 
         var autoTake = Card<InstituteLevelBonusView, AutoTakeBonusModel>(parts, 1, new InstituteLevelBonusView(),
             "Institute.AutoTakeBonus.Description");
@@ -63,7 +60,6 @@ public static class InstituteBonusWindowBuilder
             "Institute.TimeBonus.Description");
         progressTime.timeCounter = Counter(progressTime.GameObject, "Institute.Time", look);
 
-        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
         var menu = window.GameObject.AddComponent(new InstituteBonusMenuView
         {
             _cityIncomeBonusView = cityIncome,
@@ -98,12 +94,11 @@ public static class InstituteBonusWindowBuilder
         where TCard : InstituteBonusView<TBonus> where TBonus : InstituteBonusModel
     {
         var (window, look, buttons, sounds, boughtSound, publisher) = parts;
-        float top = look.top + index * (look.height + look.gap);
         var root = window.CreateChild($"InstituteBonusCard_{index + 1}");
-        PanelLayout.Place(root, 0.05f, top, 0.95f, top + look.height);
+        look.Place(root, index);
         root.AddComponent(new Image { Color = look.backgroundColor });
 
-        var description = Label(root, DescriptionName, look, 0.04f, 0.06f, 0.96f, 0.5f, TextAlignment.Left);
+        var description = look.Label(root, DescriptionName, 0.04f, 0.06f, 0.96f, 0.5f, TextAlignment.Left);
         card._bonusDescription = description.GameObject.AddComponent(new TranslatorWithParameters { key = descriptionKey });
 
         var buy = ButtonBuilder.BuildSimpleButton(root, BuyName, buttons, sounds);
@@ -114,7 +109,7 @@ public static class InstituteBonusWindowBuilder
         var max = root.CreateChild(MaxName);
         PanelLayout.Place(max, 0.6f, 0.56f, 0.96f, 0.94f);
         card._maxLevelIcon = max.AddComponent(new Image { Color = look.maxColor, RaycastTarget = false });
-        PanelLayout.Translate(Label(max, MaxName + "Text", look, 0f, 0f, 1f, 1f, TextAlignment.Center).GameObject, "Bonus.Max");
+        PanelLayout.Translate(look.Label(max, MaxName + "Text", 0f, 0f, 1f, 1f, TextAlignment.Center).GameObject, "Bonus.Max");
         max.SetActive(false);
 
         card._bonusBoughtSound = boughtSound;
@@ -128,15 +123,7 @@ public static class InstituteBonusWindowBuilder
 
     private static TranslatorWithParameters Counter(GameObject card, string key, BonusPanelData.CardLook look)
     {
-        var label = Label(card, CounterName, look, 0.04f, 0.6f, 0.56f, 0.94f, TextAlignment.Left);
+        var label = look.Label(card, CounterName, 0.04f, 0.6f, 0.56f, 0.94f, TextAlignment.Left);
         return label.GameObject.AddComponent(new TranslatorWithParameters { key = key });
-    }
-
-    private static Text Label(GameObject parent, string name, BonusPanelData.CardLook look, float left, float top, float right,
-        float bottom, TextAlignment alignment)
-    {
-        var label = parent.CreateChild(name);
-        PanelLayout.Place(label, left, top, right, bottom);
-        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
     }
 }

@@ -1,23 +1,16 @@
-using System.Numerics;
 using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.UI;
 
 /// <summary>The institute bonus window's size and the look of its three cards (ui/institutes.json), drawn as the global bonus cards.</summary>
-public sealed class InstituteBonusWindowData
+public sealed class InstituteBonusWindowData : CardPanelData<BonusPanelData.CardLook>
 {
     public const string FileName = "institutes.json";
     public const int CardCount = 3;
 
-    public Vector2 windowSize;
-    public BonusPanelData.CardLook card = new();
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
 
-    public static InstituteBonusWindowData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<InstituteBonusWindowData>(dataFolder, FileName);
-        UiDataFile.RequirePositive(data.windowSize.X, FileName, "$.windowSize.X");
-        UiDataFile.RequirePositive(data.windowSize.Y, FileName, "$.windowSize.Y");
-        UiDataFile.RequireCardColumn(FileName, "$.card", data.card.top, data.card.height, data.card.gap, data.card.fontSize, CardCount);
-        return data;
-    }
+    public static InstituteBonusWindowData Load(string dataFolder) =>
+        Check.Read<InstituteBonusWindowData>(dataFolder, data => data.card.Validate(Check, data.windowSize, CardCount));
 }

@@ -18,7 +18,6 @@ public sealed record WorkerWindow(UIWindow Window, UIWorkerWindowView View, IRea
 public static class WorkerWindowBuilder
 {
     public const string WindowName = "WorkerWindow";
-    public const string CloseName = "Close";
     public const string CardPrefix = "WorkerCard_";
     public const string EffectsName = "Effects";
     public const string DescriptionName = "Description";
@@ -32,18 +31,13 @@ public static class WorkerWindowBuilder
     public const string FadeName = "Fade";
     public const int EffectFieldsPerCard = 3;
 
-    public static WorkerWindow Build(UIManager manager, GameObject root, IEnumerable<int> workerIds, WorkerWindowData data,
-        WindowsData windows, ButtonsData buttons, ButtonSounds sounds)
+    public static WorkerWindow Build(UiKit ui, GameObject root, IEnumerable<int> workerIds, WorkerWindowData data)
     {
-        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
-        RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        var title = window.GameObject.Find(WindowBuilder.TitleName)!;
-        PanelLayout.Translate(title, "Window.Workers.Title");
+        var window = PanelLayout.Window(ui.Manager, WindowName, ui.Windows, data.windowSize, "Window.Workers.Title", ui.Buttons, ui.Sounds);
         // The title keeps to the band above the first card.
-        PanelLayout.Place(title, 0.05f, 0f, 0.95f, data.card.top);
+        PanelLayout.Place(window.GameObject.Find(WindowBuilder.TitleName)!, 0.05f, 0f, 0.95f, data.card.top);
 
-        var cards = workerIds.Select((id, index) => BuildCard(window.GameObject, id, index, data.card, buttons, sounds)).ToList();
-        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
+        var cards = workerIds.Select((id, index) => BuildCard(window.GameObject, id, index, data.card, ui.Buttons, ui.Sounds)).ToList();
         var view = window.GameObject.AddComponent(new UIWorkerWindowView { window = window });
         var system = root.CreateChild(nameof(WorkerSystem)).AddComponent(new WorkerSystem { window = window });
         return new WorkerWindow(window, view, cards, system);
@@ -52,9 +46,8 @@ public static class WorkerWindowBuilder
     private static UIWorkerView BuildCard(GameObject window, int id, int index, WorkerWindowData.CardLook look, ButtonsData buttons,
         ButtonSounds sounds)
     {
-        float top = look.top + index * (look.height + look.gap);
         var card = window.CreateChild(CardPrefix + id);
-        PanelLayout.Place(card, 0.05f, top, 0.95f, top + look.height);
+        look.Place(card, index);
         card.AddComponent(new Image { Color = look.backgroundColor });
 
         var fade = card.CreateChild(FadeName);
@@ -66,17 +59,17 @@ public static class WorkerWindowBuilder
         effects.SetActive(false);
         var fields = Enumerable.Range(0, EffectFieldsPerCard).Select(i =>
         {
-            var line = Label(effects, $"Effect {i}", look, 0f, 0f, 1f, 1f, TextAlignment.Left);
+            var line = look.Label(effects, $"Effect {i}", 0f, 0f, 1f, 1f, TextAlignment.Left);
             return line.GameObject.AddComponent(new TranslatorWithParameters { label = line });
         }).ToArray();
 
-        var description = Label(card, DescriptionName, look, 0.04f, 0.06f, 0.6f, 0.62f, TextAlignment.Left);
-        var timer = Label(card, TimerName, look, 0.04f, 0.66f, 0.3f, 0.94f, TextAlignment.Left);
+        var description = look.Label(card, DescriptionName, 0.04f, 0.06f, 0.6f, 0.62f, TextAlignment.Left);
+        var timer = look.Label(card, TimerName, 0.04f, 0.66f, 0.3f, 0.94f, TextAlignment.Left);
         var bar = card.CreateChild(TimerBarName);
         PanelLayout.Place(bar, 0.3f, 0.74f, 0.58f, 0.86f);
         bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
         var slider = bar.AddComponent(new Slider());
-        var price = Label(card, PriceName, look, 0.62f, 0.08f, 0.96f, 0.42f, TextAlignment.Center);
+        var price = look.Label(card, PriceName, 0.62f, 0.08f, 0.96f, 0.42f, TextAlignment.Center);
 
         var controller = card.AddComponent(new UIWorkerController { ID = id });
         var buy = Button(card, BuyName, "Button.Buy", buttons, sounds, controller.BuyWorker);
@@ -113,13 +106,5 @@ public static class WorkerWindowBuilder
         PanelLayout.Translate(button.textField!.GameObject, key);
         button.onClick.AddListener(onClick);
         return button;
-    }
-
-    private static Text Label(GameObject parent, string name, WorkerWindowData.CardLook look, float left, float top, float right,
-        float bottom, TextAlignment alignment)
-    {
-        var label = parent.CreateChild(name);
-        PanelLayout.Place(label, left, top, right, bottom);
-        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
     }
 }

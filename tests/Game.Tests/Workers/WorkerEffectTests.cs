@@ -18,15 +18,16 @@ public class WorkerEffectTests : WorkerSceneTest
             Effect("StationCostDiscount", discount: 0.2f),
             Effect("RelativeStationIncome", relative: 0.5f),
             Effect("AbsoluteStationIncome", absolute: 5));
-        Host.Step = 1;
-        PlayWorkers(() =>
+        Play(() =>
         {
             SaveStationBought(SlotStation);
             SaveWheelLevel(FirstWheel, 1);
             SaveWheelLevel(FirstWheel + 1, 2);
             SaveWorkerBought(1);
         }, data.Path);
-        var view = AddStationView(SlotStation);
+        var view = StationViewOf(SlotStation);
+        // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
+        Host.Step = 1;
         RunFrame();
         var station = Station(SlotStation);
         double[] prices = Prices();
@@ -63,8 +64,8 @@ public class WorkerEffectTests : WorkerSceneTest
     [InlineData(14, true)]
     public void The_slot_shows_only_on_a_bought_station_beyond_the_first_twelve(int id, bool shown)
     {
-        PlayWorkers(() => Quenmoor.Utils.SetBool(SaveKey.Of("station", "available", id), true));
-        var view = AddStationView(id);
+        Play(() => Quenmoor.Utils.SetBool(SaveKey.Of("station", "available", id), true));
+        var view = StationViewOf(id);
         RunFrame();
         Assert.Equal(Vector3.Zero, view.workerView!.Transform.LocalScale);
 
@@ -79,7 +80,7 @@ public class WorkerEffectTests : WorkerSceneTest
     {
         using var data = OneWorker(60, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
         PlayWithBoughtWorker(data.Path);
-        var slot = AddStationView(SlotStation).workerView!;
+        var slot = StationViewOf(SlotStation).workerView!;
         RunFrame();
         Assert.Null(slot.Skin);
 

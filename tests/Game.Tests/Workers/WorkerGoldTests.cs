@@ -12,9 +12,10 @@ public class WorkerGoldTests : WorkerSceneTest
     public void An_assignment_pays_each_minute_mark_before_its_end_and_once_at_the_end(int seconds, int payments)
     {
         using var data = OneWorker(seconds, Effect("GoldPerMinute", minGold: 2, maxGold: 2));
-        Host.Step = 1;
         PlayWithBoughtWorker(data.Path);
-        var station = AddStationView(SlotStation);
+        var station = StationViewOf(SlotStation);
+        // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
+        Host.Step = 1;
         SendWorker(1, station);
         double before = Gold.Value;
 
@@ -29,9 +30,10 @@ public class WorkerGoldTests : WorkerSceneTest
     public void Gold_is_drawn_between_the_bounds_written_in_either_order_with_both_ends_reached()
     {
         using var data = OneWorker(3600, Effect("GoldPerMinute", minGold: 5, maxGold: 3));
-        Host.Step = 1;
         PlayWithBoughtWorker(data.Path);
-        SendWorker(1, AddStationView(SlotStation));
+        SendWorker(1, StationViewOf(SlotStation));
+        // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
+        Host.Step = 1;
 
         // Step off the minute marks, so each minute of play holds one of them.
         RunSeconds(30);
@@ -51,7 +53,7 @@ public class WorkerGoldTests : WorkerSceneTest
     {
         using var data = OneWorker(3600, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
         PlayWithBoughtWorker(data.Path);
-        SendWorker(1, AddStationView(SlotStation));
+        SendWorker(1, StationViewOf(SlotStation));
         double before = Gold.Value;
 
         Clock.Advance(TimeSpan.FromMinutes(5));
@@ -66,9 +68,10 @@ public class WorkerGoldTests : WorkerSceneTest
     public void A_worker_without_a_gold_effect_pays_nothing()
     {
         using var data = OneWorker(120, Effect("RelativeStationIncome", relative: 0.5f));
-        Host.Step = 1;
         PlayWithBoughtWorker(data.Path);
-        SendWorker(1, AddStationView(SlotStation));
+        SendWorker(1, StationViewOf(SlotStation));
+        // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
+        Host.Step = 1;
         double before = Gold.Value;
 
         RunSeconds(130);

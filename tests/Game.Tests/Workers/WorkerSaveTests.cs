@@ -11,14 +11,15 @@ public class WorkerSaveTests : WorkerSceneTest
     public void A_worker_sent_before_a_restart_stands_there_again_and_pays_its_first_gold_a_minute_later()
     {
         using var data = OneWorker(1800, Effect("GoldPerMinute", minGold: 1, maxGold: 1), Effect("StationCostDiscount", discount: 0.2f));
-        Host.Step = 1;
         PlayWithBoughtWorker(data.Path);
-        SendWorker(1, AddStationView(SlotStation));
+        SendWorker(1, StationViewOf(SlotStation));
+        // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
+        Host.Step = 1;
         DateTime end = Worker(1).EndDate.Value;
         RunSeconds(300);
 
         Clock.Advance(TimeSpan.FromMinutes(10));
-        var restarted = Restart(data.Path);
+        Restart(data.Path);
         double gold = Gold.Value;
 
         var worker = Worker(1);
@@ -29,9 +30,9 @@ public class WorkerSaveTests : WorkerSceneTest
         var wheel = GameModel.GetWheelById(4 * SlotStation - 3);
         Assert.Equal((1 - (double)0.2f) * Quenmoor.Gen2.System.WheelsSystem.CostOf(wheel, 1), wheel.Cost.Value, 1e-9);
 
-        restarted.RunSeconds(58);
+        RunSeconds(58);
         Assert.Equal(gold, Gold.Value);
-        restarted.RunSeconds(3);
+        RunSeconds(3);
         Assert.Equal(gold + 1, Gold.Value);
     }
 
@@ -40,7 +41,7 @@ public class WorkerSaveTests : WorkerSceneTest
     {
         using var data = OneWorker(600, Effect("GoldPerMinute", minGold: 2, maxGold: 2));
         PlayWithBoughtWorker(data.Path);
-        SendWorker(1, AddStationView(SlotStation));
+        SendWorker(1, StationViewOf(SlotStation));
         GameModel.Save();
         double gold = Gold.Value;
 
@@ -57,7 +58,7 @@ public class WorkerSaveTests : WorkerSceneTest
     [Fact]
     public void With_the_worker_system_switched_off_every_assignment_ends_at_the_start()
     {
-        PlayWorkers(() =>
+        Play(() =>
         {
             SaveStationBought(SlotStation);
             SaveWorkerBought(1);

@@ -13,25 +13,18 @@ using Quenmoor.Startup;
 namespace Game.Tests.Workers;
 
 /// <summary>
-/// The real scene with its worker window and stations beyond the first river; the window is opened from a
-/// station's worker button and played by clicks. Saved state can be written before the start.
+/// The real scene with its worker window and the streamed stations beyond the first river; the window is
+/// opened from a station's worker button and played by clicks. Saved state can be written before the start.
 /// </summary>
 public abstract class WorkerSceneTest : ViewSceneTest
 {
     /// <summary>The first station with a worker slot, the first of the second river.</summary>
     protected const int SlotStation = 13;
 
-    /// <summary>Starts on the saved state the setup writes, from the repository's data or the given folder.</summary>
-    protected void PlayWorkers(Action? saved = null, string? dataFolder = null)
-    {
-        BuildGame(dataFolder);
-        saved?.Invoke();
-        Publisher.FinishInit();
-        RunFrame();
-    }
+    private const int StationsPerRiver = 12;
 
     /// <summary>Starts with the first slot station bought and worker 1 bought, from the given data.</summary>
-    protected void PlayWithBoughtWorker(string dataFolder) => PlayWorkers(() =>
+    protected void PlayWithBoughtWorker(string dataFolder) => Play(() =>
     {
         SaveStationBought(SlotStation);
         SaveWorkerBought(1);
@@ -42,16 +35,23 @@ public abstract class WorkerSceneTest : ViewSceneTest
 
     protected UIWorkerView Card(int id) => Game.Workers.Cards.Single(card => card.ID == id);
 
-    protected static void SaveStationBought(int id) => Utils.SetBool(SaveKey.Of("station", "active", id), true);
+    /// <summary>The station bought on its river, opened, so the stations camera may scroll to it.</summary>
+    protected static void SaveStationBought(int id)
+    {
+        Utils.SetBool(SaveKey.Of("station", "active", id), true);
+        int riverKey = (id - 1) / StationsPerRiver + 1;
+        Utils.SetBool(SaveKey.Of("river", "available", riverKey), true);
+        Utils.SetInt(SaveKey.Of("river", "level", riverKey), 1);
+    }
 
     protected static void SaveWheelLevel(int id, int level) => Utils.SetInt(SaveKey.Of("wheel", "level", id), level);
 
     protected static void SaveWorkerBought(int id) => Utils.SetBool(SaveKey.Of("worker", "bought", id), true);
 
-    /// <summary>Taps the station's worker button and lets the window slide in.</summary>
+    /// <summary>Taps the station's worker button on screen and lets the window slide in.</summary>
     protected void OpenWindowAt(StationView station)
     {
-        station.workerView!.GameObject.GetComponentInChildren<SimpleButton>()!.onClick.Invoke();
+        Click(station.workerView!.GameObject.GetComponentInChildren<SimpleButton>()!);
         RunSeconds(1);
         Assert.True(Game.Workers.Window.IsVisible);
         Assert.Same(Station(station.ID), GameModel.WorkerTargetStation);
@@ -91,17 +91,14 @@ public abstract class WorkerSceneTest : ViewSceneTest
     };
 
     /// <summary>A new run on the same store and clock: the scene built again, the saved state loaded, one frame played.</summary>
-    protected HeadlessHost Restart(string? dataFolder = null)
+    protected void Restart(string? dataFolder = null)
     {
         Host.Quit();
-        GameModel.Reset();
-        GameView.Reset();
-        GameView.ClearNew();
         var host = new HeadlessHost(new Scene(new Time(Clock)), Clock, Host.Step);
         var publisher = new ScriptedPublisher();
         GameSceneBuilder.Build(host.Scene, dataFolder ?? DataFolder.Path, Store, publisher);
         publisher.FinishInit();
-        host.RunFrame();
-        return host;
+        FrameHost = host;
+        RunFrame();
     }
 }

@@ -12,32 +12,11 @@ public class WorkerWindowTests : WorkerSceneTest
     private const int MoneyWorker = 1;
     private const int GoldWorker = 3;
 
-    /// <summary>Where the stations camera shows the first station of the second river.</summary>
-    private const float StationOnScreenZ = -200;
-
-    [Fact]
-    public void The_worker_button_of_a_station_on_screen_opens_the_window_for_that_station()
-    {
-        PlayWorkers(() =>
-        {
-            SaveStationBought(SlotStation);
-            Utils.SetVector3(CameraModel.GamePositionKey, new System.Numerics.Vector3(0, 0, StationOnScreenZ));
-        });
-        RunSeconds(1);
-        var view = GameView.Stations.Single(station => station.ID == SlotStation);
-
-        Click(view.workerView!.GameObject.GetComponentInChildren<Quenmoor.Gen2.Behaviours.SimpleButton>()!);
-        RunSeconds(1);
-
-        Assert.True(Game.Workers.Window.IsVisible);
-        Assert.Same(Station(SlotStation), GameModel.WorkerTargetStation);
-    }
-
     [Fact]
     public void A_locked_card_shows_its_price_and_buys_the_worker_once_affordable()
     {
-        PlayWorkers(() => SaveStationBought(SlotStation));
-        var view = AddStationView(SlotStation);
+        Play(() => SaveStationBought(SlotStation));
+        var view = StationViewOf(SlotStation);
         var worker = Worker(MoneyWorker);
         double price = Station(worker.Data!.stationID).Cost * worker.Data.costModifier;
         Money.Value = price - 1;
@@ -66,13 +45,13 @@ public class WorkerWindowTests : WorkerSceneTest
     [Fact]
     public void Sending_shows_the_remaining_time_and_a_second_worker_cannot_join_the_first()
     {
-        PlayWorkers(() =>
+        Play(() =>
         {
             SaveStationBought(SlotStation);
             SaveWorkerBought(1);
             SaveWorkerBought(2);
         });
-        var view = AddStationView(SlotStation);
+        var view = StationViewOf(SlotStation);
         SendWorker(1, view);
         RunSeconds(60);
 
@@ -95,9 +74,10 @@ public class WorkerWindowTests : WorkerSceneTest
     public void The_card_turns_available_in_the_frame_the_assignment_ends()
     {
         using var data = OneWorker(60, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
-        Host.Step = 1;
         PlayWithBoughtWorker(data.Path);
-        SendWorker(1, AddStationView(SlotStation));
+        SendWorker(1, StationViewOf(SlotStation));
+        // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
+        Host.Step = 1;
 
         while (Worker(1).TargetStationID.Value > 0)
         {
@@ -113,14 +93,14 @@ public class WorkerWindowTests : WorkerSceneTest
     [Fact]
     public void A_recalled_worker_waits_in_its_cooldown_until_the_skip_for_twenty_gold()
     {
-        PlayWorkers(() =>
+        Play(() =>
         {
             SaveStationBought(SlotStation);
             SaveWorkerBought(1);
             Utils.SetInt(SaveKey.Of("worker", "target_station_id", 1), 0);
             Utils.SetDateTime(SaveKey.Of("worker", "end_date", 1), Start.AddHours(1));
         });
-        OpenWindowAt(AddStationView(SlotStation));
+        OpenWindowAt(StationViewOf(SlotStation));
         var card = Card(1);
         Assert.Equal(WorkerCardLook.Cooldown, card.Look);
         Assert.True(card.skipButton!.GameObject.ActiveSelf);
@@ -155,7 +135,7 @@ public class WorkerWindowTests : WorkerSceneTest
     public void A_card_lists_each_effect_on_its_own_line_and_switches_off_the_spare_fields()
     {
         using var data = OneWorker(600, Effect("StationCostDiscount", discount: 0.125f), Effect("GoldPerMinute", minGold: 6, maxGold: 2));
-        PlayWorkers(dataFolder: data.Path);
+        Play(dataFolder: data.Path);
         var card = Card(1);
 
         Assert.Equal("Wheel prices -12%\n2-6 gold per minute\n", card.descriptionField!.Value);
@@ -166,7 +146,7 @@ public class WorkerWindowTests : WorkerSceneTest
     [Fact]
     public void A_card_for_a_worker_that_does_not_exist_stops_with_its_id()
     {
-        PlayWorkers();
+        Play();
         var error = Assert.Throws<InvalidOperationException>(() => new UIWorkerController { ID = 99 }.BuyWorker());
         Assert.Equal("Worker model with ID = 99 is null.", error.Message);
     }
