@@ -17,7 +17,7 @@ public sealed record CommandLine
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
           --bot                let the balancing bot play; it writes its log, charts and pacing figures
-                               into Logs in the data folder at quit (headless: adverts never shown)
+                               into Logs in the data folder at quit; adverts are never available
           --help               show this text
         """;
 

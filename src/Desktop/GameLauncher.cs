@@ -49,8 +49,8 @@ public static class GameLauncher
 
         var publisher = new PublisherServices(new PublisherServicesOptions
         {
-            // Nobody is there to watch an advert in a headless bot run.
-            Policy = options.Bot && options.Headless ? AdPolicy.Never : options.AdPolicy,
+            // Nobody watches an advert while the bot plays.
+            Policy = options.Bot ? AdPolicy.Never : options.AdPolicy,
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
         });

@@ -30,7 +30,8 @@ public static class BotSceneBuilder
         var data = BotDataLoader.Load(dataFolder);
         var game = GameSceneBuilder.Build(scene, dataFolder, preferences, publisher);
 
-        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = 50 });
+        // Above the publisher's simulated screens, which the bot's raised clock brings on early and nobody closes.
+        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = PublisherOverlay.SortOrder + 1 });
         var look = data.charts;
         var upgrades = Chart(canvas, UpgradesChartName, look.upgradesTitle, look.upgradesCategory, look.upgradesColor, look, 1, incomeChart: false);
         var income = Chart(canvas, IncomeChartName, look.incomeTitle, look.incomeCategory, look.incomeColor, look, 0, incomeChart: true);
