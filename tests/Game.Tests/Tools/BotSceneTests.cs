@@ -96,6 +96,29 @@ public sealed class BotSceneTests : GameSceneTest
     }
 
     [Fact]
+    public void The_mouse_wheel_zooms_a_chart_around_the_pointer()
+    {
+        StartBot();
+        RunSeconds(10);
+        Bot.Time.Pause();
+        var graphic = Bot.Income._graph!;
+        var area = graphic.ScreenArea!.Value;
+        var pointer = new System.Numerics.Vector2(area.Left + area.Width * 0.3f, area.Top + area.Height * 0.6f);
+        Input.Move(pointer);
+        RunFrame();
+        var anchor = graphic.Chart.ScreenToChart(pointer, area);
+        var size = graphic.Chart.ViewSize;
+
+        Input.Scroll(-20);
+        RunFrame();
+
+        Assert.Equal(size / 2, graphic.Chart.ViewSize);
+        var after = graphic.Chart.ScreenToChart(pointer, area);
+        Assert.Equal(anchor.X, after.X, 3);
+        Assert.Equal(anchor.Y, after.Y, 3);
+    }
+
+    [Fact]
     public void Without_the_bot_the_station_views_are_not_told_it_plays()
     {
         StartGame();
