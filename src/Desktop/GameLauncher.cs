@@ -11,6 +11,8 @@ public static class GameLauncher
     /// <summary>The authored data shipped beside the program.</summary>
     public static string AuthoredDataFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
+    public const string WindowTitle = "Hydro Tycoon";
+
     public static int Run(CommandLine options)
     {
         Directory.CreateDirectory(options.DataDir);
@@ -18,6 +20,7 @@ public static class GameLauncher
         {
             var host = HeadlessHost.Create(DateTime.UtcNow);
             Build(host.Scene, options);
+            using var headlessSignals = new QuitSignals(host.Scene.Application);
             host.RunSeconds(options.Seconds ?? 1);
             host.Quit();
             return 0;
@@ -25,11 +28,13 @@ public static class GameLauncher
 
         var scene = new Scene();
         Build(scene, options);
+        using var signals = new QuitSignals(scene.Application);
         var result = DesktopHost.Run(scene, new DesktopHostOptions
         {
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtSeconds = options.ScreenshotAt,
             MaxSeconds = options.Seconds,
+            Title = WindowTitle,
         });
         if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
         {

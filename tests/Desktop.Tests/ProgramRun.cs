@@ -1,13 +1,28 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Desktop.Tests;
 
 /// <summary>The built program, started as its own process, with what it printed and its exit code.</summary>
-public sealed record ProgramRun(int ExitCode, string Output, string Errors)
+public sealed partial record ProgramRun(int ExitCode, string Output, string Errors)
 {
+    public const int SIGINT = 2;
+    public const int SIGTERM = 15;
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public static ProgramRun Start(params string[] args)
+    public static ProgramRun Start(params string[] args) => Run(args, null, null);
+
+    /// <summary>Starts the program with the given environment variables (null removes one).</summary>
+    public static ProgramRun WithEnvironment(IReadOnlyDictionary<string, string?> environment, params string[] args) => Run(args, environment, null);
+
+    /// <summary>Starts the program, sends it the signal once the time has passed, and waits for its end.</summary>
+    public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(args, null, process =>
+    {
+        if (process.WaitForExit(after)) return;
+        Assert.Equal(0, kill(process.Id, signal));
+    });
+
+    private static ProgramRun Run(string[] args, IReadOnlyDictionary<string, string?>? environment, Action<Process>? during)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -17,9 +32,11 @@ public sealed record ProgramRun(int ExitCode, string Output, string Errors)
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "hydro.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) start.Environment[name] = value;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
+        during?.Invoke(process);
         if (!process.WaitForExit(Limit))
         {
             process.Kill(entireProcessTree: true);
@@ -27,4 +44,7 @@ public sealed record ProgramRun(int ExitCode, string Output, string Errors)
         }
         return new ProgramRun(process.ExitCode, output.Result, errors.Result);
     }
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int kill(int pid, int signal);
 }

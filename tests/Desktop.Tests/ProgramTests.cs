@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Storage;
 
 namespace Desktop.Tests;
@@ -79,4 +80,31 @@ public class ProgramTests
         Assert.True(coin.Y < picture.Height / 10f && coin.X < picture.Width / 3f, $"the coin is at {coin}, not on the panel's left");
         Assert.True(new FilePreferenceStore(files.Folder).HasKey("player_money"), "the quit save is missing");
     }
+
+    [WindowTheory]
+    [InlineData(ProgramRun.SIGTERM)]
+    [InlineData(ProgramRun.SIGINT)]
+    public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
+    {
+        using var files = new TempFiles();
+        // A player with the first station and its first wheel, earning every second.
+        var seed = new FilePreferenceStore(files.Folder);
+        seed.SetString("player_money", "1000");
+        seed.SetInt("station_active_1", 1);
+        seed.SetInt("wheel_available_1", 1);
+        seed.SetInt("wheel_level_1", 1);
+        seed.Save();
+
+        var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), "--data-dir", files.Folder, "--ad-policy", "never");
+
+        Assert.Equal(0, run.ExitCode);
+        var atQuit = Money(files.Folder);
+        // Play earned past the start's own save; only the quit save can hold it.
+        Assert.True(atQuit > 1001, $"the save holds {atQuit}");
+        Assert.Equal(0, ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder).ExitCode);
+        Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
+    }
+
+    private static double Money(string folder) =>
+        double.Parse(new FilePreferenceStore(folder).GetString("player_money", "0"), CultureInfo.InvariantCulture);
 }
