@@ -16,19 +16,21 @@ public static class GameLauncher
     public static int Run(CommandLine options)
     {
         Directory.CreateDirectory(options.DataDir);
-        if (options.Headless)
+        using var logFile = new LogFile();
+        Log.ConsoleLevel = LogLevel.Warning;
+        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow) : null;
+        var scene = headless?.Scene ?? new Scene();
+        Build(scene, options);
+        // The log file is started only once the game's data is known good: a refused start writes nothing.
+        logFile.WriteTo(options.DataDir);
+        using var signals = new QuitSignals(scene.Application);
+        if (headless != null)
         {
-            var host = HeadlessHost.Create(DateTime.UtcNow);
-            Build(host.Scene, options);
-            using var headlessSignals = new QuitSignals(host.Scene.Application);
-            host.RunSeconds(options.Seconds ?? 1);
-            host.Quit();
+            headless.RunSeconds(options.Seconds ?? 1);
+            headless.Quit();
             return 0;
         }
 
-        var scene = new Scene();
-        Build(scene, options);
-        using var signals = new QuitSignals(scene.Application);
         var result = DesktopHost.Run(scene, new DesktopHostOptions
         {
             ScreenshotPath = options.ScreenshotPath,

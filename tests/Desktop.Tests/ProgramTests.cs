@@ -79,6 +79,30 @@ public class ProgramTests
         var coin = picture.CentreOf(c => c.R > 200 && c.G > 150 && c.B < 120)!.Value;
         Assert.True(coin.Y < picture.Height / 10f && coin.X < picture.Width / 3f, $"the coin is at {coin}, not on the panel's left");
         Assert.True(new FilePreferenceStore(files.Folder).HasKey("player_money"), "the quit save is missing");
+        // Without a sound device the game says so in one line; the sound library's own messages stay off the console.
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(lines, line => line.Contains("ALSA", StringComparison.Ordinal) || line.Contains("AUDIO:", StringComparison.Ordinal));
+        Assert.True(lines.Count(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)) <= 1, run.Errors);
+    }
+
+    [Fact]
+    public void The_console_shows_each_warning_and_error_once_and_the_log_file_keeps_everything()
+    {
+        using var files = new TempFiles();
+        string[] args = ["--headless", "--seconds", "20", "--data-dir", files.Folder];
+
+        var first = ProgramRun.Start(args);
+        var second = ProgramRun.Start(args);
+
+        Assert.Equal(0, second.ExitCode);
+        var console = second.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(console, line => line.StartsWith("[Info]", StringComparison.Ordinal));
+        Assert.Equal(console.Length, console.Distinct().Count());
+        var log = File.ReadAllLines(Path.Combine(files.Folder, "hydro.log"));
+        Assert.Contains(log, line => line.Contains("[Info] Starting engine services initialization", StringComparison.Ordinal));
+        Assert.All(console, line => Assert.Contains(log, logged => logged.EndsWith(line.TrimEnd('\r'), StringComparison.Ordinal)));
+        Assert.True(File.Exists(Path.Combine(files.Folder, "hydro.previous.log")), "the first run's log was not kept");
+        Assert.Equal(0, first.ExitCode);
     }
 
     [WindowTheory]
