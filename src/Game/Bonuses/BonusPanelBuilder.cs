@@ -79,6 +79,8 @@ public static class BonusPanelBuilder
         var translator = description.GameObject.AddComponent(new TranslatorWithParameters { translateOnEnable = true });
         var effect = Label(card, EffectLabel, look, 0.04f, 0.35f, 0.5f, 0.6f, TextAlignment.Left);
         var price = Label(card, PriceLabel, look, 0.5f, 0.35f, 0.96f, 0.6f, TextAlignment.Right);
+        var goldIcon = PanelLayout.GoldIconAfter(price);
+        card.AddComponent(new ShownWhile { target = goldIcon, condition = () => GameModel.GetBonusById(id).Currency == Currency.Gold });
 
         var bar = card.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);

@@ -34,6 +34,7 @@ public static class BoosterPanelBuilder
     public const string BuyName = "Buy";
     public const string AdName = "GetByAd";
     public const string AdIconName = "AdIcon";
+    public const string GoldIconName = "GoldIcon";
     public const string NoVideoIconName = "NoVideoIcon";
     public const string UseBadgeName = "UseBadge";
     public const string GetBadgeName = "GetBadge";
@@ -94,6 +95,7 @@ public static class BoosterPanelBuilder
         var quantity = Label(card, QuantityLabel, look, 0.6f, 0.05f, 0.96f, 0.35f, TextAlignment.Right);
         var timer = Label(card, TimerLabel, look, 0.04f, 0.38f, 0.5f, 0.6f, TextAlignment.Left);
         var price = Label(card, PriceLabel, look, 0.5f, 0.38f, 0.96f, 0.6f, TextAlignment.Right);
+        PanelLayout.GoldIconAfter(price);
 
         var use = Button(card, UseName, buttons, sounds, "Button.Use");
         use.onClick.AddListener(() =>
@@ -121,13 +123,14 @@ public static class BoosterPanelBuilder
             var ad = Button(card, AdName, buttons, sounds, "Button.Get");
             ad.onClick.AddListener(controller.AddBoosterByAd);
             view.boosterByAdButton = ad;
-            view.AdIcon = Icon(ad.GameObject, AdIconName, SpriteShape.Arrow, look.adIconColor);
-            view.NoWiFiIcon = Icon(ad.GameObject, NoVideoIconName, SpriteShape.Square, look.noVideoIconColor);
+            view.AdIcon = PanelLayout.LeadingIcon(ad, AdIconName, SpriteShape.Arrow, look.adIconColor);
+            view.NoWiFiIcon = PanelLayout.LeadingIcon(ad, NoVideoIconName, SpriteShape.Square, look.noVideoIconColor);
             view.priceTextFields = [price];
         }
         else
         {
             var buy = Button(card, BuyName, buttons, sounds, "");
+            PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Gold, Color.White);
             buy.onClick.AddListener(controller.BuyBooster);
             view.buyForGoldButton = buy;
             view.priceTextFields = [price, buy.textField!];

@@ -24,6 +24,7 @@ public static class OfflineIncomeWindowBuilder
     public const string ClaimName = "Claim";
     public const string AdvertClaimName = "ClaimAdvert";
     public const string GoldClaimPrefix = "ClaimGold_";
+    public const string GoldIconName = "GoldIcon";
     public const string AdvertIconName = "AdvertIcon";
 
     public static (OfflineIncomeView View, UIWindow Window) Build(UIManager manager, WindowsData windows, ButtonsData buttons,
@@ -61,7 +62,7 @@ public static class OfflineIncomeWindowBuilder
         });
         var advert = rows.Advert(baseRow, settings.advertMultiplier);
         view.claimX2Button = advert;
-        view.claimX2Icon = AdvertIcon(advert.GameObject);
+        view.claimX2Icon = PanelLayout.LeadingIcon(advert, AdvertIconName, SpriteShape.Arrow, Color.White);
         view.goldButtons = rows.Gold.ToArray();
         view.claimButtons = rows.All.ToArray();
 
@@ -75,15 +76,6 @@ public static class OfflineIncomeWindowBuilder
             controller.EndSlowMotion();
         });
         return (view, window);
-    }
-
-    private static Image AdvertIcon(GameObject button)
-    {
-        var icon = button.CreateChild(AdvertIconName);
-        var rect = RectTransform.Of(icon);
-        rect.SetAnchors(new Vector2(0f, 0.1f), new Vector2(0.2f, 0.9f), new Vector2(0.5f));
-        rect.SizeDelta = Vector2.Zero;
-        return icon.AddComponent(new Image { Color = Color.White, RaycastTarget = false, PreserveAspect = true });
     }
 
     private static void Translate(GameObject label, string key, params string[] parameters)
@@ -131,6 +123,7 @@ public static class OfflineIncomeWindowBuilder
                 var claim = row.goldClaims[i];
                 var gold = Button(holder, GoldClaimPrefix + i, slot: i + 1);
                 Translate(LabelOf(gold), "Offline.ClaimGold", Number(claim.multiplier), Number(claim.gold));
+                PanelLayout.LeadingIcon(gold, GoldIconName, SpriteShape.Gold, Color.White);
                 gold.onClick.AddListener(() =>
                 {
                     Aim(gold, claim.multiplier);
