@@ -53,10 +53,12 @@ public static class SettingsWindowBuilder
         privacy.GameObject.AddComponent(new PrivacyPolicy { publisherServices = publisher });
 
         var close = style.Wide(CloseName, "Button.Close", top: 0.82f);
-        close.OnClick.AddListener(() =>
+        void CloseWindow()
         {
             if (manager.OpenWindow == window) manager.Close();
-        });
+        }
+        close.OnClick.AddListener(CloseWindow);
+        window.GameObject.AddComponent(new BackCloses { close = CloseWindow });
 
         var open = ButtonBuilder.BuildSimpleButton(hud.GameObject, OpenButtonName, buttons, ButtonSounds.From(audio));
         var openRect = RectTransform.Of(open.GameObject);

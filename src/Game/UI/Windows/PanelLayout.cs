@@ -63,11 +63,14 @@ internal static class PanelLayout
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, name, buttons, sounds);
         Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
         Translate(close.textField!.GameObject, "Button.Close");
-        close.onClick.AddListener(() =>
+        close.onClick.AddListener(CloseWindow);
+        window.GameObject.AddComponent(new BackCloses { close = CloseWindow });
+        return close;
+
+        void CloseWindow()
         {
             if (manager.OpenWindow == window) manager.Close();
-        });
-        return close;
+        }
     }
 
     /// <summary>A button with a counter at the heads-up canvas's top right that asks for the window.</summary>
