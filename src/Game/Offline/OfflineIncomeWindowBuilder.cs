@@ -93,8 +93,8 @@ public static class OfflineIncomeWindowBuilder
     /// <summary>The claim rows, stacked in one place at the foot of the panel; one shows at a time.</summary>
     private sealed class Rows(GameObject panel, ButtonsData buttons, ButtonSounds sounds, OfflineIncomeController controller)
     {
-        private const float Top = 0.68f;
-        private const float Height = 0.12f;
+        private const float Top = 0.66f;
+        private const float Height = 0.16f;
         private const float Width = 0.28f;
         private const float Gap = 0.04f;
 
