@@ -45,6 +45,7 @@ internal sealed class TextPainter : IDisposable
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
         var lines = text.Split('\n');
+        size = FittedSize(lines, area.Width, size);
         var lineStep = size * LineHeight;
         var blockHeight = size + lineStep * (lines.Length - 1);
         var (column, row) = Placement(alignment);
@@ -61,6 +62,14 @@ internal sealed class TextPainter : IDisposable
     public void Dispose()
     {
         if (ownsFont) UnloadFont(font);
+    }
+
+    /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
+    private float FittedSize(string[] lines, float width, float size)
+    {
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
+        return widest > width && width > 0 ? size * width / widest : size;
     }
 
     private float Spacing(float size) => ownsFont ? 0f : size / 10f;

@@ -11,7 +11,7 @@ public static class WindowBuilder
     public const string TitleName = "Title";
 
     /// <summary>The title's band, as a share of the usual window height.</summary>
-    public const float TitleBand = 0.3f;
+    public const float TitleBand = 0.22f;
 
     /// <summary>Content goes under the returned window's object; its rectangle is the panel.</summary>
     public static UIWindow Build(UIManager manager, string name, WindowsData.WindowStyle style, string title)
