@@ -33,7 +33,9 @@ internal sealed class TextPainter : IDisposable
             return;
         }
         FontFile = path;
-        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep thin strokes in small text, as in a game scaled down into a landscape window.
+        GenTextureMipmaps(ref font.Texture);
+        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
 
     /// <summary>The font file in use; null for raylib's own font.</summary>
