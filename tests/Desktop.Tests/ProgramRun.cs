@@ -15,6 +15,9 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     /// <summary>Starts the program with the given environment variables (null removes one).</summary>
     public static ProgramRun WithEnvironment(IReadOnlyDictionary<string, string?> environment, params string[] args) => Run(args, environment, null);
 
+    /// <summary>Starts the program, runs the action while it runs, and waits for its end.</summary>
+    public static ProgramRun While(Action<Process> during, params string[] args) => Run(args, null, during);
+
     /// <summary>Starts the program, sends it the signal once the time has passed, and waits for its end.</summary>
     public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(args, null, process =>
     {

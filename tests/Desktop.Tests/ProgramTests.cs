@@ -64,14 +64,23 @@ public class ProgramTests
     }
 
     [WindowFact]
-    public void The_window_shows_the_heads_up_panel_with_the_starting_money()
+    public void The_window_is_titled_with_the_game_name_and_shows_the_heads_up_panel_with_the_starting_money()
     {
         using var files = new TempFiles();
         var shot = files.File("start.png");
 
-        var run = ProgramRun.Start("--data-dir", files.Folder, "--screenshot", shot, "--at", "1");
+        var titles = new List<string>();
+        var run = ProgramRun.While(process =>
+        {
+            for (var i = 0; i < 100 && !process.HasExited && !titles.Contains(GameLauncher.WindowTitle); i++)
+            {
+                titles = XWindowTitles.Read().ToList();
+                Thread.Sleep(50);
+            }
+        }, "--data-dir", files.Folder, "--screenshot", shot, "--at", "1");
 
         Assert.Equal(0, run.ExitCode);
+        Assert.Contains("Hydro Tycoon", titles);
         var picture = Frame.Load(shot);
         Assert.True(picture.DistinctColours > 20, "the window looks blank");
         var coinArea = picture.Count(c => c.R > 200 && c.G > 150 && c.B < 120);
