@@ -10,22 +10,19 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     public const int SIGTERM = 15;
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public static ProgramRun Start(params string[] args) => Run(args, null, null);
-
-    /// <summary>Starts the program with the given environment variables (null removes one).</summary>
-    public static ProgramRun WithEnvironment(IReadOnlyDictionary<string, string?> environment, params string[] args) => Run(args, environment, null);
+    public static ProgramRun Start(params string[] args) => Run(args, null);
 
     /// <summary>Starts the program, runs the action while it runs, and waits for its end.</summary>
-    public static ProgramRun While(Action<Process> during, params string[] args) => Run(args, null, during);
+    public static ProgramRun While(Action<Process> during, params string[] args) => Run(args, during);
 
     /// <summary>Starts the program, sends it the signal once the time has passed, and waits for its end.</summary>
-    public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(args, null, process =>
+    public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(args, process =>
     {
         if (process.WaitForExit(after)) return;
         Assert.Equal(0, kill(process.Id, signal));
     });
 
-    private static ProgramRun Run(string[] args, IReadOnlyDictionary<string, string?>? environment, Action<Process>? during)
+    private static ProgramRun Run(string[] args, Action<Process>? during)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -35,7 +32,6 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "hydro.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
-        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) start.Environment[name] = value;
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
