@@ -45,6 +45,7 @@ public sealed class DesktopHost : IDisposable
         Input = options.Input ?? ownInput!;
         scene.Events.Input = Input;
         renderer = new RaylibRenderer();
+        Layout = ScreenLayout.For(new System.Numerics.Vector2(options.Width, options.Height), withStrip: false);
         audio = options.Audio ? RaylibAudioDevice.Open() : null;
         AudioListener.Of(scene).Device = audio;
         Loop = new FrameLoop(scene) { Renderer = renderer };
@@ -132,7 +133,9 @@ public sealed class DesktopHost : IDisposable
     private void LayOut()
     {
         var strip = ScreenStrip.Of(Scene);
-        Layout = ScreenLayout.For(new System.Numerics.Vector2(GetScreenWidth(), GetScreenHeight()), strip.IsShown);
+        var window = new System.Numerics.Vector2(GetScreenWidth(), GetScreenHeight());
+        // A minimised window may report no size; the game keeps the last layout rather than a screen of none.
+        if (window.X >= 1 && window.Y >= 1) Layout = ScreenLayout.For(window, strip.IsShown);
         renderer.Viewport = Layout.Game;
         if (Input is RaylibInput raylibInput) raylibInput.GameArea = Layout.Game;
         ClearBackground(Bars);
