@@ -39,15 +39,12 @@ public sealed class RaylibInput : IInputBackend, IDisposable
     /// <summary>The part of the window the game is drawn in, in window pixels; the whole window until the host sets it.</summary>
     public Rect GameArea { get; set; } = new(0, 0, GetScreenWidth(), GetScreenHeight());
 
-    /// <summary>Whether the button's edges come from the X server's raw events.</summary>
-    public bool ReadsRawButtons => rawButtons != null;
-
     public void Poll()
     {
         ReadTouches();
         var position = touches.Count > 0 ? touches[0].Position : GetMousePosition() - GameArea.Min;
         if (rawButtons != null) rawButtons.Drain(down => Queue(down, position));
-        else QueueFromState(position);
+        else Queue(touches.Count > 0 || IsMouseButtonDown(MouseButton.Left), position);
         ReleaseIfStuck(position);
 
         PointerDown = PointerUp = false;
@@ -65,20 +62,16 @@ public sealed class RaylibInput : IInputBackend, IDisposable
 
     public void Dispose() => rawButtons?.Dispose();
 
-    /// <summary>A press counts when it lands in the game's area of this window; a release when the button is down.</summary>
+    /// <summary>
+    /// Queues an edge to the given state of the button, if it is one: a press counts when it lands in the
+    /// game's area of this window, a release whenever the button is down.
+    /// </summary>
     private void Queue(bool down, Vector2 position)
     {
         if (down == heldAfterQueue) return;
         if (down && (!IsCursorOnScreen() || !new Rect(Vector2.Zero, GameArea.Size).Contains(position))) return;
         heldAfterQueue = down;
         edges.Enqueue((down, position));
-    }
-
-    private void QueueFromState(Vector2 position)
-    {
-        var held = touches.Count > 0 || IsMouseButtonDown(MouseButton.Left);
-        if (IsMouseButtonPressed(MouseButton.Left) || (held && !heldAfterQueue)) Queue(true, position);
-        if (!held) Queue(false, position);
     }
 
     /// <summary>A release the raw events missed (the server dropped the connection's events) is taken from raylib's state after a few frames.</summary>
