@@ -14,6 +14,8 @@ public class BackActionTests : GameSceneTest
     [InlineData(BonusPanelBuilder.WindowName, true)]
     [InlineData(BoosterPanelBuilder.WindowName, true)]
     [InlineData(CityViewLockButton.WindowName, true)]
+    [InlineData(Quenmoor.Gen2.Worker.WorkerWindowBuilder.WindowName, true)]
+    [InlineData(InstituteBonusWindowBuilder.WindowName, true)]
     [InlineData(OfflineIncomeWindowBuilder.WindowName, false)] // closed only by a claim
     public void Esc_closes_the_open_window_where_the_window_can_be_closed(string windowName, bool closes)
     {
