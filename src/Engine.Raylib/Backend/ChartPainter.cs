@@ -8,7 +8,8 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Draws a line chart in its rectangle: the background in the widget's colour, horizontal grid lines
-/// with their axis labels (the mapped texts where the chart has them, else five even steps), each
+/// with their axis labels (the mapped texts where the chart has them, else five even steps), vertical
+/// grid lines at round steps of the horizontal axis with its labels along the bottom, each
 /// category's points joined in order, and the labels of the points that were tapped.
 /// </summary>
 internal sealed class ChartPainter(TextPainter text)
@@ -31,6 +32,14 @@ internal sealed class ChartPainter(TextPainter text)
 
     private void DrawGrid(LineChartGraphic graphic, LineChart chart, RectangleF area, Rect rect, float alpha)
     {
+        double step = RoundStep(chart.ViewSize.X / EvenSteps);
+        for (double x = Math.Ceiling(chart.VisibleMinX / step) * step; x <= chart.VisibleMaxX; x += step)
+        {
+            var at = chart.ChartToScreen(x, chart.ViewOrigin.Y, area).X;
+            DrawLineEx(new Vector2(at, rect.Y), new Vector2(at, rect.Y + rect.Height), 1f, Fade(Grid, alpha));
+            text.Draw(chart.AxisLabelText(LineChartAxis.Horizontal, x), new Rect(at + 3, rect.Y + rect.Height - graphic.LabelFontSize - 2,
+                rect.Width, graphic.LabelFontSize), graphic.LabelFontSize, TextAlignment.BottomLeft, Fade(AxisText, alpha));
+        }
         double bottom = chart.ViewOrigin.Y, top = bottom + chart.ViewSize.Y;
         foreach (var value in GridValues(chart, bottom, top))
         {
@@ -41,6 +50,13 @@ internal sealed class ChartPainter(TextPainter text)
             text.Draw(label, new Rect(rect.X + 4, y - graphic.LabelFontSize, rect.Width, graphic.LabelFontSize), graphic.LabelFontSize,
                 TextAlignment.BottomLeft, Fade(AxisText, alpha));
         }
+    }
+
+    /// <summary>1, 2 or 5 times a power of ten, at least the given step.</summary>
+    private static double RoundStep(double least)
+    {
+        double power = Math.Pow(10, Math.Floor(Math.Log10(least)));
+        return least <= power ? power : least <= 2 * power ? 2 * power : least <= 5 * power ? 5 * power : 10 * power;
     }
 
     /// <summary>The mapped label values inside the view, thinned to about ten; else even steps.</summary>
