@@ -21,7 +21,7 @@ public static class GameLauncher
         Log.ConsoleLevel = LogLevel.Warning;
         var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow) : null;
         var scene = headless?.Scene ?? new Scene();
-        Build(scene, options);
+        var bot = Build(scene, options);
         // The log file is started only once the game's data is known good: a refused start writes nothing.
         logFile.WriteTo(options.DataDir);
         using var signals = new QuitSignals(scene.Application);
@@ -29,6 +29,8 @@ public static class GameLauncher
         {
             headless.RunSeconds(options.Seconds ?? 1);
             headless.Quit();
+            // A headless bot run is run for its figures: they go to the console as well as to its files.
+            if (bot?.Bot.Written is { } written) Console.Write(File.ReadAllText(written.Pacing));
             return 0;
         }
 
@@ -47,7 +49,8 @@ public static class GameLauncher
         return 0;
     }
 
-    private static void Build(Scene scene, CommandLine options)
+    /// <summary>Builds the game's scene, or with --bot the bot's, which it answers.</summary>
+    private static BotScene? Build(Scene scene, CommandLine options)
     {
         scene.Time.TimeScale = options.TimeScale;
         scene.Application.DataFolder = options.DataDir;
@@ -62,7 +65,8 @@ public static class GameLauncher
             Clock = scene.Time.Clock,
         });
         var store = new FilePreferenceStore(options.DataDir);
-        if (options.Bot) BotSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
-        else GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        if (options.Bot) return BotSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        return null;
     }
 }
