@@ -23,12 +23,6 @@ public sealed class Bot : Component, IRoutineRunner
     private BotStateMachine? _stateMachine;
     private BotPacing? _pacing;
 
-    public static bool Active => BotActivity.IsActive();
-
-    public BotStateMachine? StateMachine => _stateMachine;
-    public BotLogger? Logger => _botLogger;
-    public BotPacing? Pacing => _pacing;
-
     /// <summary>The files the last quit wrote: log, charts and pacing; null before.</summary>
     public BotFiles? Written { get; private set; }
 

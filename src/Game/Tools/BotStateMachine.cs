@@ -24,8 +24,6 @@ public sealed class BotStateMachine : IBotStateMachine
 
     public BuyGradeState BuyGrade { get; }
 
-    public IBotExitableState? CurrentState => _currentState;
-
     public void ChangeState<TState>() where TState : IBotState
     {
         ((IBotState)Switch(typeof(TState))).Enter();
