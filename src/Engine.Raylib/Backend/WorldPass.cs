@@ -179,7 +179,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private void DrawParticles(Scene scene, Camera camera)
     {
         particleSystems.Clear();
-        particleSystems.AddRange(scene.ComponentsOfType<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0));
+        particleSystems.AddRange(scene.ComponentsOfType<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0 && p.TextMesh == null));
         if (particleSystems.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         var right = camera.Transform.Right;

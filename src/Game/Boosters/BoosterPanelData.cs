@@ -49,7 +49,8 @@ public sealed class BoosterPanelData
         UiDataFile.RequireNonNegative(toolButton.showDuration, FileName, "$.toolButton.showDuration");
         UiDataFile.RequireNonNegative(toolButton.hideDuration, FileName, "$.toolButton.hideDuration");
         UiDataFile.RequirePositive(indicators.size, FileName, "$.indicators.size");
-        UiDataFile.RequirePositive(indicators.spacing, FileName, "$.indicators.spacing");
+        UiDataFile.RequireNonNegative(indicators.spacing, FileName, "$.indicators.spacing");
+        UiDataFile.RequireNonNegative(indicators.right, FileName, "$.indicators.right");
     }
 
     public sealed class CardEntry
@@ -83,11 +84,16 @@ public sealed class BoosterPanelData
         public float hideDuration;
     }
 
-    /// <summary>The row starts at its position from the canvas's top left corner.</summary>
+    /// <summary>The row's right end stands at its position from the canvas's top right corner; it grows to the left.</summary>
     public sealed class IndicatorLook
     {
         public Vector2 position;
         public float size;
+
+        /// <summary>From the row's right end to the first indicator.</summary>
+        public float right;
+
+        /// <summary>The gap between two neighbouring indicators.</summary>
         public float spacing;
         [JsonConverter(typeof(HexColorConverter))] public Color backgroundColor;
         [JsonConverter(typeof(HexColorConverter))] public Color fillColor;

@@ -6,6 +6,7 @@ using Quenmoor.Gen2;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Boosters;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
@@ -59,6 +60,7 @@ public static class GameSceneBuilder
         HudBuilder.Build(hudCanvas, data.Hud);
         SettingsWindowBuilder.Build(windows, hudCanvas, data.Windows, data.Buttons, audio, publisher);
         LightBuilder.Build(root, data.Game.Scene.light);
+        var effects = EffectsBuilder.Build(root, data.Effects);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
         var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
@@ -73,6 +75,11 @@ public static class GameSceneBuilder
             ButtonSounds.From(audio), publisher);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, dataFolder, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        // Gift boxes are not part of the game yet: the button shows no box waiting.
+        var widgets = HudWidgetsBuilder.Build(hudCanvas, data.Widgets, data.Buttons, ButtonSounds.From(audio), audio.Player("notification"),
+            cameras.GameScrollObserver, world.Generator, waitingBoxes: () => 0, boxShown: () => true);
+        // Ahead of the controller, so a gold change made by a click is seen in the same frame.
+        var goldConverter = GoldConverterBuilder.Build(hudCanvas, data.GoldConverter, data.Buttons, ButtonSounds.From(audio));
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher, root);
 
@@ -110,6 +117,7 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel, widgets,
+            goldConverter, effects);
     }
 }

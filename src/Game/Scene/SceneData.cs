@@ -1,5 +1,6 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
@@ -13,7 +14,7 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -30,6 +31,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             RewardFlyInDataLoader.Load(dataFolder),
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
-            BonusPanelData.Load(dataFolder));
+            BonusPanelData.Load(dataFolder),
+            WidgetsData.Load(dataFolder),
+            GoldConverterData.Load(dataFolder),
+            EffectsData.Load(dataFolder));
     }
 }

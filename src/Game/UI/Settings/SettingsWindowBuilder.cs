@@ -63,7 +63,7 @@ public static class SettingsWindowBuilder
         openRect.SetAnchors(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
         openRect.AnchoredPosition = new Vector2(16, -16);
         if (open.textField != null) PanelLayout.Translate(open.textField.GameObject, "Window.Settings.Title");
-        open.onClick.AddListener(() => manager.RequestOpen(window));
+        open.GameObject.AddComponent(new UISettings { settingsButton = open, settingsPanel = window, manager = manager });
         return window;
     }
 

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.WorldGeneration;
+using Quenmoor.Ostravel.Audio;
+
+namespace Quenmoor.UI;
+
+/// <summary>What the widget builder made.</summary>
+public sealed record HudWidgets(UIGoToDamButtonView GoToDam, GoToDamCountFeed GoToDamFeed, UIDiscordButton Community);
+
+/// <summary>Builds the small heads-up widgets: the go-to-dam button with its gift-box badge and the community link button.</summary>
+public static class HudWidgetsBuilder
+{
+    public const string GoToDamName = "GoToDamButton";
+    public const string CommunityName = "CommunityButton";
+
+    /// <summary>The go-to-dam button counts what waitingBoxes tells and shows itself once boxShown does.</summary>
+    public static HudWidgets Build(Canvas hud, WidgetsData data, ButtonsData buttons, ButtonSounds sounds, SoundPlayer notification,
+        AxisScrollObserver stationsScroller, IChunksGenerator chunks, Func<int> waitingBoxes, Func<bool> boxShown)
+    {
+        var goToDam = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, GoToDamName, buttons, sounds);
+        Place(goToDam.GameObject, Vector2.UnitX, data.goToDam);
+        PanelLayout.Translate(goToDam.textField!.GameObject, "Button.GoToDam");
+        var tool = goToDam.GameObject.AddComponent(new UITool
+        {
+            invisibleScale = Vector2.Zero,
+            visibleScale = Vector2.One,
+            showDuration = Utils.DefaultActionDuration,
+            hideDuration = Utils.DefaultActionDuration,
+        });
+        var view = goToDam.GameObject.AddComponent(new UIGoToDamButtonView
+        {
+            goToDamTool = tool,
+            goToDamIcon = goToDam.counterContainer!,
+            goToDamCounter = goToDam.counterText!,
+            notificationSound = notification,
+            cameraScroller = stationsScroller,
+            chunksGenerator = chunks,
+        });
+        goToDam.onClick.AddListener(view.ScrollToDam);
+        var feed = goToDam.GameObject.AddComponent(new GoToDamCountFeed { button = view, waitingBoxes = waitingBoxes, boxShown = boxShown });
+
+        var communityButton = ButtonBuilder.BuildSimpleButton(hud.GameObject, CommunityName, buttons, sounds);
+        Place(communityButton.GameObject, Vector2.UnitY, data.community);
+        PanelLayout.Translate(communityButton.textField!.GameObject, "Button.Community");
+        var community = communityButton.GameObject.AddComponent(new UIDiscordButton { discordURL = data.communityLink });
+        communityButton.onClick.AddListener(community.OpenDiscord);
+        return new HudWidgets(view, feed, community);
+    }
+
+    /// <summary>At a corner of the canvas, its pivot on that corner.</summary>
+    private static void Place(GameObject widget, Vector2 corner, WidgetsData.ToolLook look)
+    {
+        var rect = RectTransform.Of(widget);
+        rect.SetAnchors(corner, corner, corner);
+        rect.AnchoredPosition = look.position;
+        rect.SizeDelta = look.size;
+    }
+}
