@@ -29,6 +29,7 @@ public static class EffectTemplates
                     StartSize = look.size,
                     SpreadAngle = look.spread,
                     Gravity = new Vector3(0, -look.gravity, 0),
+                    Round = look.round,
                 });
                 system.Reseed(i + 1);
             }

@@ -40,6 +40,9 @@ public sealed class EffectsData
         public float spread;
         public float gravity;
 
+        /// <summary>Soft round puffs rather than square flakes.</summary>
+        public bool round;
+
         public IReadOnlyList<Color> Colors => colors.Select(Color.FromHex).ToList();
 
         public void Validate(string path)
