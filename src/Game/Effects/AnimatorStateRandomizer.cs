@@ -29,10 +29,11 @@ public class AnimatorStateRandomizer : Component
         var generator = new Random(unchecked((int)Time.UtcNow.Ticks));
         _animator.SetFloat(CycleOffsetName, generator.NextSingle());
         PickState();
-        _animationRoutine = StartRoutine(Cycle());
     }
 
-    protected override void OnDestroy() => StopRoutine(_animationRoutine);
+    protected override void OnEnable() => _animationRoutine = StartRoutine(Cycle());
+
+    protected override void OnDisable() => StopRoutine(_animationRoutine);
 
     /// <summary>Writes a new state, which the state machine starts on layer 1.</summary>
     private void PickState()

@@ -1,6 +1,8 @@
+using Engine.UI;
 using Quenmoor;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.View;
+using Quenmoor.UI;
 
 namespace Game.Tests.BoosterPanels;
 
@@ -41,5 +43,30 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
         PlayWithPanel();
 
         Assert.Equal([2, 0, 1], Panel.Indicators.CalculateSiblingIndexes());
+    }
+
+    [Fact]
+    public void The_shown_indicators_line_up_from_the_right_end_of_the_row_latest_first()
+    {
+        PlayWithPanel(() =>
+        {
+            Booster(BoosterType.Time10X).Quantity.Value = 1;
+            Booster(BoosterType.Time2X).Quantity.Value = 1;
+        });
+        RunFrame();
+        OpenWindow();
+
+        Click(Card(BoosterType.Time10X).useBoosterButton!);
+        Click(Card(BoosterType.Time2X).useBoosterButton!);
+        RunFrame();
+
+        var row = RectTransform.Of(Panel.Indicators.GameObject).CanvasRect;
+        var group = Panel.Indicators.GameObject.GetComponent<UIHorizontalRuntimeGroup>()!;
+        Rect Place(BoosterType type) => RectTransform.Of(Panel.Indicators._boosterIndicators.Single(view => view.BoosterType == type).GameObject).CanvasRect;
+        var latest = Place(BoosterType.Time2X);
+        var earlier = Place(BoosterType.Time10X);
+        Assert.Equal(row.Max.X - group.right, latest.Max.X, 3);
+        Assert.Equal(latest.X - group.spacing, earlier.Max.X, 3);
+        Assert.Equal(latest.Y, earlier.Y, 3);
     }
 }
