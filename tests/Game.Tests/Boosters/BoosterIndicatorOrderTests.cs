@@ -9,8 +9,8 @@ namespace Game.Tests.BoosterPanels;
 /// <summary>The running-booster row: the latest started first, and its order saved and restored.</summary>
 public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
 {
-    [Fact]
-    public void The_latest_started_stands_first_and_the_order_is_saved_on_pause()
+    /// <summary>Starts the x10 booster, then the x2, from their cards.</summary>
+    private void UseTenThenTwo()
     {
         PlayWithPanel(() =>
         {
@@ -23,6 +23,12 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
         Click(Card(BoosterType.Time10X).useBoosterButton!);
         Click(Card(BoosterType.Time2X).useBoosterButton!);
         RunFrame();
+    }
+
+    [Fact]
+    public void The_latest_started_stands_first_and_the_order_is_saved_on_pause()
+    {
+        UseTenThenTwo();
         Host.Pause(true);
 
         var order = Panel.Indicators._boosterIndicators.OrderBy(view => view.Transform.SiblingIndex).Select(view => view.BoosterType).ToArray();
@@ -48,17 +54,7 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
     [Fact]
     public void The_shown_indicators_line_up_from_the_right_end_of_the_row_latest_first()
     {
-        PlayWithPanel(() =>
-        {
-            Booster(BoosterType.Time10X).Quantity.Value = 1;
-            Booster(BoosterType.Time2X).Quantity.Value = 1;
-        });
-        RunFrame();
-        OpenWindow();
-
-        Click(Card(BoosterType.Time10X).useBoosterButton!);
-        Click(Card(BoosterType.Time2X).useBoosterButton!);
-        RunFrame();
+        UseTenThenTwo();
 
         var row = RectTransform.Of(Panel.Indicators.GameObject).CanvasRect;
         var group = Panel.Indicators.GameObject.GetComponent<UIHorizontalRuntimeGroup>()!;
