@@ -61,6 +61,23 @@ public class GoToDamButtonTests : EconomySceneTest
     }
 
     [Fact]
+    public void The_button_stays_away_until_a_box_has_been_shown_then_grows_in()
+    {
+        bool shown = false;
+        Play(() => Game.Widgets.GoToDamFeed.boxShown = () => shown);
+        RunSeconds(1);
+        Assert.False(Button.GameObject.ActiveSelf);
+        Assert.False(Button.goToDamTool.IsVisible);
+
+        shown = true;
+        RunSeconds(1);
+
+        Assert.True(Button.GameObject.ActiveSelf);
+        Assert.True(Button.goToDamTool.IsVisible);
+        Assert.Equal(1f, Button.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void A_click_scrolls_the_stations_camera_to_the_start_of_the_newest_open_river()
     {
         PlayWithCount();

@@ -41,7 +41,9 @@ public static class HudWidgetsBuilder
             chunksGenerator = chunks,
         });
         goToDam.onClick.AddListener(view.ScrollToDam);
-        var feed = goToDam.GameObject.AddComponent(new GoToDamCountFeed { button = view, waitingBoxes = waitingBoxes, boxShown = boxShown });
+        // Beside the button, not on it: a hidden button's object is switched off, and the feed must go on to show it again.
+        var feed = hud.GameObject.CreateChild(GoToDamName + "Feed")
+            .AddComponent(new GoToDamCountFeed { button = view, waitingBoxes = waitingBoxes, boxShown = boxShown });
 
         var communityButton = ButtonBuilder.BuildSimpleButton(hud.GameObject, CommunityName, buttons, sounds);
         Place(communityButton.GameObject, Vector2.UnitY, data.community);
