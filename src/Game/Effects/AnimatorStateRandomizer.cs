@@ -4,7 +4,8 @@ using Engine.Services;
 
 /// <summary>
 /// Keeps an animated figure switching between random animation states: each state plays through once on
-/// layer 1, then another is drawn. A random cycle offset keeps figures side by side out of step.
+/// layer 1, then another is drawn. The cycle offset comes from a generator seeded by the clock, so figures
+/// made in the same frame share it.
 /// </summary>
 public class AnimatorStateRandomizer : Component
 {

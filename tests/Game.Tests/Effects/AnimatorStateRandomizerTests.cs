@@ -1,6 +1,8 @@
+using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.Services;
+using Quenmoor;
 
 namespace Game.Tests.Effects;
 
@@ -51,5 +53,24 @@ public class AnimatorStateRandomizerTests : GameStateTest
 
         Assert.Equal(state, animator.GetInteger(AnimatorStateRandomizer.StateName));
         Assert.Equal(playing, animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name);
+    }
+
+    [Theory]
+    [InlineData(4, 0.25f, true)]
+    [InlineData(3, 0.25f, false)]
+    public void The_figure_template_poses_its_body_from_the_state_playing(int state, float time, bool lifted)
+    {
+        var figure = FigureTemplates.Figure(host.Scene, "Figure", Color.White, Color.White)(null);
+        var rest = figure.body.LocalPosition;
+        var animator = figure.animator;
+        animator.Speed = 0f;
+        animator.SetFloat(AnimatorStateRandomizer.CycleOffsetName, 0f);
+        animator.SetInteger(AnimatorStateRandomizer.StateName, state);
+        animator.Play(AnimatorStateRandomizer.StateOf(state), AnimatorStateRandomizer.Layer, time);
+
+        host.RunFrame();
+
+        Assert.Equal(lifted, figure.body.LocalPosition.Y > rest.Y + 0.1f);
+        Assert.Equal(state == 3, MathF.Abs(Quaternion.Dot(figure.head.LocalRotation, Quaternion.Identity)) < 0.999f);
     }
 }
