@@ -12,7 +12,7 @@ namespace Quenmoor.Gen2.View;
 
 /// <summary>
 /// The settings window: sound and vibration switches, the language, the privacy screen and a close
-/// button; and the button on the heads-up canvas that opens it.
+/// button; and the button on the heads-up canvas that toggles it.
 /// </summary>
 public static class SettingsWindowBuilder
 {
