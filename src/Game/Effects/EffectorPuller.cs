@@ -9,6 +9,8 @@ public class EffectorPuller : Component
 
     public static EffectorPuller? Instance { get; private set; }
 
+    internal static void ForgetInstance() => Instance = null;
+
     /// <summary>Copies the first template of the kind under the puller, at the origin's world position; nothing for a kind without one.</summary>
     public void Pull(Transform origin, EffectType type)
     {

@@ -14,13 +14,13 @@ public sealed class EffectsData
     /// <summary>Which hand follows the pointer on screen recordings; none in play.</summary>
     public RecordingHand recordingHand;
 
-    public static EffectsData Load(string dataFolder)
+    private static readonly DataCheck Check = new(FileName);
+
+    public static EffectsData Load(string dataFolder) => Check.Read<EffectsData>(dataFolder, data =>
     {
-        var data = GameDataLoader.Parse<EffectsData>(GameDataLoader.ReadText(dataFolder, FileName), FileName);
         data.clouds.Validate("$.clouds");
         data.confetti.Validate("$.confetti");
-        return data;
-    }
+    });
 
     public enum RecordingHand
     {
@@ -47,31 +47,14 @@ public sealed class EffectsData
 
         public void Validate(string path)
         {
-            if (colors.Count == 0) throw Fault(path + ".colors", "needs at least one colour");
-            for (int i = 0; i < colors.Count; i++)
-            {
-                try
-                {
-                    Color.FromHex(colors[i]);
-                }
-                catch (FormatException e)
-                {
-                    throw Fault($"{path}.colors[{i}]", e.Message);
-                }
-            }
-            if (count < 1) throw Fault(path + ".count", $"must be at least 1, not {count}");
-            Positive(lifetime, path + ".lifetime");
-            Positive(size, path + ".size");
-            if (!(speed >= 0) || !float.IsFinite(speed)) throw Fault(path + ".speed", $"must be a finite number of at least 0, not {speed}");
-            if (!(spread is >= 0 and <= 180)) throw Fault(path + ".spread", $"must be an angle from 0 to 180, not {spread}");
-            if (!float.IsFinite(gravity)) throw Fault(path + ".gravity", $"must be a finite number, not {gravity}");
+            Check.That(colors.Count > 0, path + ".colors", "needs at least one colour");
+            for (int i = 0; i < colors.Count; i++) Check.Colour(colors[i], $"{path}.colors[{i}]");
+            Check.That(count >= 1, path + ".count", $"must be at least 1, not {count}");
+            Check.Positive(lifetime, path + ".lifetime");
+            Check.Positive(size, path + ".size");
+            Check.NotNegative(speed, path + ".speed");
+            Check.That(spread is >= 0 and <= 180, path + ".spread", $"must be an angle from 0 to 180, not {spread}");
+            Check.Finite(gravity, path + ".gravity");
         }
-
-        private static void Positive(float value, string path)
-        {
-            if (!(value > 0) || !float.IsFinite(value)) throw Fault(path, $"must be a finite number above 0, not {value}");
-        }
-
-        private static GameDataException Fault(string path, string problem) => new(FileName, path, problem);
     }
 }

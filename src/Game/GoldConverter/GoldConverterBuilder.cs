@@ -14,7 +14,7 @@ public static class GoldConverterBuilder
     public const string DescriptionName = "Description";
     public const string DescriptionKey = "GoldConverter.Description";
 
-    public static GoldConverter Build(Canvas hud, GoldConverterData data, ButtonsData buttons, ButtonSounds sounds)
+    public static GoldConverter Build(UiKit ui, Canvas hud, GoldConverterData data)
     {
         var panel = hud.GameObject.CreateChild(ObjectName);
         var rect = RectTransform.Of(panel);
@@ -22,7 +22,7 @@ public static class GoldConverterBuilder
         rect.AnchoredPosition = data.position;
         rect.SizeDelta = data.size + new Vector2(0, data.descriptionFontSize * 1.5f);
 
-        var button = ButtonBuilder.BuildSimpleButton(panel, ButtonName, buttons, sounds);
+        var button = ButtonBuilder.BuildSimpleButton(panel, ButtonName, ui.Buttons, ui.Sounds);
         var buttonRect = RectTransform.Of(button.GameObject);
         buttonRect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
         buttonRect.SizeDelta = data.size;

@@ -20,14 +20,14 @@ public sealed class GoldConverterData
     public Vector2 size;
     public float descriptionFontSize;
 
-    public static GoldConverterData Load(string dataFolder)
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
+    public static GoldConverterData Load(string dataFolder) => Check.Read<GoldConverterData>(dataFolder, data => data.Validate());
+
+    public void Validate()
     {
-        var data = UiDataFile.Read<GoldConverterData>(dataFolder, FileName);
-        if (!(data.cost > 0) || !double.IsFinite(data.cost))
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.cost", $"must be a finite number above 0, not {data.cost}");
-        UiDataFile.RequirePositive(data.size.X, FileName, "$.size.X");
-        UiDataFile.RequirePositive(data.size.Y, FileName, "$.size.Y");
-        UiDataFile.RequirePositive(data.descriptionFontSize, FileName, "$.descriptionFontSize");
-        return data;
+        Check.Positive(cost, "$.cost");
+        Check.Positive(size, "$.size");
+        Check.Positive(descriptionFontSize, "$.descriptionFontSize");
     }
 }

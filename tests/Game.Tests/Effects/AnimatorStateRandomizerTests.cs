@@ -11,6 +11,8 @@ public class AnimatorStateRandomizerTests : GameStateTest
 {
     private readonly HeadlessHost host = HeadlessHost.Create();
 
+    public AnimatorStateRandomizerTests() => FrameHost = host;
+
     private (Animator Animator, AnimatorStateRandomizer Randomizer) Figure(float speed = 1f)
     {
         var figure = host.Scene.CreateObject("Figure");
@@ -37,7 +39,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
             Assert.Equal(AnimatorStateRandomizer.StateOf(state), animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name);
             Assert.True(animator.GetCurrentState(AnimatorStateRandomizer.Layer).NormalizedTime < 1f);
             picks.Add(state);
-            host.RunSeconds(1.05);
+            RunSeconds(1.05);
         }
         Assert.True(picks.Distinct().Count() > 1);
     }
@@ -49,7 +51,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
         int state = animator.GetInteger(AnimatorStateRandomizer.StateName);
         var playing = animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name;
 
-        host.RunSeconds(30);
+        RunSeconds(30);
 
         Assert.Equal(state, animator.GetInteger(AnimatorStateRandomizer.StateName));
         Assert.Equal(playing, animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name);
@@ -68,7 +70,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
         animator.SetInteger(AnimatorStateRandomizer.StateName, state);
         animator.Play(AnimatorStateRandomizer.StateOf(state), AnimatorStateRandomizer.Layer, time);
 
-        host.RunFrame();
+        RunFrame();
 
         Assert.Equal(lifted, figure.body.LocalPosition.Y > rest.Y + 0.1f);
         Assert.Equal(state == 3, MathF.Abs(Quaternion.Dot(figure.head.LocalRotation, Quaternion.Identity)) < 0.999f);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Input;
 using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor;
@@ -11,8 +10,6 @@ namespace Game.Tests.Effects;
 public sealed class RecordingHandTests : GameSceneTest
 {
     private readonly DataCopy data = new();
-
-    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
 
     private void StartWith(EffectsData.RecordingHand hand)
     {

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.UI;
 using Game.Tests.Economy;
 using Quenmoor;
@@ -30,10 +29,7 @@ public class GoldConverterTests : EconomySceneTest
     {
         double before = Money.Value;
         int ticks = GameModel.Player.SessionTimer.Value;
-        var input = (ScriptedInput)Host.Scene.Events.Input;
-        var button = Converter.button;
-        input.Click(RectTransform.Of(button.GameObject).ScreenRect!.Value.Center);
-        RunFrames(2);
+        Click(Converter.button);
         double credited = (GameModel.Player.SessionTimer.Value - ticks) * IncomeSystem.Income;
         return Money.Value - before - credited;
     }

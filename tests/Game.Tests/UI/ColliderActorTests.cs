@@ -8,8 +8,6 @@ namespace Game.Tests.UI;
 /// <summary>A collider clicked through the camera's ray caster runs its events, then its click effect.</summary>
 public sealed class ColliderActorTests : UiSceneTest
 {
-    private static readonly Vector2 Centre = new(270, 480);
-
     public ColliderActorTests()
     {
         var eye = Scene.CreateObject("Camera");
@@ -33,8 +31,7 @@ public sealed class ColliderActorTests : UiSceneTest
         var seen = new List<bool>();
         actor.events.AddListener(() => seen.Add(effect.IsPlaying));
 
-        Input.Click(Centre);
-        Host.RunFrames(2);
+        Click(actor);
 
         Assert.Equal([false], seen);
         Assert.True(effect.IsPlaying);
@@ -48,11 +45,10 @@ public sealed class ColliderActorTests : UiSceneTest
         actor.events.AddListener(() => calls++);
 
         Input.Click(new Vector2(10, 10));
-        Host.RunFrames(2);
+        RunFrames(2);
         Assert.Equal(0, calls);
 
-        Input.Click(Centre);
-        Host.RunFrames(2);
+        Click(actor);
         Assert.Equal(1, calls);
     }
 }

@@ -1,5 +1,3 @@
-using Engine.Input;
-using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
@@ -15,10 +13,8 @@ public sealed class CommunityButtonTests : GameSceneTest
         StartGame();
         RunFrames(2);
         var link = WidgetsData.Load(DataFolder.Path).communityLink;
-        var button = Host.Scene.Find(HudWidgetsBuilder.CommunityName)!;
 
-        ((ScriptedInput)Host.Scene.Events.Input).Click(RectTransform.Of(button).ScreenRect!.Value.Center);
-        RunFrames(2);
+        Click(HudWidgetsBuilder.CommunityName);
 
         Assert.Equal([new Uri(link).AbsoluteUri], Host.Scene.Application.OpenedLinks);
         Assert.False(Host.Scene.Application.LaunchBrowser);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Input;
 using Engine.UI;
 using Game.Tests.Economy;
 using Quenmoor.Gen2;
@@ -88,8 +87,7 @@ public class GoToDamButtonTests : EconomySceneTest
         var riverStart = Game.World.Generator.Chunks.OfType<RiverProxyChunk>().Single(chunk => chunk.RiverIndex == 1).ChunkStartPoint.Position;
         Assert.NotEqual(ScrollGeometry.Project(riverStart, observer.Axis), observer.Transform.Position);
 
-        var input = (ScriptedInput)Host.Scene.Events.Input;
-        input.Click(RectTransform.Of(Button.GameObject).ScreenRect!.Value.Center);
+        Click(Button);
         RunSeconds(1);
 
         var landed = observer.Transform.Position;

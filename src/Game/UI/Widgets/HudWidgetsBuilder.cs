@@ -18,10 +18,10 @@ public static class HudWidgetsBuilder
     public const string CommunityName = "CommunityButton";
 
     /// <summary>The go-to-dam button counts what waitingBoxes tells and shows itself once boxShown does.</summary>
-    public static HudWidgets Build(Canvas hud, WidgetsData data, ButtonsData buttons, ButtonSounds sounds, SoundPlayer notification,
-        AxisScrollObserver stationsScroller, IChunksGenerator chunks, Func<int> waitingBoxes, Func<bool> boxShown)
+    public static HudWidgets Build(UiKit ui, Canvas hud, WidgetsData data, SoundPlayer notification, AxisScrollObserver stationsScroller,
+        IChunksGenerator chunks, Func<int> waitingBoxes, Func<bool> boxShown)
     {
-        var goToDam = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, GoToDamName, buttons, sounds);
+        var goToDam = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, GoToDamName, ui.Buttons, ui.Sounds);
         Place(goToDam.GameObject, Vector2.UnitX, data.goToDam);
         PanelLayout.Translate(goToDam.textField!.GameObject, "Button.GoToDam");
         var tool = goToDam.GameObject.AddComponent(new UITool
@@ -45,7 +45,7 @@ public static class HudWidgetsBuilder
         var feed = hud.GameObject.CreateChild(GoToDamName + "Feed")
             .AddComponent(new GoToDamCountFeed { button = view, waitingBoxes = waitingBoxes, boxShown = boxShown });
 
-        var communityButton = ButtonBuilder.BuildSimpleButton(hud.GameObject, CommunityName, buttons, sounds);
+        var communityButton = ButtonBuilder.BuildSimpleButton(hud.GameObject, CommunityName, ui.Buttons, ui.Sounds);
         Place(communityButton.GameObject, Vector2.UnitY, data.community);
         PanelLayout.Translate(communityButton.textField!.GameObject, "Button.Community");
         var community = communityButton.GameObject.AddComponent(new UIDiscordButton { discordURL = data.communityLink });

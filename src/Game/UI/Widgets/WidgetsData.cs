@@ -17,26 +17,21 @@ public sealed class WidgetsData
     /// <summary>The invite link of the players' chat group; only an https link is accepted.</summary>
     public string communityLink = "";
 
-    public static WidgetsData Load(string dataFolder)
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
+    public static WidgetsData Load(string dataFolder) => Check.Read<WidgetsData>(dataFolder, data => data.Validate());
+
+    public void Validate()
     {
-        var data = UiDataFile.Read<WidgetsData>(dataFolder, FileName);
-        data.goToDam.Validate("$.goToDam");
-        data.community.Validate("$.community");
-        if (!Uri.TryCreate(data.communityLink, UriKind.Absolute, out var link) || link.Scheme != Uri.UriSchemeHttps)
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.communityLink",
-                $"must be an absolute https link, not '{data.communityLink}'");
-        return data;
+        Check.Positive(goToDam.size, "$.goToDam.size");
+        Check.Positive(community.size, "$.community.size");
+        Check.That(Uri.TryCreate(communityLink, UriKind.Absolute, out var link) && link.Scheme == Uri.UriSchemeHttps, "$.communityLink",
+            $"must be an absolute https link, not '{communityLink}'");
     }
 
     public sealed class ToolLook
     {
         public Vector2 position;
         public Vector2 size;
-
-        public void Validate(string path)
-        {
-            UiDataFile.RequirePositive(size.X, FileName, path + ".size.X");
-            UiDataFile.RequirePositive(size.Y, FileName, path + ".size.Y");
-        }
     }
 }
