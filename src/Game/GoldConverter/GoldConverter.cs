@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.System;
 using Quenmoor.Ostravel.Services;
 
@@ -22,29 +21,14 @@ public class GoldConverter : Component
     private DateTime _updateTimer;
 
     /// <summary>
-    /// The world's income per second as the income system counts it, with the worker terms of each station,
-    /// times the income bonuses, and times the running boosters only when they count.
+    /// The world's income per second counted as the income system counts it, with the workers' terms and the
+    /// income bonuses, and the running boosters only when they count; the income system's factors stay as they are.
     /// </summary>
     public double Income
     {
         get
         {
-            double sum = 0;
-            foreach (Wheel wheel in GameModel.Wheels.Values)
-            {
-                if (wheel.Level.Value == 0) continue;
-                Station station = GameModel.GetStationById(wheel.StationId);
-                if (!station.Active.Value) continue;
-                double k = station.ID <= StationIncome.LastEarlyStationId ? StationIncome.EarlyStationFactor : 1;
-                float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
-                double w = k * wheel.Income.Value * wheel.Level.Value * speed;
-                sum += w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
-            }
-
-            double bonus = 1;
-            foreach (Bonus b in GameModel.Bonuses.Values)
-                if (b.Type == SOData.BonusType.Income && b.Level.Value > 0) bonus += b.Modifier.Value;
-            double income = sum * bonus;
+            double income = IncomeSystem.WheelsIncome() * (1 + IncomeSystem.IncomeBonusShare());
             return useBoosterModifier ? income * GameModelUtils.GetTimeBoosterModifier() : income;
         }
     }

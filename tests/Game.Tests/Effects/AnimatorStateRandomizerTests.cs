@@ -62,7 +62,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
     [InlineData(3, 0.25f, false)]
     public void The_figure_template_poses_its_body_from_the_state_playing(int state, float time, bool lifted)
     {
-        var figure = FigureTemplates.Figure(host.Scene, "Figure", Color.White, Color.White)(null);
+        var figure = FigureTemplates.Build(host.Scene.CreateObject("Slot"), "Figure", new FigureColours(Color.White, Color.White, Color.White, Color.White));
         var rest = figure.body.LocalPosition;
         var animator = figure.animator;
         animator.Speed = 0f;
