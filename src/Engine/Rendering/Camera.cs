@@ -65,6 +65,9 @@ public sealed class Camera : Component
         return new Vector3((ndcX + 1f) * 0.5f * screenSize.X, (1f - ndcY) * 0.5f * screenSize.Y, depth);
     }
 
+    /// <summary>The depth along forward of a world point, through a view projection computed once for many points.</summary>
+    public static float DepthOf(Vector3 world, in Matrix4x4 viewProjection) => Vector4.Transform(new Vector4(world, 1f), viewProjection).W;
+
     /// <summary>The world point at a pixel and a depth along forward; the inverse of <see cref="WorldToScreenPoint"/>.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screenPoint, Vector2 screenSize)
     {
