@@ -21,6 +21,7 @@ public static partial class GameModel
     private static readonly SortedDictionary<int, CityIncomeBonusModel> _cityIncomeBonuses = new();
     private static readonly SortedDictionary<int, AutoTakeBonusModel> _autoTakeBonuses = new();
     private static readonly SortedDictionary<int, CityProgressTimeBonusModel> _cityProgressTimeBonuses = new();
+    private static readonly Dictionary<int, List<Wheel>> _wheelsByStation = new();
 
     public static IReadOnlyDictionary<int, River> Rivers => _rivers;
     public static IReadOnlyDictionary<int, Station> Stations => _stations;
@@ -67,8 +68,12 @@ public static partial class GameModel
     /// <summary>Evaluated afresh on every enumeration, in station id order.</summary>
     public static IEnumerable<Station> GetStationsByRiverId(int id) => _stations.Values.Where(s => s.RiverId == id);
 
-    /// <summary>Evaluated afresh on every enumeration, by position on the station.</summary>
-    public static IEnumerable<Wheel> GetWheelsByStationId(int id) => _wheels.Values.Where(w => w.StationId == id);
+    /// <summary>A station's wheels by position on the station (ascending id), indexed when the model is generated.</summary>
+    public static IReadOnlyList<Wheel> GetWheelsByStationId(int id) =>
+        _wheelsByStation.TryGetValue(id, out var wheels) ? wheels : [];
+
+    /// <summary>The station with the highest id; null while there is none.</summary>
+    public static Station? LastStation { get; private set; }
 
     public static ChunkCityModel? GetChunkCityByStationId(int id) => _chunkCities.Values.FirstOrDefault(c => c.StationId == id);
 

@@ -86,8 +86,15 @@ public partial class StationsSystem
 
     public static void UpdateElectroPath(StationView view)
     {
-        if (GameModelUtils.IsBoostersChanged() || GameModel.GetWheelsByStationId(view.ID).Any(w => w.Level.changed))
-            SetElectroPath(view);
+        if (GameModelUtils.IsBoostersChanged() || AnyWheelLevelChanged(view.ID)) SetElectroPath(view);
+    }
+
+    private static bool AnyWheelLevelChanged(int stationId)
+    {
+        var wheels = GameModel.GetWheelsByStationId(stationId);
+        for (int i = 0; i < wheels.Count; i++)
+            if (wheels[i].Level.changed) return true;
+        return false;
     }
 
     public static void UpdatePopUp(StationView view)
@@ -152,9 +159,20 @@ public partial class StationsSystem
         button.Locked = false;
     }
 
-    /// <summary>The switcher view's button: the first station button on or under its object.</summary>
-    private static StationButton? FakeSwitcherButton() =>
-        GameView.FakeLevelSwitcher?.GameObject.GetComponentInChildren<StationButton>(includeInactive: true);
+    private static FakeLevelSwitcherView? _switcherSearched;
+    private static StationButton? _switcherButton;
+
+    /// <summary>The switcher view's button: the first station button on or under its object, kept once found.</summary>
+    private static StationButton? FakeSwitcherButton()
+    {
+        var view = GameView.FakeLevelSwitcher;
+        if (view != _switcherSearched || _switcherButton is null or { IsDestroyed: true })
+        {
+            _switcherSearched = view;
+            _switcherButton = view?.GameObject.GetComponentInChildren<StationButton>(includeInactive: true);
+        }
+        return _switcherButton;
+    }
 
     private static global::System.Numerics.Vector3 Uniform(float value) => new(value);
 }
