@@ -56,17 +56,18 @@ public sealed class Camera : Component
     }
 
     /// <summary>Pixel x and y (origin top left, y down) and the depth along forward; depth &gt; 0 is in front.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world, Vector2 screenSize)
+    public Vector3 WorldToScreenPoint(Vector3 world, Vector2 screenSize) =>
+        ScreenPoint(world, ViewProjection(screenSize.X / screenSize.Y), screenSize);
+
+    /// <summary>As <see cref="WorldToScreenPoint"/>, through a view projection computed once for many points.</summary>
+    public static Vector3 ScreenPoint(Vector3 world, in Matrix4x4 viewProjection, Vector2 screenSize)
     {
-        var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection(screenSize.X / screenSize.Y));
+        var clip = Vector4.Transform(new Vector4(world, 1f), viewProjection);
         var depth = clip.W;
         var ndcX = clip.X / depth;
         var ndcY = clip.Y / depth;
         return new Vector3((ndcX + 1f) * 0.5f * screenSize.X, (1f - ndcY) * 0.5f * screenSize.Y, depth);
     }
-
-    /// <summary>The depth along forward of a world point, through a view projection computed once for many points.</summary>
-    public static float DepthOf(Vector3 world, in Matrix4x4 viewProjection) => Vector4.Transform(new Vector4(world, 1f), viewProjection).W;
 
     /// <summary>The world point at a pixel and a depth along forward; the inverse of <see cref="WorldToScreenPoint"/>.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screenPoint, Vector2 screenSize)

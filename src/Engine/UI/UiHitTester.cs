@@ -50,48 +50,51 @@ public static class UiHitTester
     {
         private readonly Camera? topmost;
         private readonly Matrix4x4 viewProjection;
+        private readonly Vector2 screen;
 
         public DepthView(Scene scene)
         {
             topmost = Camera.Topmost(scene);
-            var screen = scene.Events.Input.ScreenSize;
+            screen = scene.Events.Input.ScreenSize;
             viewProjection = topmost?.ViewProjection(screen.X / screen.Y) ?? default;
         }
 
         public float DepthOf(Canvas canvas) => canvas.WorldCamera is { } own && own != topmost
             ? canvas.Depth
-            : topmost == null ? 0f : Camera.DepthOf(canvas.Transform.Position, viewProjection);
+            : topmost == null ? 0f : Camera.ScreenPoint(canvas.Transform.Position, viewProjection, screen).Z;
     }
 
     /// <summary>The object of the topmost graphic that catches hits at the point, over every canvas.</summary>
     public static GameObject? Hit(Scene scene, Vector2 screenPoint)
     {
         foreach (var canvas in CanvasesTopFirst(scene))
-            if (HitInSubtree(canvas.GameObject, screenPoint) is { } hit)
+            if (HitInSubtree(canvas.GameObject, CanvasWalk.AtRoot(canvas), screenPoint) is { } hit)
                 return hit;
         return null;
     }
 
     // Children draw after their parent and later siblings after earlier ones, so search in reverse.
-    private static GameObject? HitInSubtree(GameObject node, Vector2 point)
+    private static GameObject? HitInSubtree(GameObject node, in CanvasWalk at, Vector2 point)
     {
-        if (!node.ActiveInHierarchy) return null;
-        for (var i = node.Transform.ChildCount - 1; i >= 0; i--)
-            if (HitInSubtree(node.Transform.GetChild(i).GameObject, point) is { } hit)
+        var transform = node.Transform;
+        for (var i = transform.ChildCount - 1; i >= 0; i--)
+        {
+            var child = transform.GetChild(i).GameObject;
+            if (child.ActiveSelf && HitInSubtree(child, at.Enter(child), point) is { } hit)
                 return hit;
-        return CatchesHit(node, point) ? node : null;
+        }
+        return CatchesHit(node, at, point) ? node : null;
     }
 
     // Cheapest tests first: this runs for every element of every canvas on every frame.
-    private static bool CatchesHit(GameObject node, Vector2 point) =>
-        HasHitTarget(node) &&
-        RectTransform.Of(node).ScreenRect is { } rect && rect.Contains(point) &&
-        CanvasGroup.BlocksRaycastsAt(node);
+    private static bool CatchesHit(GameObject node, in CanvasWalk at, Vector2 point) =>
+        HasHitTarget(node) && at.ScreenRect is { } rect && rect.Contains(point) && at.BlocksRaycasts;
 
     private static bool HasHitTarget(GameObject node)
     {
-        foreach (var c in node.Components)
-            if (c is Graphic { RaycastTarget: true, IsActiveAndEnabled: true }) return true;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { RaycastTarget: true, IsActiveAndEnabled: true }) return true;
         return false;
     }
 }
