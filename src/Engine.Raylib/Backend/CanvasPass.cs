@@ -11,7 +11,7 @@ namespace Engine.RaylibBackend;
 /// canvas, parents before children and siblings in order. Rectangles come from the layout itself, so what
 /// is drawn is what the pointer hits.
 /// </summary>
-internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
+internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, IconPainter icons)
 {
     private readonly Dictionary<Graphic, Selectable> tintedBy = new(ReferenceEqualityComparer.Instance);
 
@@ -67,7 +67,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
         }
     }
 
-    private static void DrawImage(Image image, Rect rect, Color color, float alpha)
+    private void DrawImage(Image image, Rect rect, Color color, float alpha)
     {
         if (color.A * alpha <= 0f) return;
         var tint = color.WithAlpha(color.A * alpha);
@@ -85,7 +85,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
         }
         var clipped = shown != rect;
         if (clipped) BeginScissorMode((int)shown.X, (int)shown.Y, (int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
-        if (!IconPainter.Draw(image.Sprite, rect, tint)) DrawRectangleRec(ToRaylib(rect), tint.ToRaylib());
+        if (!icons.Draw(image.Sprite, rect, tint)) DrawRectangleRec(ToRaylib(rect), tint.ToRaylib());
         if (clipped) EndScissorMode();
     }
 

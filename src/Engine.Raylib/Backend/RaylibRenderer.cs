@@ -16,14 +16,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly WorldPass world = new();
     private readonly TextPainter text = new();
     private readonly RawImageTextures rawImages = new();
+    private readonly IconPainter icons = new();
     private readonly WorldLabelPass labels;
     private readonly CanvasPass canvases;
+    private readonly List<Camera> cameras = new();
     private int framesSinceSweep;
 
     public RaylibRenderer()
     {
-        labels = new WorldLabelPass(text);
-        canvases = new CanvasPass(text, rawImages);
+        labels = new WorldLabelPass(text, icons);
+        canvases = new CanvasPass(text, rawImages, icons);
     }
 
     /// <summary>The font file text is drawn in; null when raylib's own font is used.</summary>
@@ -35,7 +37,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Draw(Scene scene)
     {
         var screen = new Vector2(GetScreenWidth(), GetScreenHeight());
-        var cameras = Camera.AllCameras(scene);
+        Camera.AllCameras(scene, cameras);
         if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
         var meshes = 0;
         for (var i = 0; i < cameras.Count; i++)
@@ -63,5 +65,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         world.Dispose();
         text.Dispose();
         rawImages.Dispose();
+        icons.Dispose();
     }
 }

@@ -44,18 +44,29 @@ internal sealed class TextPainter : IDisposable
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
-        var lines = text.Split('\n');
+        var lineCount = text.AsSpan().Count('\n') + 1;
         var lineStep = size * LineHeight;
-        var blockHeight = size + lineStep * (lines.Length - 1);
+        var blockHeight = size + lineStep * (lineCount - 1);
         var (column, row) = Placement(alignment);
         var y = area.Y + (area.Height - blockHeight) * row;
-        foreach (var line in lines)
+        // Most labels are one line: drawn as they are, with nothing split.
+        if (lineCount == 1)
         {
-            var width = Measure(line, size).X;
-            var x = area.X + (area.Width - width) * column;
-            DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
+            DrawLine(text, area, size, column, y, color);
+            return;
+        }
+        foreach (var line in text.Split('\n'))
+        {
+            DrawLine(line, area, size, column, y, color);
             y += lineStep;
         }
+    }
+
+    private void DrawLine(string line, Rect area, float size, float column, float y, Raylib_cs.Color color)
+    {
+        var width = Measure(line, size).X;
+        var x = area.X + (area.Width - width) * column;
+        DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
     }
 
     public void Dispose()

@@ -9,7 +9,7 @@ namespace Engine.RaylibBackend;
 /// Sprites and world texts, placed by the camera's own world-to-screen projection and sized by their
 /// projected height, drawn over that camera's meshes far to near.
 /// </summary>
-internal sealed class WorldLabelPass(TextPainter text)
+internal sealed class WorldLabelPass(TextPainter text, IconPainter icons)
 {
     private readonly List<(Component Item, Vector3 Screen, float Height)> items = new();
 
@@ -28,7 +28,7 @@ internal sealed class WorldLabelPass(TextPainter text)
                 case SpriteRenderer sprite:
                     var width = height * (sprite.Size.X / MathF.Max(sprite.Size.Y, 1e-6f));
                     var area = new Rect(screen.X - width / 2f, screen.Y - height / 2f, width, height);
-                    IconPainter.Draw(sprite.Sprite!.Shape, area, sprite.Sprite.Color.Multiply(sprite.Tint));
+                    icons.Draw(sprite.Sprite!.Shape, area, sprite.Sprite.Color.Multiply(sprite.Tint));
                     break;
                 case WorldText label:
                     // A rectangle of no width at the anchor: the alignment decides which side the line grows to.

@@ -77,8 +77,26 @@ public sealed class Camera : Component
     }
 
     /// <summary>Running cameras of the scene in draw order (depth, then scene order).</summary>
-    public static IReadOnlyList<Camera> AllCameras(Scene scene) =>
-        scene.ComponentsOfType<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+    public static IReadOnlyList<Camera> AllCameras(Scene scene)
+    {
+        var cameras = new List<Camera>();
+        AllCameras(scene, cameras);
+        return cameras;
+    }
+
+    /// <summary>Fills a list, emptied first, with the running cameras in draw order; for a caller that reuses it every frame.</summary>
+    public static void AllCameras(Scene scene, List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in scene.ComponentsOfType<Camera>())
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            // Insert after every camera of the same or a lower depth, so equal depths keep the scene order.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth > camera.Depth) at--;
+            into.Insert(at, camera);
+        }
+    }
 
     /// <summary>The running camera of the highest depth, which draws last and so shows on top; null when none.</summary>
     public static Camera? Topmost(Scene scene)
