@@ -16,7 +16,7 @@ public static class GameLauncher
         Directory.CreateDirectory(options.DataDir);
         if (options.Headless)
         {
-            var host = HeadlessHost.Create(DateTime.UtcNow);
+            var host = HeadlessHost.Create(DateTime.UtcNow, options.Step);
             Build(host.Scene, options);
             host.RunSeconds(options.Seconds ?? 1);
             host.Quit();

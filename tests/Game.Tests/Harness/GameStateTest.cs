@@ -44,7 +44,7 @@ public abstract class GameStateTest : IDisposable
     {
     }
 
-    private static void ResetShared()
+    protected static void ResetShared()
     {
         Utils.IsUIOpened = false;
         GameModel.Reset();
