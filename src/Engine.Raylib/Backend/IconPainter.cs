@@ -16,7 +16,7 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal sealed class IconPainter : IDisposable
 {
-    private const int CoinPixels = 128;
+    private const int CoinPixels = 64;
     private const int Samples = 4;
     private static readonly Color CoinGold = Color.FromHex("#F5C242");
     private static readonly Color CoinRim = Color.FromHex("#C98A16");
