@@ -7,7 +7,7 @@ namespace Quenmoor.Gen2.System;
 
 /// <summary>
 /// The income per second of the whole world, from the wheels of the active stations, the river speeds,
-/// the income bonuses and the time boosters; credited once per tick of the play clock.
+/// the workers on the stations, the income bonuses and the time boosters; credited once per tick of the play clock.
 /// </summary>
 public class IncomeSystem : Component, ISystem
 {
@@ -24,6 +24,12 @@ public class IncomeSystem : Component, ISystem
 
     /// <summary>Lowered at start-up, so the first view tick shows the income whatever the flags say.</summary>
     private bool _incomeShown;
+
+    internal static void ResetFactors()
+    {
+        _bonusModifier = 0;
+        _boosterModifier = 0;
+    }
 
     /// <summary>Evaluated afresh on every read; each read refreshes the two factors.</summary>
     public static double Income
@@ -42,8 +48,10 @@ public class IncomeSystem : Component, ISystem
                 {
                     var wheel = wheels[i];
                     if (wheel.Level.Value == 0) continue;
-                    // Worker effects on the station join here once workers carry them.
-                    sum += k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+                    double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+                    if (station.Worker.Value != null)
+                        w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
+                    sum += w;
                 }
             }
 
@@ -100,7 +108,7 @@ public class IncomeSystem : Component, ISystem
             if (river.Speed.changed) return true;
         foreach (Station station in GameModel.Stations.Values)
         {
-            if (station.Active.changed) return true;
+            if (station.Active.changed || station.Worker.changed) return true;
             var wheels = GameModel.GetWheelsByStationId(station.ID);
             for (int i = 0; i < wheels.Count; i++)
                 if (wheels[i].Level.changed || wheels[i].Income.changed) return true;

@@ -162,6 +162,8 @@ public partial class StationsSystem
     private static FakeLevelSwitcherView? _switcherSearched;
     private static StationButton? _switcherButton;
 
+    internal static void ForgetSwitcherButton() => (_switcherSearched, _switcherButton) = (null, null);
+
     /// <summary>The switcher view's button: the first station button on or under its object, kept once found.</summary>
     private static StationButton? FakeSwitcherButton()
     {

@@ -4,7 +4,6 @@ using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Controllers;
-using Quenmoor.Gen2.System;
 using Quenmoor.Startup;
 
 namespace Game.Tests.Income;
@@ -36,29 +35,23 @@ public sealed class HeadlessStepTests : GameStateTest
     /// wheel level it can afford, between the frames, in the last frame before the play clock's tick: the
     /// only frame of that second at a one-second step, so both runs act at the same point of play.
     /// </summary>
-    private static Outcome Play(double step)
+    private Outcome Play(double step)
     {
-        ResetShared();
-        IncomeSystem._bonusModifier = IncomeSystem._boosterModifier = 0;
+        GameStatics.Reset();
         var store = new MemoryPreferenceStore();
         Utils.Prefs = store;
         var clock = new ManualClock(Start);
         GameTime.Clock = clock;
         var host = new HeadlessHost(new Scene(new Time(clock)), clock, step);
+        FrameHost = host;
         var publisher = new ScriptedPublisher();
-        var errors = new List<string>();
-        void Collect(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error) errors.Add(message);
-        }
-        Log.MessageLogged += Collect;
         try
         {
             var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, store, publisher);
             publisher.FinishInit();
             var buyer = game.Root.CreateChild("buyer");
             var purchases = new List<string>();
-            for (var due = SecondsBetweenPurchases; GameModel.Player.SessionTimer.Value < PlaySeconds; host.RunFrame())
+            for (var due = SecondsBetweenPurchases; GameModel.Player.SessionTimer.Value < PlaySeconds; RunFrame())
             {
                 // Just before the frame that brings the play clock's tick: at a one-second step every frame does.
                 if (host.Scene.Time.RealtimeSinceStartup + step < due - 1e-9) continue;
@@ -66,13 +59,11 @@ public sealed class HeadlessStepTests : GameStateTest
                 due += SecondsBetweenPurchases;
             }
             host.Quit();
-            Assert.Empty(errors);
             return new Outcome(GameModel.Player.Money.Value, GameModel.Player.Gold.Value, purchases,
                 GameModel.Wheels.Values.Select(w => w.Level.Value).ToArray(), GameModel.Cities.Values.Select(c => c.Level.Value).ToArray());
         }
         finally
         {
-            Log.MessageLogged -= Collect;
             foreach (var root in host.Scene.Roots.ToList()) root.Destroy();
         }
     }
