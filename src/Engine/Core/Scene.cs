@@ -67,14 +67,14 @@ public sealed class Scene
     /// Every live component of a type, in the order they were added, active or not; kept up to date as
     /// components come and go, so per-frame passes need not walk the tree. Copy it before changing the scene.
     /// </summary>
-    public ComponentList<T> ComponentsOfType<T>() where T : class
+    public ListView<T> ComponentsOfType<T>() where T : class
     {
-        if (byType.TryGetValue(typeof(T), out var known)) return new ComponentList<T>((List<T>)known);
+        if (byType.TryGetValue(typeof(T), out var known)) return new ListView<T>((List<T>)known);
         var list = new List<T>();
         foreach (var c in components)
             if (c is T t) list.Add(t);
         byType[typeof(T)] = list;
-        return new ComponentList<T>(list);
+        return new ListView<T>(list);
     }
 
     /// <summary>

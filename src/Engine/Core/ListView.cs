@@ -3,15 +3,11 @@ using System.Collections;
 namespace Engine;
 
 /// <summary>
-/// A read-only view of one of the scene's live lists of components: indexed, counted, and enumerated by
-/// foreach without an allocation. Changing the scene during a foreach over it fails as a list's would.
+/// A read-only view of a list: indexed, counted, and enumerated by foreach without an allocation.
+/// Changing the list during a foreach over it fails as a list's own foreach would.
 /// </summary>
-public readonly struct ComponentList<T> : IReadOnlyList<T>
+public readonly struct ListView<T>(List<T> list) : IReadOnlyList<T>
 {
-    private readonly List<T> list;
-
-    internal ComponentList(List<T> list) => this.list = list;
-
     public int Count => list.Count;
     public T this[int index] => list[index];
 
