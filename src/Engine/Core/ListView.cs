@@ -12,6 +12,21 @@ public readonly struct ListView<T>(List<T> list) : IReadOnlyList<T>
     public T this[int index] => list[index];
 
     public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
+
+    // The two queries the per-frame checks ask, without the boxing of the LINQ ones.
+    public bool Any(Func<T, bool> predicate)
+    {
+        foreach (var item in list)
+            if (predicate(item)) return true;
+        return false;
+    }
+
+    public bool All(Func<T, bool> predicate)
+    {
+        foreach (var item in list)
+            if (!predicate(item)) return false;
+        return true;
+    }
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => list.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => list.GetEnumerator();
 }

@@ -13,7 +13,7 @@ public static class UiHitTester
     private readonly record struct Ranked(Canvas Canvas, bool Overlay, int SortOrder, float Depth, int Index);
 
     /// <summary>Running root canvases, the one that takes hits first at the front; the list is reused.</summary>
-    public static IReadOnlyList<Canvas> CanvasesTopFirst(Scene scene)
+    public static ListView<Canvas> CanvasesTopFirst(Scene scene)
     {
         ranked ??= new List<Ranked>();
         result ??= new List<Canvas>();
@@ -30,7 +30,7 @@ public static class UiHitTester
         }
         ranked.Sort(TopFirstOrder);
         foreach (var entry in ranked) result.Add(entry.Canvas);
-        return result;
+        return new ListView<Canvas>(result);
     }
 
     private static readonly Comparison<Ranked> TopFirstOrder = TopFirst;
