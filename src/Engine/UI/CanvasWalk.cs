@@ -8,18 +8,22 @@ namespace Engine.UI;
 /// </summary>
 internal readonly struct CanvasWalk
 {
-    private CanvasWalk(CanvasProjection projection, RectTransform.Placement placement, float alpha, bool blocksRaycasts)
+    private CanvasWalk(CanvasProjection projection, RectTransform.Placement placement, float alpha, bool blocksRaycasts, bool isHitTarget)
     {
         Projection = projection;
         Placement = placement;
         Alpha = alpha;
         BlocksRaycasts = blocksRaycasts;
+        IsHitTarget = isHitTarget;
     }
 
     public CanvasProjection Projection { get; }
     public RectTransform.Placement Placement { get; }
     public float Alpha { get; }
     public bool BlocksRaycasts { get; }
+
+    /// <summary>The element has a running graphic that catches hits.</summary>
+    public bool IsHitTarget { get; }
 
     /// <summary>The element on screen in pixels; null when its world-space canvas is not in front of a camera.</summary>
     public Rect? ScreenRect => Projection.ToScreen(Placement.CanvasRect);
@@ -30,41 +34,51 @@ internal readonly struct CanvasWalk
         var above = canvas.GameObject.Parent;
         var alpha = above == null ? 1f : CanvasGroup.AlphaAt(above);
         var blocks = above == null || CanvasGroup.BlocksRaycastsAt(above);
-        return WithGroupsOf(canvas.GameObject, canvas.Projection(), canvas.RootPlacement, alpha, blocks);
+        var node = Look(canvas.GameObject);
+        return node.Apply(canvas.Projection(), canvas.RootPlacement, alpha, blocks);
     }
 
     /// <summary>The state at a child; a child with a running graphic gets a rectangle, as its graphic would.</summary>
     public CanvasWalk Enter(GameObject child)
     {
-        var rect = child.GetComponent<RectTransform>() ?? (HasRunningGraphic(child) ? RectTransform.Of(child) : null);
+        var node = Look(child);
+        var rect = node.Rect ?? (node.HasRunningGraphic ? RectTransform.Of(child) : null);
         var placement = rect == null ? Placement : rect.PlaceIn(Placement);
-        return WithGroupsOf(child, Projection, placement, Alpha, BlocksRaycasts);
+        return node.Apply(Projection, placement, Alpha, BlocksRaycasts);
     }
 
-    private static CanvasWalk WithGroupsOf(GameObject node, CanvasProjection projection, RectTransform.Placement placement,
-        float alphaAbove, bool blocksAbove)
+    /// <summary>What one element's own components say, read in one pass over them.</summary>
+    private readonly record struct Node(RectTransform? Rect, float Alpha, bool Blocks, bool IgnoreAbove, bool HasRunningGraphic, bool IsHitTarget)
     {
-        var alpha = 1f;
-        var blocks = true;
-        var ignoreAbove = false;
+        public CanvasWalk Apply(CanvasProjection projection, RectTransform.Placement placement, float alphaAbove, bool blocksAbove) =>
+            IgnoreAbove
+                ? new CanvasWalk(projection, placement, Alpha, Blocks, IsHitTarget)
+                : new CanvasWalk(projection, placement, Alpha * alphaAbove, Blocks && blocksAbove, IsHitTarget);
+    }
+
+    private static Node Look(GameObject node)
+    {
+        RectTransform? rect = null;
+        var (alpha, blocks, ignoreAbove, graphic, hitTarget) = (1f, true, false, false, false);
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
-            alpha *= group.Alpha;
-            blocks &= group.BlocksRaycasts;
-            ignoreAbove |= group.IgnoreParentGroups;
+            switch (components[i])
+            {
+                case RectTransform { IsDestroyed: false } own when rect == null:
+                    rect = own;
+                    break;
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    alpha *= group.Alpha;
+                    blocks &= group.BlocksRaycasts;
+                    ignoreAbove |= group.IgnoreParentGroups;
+                    break;
+                case Graphic { IsActiveAndEnabled: true } drawn:
+                    graphic = true;
+                    hitTarget |= drawn.RaycastTarget;
+                    break;
+            }
         }
-        return ignoreAbove
-            ? new CanvasWalk(projection, placement, alpha, blocks)
-            : new CanvasWalk(projection, placement, alpha * alphaAbove, blocks && blocksAbove);
-    }
-
-    private static bool HasRunningGraphic(GameObject node)
-    {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { IsActiveAndEnabled: true }) return true;
-        return false;
+        return new Node(rect, alpha, blocks, ignoreAbove, graphic, hitTarget);
     }
 }

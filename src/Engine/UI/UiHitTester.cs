@@ -83,18 +83,10 @@ public static class UiHitTester
             if (child.ActiveSelf && HitInSubtree(child, at.Enter(child), point) is { } hit)
                 return hit;
         }
-        return CatchesHit(node, at, point) ? node : null;
+        return CatchesHit(at, point) ? node : null;
     }
 
     // Cheapest tests first: this runs for every element of every canvas on every frame.
-    private static bool CatchesHit(GameObject node, in CanvasWalk at, Vector2 point) =>
-        HasHitTarget(node) && at.ScreenRect is { } rect && rect.Contains(point) && at.BlocksRaycasts;
-
-    private static bool HasHitTarget(GameObject node)
-    {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { RaycastTarget: true, IsActiveAndEnabled: true }) return true;
-        return false;
-    }
+    private static bool CatchesHit(in CanvasWalk at, Vector2 point) =>
+        at.IsHitTarget && at.ScreenRect is { } rect && rect.Contains(point) && at.BlocksRaycasts;
 }
