@@ -33,7 +33,9 @@ internal sealed class TextPainter : IDisposable
             return;
         }
         FontFile = path;
-        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep thin strokes in small text, as in a game scaled down into a landscape window.
+        GenTextureMipmaps(ref font.Texture);
+        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
 
     /// <summary>The font file in use; null for raylib's own font.</summary>
@@ -44,18 +46,22 @@ internal sealed class TextPainter : IDisposable
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
-        var lineCount = text.AsSpan().Count('\n') + 1;
-        var lineStep = size * LineHeight;
-        var blockHeight = size + lineStep * (lineCount - 1);
         var (column, row) = Placement(alignment);
-        var y = area.Y + (area.Height - blockHeight) * row;
-        // Most labels are one line: drawn as they are, with nothing split.
-        if (lineCount == 1)
+        // Most labels are one line: measured and drawn as they are, with nothing split.
+        if (text.AsSpan().IndexOf('\n') < 0)
         {
-            DrawLine(text, area, size, column, y, color);
+            size = FittedSize(Measure(text, size).X, area.Width, size);
+            DrawLine(text, area, size, column, area.Y + (area.Height - size) * row, color);
             return;
         }
-        foreach (var line in text.Split('\n'))
+        var lines = text.Split('\n');
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
+        size = FittedSize(widest, area.Width, size);
+        var lineStep = size * LineHeight;
+        var blockHeight = size + lineStep * (lines.Length - 1);
+        var y = area.Y + (area.Height - blockHeight) * row;
+        foreach (var line in lines)
         {
             DrawLine(line, area, size, column, y, color);
             y += lineStep;
@@ -73,6 +79,9 @@ internal sealed class TextPainter : IDisposable
     {
         if (ownsFont) UnloadFont(font);
     }
+
+    /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
+    private static float FittedSize(float widest, float width, float size) => widest > width && width > 0 ? size * width / widest : size;
 
     private float Spacing(float size) => ownsFont ? 0f : size / 10f;
 
