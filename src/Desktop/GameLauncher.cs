@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Services;
 using Engine.Storage;
+using Quenmoor.Ostravel.Tools;
 using Quenmoor.Startup;
 
 namespace Desktop;
@@ -23,14 +24,21 @@ public static class GameLauncher
             return 0;
         }
 
-        var scene = new Scene();
-        Build(scene, options);
-        var result = DesktopHost.Run(scene, new DesktopHostOptions
+        DesktopRunResult result;
+        Scene scene;
+        // A restored save slot asks for a restart: the game is built again on the restored save.
+        do
         {
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAtSeconds = options.ScreenshotAt,
-            MaxSeconds = options.Seconds,
-        });
+            scene = new Scene();
+            Build(scene, options);
+            result = DesktopHost.Run(scene, new DesktopHostOptions
+            {
+                ScreenshotPath = options.ScreenshotPath,
+                ScreenshotAtSeconds = options.ScreenshotAt,
+                MaxSeconds = options.Seconds,
+            });
+        }
+        while (scene.Application.RestartRequested);
         if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
         {
             Console.Error.WriteLine($"hydro: the screenshot was not written to {options.ScreenshotPath}");
@@ -52,6 +60,8 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
         });
-        GameSceneBuilder.Build(scene, AuthoredDataFolder, new FilePreferenceStore(options.DataDir), publisher);
+        var store = new FilePreferenceStore(options.DataDir);
+        var game = GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        if (options.Tools) TesterToolsBuilder.Build(scene, game, store);
     }
 }

@@ -9,6 +9,9 @@ public sealed class Application
     public int VSyncCount { get; set; }
     public bool IsEditor { get; set; }
     public bool QuitRequested { get; private set; }
+
+    /// <summary>Set with the quit when the program should build the game again and go on.</summary>
+    public bool RestartRequested { get; private set; }
     public string DataFolder { get; set; } = DefaultDataFolder();
     public string Clipboard { get; set; } = "";
 
@@ -21,6 +24,12 @@ public sealed class Application
     public bool LaunchBrowser { get; set; }
 
     public void Quit() => QuitRequested = true;
+
+    public void Restart()
+    {
+        RestartRequested = true;
+        Quit();
+    }
 
     /// <summary>Opens a web link; anything but http and https is refused.</summary>
     public void OpenUrl(string url)
