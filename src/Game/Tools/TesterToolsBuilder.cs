@@ -20,6 +20,7 @@ public sealed record TesterTools(PrefsSavesStorage Storage, UiPrefsSavesStorage 
 public static class TesterToolsBuilder
 {
     public const string CanvasName = "TesterTools";
+    public const string StorageName = "PrefsSavesStorage";
     public const string DebugButtonName = "Tools Debug";
     public const string SlotsButtonName = "Tools Slots";
     public const int SortOrder = 50;
@@ -30,10 +31,12 @@ public static class TesterToolsBuilder
         var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = SortOrder });
         var root = canvas.GameObject;
 
-        var storage = root.CreateChild("PrefsSavesStorage").AddComponent(new PrefsSavesStorage
+        var storageObject = scene.CreateObject(StorageName);
+        var storage = storageObject.AddComponent(new PrefsSavesStorage
         {
             _gameSaveLoad = new GameSaveLoadService(store, game.Controller),
         });
+        storageObject.AddComponent(new HideWhileCapturing { target = root, storage = storage });
         var (slotWindow, slotList, addWindow) = SaveSlotWindowBuilder.Build(root, storage);
         var (debug, languages, fonts) = DebugPanelBuilder.Build(root, game, scene.GetService<Localization>());
 
