@@ -59,6 +59,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
+    private string sharedClipboard = "";
+
     /// <summary>Whether the screenshot of the options was written; null when none was asked for or it is still due.</summary>
     public bool? ScreenshotWritten { get; private set; }
 
@@ -93,6 +95,7 @@ public sealed class DesktopHost : IDisposable
         Loop.RunFrame(Frames == 0 ? 0 : step);
         EndDrawing();
         audio?.Update();
+        ShareClipboard();
         Frames++;
         FirstFrameSeconds ??= clock.Elapsed.TotalSeconds;
         if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
@@ -114,6 +117,15 @@ public sealed class DesktopHost : IDisposable
         audio?.Dispose();
         renderer.Dispose();
         CloseWindow();
+    }
+
+    /// <summary>Text the game put on its clipboard goes to the desktop's clipboard.</summary>
+    private void ShareClipboard()
+    {
+        var text = Scene.Application.Clipboard;
+        if (text == sharedClipboard) return;
+        sharedClipboard = text;
+        SetClipboardText(text);
     }
 
     private bool OverTime() => Options.MaxSeconds is { } max && Elapsed >= max;
