@@ -79,6 +79,7 @@ public class ProgramTests
         Assert.True(coin.Y < picture.Height / 10f && coin.X < picture.Width / 3f, $"the coin is at {coin}, not on the panel's left");
         Assert.True(new FilePreferenceStore(files.Folder).HasKey("player_money"), "the quit save is missing");
     }
+
     [WindowFact]
     public void The_tester_buttons_show_only_with_the_tools_option()
     {
