@@ -135,6 +135,22 @@ public class SaveSlotStorageTests : ToolsSceneTest
         Assert.Empty(Directory.GetFiles(ScreenshotDir));
     }
 
+    [Fact]
+    public void A_name_not_in_the_list_is_refused_on_restore_and_delete_and_nothing_changes()
+    {
+        StartTools();
+        AddSlot("kept", "");
+        var file = File.ReadAllText(SlotFile);
+        var keys = Store.Keys.Count;
+
+        Assert.Equal(PrefsSavesStorage.MissingSlotOnLoad, Assert.Throws<ArgumentException>(() => Tools.Storage.LoadFromStorage("other")).Message.Split(" (")[0]);
+        Assert.Equal(PrefsSavesStorage.MissingSlotOnDelete, Assert.Throws<ArgumentException>(() => Tools.Storage.DeleteFromStorage("other")).Message.Split(" (")[0]);
+
+        Assert.Equal(file, File.ReadAllText(SlotFile));
+        Assert.Equal(keys, Store.Keys.Count);
+        Assert.False(Host.Scene.Application.RestartRequested);
+    }
+
     private static void AssertBotState(BotData bot)
     {
         var expected = BotStateWriter.State();

@@ -92,4 +92,17 @@ public class TranslationDebuggerTests : ToolsSceneTest
         Assert.Equal("DE", Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
         Assert.Equal("Deutsch", Store.GetString(DebugLanguageSwitcher.DebugLanguageKey));
     }
+
+    [Theory]
+    [InlineData("Deutsch", "DE")]
+    [InlineData("Klingon", "EN")]
+    public void Initialize_applies_a_kept_choice_of_the_list_and_ignores_any_other(string kept, string language)
+    {
+        StartTools();
+        Store.SetString(DebugLanguageSwitcher.DebugLanguageKey, kept);
+
+        Tools.Languages.Initialize();
+
+        Assert.Equal(language, Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
+    }
 }

@@ -8,7 +8,6 @@ namespace Quenmoor.Ostravel.Debugger;
 public sealed class DebugLanguageSwitcher : Component
 {
     public const string DebugLanguageKey = "DebugLanguage";
-    public const string UnusedWarning = "It is unused part of debug functional. It should not be used";
 
     public Dropdown? languageDropdown;
 
@@ -37,15 +36,13 @@ public sealed class DebugLanguageSwitcher : Component
         Utils.Prefs.SetString(DebugLanguageKey, name);
     }
 
-    /// <summary>Switches to the stored choice, when there is one of this list.</summary>
+    /// <summary>Switches to the stored choice, when there is one of this list; the game's own start does not call it.</summary>
     public void Initialize()
     {
         if (!Utils.Prefs.HasKey(DebugLanguageKey)) return;
         var name = Utils.Prefs.GetString(DebugLanguageKey);
         if (languageDictionary.Any(entry => entry.Key == name)) Localization.SetLanguage(CodeOf(name));
     }
-
-    public void SubscribeToInitializeFinishEvent(Action callback) => Log.Warning(UnusedWarning);
 
     private Localization Localization => Scene.GetService<Localization>();
 
