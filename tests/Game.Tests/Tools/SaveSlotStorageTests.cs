@@ -151,6 +151,23 @@ public class SaveSlotStorageTests : ToolsSceneTest
         Assert.False(Host.Scene.Application.RestartRequested);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_restore_mark_for_a_slot_the_file_lacks_reaches_no_reader(int index)
+    {
+        var data = new AllPrefs { indexForRead = index, needRead = true };
+        data.prefsList.Add(new PrefsSaveData("only", "", "", []));
+        data.botDataList.Add(new BotData());
+        new PrefsStorageSaveLoad(DataDir).Write(data);
+        var reader = new RecordingReader();
+
+        StartTools(storage => storage._progressReaders.Add(reader));
+
+        Assert.Empty(reader.Reads);
+        Assert.False(Tools.Storage.SaveData.needRead);
+    }
+
     private static void AssertBotState(BotData bot)
     {
         var expected = BotStateWriter.State();

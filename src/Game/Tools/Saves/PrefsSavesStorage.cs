@@ -44,7 +44,10 @@ public sealed class PrefsSavesStorage : Component, ISavesStorage<AllPrefs>
         _saveData = Load(_storageSaveLoad);
         SavesUpdated?.Invoke();
         if (!_saveData.needRead) return;
-        foreach (var reader in _progressReaders) reader.ReadProgress(_saveData);
+        if (_saveData.indexForRead >= 0 && _saveData.indexForRead < _saveData.prefsList.Count)
+            foreach (var reader in _progressReaders) reader.ReadProgress(_saveData);
+        else
+            Log.Warning($"the save slot file marks slot {_saveData.indexForRead} for restoring, which it does not have");
         SetReadMark(-1, false);
     }
 
