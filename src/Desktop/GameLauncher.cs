@@ -12,39 +12,52 @@ public static class GameLauncher
     /// <summary>The authored data shipped beside the program.</summary>
     public static string AuthoredDataFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
+    public const string WindowTitle = "Hydro Tycoon";
+
     public static int Run(CommandLine options)
     {
         Directory.CreateDirectory(options.DataDir);
-        if (options.Headless)
+        using var logFile = new LogFile();
+        Log.ConsoleLevel = LogLevel.Warning;
+        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow) : null;
+        var scene = headless?.Scene ?? new Scene();
+        Build(scene, options);
+        // The log file is started only once the game's data is known good: a refused start writes nothing.
+        logFile.WriteTo(options.DataDir);
+        if (headless != null)
         {
-            var host = HeadlessHost.Create(DateTime.UtcNow);
-            Build(host.Scene, options);
-            host.RunSeconds(options.Seconds ?? 1);
-            host.Quit();
+            using var signals = new QuitSignals(scene.Application);
+            headless.RunSeconds(options.Seconds ?? 1);
+            headless.Quit();
             return 0;
         }
 
-        DesktopRunResult result;
-        Scene scene;
+        var result = RunWindow(scene, options);
         // A restored save slot asks for a restart: the game is built again on the restored save.
-        do
+        while (scene.Application.RestartRequested)
         {
             scene = new Scene();
             Build(scene, options);
-            result = DesktopHost.Run(scene, new DesktopHostOptions
-            {
-                ScreenshotPath = options.ScreenshotPath,
-                ScreenshotAtSeconds = options.ScreenshotAt,
-                MaxSeconds = options.Seconds,
-            });
+            result = RunWindow(scene, options);
         }
-        while (scene.Application.RestartRequested);
         if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
         {
             Console.Error.WriteLine($"hydro: the screenshot was not written to {options.ScreenshotPath}");
             return 1;
         }
         return 0;
+    }
+
+    private static DesktopRunResult RunWindow(Scene scene, CommandLine options)
+    {
+        using var signals = new QuitSignals(scene.Application);
+        return DesktopHost.Run(scene, new DesktopHostOptions
+        {
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAtSeconds = options.ScreenshotAt,
+            MaxSeconds = options.Seconds,
+            Title = WindowTitle,
+        });
     }
 
     private static void Build(Scene scene, CommandLine options)
