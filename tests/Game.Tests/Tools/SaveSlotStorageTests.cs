@@ -168,6 +168,20 @@ public class SaveSlotStorageTests : ToolsSceneTest
         Assert.False(Tools.Storage.SaveData.needRead);
     }
 
+    [Fact]
+    public void Closing_the_slot_list_hides_a_half_filled_add_window_with_it()
+    {
+        StartTools();
+        OpenSlots();
+        Click(Tools.SlotWindow.Find(SaveSlotWindowBuilder.AddName)!);
+        Assert.True(Tools.AddWindow.GameObject.ActiveInHierarchy);
+
+        Click(Tools.SlotsButton);
+
+        Assert.False(Tools.AddWindow.GameObject.ActiveInHierarchy);
+        Assert.Empty(Tools.Storage.SaveData.prefsList);
+    }
+
     private static void AssertBotState(BotData bot)
     {
         var expected = BotStateWriter.State();

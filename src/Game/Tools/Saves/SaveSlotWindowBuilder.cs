@@ -28,7 +28,8 @@ public static class SaveSlotWindowBuilder
         var add = ToolsUi.Button(window, AddName, "Add slot", 0.3f, 0.89f, 0.7f, 0.98f);
         var next = ToolsUi.Button(window, "Next", ">", 0.82f, 0.89f, 0.97f, 0.98f);
 
-        var addWindow = BuildAddWindow(root, storage);
+        // Inside the list window, so hiding the list hides a half-filled add window with it.
+        var addWindow = BuildAddWindow(window, storage);
         add.OnClick.AddListener(addWindow.Open);
 
         var list = window.AddComponent(new UiPrefsSavesStorage
@@ -69,9 +70,9 @@ public static class SaveSlotWindowBuilder
         });
     }
 
-    private static UiAddSaveWindow BuildAddWindow(GameObject root, PrefsSavesStorage storage)
+    private static UiAddSaveWindow BuildAddWindow(GameObject list, PrefsSavesStorage storage)
     {
-        var window = ToolsUi.Panel(root, AddWindowName, 0.08f, 0.3f, 0.92f, 0.62f, ToolsUi.RowColor);
+        var window = ToolsUi.Panel(list, AddWindowName, 0.05f, 0.22f, 0.95f, 0.64f, ToolsUi.RowColor);
         ToolsUi.Label(window, "Title", "New slot", 28f, 0.05f, 0.02f, 0.95f, 0.18f, TextAlignment.Center);
         var name = ToolsUi.Field(window, NameFieldName, "Name", 0.05f, 0.22f, 0.95f, 0.4f);
         var description = ToolsUi.Field(window, DescriptionFieldName, "Description", 0.05f, 0.46f, 0.95f, 0.64f);
