@@ -1,5 +1,6 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
@@ -14,7 +15,8 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -33,6 +35,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             BoosterPanelData.Load(dataFolder),
             BonusPanelData.Load(dataFolder),
             WorkerWindowData.Load(dataFolder, game.World.workers.Count),
-            InstituteBonusWindowData.Load(dataFolder));
+            InstituteBonusWindowData.Load(dataFolder),
+            WidgetsData.Load(dataFolder),
+            GoldConverterData.Load(dataFolder),
+            EffectsData.Load(dataFolder));
     }
 }
