@@ -19,6 +19,7 @@ public sealed record CommandLine
           --offline            start with the device offline (the game waits for the connection)
           --bot                let the balancing bot play; it writes its log, charts and pacing figures
                                into Logs in the data folder at quit; adverts are never available
+          --tools              testers only: the debug panel and the save slots (buttons top right)
           --help               show this text
         """;
 
@@ -41,6 +42,7 @@ public sealed record CommandLine
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
     public bool Bot { get; init; }
+    public bool Tools { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
@@ -63,6 +65,9 @@ public sealed record CommandLine
                     break;
                 case "--bot":
                     options = options with { Bot = true };
+                    break;
+                case "--tools":
+                    options = options with { Tools = true };
                     break;
                 case "--help" or "-h":
                     options = options with { Help = true };

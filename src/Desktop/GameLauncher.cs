@@ -2,6 +2,7 @@ using Engine;
 using Engine.Services;
 using Engine.Storage;
 using Quenmoor.Gen2.Bot;
+using Quenmoor.Ostravel.Tools;
 using Quenmoor.Startup;
 
 namespace Desktop;
@@ -24,9 +25,9 @@ public static class GameLauncher
         var bot = Build(scene, options);
         // The log file is started only once the game's data is known good: a refused start writes nothing.
         logFile.WriteTo(options.DataDir);
-        using var signals = new QuitSignals(scene.Application);
         if (headless != null)
         {
+            using var signals = new QuitSignals(scene.Application);
             headless.RunSeconds(options.Seconds ?? 1);
             headless.Quit();
             // A headless bot run is run for its figures: they go to the console as well as to its files.
@@ -34,19 +35,32 @@ public static class GameLauncher
             return 0;
         }
 
-        var result = DesktopHost.Run(scene, new DesktopHostOptions
+        var result = RunWindow(scene, options);
+        // A restored save slot asks for a restart: the game is built again on the restored save.
+        while (scene.Application.RestartRequested)
         {
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAtSeconds = options.ScreenshotAt,
-            MaxSeconds = options.Seconds,
-            Title = WindowTitle,
-        });
+            scene = new Scene();
+            Build(scene, options);
+            result = RunWindow(scene, options);
+        }
         if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
         {
             Console.Error.WriteLine($"hydro: the screenshot was not written to {options.ScreenshotPath}");
             return 1;
         }
         return 0;
+    }
+
+    private static DesktopRunResult RunWindow(Scene scene, CommandLine options)
+    {
+        using var signals = new QuitSignals(scene.Application);
+        return DesktopHost.Run(scene, new DesktopHostOptions
+        {
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAtSeconds = options.ScreenshotAt,
+            MaxSeconds = options.Seconds,
+            Title = WindowTitle,
+        });
     }
 
     /// <summary>Builds the game's scene, or with --bot the bot's, which it answers.</summary>
@@ -65,8 +79,9 @@ public static class GameLauncher
             Clock = scene.Time.Clock,
         });
         var store = new FilePreferenceStore(options.DataDir);
-        if (options.Bot) return BotSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
-        GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
-        return null;
+        var bot = options.Bot ? BotSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher) : null;
+        var game = bot?.Game ?? GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        if (options.Tools) TesterToolsBuilder.Build(scene, game, store);
+        return bot;
     }
 }
