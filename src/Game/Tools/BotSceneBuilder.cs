@@ -27,7 +27,7 @@ public static class BotSceneBuilder
     /// <summary>bot.json is read first, so its faults stop the start before anything is built.</summary>
     public static BotScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
     {
-        var data = BotDataLoader.Load(dataFolder);
+        var data = BotSceneDataLoader.Load(dataFolder);
         var game = GameSceneBuilder.Build(scene, dataFolder, preferences, publisher);
 
         // Above the publisher's simulated screens, which the bot's raised clock brings on early and nobody closes.
@@ -52,7 +52,7 @@ public static class BotSceneBuilder
 
     /// <summary>One chart in its slot of the bottom band (slot 0 lowest), its title at its top left.</summary>
     private static GraphRealtime Chart(Canvas canvas, string name, string title, string category, string color,
-        BotData.BotChartsLook look, int slot, bool incomeChart)
+        BotSceneData.BotChartsLook look, int slot, bool incomeChart)
     {
         var chartObject = canvas.GameObject.CreateChild(name);
         var rect = RectTransform.Of(chartObject);

@@ -6,15 +6,15 @@ namespace Quenmoor.Gen2.Bot;
 /// Reads bot.json: waits of 0 seconds or more, a time scale from 1 to 100, a known sort, a quality object,
 /// two different chart categories, colours and sizes a chart can be drawn with.
 /// </summary>
-public static class BotDataLoader
+public static class BotSceneDataLoader
 {
-    private static readonly DataCheck Check = new(BotData.FileName);
+    private static readonly DataCheck Check = new(BotSceneData.FileName);
 
-    public static BotData Load(string folder) => Check.Read<BotData>(folder, Validate);
+    public static BotSceneData Load(string folder) => Check.Read<BotSceneData>(folder, Validate);
 
-    public static BotData Parse(string json) => Check.Parse<BotData>(json, Validate);
+    public static BotSceneData Parse(string json) => Check.Parse<BotSceneData>(json, Validate);
 
-    private static void Validate(BotData bot)
+    private static void Validate(BotSceneData bot)
     {
         var data = bot.settings.data;
         Check.NotNegative(data.TimeBeforeBuy, "$.settings.data.TimeBeforeBuy");

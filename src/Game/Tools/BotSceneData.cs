@@ -1,7 +1,7 @@
 namespace Quenmoor.Gen2.Bot;
 
 /// <summary>bot.json: the bot's settings and the look of its live charts.</summary>
-public sealed class BotData
+public sealed class BotSceneData
 {
     public const string FileName = "bot.json";
 
