@@ -109,7 +109,9 @@ public static class GameSceneBuilder
         offline.System._controller = controller;
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
+        var rewardWindow = RewardWindowBuilder.Build(windows, data.Windows, data.Buttons, ButtonSounds.From(audio), data.RewardWindow, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
+            rewardWindow);
     }
 }
