@@ -8,6 +8,7 @@ public static partial class GameModel
         Player.Load();
         Cameras.Load();
         OfflineIncome.Load();
+        RewardGiver.Load();
         foreach (var m in _rivers.Values) m.Load();
         foreach (var m in _stations.Values) m.Load();
         foreach (var m in _wheels.Values) m.Load();
@@ -28,6 +29,7 @@ public static partial class GameModel
         Player.Save();
         Cameras.Save();
         OfflineIncome.Save();
+        RewardGiver.Save();
         foreach (var m in _rivers.Values) m.Save();
         foreach (var m in _stations.Values) m.Save();
         foreach (var m in _wheels.Values) m.Save();
@@ -65,6 +67,7 @@ public static partial class GameModel
     public static void Clear()
     {
         Player.Clear();
+        RewardGiver.Clear();
         foreach (var m in _rivers.Values) m.Clear();
         foreach (var m in _stations.Values) m.Clear();
         foreach (var m in _wheels.Values) m.Clear();

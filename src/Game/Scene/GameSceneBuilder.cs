@@ -57,6 +57,7 @@ public static class GameSceneBuilder
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
+        var rewardBar = RewardBarBuilder.Build(hudCanvas, data.RewardBar);
         SettingsWindowBuilder.Build(windows, hudCanvas, data.Windows, data.Buttons, audio, publisher);
         LightBuilder.Build(root, data.Game.Scene.light);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
@@ -90,6 +91,8 @@ public static class GameSceneBuilder
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
                 .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
+            [nameof(RewardGiverSystem)] = root.CreateChild(nameof(RewardGiverSystem))
+                .AddComponent(new RewardGiverSystem { completionBar = rewardBar }),
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 

@@ -13,7 +13,7 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, RewardWindowData RewardWindow)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, RewardWindowData RewardWindow, RewardBarData RewardBar)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -31,6 +31,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
             BonusPanelData.Load(dataFolder),
-            RewardWindowData.Load(dataFolder));
+            RewardWindowData.Load(dataFolder),
+            RewardBarData.Load(dataFolder));
     }
 }
