@@ -28,30 +28,20 @@ public static class RewardBarBuilder
     public static UICompletionBar Build(Canvas hud, RewardBarData data)
     {
         var panel = hud.GameObject.CreateChild(PanelName);
-        var rect = RectTransform.Of(panel);
-        rect.SetAnchors(data.invisibleAnchor, data.invisibleAnchor, new Vector2(0.5f));
-        rect.SizeDelta = data.size;
-        panel.AddComponent(new Image { Color = data.backgroundColor, RaycastTarget = false });
-        var window = panel.AddComponent(new UIWindow
-        {
-            invisibleAnchor = data.invisibleAnchor,
-            visibleAnchor = data.visibleAnchor,
-            showDuration = data.showDuration,
-            hideDuration = data.hideDuration,
-            showEase = data.showEase,
-            hideEase = data.hideEase,
-        });
+        var window = WindowBuilder.Slide(panel, data.panel);
+        // Not modal: taps on the world under the panel go through.
+        panel.GetComponent<Image>()!.RaycastTarget = false;
 
         var percent = panel.CreateChild(PercentName);
         PanelLayout.Place(percent, 0.02f, 0f, TrackLeft - 0.02f, 1f);
-        var percentText = percent.AddComponent(new Text { Value = "0%", FontSize = data.fontSize, Color = data.textColor, RaycastTarget = false });
+        var percentText = percent.AddComponent(new Text { Value = "0%", FontSize = data.panel.bodyFontSize, Color = data.panel.textColor, RaycastTarget = false });
 
         var track = panel.CreateChild(TrackName);
         PanelLayout.Place(track, TrackLeft, TrackTop, TrackRight, TrackBottom);
         track.AddComponent(new Image { Color = data.trackColor, RaycastTarget = false });
         var slider = track.AddComponent(new Slider());
 
-        var circle = Marker(panel, FinalCircleName, new Vector2(0.93f, (TrackTop + TrackBottom) / 2), data.size.Y * 0.5f);
+        var circle = Marker(panel, FinalCircleName, new Vector2(0.93f, (TrackTop + TrackBottom) / 2), data.panel.size.Y * 0.5f);
         var finalCircle = circle.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = data.circleColor, RaycastTarget = false });
 
         UIProgressDivider? previous = null;
@@ -86,7 +76,7 @@ public static class RewardBarBuilder
         var bonusRect = RectTransform.Of(bonus);
         bonusRect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
         bonusRect.SizeDelta = new Vector2(look.size * 2.5f, look.fontSize * 1.4f);
-        var bonusText = bonus.AddComponent(new Text { FontSize = look.fontSize, Color = data.textColor, RaycastTarget = false });
+        var bonusText = bonus.AddComponent(new Text { FontSize = look.fontSize, Color = data.panel.textColor, RaycastTarget = false });
 
         return marker.AddComponent(new UIProgressDivider
         {

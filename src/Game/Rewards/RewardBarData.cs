@@ -1,7 +1,5 @@
-using System.Numerics;
 using System.Text.Json.Serialization;
 using Engine.Rendering;
-using Engine.Tweening;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
@@ -15,19 +13,12 @@ public sealed class RewardBarData
     /// <summary>The payout picks one of the first four markers, so the bar carries at least four.</summary>
     public const int MinimumDividers = 4;
 
-    public Vector2 size;
-    public Vector2 visibleAnchor;
-    public Vector2 invisibleAnchor;
-    public float showDuration;
-    public float hideDuration;
-    public Ease showEase;
-    public Ease hideEase;
-    [JsonConverter(typeof(HexColorConverter))] public Color backgroundColor;
+    /// <summary>The panel and its slide; the percentage uses the body font size.</summary>
+    public WindowsData.WindowStyle panel = new();
+
     [JsonConverter(typeof(HexColorConverter))] public Color trackColor;
     [JsonConverter(typeof(HexColorConverter))] public Color circleColor;
     [JsonConverter(typeof(HexColorConverter))] public Color finalColor;
-    [JsonConverter(typeof(HexColorConverter))] public Color textColor;
-    public float fontSize;
     public DividerLook divider = new();
 
     /// <summary>The markers' percentages, in ascending order.</summary>
@@ -42,11 +33,11 @@ public sealed class RewardBarData
 
     public void Validate()
     {
-        UiDataFile.RequirePositive(size.X, FileName, "$.size.X");
-        UiDataFile.RequirePositive(size.Y, FileName, "$.size.Y");
-        UiDataFile.RequireNonNegative(showDuration, FileName, "$.showDuration");
-        UiDataFile.RequireNonNegative(hideDuration, FileName, "$.hideDuration");
-        UiDataFile.RequirePositive(fontSize, FileName, "$.fontSize");
+        UiDataFile.RequirePositive(panel.size.X, FileName, "$.panel.size.X");
+        UiDataFile.RequirePositive(panel.size.Y, FileName, "$.panel.size.Y");
+        UiDataFile.RequireNonNegative(panel.showDuration, FileName, "$.panel.showDuration");
+        UiDataFile.RequireNonNegative(panel.hideDuration, FileName, "$.panel.hideDuration");
+        UiDataFile.RequirePositive(panel.bodyFontSize, FileName, "$.panel.bodyFontSize");
         UiDataFile.RequirePositive(divider.size, FileName, "$.divider.size");
         UiDataFile.RequireNonNegative(divider.invisibleAlpha, FileName, "$.divider.invisibleAlpha");
         UiDataFile.RequirePositive(divider.visibleAlpha, FileName, "$.divider.visibleAlpha");

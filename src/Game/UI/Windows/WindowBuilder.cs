@@ -14,12 +14,18 @@ public static class WindowBuilder
     public static UIWindow Build(UIManager manager, string name, WindowsData.WindowStyle style, string title)
     {
         var panel = UIManagerBuilder.WindowLayer(manager).CreateChild(name);
+        var window = Slide(panel, style);
+        AddLabel(panel, TitleName, title, style.titleFontSize, style.textColor, top: 0f, height: 0.3f);
+        return window;
+    }
+
+    /// <summary>Makes an object a panel of the style that slides between its anchors, starting at the hidden one.</summary>
+    public static UIWindow Slide(GameObject panel, WindowsData.WindowStyle style)
+    {
         var rect = RectTransform.Of(panel);
         rect.SetAnchors(style.invisibleAnchor, style.invisibleAnchor, new Vector2(0.5f));
         rect.SizeDelta = style.size;
         panel.AddComponent(new Image { Color = style.backgroundColor });
-        AddLabel(panel, TitleName, title, style.titleFontSize, style.textColor, top: 0f, height: 0.3f);
-
         return panel.AddComponent(new UIWindow
         {
             invisibleAnchor = style.invisibleAnchor,
