@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using TextAlignment = Engine.UI.TextAlignment;
 using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.View;
@@ -19,13 +20,15 @@ public static class RewardBarBuilder
     public const string FinalCircleName = "FinalCircle";
     public const string DividerPrefix = "Divider_";
     public const string BonusName = "Bonus";
+    public const string BonusIconName = "BonusIcon";
 
     private const float TrackLeft = 0.2f;
     private const float TrackRight = 0.86f;
     private const float TrackTop = 0.58f;
     private const float TrackBottom = 0.78f;
 
-    public static UICompletionBar Build(Canvas hud, RewardBarData data)
+    /// <param name="rewardIcons">The picture of each reward kind, as the fly-in shows it.</param>
+    public static UICompletionBar Build(Canvas hud, RewardBarData data, IReadOnlyDictionary<RewardType, string> rewardIcons)
     {
         var panel = hud.GameObject.CreateChild(PanelName);
         var window = WindowBuilder.Slide(panel, data.panel);
@@ -47,7 +50,7 @@ public static class RewardBarBuilder
         UIProgressDivider? previous = null;
         foreach (int percentage in data.dividers)
         {
-            var divider = Divider(panel, percentage, data);
+            var divider = Divider(panel, percentage, data, rewardIcons);
             divider._previousDivider = previous;
             previous?.onComplete.AddListener(divider.OnPreviousDividerComplete);
             previous = divider;
@@ -66,7 +69,8 @@ public static class RewardBarBuilder
     }
 
     /// <summary>A marker over the track at its percentage, its count above it; every look starts invisible.</summary>
-    private static UIProgressDivider Divider(GameObject panel, int percentage, RewardBarData data)
+    private static UIProgressDivider Divider(GameObject panel, int percentage, RewardBarData data,
+        IReadOnlyDictionary<RewardType, string> rewardIcons)
     {
         var look = data.divider;
         float x = TrackLeft + (TrackRight - TrackLeft) * percentage / 100f;
@@ -75,8 +79,17 @@ public static class RewardBarBuilder
         var bonus = marker.CreateChild(BonusName);
         var bonusRect = RectTransform.Of(bonus);
         bonusRect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
-        bonusRect.SizeDelta = new Vector2(look.size * 2.5f, look.fontSize * 1.4f);
-        var bonusText = bonus.AddComponent(new Text { FontSize = look.fontSize, Color = data.panel.textColor, RaycastTarget = false });
+        bonusRect.SizeDelta = new Vector2(look.size * 2.8f, look.fontSize * 1.4f);
+        var icon = bonus.CreateChild(BonusIconName);
+        PanelLayout.Place(icon, 0f, 0f, 0.4f, 1f);
+        // Clear until the marker knows its reward.
+        var bonusIcon = icon.AddComponent(new Image { Color = Color.Clear, RaycastTarget = false, PreserveAspect = true });
+        var text = bonus.CreateChild(BonusName + "Text");
+        PanelLayout.Place(text, 0.42f, 0f, 1f, 1f);
+        var bonusText = text.AddComponent(new Text
+        {
+            FontSize = look.fontSize, Color = data.panel.textColor, Alignment = TextAlignment.Left, RaycastTarget = false,
+        });
 
         return marker.AddComponent(new UIProgressDivider
         {
@@ -86,6 +99,8 @@ public static class RewardBarBuilder
             availables = [Disc(marker, "Available", look.availableColor, look)],
             completes = [Disc(marker, "Complete", look.completeColor, look)],
             _bonusText = bonusText,
+            _bonusIcon = bonusIcon,
+            rewardIcons = rewardIcons,
             PercentForComplete = percentage,
         });
     }

@@ -35,8 +35,8 @@ public static class RewardWindowBuilder
         var displays = data.groups.Select((group, g) => Display(panel, g, group, windows.window, ref boosterName)).ToList();
 
         var get = ButtonBuilder.BuildSimpleButton(panel, RewardButtonName, buttons, sounds);
-        PanelLayout.Place(get.GameObject, 0.25f, 0.76f, 0.75f, 0.87f);
-        PanelLayout.Translate(get.textField!.GameObject, "Button.Get");
+        PanelLayout.Place(get.GameObject, 0.2f, 0.76f, 0.8f, 0.87f);
+        PanelLayout.Translate(get.textField!.GameObject, "Button.GetForVideo");
         PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
 
         var view = panel.AddComponent(new RewardWindowView

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -19,6 +20,10 @@ public class UIProgressDivider : Component
     public Graphic?[] availables = [];
     public Graphic?[] completes = [];
     public Text? _bonusText;
+
+    /// <summary>The picture of the reward's kind beside its count, by kind.</summary>
+    public Image? _bonusIcon;
+    public IReadOnlyDictionary<RewardType, string> rewardIcons = new Dictionary<RewardType, string>();
     public UIProgressDivider? _previousDivider;
     public int PercentForComplete;
     public readonly UiEvent onComplete = new();
@@ -42,13 +47,17 @@ public class UIProgressDivider : Component
         }
     }
 
-    /// <summary>Shows the count of the active river's first reward given at this marker's percentage.</summary>
+    /// <summary>Shows the count and kind of the active river's first reward given at this marker's percentage.</summary>
     public void UpdateReward()
     {
         var model = GameModel.RewardGiver;
         if (_bonusText == null || !model.Rewards.TryGetValue(model.ActiveRiver.Value, out var rewards)) return;
         var reward = rewards.FirstOrDefault(r => r.GiveInPercent == PercentForComplete);
-        if (reward != null) _bonusText.Value = "+" + reward.Count.ToString(CultureInfo.InvariantCulture);
+        if (reward == null) return;
+        _bonusText.Value = "+" + reward.Count.ToString(CultureInfo.InvariantCulture);
+        if (_bonusIcon == null || !rewardIcons.TryGetValue(reward.RewardType, out var icon)) return;
+        _bonusIcon.Sprite = icon;
+        _bonusIcon.Color = Color.White;
     }
 
     /// <summary>Follows the bar; reaching the marker completes it once and raises onComplete.</summary>
