@@ -4,7 +4,7 @@ using Quenmoor.Gen2.Rewards;
 
 namespace Game.Tests.Rewards;
 
-/// <summary>The older reward window binds its button only on its explicit initialisation, and calls its waiters once.</summary>
+/// <summary>The older reward window: its button bound only by its explicit initialisation, its waiters called once, its group paid in order.</summary>
 public class OlderRewardWindowTests
 {
     private readonly Scene scene = new(new Time(new ManualClock(new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc))));
@@ -31,5 +31,24 @@ public class OlderRewardWindowTests
 
         Assert.Equal((1, 1), (early, late));
         Assert.Equal(1, button.onClick.ListenerCount);
+    }
+
+    [Fact]
+    public void Paying_before_any_draw_grants_the_first_group_in_order_and_a_failed_video_nothing()
+    {
+        var window = Build(out _);
+        var paid = new List<string>();
+        window._rewards = [[new Counting("a", paid), new Counting("b", paid)], [new Counting("c", paid)]];
+
+        window.OnRewardComplete(false);
+        Assert.Empty(paid);
+        window.OnRewardComplete(true);
+
+        Assert.Equal(["a", "b"], paid);
+    }
+
+    private sealed class Counting(string name, List<string> paid) : IRewardResolver
+    {
+        public void Resolve() => paid.Add(name);
     }
 }
