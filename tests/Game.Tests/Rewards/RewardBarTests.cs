@@ -131,6 +131,23 @@ public class RewardBarTests : EconomySceneTest
     }
 
     [Fact]
+    public void Rewards_of_one_marker_fly_at_the_same_purchase_in_list_order_each_as_its_own_flight()
+    {
+        Play();
+        Model.Rewards[0].Insert(1, new ProgressReward(RewardType.BoosterX10, 25, 3));
+        double gold = Gold;
+        BuyAndSettle(1);
+        BuyAndSettle(2);
+
+        BuyStation(3);
+        Assert.Equal([RewardType.Gold, RewardType.Gold, RewardType.BoosterX10, RewardType.BoosterX10, RewardType.BoosterX10],
+            RewardPuller.Instance!.InFlight.Select(share => share.Reward));
+        RunSeconds(2);
+
+        Assert.Equal((gold + 2, 3), (Gold, Boosters(BoosterType.Time10X)));
+    }
+
+    [Fact]
     public void Buying_the_next_river_moves_the_bar_on_and_brings_it_back_empty()
     {
         Play();
