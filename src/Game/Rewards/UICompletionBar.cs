@@ -27,8 +27,11 @@ public class UICompletionBar : Component
     public Text? _percentText;
 
     private RoutineHandle? _onMaxProgressRoutine;
+    private Color _circleColor;
 
     public IReadOnlyList<UIProgressDivider> Dividers => _dividers;
+
+    protected override void Awake() => _circleColor = _finalCircle?.Color ?? Color.White;
 
     /// <summary>Fills the markers from the dividers under the bar, in their scene order.</summary>
     public void Collect() => _dividers = GameObject.GetComponentsInChildren<UIProgressDivider>().ToArray();
@@ -60,13 +63,14 @@ public class UICompletionBar : Component
         UpdateDividers();
     }
 
-    /// <summary>A new river with an unfilled bar brings the panel back.</summary>
+    /// <summary>A new river with an unfilled bar brings the panel back, its final circle not yet coloured.</summary>
     public void OnRewardGiverLevelUpdated()
     {
         if (GameModel.RewardGiver.Progress.Value < 1)
         {
             StopRoutine(_onMaxProgressRoutine);
             _onMaxProgressRoutine = null;
+            if (_finalCircle != null) _finalCircle.Color = _circleColor;
             GameObject.SetActive(true);
             if (_window != null) _window.IsVisible = true;
         }

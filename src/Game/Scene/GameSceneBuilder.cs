@@ -57,7 +57,8 @@ public static class GameSceneBuilder
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
-        var rewardBar = RewardBarBuilder.Build(hudCanvas, data.RewardBar, data.Rewards.icons.ToDictionary(icon => icon.rewardType, icon => icon.icon));
+        var rewardBar = RewardBarBuilder.Build(hudCanvas, data.RewardBar,
+            data.Rewards.icons.ToDictionary(icon => icon.rewardType, icon => icon.icon));
         SettingsWindowBuilder.Build(windows, hudCanvas, data.Windows, data.Buttons, audio, publisher);
         LightBuilder.Build(root, data.Game.Scene.light);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),

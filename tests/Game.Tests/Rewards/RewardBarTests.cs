@@ -153,6 +153,7 @@ public class RewardBarTests : EconomySceneTest
         Play();
         BuyRiver0();
         var window = Bar._window!;
+        Assert.Equal(Bar._finalColor, Bar._finalCircle!.Color);
         RunSeconds(UICompletionBar.HideDelay + 1);
         Assert.False(window.IsVisible);
         Assert.Equal(0, Model.ActiveRiver.Value);
@@ -164,6 +165,7 @@ public class RewardBarTests : EconomySceneTest
         Assert.Equal((1, 0f, 1), (Model.ActiveRiver.Value, Model.Progress.Value, Model.Level.Value));
         Assert.True(window.IsVisible);
         Assert.Equal("0%", Shown);
+        Assert.NotEqual(Bar._finalColor, Bar._finalCircle!.Color);
         Assert.Equal([DividerState.AVAILABLE, DividerState.LOCKED, DividerState.LOCKED, DividerState.LOCKED], Markers);
         Assert.All(Model.Rewards[0], reward => Assert.True(reward.Used));
         Assert.All(Model.Rewards[1], reward => Assert.False(reward.Used));
