@@ -99,4 +99,17 @@ public static partial class GameModel
         _autoTakeBonuses.Clear();
         _cityProgressTimeBonuses.Clear();
     }
+
+    /// <summary>The store as at start-up: empty tables, fresh single models, not initialised.</summary>
+    internal static void ResetToStart()
+    {
+        Reset();
+        IsInitialized = false;
+        Player = new();
+        Cameras = new();
+        OfflineIncome = new();
+        RewardGiver = new();
+        FakeLevelSwitcher = new();
+        WorkerTargetStation = null;
+    }
 }

@@ -13,6 +13,8 @@ public sealed class RewardBarData
     /// <summary>The payout picks one of the first four markers, so the bar carries at least four.</summary>
     public const int MinimumDividers = 4;
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     /// <summary>The panel and its slide; the percentage uses the body font size.</summary>
     public WindowsData.WindowStyle panel = new();
 
@@ -24,32 +26,25 @@ public sealed class RewardBarData
     /// <summary>The markers' percentages, in ascending order.</summary>
     public int[] dividers = [];
 
-    public static RewardBarData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<RewardBarData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static RewardBarData Load(string dataFolder) => Check.Read<RewardBarData>(dataFolder, data => data.Validate());
 
     public void Validate()
     {
-        UiDataFile.RequirePositive(panel.size.X, FileName, "$.panel.size.X");
-        UiDataFile.RequirePositive(panel.size.Y, FileName, "$.panel.size.Y");
-        UiDataFile.RequireNonNegative(panel.showDuration, FileName, "$.panel.showDuration");
-        UiDataFile.RequireNonNegative(panel.hideDuration, FileName, "$.panel.hideDuration");
-        UiDataFile.RequirePositive(panel.bodyFontSize, FileName, "$.panel.bodyFontSize");
-        UiDataFile.RequirePositive(divider.size, FileName, "$.divider.size");
-        UiDataFile.RequireNonNegative(divider.invisibleAlpha, FileName, "$.divider.invisibleAlpha");
-        UiDataFile.RequirePositive(divider.visibleAlpha, FileName, "$.divider.visibleAlpha");
-        if (dividers.Length < MinimumDividers) throw Fault("$.dividers", $"must hold at least {MinimumDividers} markers");
+        Check.Positive(panel.size, "$.panel.size");
+        Check.NotNegative(panel.showDuration, "$.panel.showDuration");
+        Check.NotNegative(panel.hideDuration, "$.panel.hideDuration");
+        Check.Positive(panel.bodyFontSize, "$.panel.bodyFontSize");
+        Check.Positive(divider.size, "$.divider.size");
+        Check.NotNegative(divider.invisibleAlpha, "$.divider.invisibleAlpha");
+        Check.Positive(divider.visibleAlpha, "$.divider.visibleAlpha");
+        Check.Positive(divider.fontSize, "$.divider.fontSize");
+        Check.That(dividers.Length >= MinimumDividers, "$.dividers", $"must hold at least {MinimumDividers} markers");
         for (int i = 0; i < dividers.Length; i++)
         {
-            if (dividers[i] < 1 || dividers[i] > 100) throw Fault($"$.dividers[{i}]", $"must be a percentage of 1 to 100, is {dividers[i]}");
-            if (i > 0 && dividers[i] <= dividers[i - 1]) throw Fault($"$.dividers[{i}]", "must be above the marker before it");
+            Check.That(dividers[i] is >= 1 and <= 100, $"$.dividers[{i}]", $"must be a percentage of 1 to 100, is {dividers[i]}");
+            Check.That(i == 0 || dividers[i] > dividers[i - 1], $"$.dividers[{i}]", "must be above the marker before it");
         }
     }
-
-    private static GameDataException Fault(string path, string problem) => new(UiDataFile.Folder + "/" + FileName, path, problem);
 
     public sealed class DividerLook
     {

@@ -18,26 +18,23 @@ public static class RewardWindowBuilder
     public const string WindowName = "RewardWindow";
     public const string DisplayPrefix = "RewardGroup_";
     public const string RewardButtonName = "GetReward";
-    public const string CloseName = "Close";
     public const string BoosterNameKey = "Booster.Name";
 
     private const float DisplayTop = 0.3f;
     private const float DisplayBottom = 0.72f;
 
-    public static RewardWindowView Build(UIManager manager, WindowsData windows, ButtonsData buttons, ButtonSounds sounds,
-        RewardWindowData data, GameController controller)
+    public static RewardWindowView Build(UiKit ui, RewardWindowData data, GameController controller)
     {
-        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
+        var style = ui.Windows.window;
+        var window = PanelLayout.Window(ui.Manager, WindowName, ui.Windows, style.size, "Window.Reward.Title", ui.Buttons, ui.Sounds);
         var panel = window.GameObject;
-        PanelLayout.Translate(panel.Find(WindowBuilder.TitleName)!, "Window.Reward.Title");
 
         TranslatorWithParameters? boosterName = null;
-        var displays = data.groups.Select((group, g) => Display(panel, g, group, windows.window, ref boosterName)).ToList();
+        var displays = data.groups.Select((group, g) => Display(panel, g, group, style, ref boosterName)).ToList();
 
-        var get = ButtonBuilder.BuildSimpleButton(panel, RewardButtonName, buttons, sounds);
+        var get = ButtonBuilder.BuildSimpleButton(panel, RewardButtonName, ui.Buttons, ui.Sounds);
         PanelLayout.Place(get.GameObject, 0.2f, 0.76f, 0.8f, 0.87f);
         PanelLayout.Translate(get.textField!.GameObject, "Button.GetForVideo");
-        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
 
         var view = panel.AddComponent(new RewardWindowView
         {
@@ -47,7 +44,7 @@ public static class RewardWindowBuilder
             _boosterRewardName = boosterName,
             _rewards = data.groups,
         });
-        view.Construct(manager);
+        view.Construct(ui.Manager);
         window.onShow.AddListener(view.GenerateRewards);
         return view;
     }

@@ -9,14 +9,11 @@ public sealed class RewardWindowData
 {
     public const string FileName = "reward-window.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     public List<List<IRewardResolver>> groups = new();
 
-    public static RewardWindowData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<RewardWindowData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static RewardWindowData Load(string dataFolder) => Check.Read<RewardWindowData>(dataFolder, data => data.Validate());
 
     /// <summary>
     /// At least one group, none empty, amounts finite and above 0. The window has one booster label, which
@@ -25,32 +22,25 @@ public sealed class RewardWindowData
     public void Validate()
     {
         bool booster = false;
-        if (groups.Count == 0) throw Fault("$.groups", "must hold at least one group");
+        if (groups.Count == 0) throw Check.Fault("$.groups", "must hold at least one group");
         for (int g = 0; g < groups.Count; g++)
         {
-            if (groups[g].Count == 0) throw Fault($"$.groups[{g}]", "must hold at least one reward");
+            if (groups[g].Count == 0) throw Check.Fault($"$.groups[{g}]", "must hold at least one reward");
             for (int i = 0; i < groups[g].Count; i++)
             {
                 string at = $"$.groups[{g}][{i}]";
                 switch (groups[g][i])
                 {
-                    case GoldRewardData gold: RequireAmount(gold.Gold, at + ".Gold"); break;
-                    case MoneyRewardData money: RequireAmount(money.Money, at + ".Money"); break;
+                    case GoldRewardData gold: Check.Positive(gold.Gold, at + ".Gold"); break;
+                    case MoneyRewardData money: Check.Positive(money.Money, at + ".Money"); break;
                     case BoosterRewardData boosters:
-                        if (booster) throw Fault(at, "is a second booster reward; the window has one booster label");
+                        if (booster) throw Check.Fault(at, "is a second booster reward; the window has one booster label");
                         booster = true;
-                        if (boosters.BoosterType != BoosterType.Time5X) throw Fault(at + ".BoosterType", "must be Time5X, the kind the label names");
-                        if (boosters.Count < 1) throw Fault(at + ".Count", "must be at least 1");
+                        if (boosters.BoosterType != BoosterType.Time5X) throw Check.Fault(at + ".BoosterType", "must be Time5X, the kind the label names");
+                        if (boosters.Count < 1) throw Check.Fault(at + ".Count", "must be at least 1");
                         break;
                 }
             }
         }
     }
-
-    private static void RequireAmount(double amount, string path)
-    {
-        if (!double.IsFinite(amount) || amount <= 0) throw Fault(path, $"must be a finite number above 0, not {amount}");
-    }
-
-    private static GameDataException Fault(string path, string problem) => new(UiDataFile.Folder + "/" + FileName, path, problem);
 }

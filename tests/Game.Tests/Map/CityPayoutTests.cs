@@ -33,7 +33,7 @@ public class CityPayoutTests : MapViewSceneTest
         double income = City(1).Income.Value;
         Assert.True(income > 0);
 
-        ClickScreen(view._collectButton!.GameObject);
+        Click(view._collectButton!);
         Assert.Equal(0f, City(1).Progress.Value);
         Assert.Equal(income, InFlightMoney, 6);
         Assert.True(Money.Value < before + income);

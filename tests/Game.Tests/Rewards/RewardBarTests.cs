@@ -39,8 +39,6 @@ public class RewardBarTests : EconomySceneTest
         GameModel.Save();
         foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
         RunFrame();
-        GameModel.Reset();
-        GameView.Reset();
         Play();
     }
 

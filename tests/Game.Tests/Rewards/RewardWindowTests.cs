@@ -1,5 +1,4 @@
 using Engine;
-using Engine.Input;
 using Engine.Services;
 using Engine.UI;
 using Game.Tests.Economy;
@@ -39,13 +38,6 @@ public class RewardWindowTests : EconomySceneTest
             RandomNumbers.Seed(seed);
             if (RandomNumbers.Range(0, View._rewards.Count) == group) return seed;
         }
-    }
-
-    private void Click(Component widget)
-    {
-        var input = (ScriptedInput)Host.Scene.Events.Input;
-        input.Click(RectTransform.Of(widget.GameObject).ScreenRect!.Value.Center);
-        RunFrames(2);
     }
 
     [Fact]
