@@ -3,6 +3,7 @@ using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
@@ -13,7 +14,8 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, RewardWindowData RewardWindow, RewardBarData RewardBar)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
+    RewardWindowData RewardWindow, RewardBarData RewardBar)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -31,6 +33,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
             BonusPanelData.Load(dataFolder),
+            WorkerWindowData.Load(dataFolder, game.World.workers.Count),
+            InstituteBonusWindowData.Load(dataFolder),
             RewardWindowData.Load(dataFolder),
             RewardBarData.Load(dataFolder));
     }
