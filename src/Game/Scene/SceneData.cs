@@ -1,5 +1,6 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
@@ -15,7 +16,8 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    RewardWindowData RewardWindow, RewardBarData RewardBar)
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
+    RewardBarData RewardBar)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -35,6 +37,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             BonusPanelData.Load(dataFolder),
             WorkerWindowData.Load(dataFolder, game.World.workers.Count),
             InstituteBonusWindowData.Load(dataFolder),
+            WidgetsData.Load(dataFolder),
+            GoldConverterData.Load(dataFolder),
+            EffectsData.Load(dataFolder),
             RewardWindowData.Load(dataFolder),
             RewardBarData.Load(dataFolder));
     }
