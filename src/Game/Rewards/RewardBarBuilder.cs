@@ -23,7 +23,7 @@ public static class RewardBarBuilder
     public const string BonusIconName = "BonusIcon";
 
     private const float TrackLeft = 0.2f;
-    private const float TrackRight = 0.86f;
+    private const float TrackRight = 0.82f;
     private const float TrackTop = 0.58f;
     private const float TrackBottom = 0.78f;
 
