@@ -10,6 +10,7 @@ public sealed record CommandLine
         usage: hydro [options]
           --data-dir DIR       where saves and logs live (default: the user's data folder)
           --headless           run without a window on a virtual clock
+          --step SECONDS       the headless clock's step per frame (above 0, at most 1; default 1/60)
           --seconds N          stop after N seconds of play (virtual when headless), then save and quit
           --time-scale X       run the game X times faster (0 to 100)
           --screenshot FILE    write a PNG of the window ...
@@ -21,6 +22,16 @@ public sealed record CommandLine
 
     public string DataDir { get; init; } = Engine.Application.DefaultDataFolder();
     public bool Headless { get; init; }
+
+    /// <summary>
+    /// The headless clock's step per frame. At most a second: the play clock credits the income once per
+    /// frame at most, so a longer frame would drop credits.
+    /// </summary>
+    public double Step { get; init; } = Engine.HeadlessHost.DefaultStep;
+
+    public const double MaxStep = 1;
+
+    private bool StepGiven { get; init; }
     public double? Seconds { get; init; }
     public float TimeScale { get; init; } = 1f;
     public string? ScreenshotPath { get; init; }
@@ -60,6 +71,11 @@ public sealed record CommandLine
                         return (null, "--seconds needs a positive number");
                     options = options with { Seconds = seconds };
                     break;
+                case "--step":
+                    if (!TryNumber(Next(), 0, MaxStep, out var step) || step == 0)
+                        return (null, "--step needs a number of seconds above 0 and at most 1");
+                    options = options with { Step = step, StepGiven = true };
+                    break;
                 case "--time-scale":
                     if (!TryNumber(Next(), 0, 100, out var scale)) return (null, "--time-scale needs a number from 0 to 100");
                     options = options with { TimeScale = (float)scale };
@@ -89,6 +105,7 @@ public sealed record CommandLine
             }
         }
         if (options.Headless && options.ScreenshotPath != null) return (null, "--screenshot needs the window; leave out --headless");
+        if (options.StepGiven && !options.Headless) return (null, "--step is for the virtual clock; add --headless");
         return (options, null);
     }
 

@@ -18,7 +18,7 @@ public static class GameLauncher
         Directory.CreateDirectory(options.DataDir);
         using var logFile = new LogFile();
         Log.ConsoleLevel = LogLevel.Warning;
-        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow) : null;
+        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow, options.Step) : null;
         var scene = headless?.Scene ?? new Scene();
         Build(scene, options);
         // The log file is started only once the game's data is known good: a refused start writes nothing.

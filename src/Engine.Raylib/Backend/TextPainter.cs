@@ -46,19 +46,33 @@ internal sealed class TextPainter : IDisposable
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
+        var (column, row) = Placement(alignment);
+        // Most labels are one line: measured and drawn as they are, with nothing split.
+        if (text.AsSpan().IndexOf('\n') < 0)
+        {
+            size = FittedSize(Measure(text, size).X, area.Width, size);
+            DrawLine(text, area, size, column, area.Y + (area.Height - size) * row, color);
+            return;
+        }
         var lines = text.Split('\n');
-        size = FittedSize(lines, area.Width, size);
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
+        size = FittedSize(widest, area.Width, size);
         var lineStep = size * LineHeight;
         var blockHeight = size + lineStep * (lines.Length - 1);
-        var (column, row) = Placement(alignment);
         var y = area.Y + (area.Height - blockHeight) * row;
         foreach (var line in lines)
         {
-            var width = Measure(line, size).X;
-            var x = area.X + (area.Width - width) * column;
-            DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
+            DrawLine(line, area, size, column, y, color);
             y += lineStep;
         }
+    }
+
+    private void DrawLine(string line, Rect area, float size, float column, float y, Raylib_cs.Color color)
+    {
+        var width = Measure(line, size).X;
+        var x = area.X + (area.Width - width) * column;
+        DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
     }
 
     public void Dispose()
@@ -67,12 +81,7 @@ internal sealed class TextPainter : IDisposable
     }
 
     /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
-    private float FittedSize(string[] lines, float width, float size)
-    {
-        var widest = 0f;
-        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
-        return widest > width && width > 0 ? size * width / widest : size;
-    }
+    private static float FittedSize(float widest, float width, float size) => widest > width && width > 0 ? size * width / widest : size;
 
     private float Spacing(float size) => ownsFont ? 0f : size / 10f;
 
