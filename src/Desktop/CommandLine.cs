@@ -17,6 +17,7 @@ public sealed record CommandLine
           --at SECONDS         ... this many seconds after start (default 1), then quit
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
+          --tools              testers only: the debug panel and the save slots (buttons top right)
           --help               show this text
         """;
 
@@ -38,6 +39,7 @@ public sealed record CommandLine
     public double ScreenshotAt { get; init; } = 1.0;
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
+    public bool Tools { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
@@ -57,6 +59,9 @@ public sealed record CommandLine
                     break;
                 case "--offline":
                     options = options with { Offline = true };
+                    break;
+                case "--tools":
+                    options = options with { Tools = true };
                     break;
                 case "--help" or "-h":
                     options = options with { Help = true };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissingGlyphs = Engine.Rendering.MissingGlyphs;
 using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -16,13 +17,14 @@ internal sealed class TextPainter : IDisposable
     private const float LineHeight = 1.15f;
     private readonly Font font;
     private readonly bool ownsFont;
+    private readonly MissingGlyphs missing;
 
     public TextPainter()
     {
         var path = SystemFont.Find();
+        var codepoints = CodepointsToLoad();
         if (path != null)
         {
-            var codepoints = CodepointsToLoad();
             font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             ownsFont = font.Texture.Id != 0 && font.GlyphCount > 0;
         }
@@ -30,8 +32,11 @@ internal sealed class TextPainter : IDisposable
         {
             Log.Warning("no system font found; using raylib's own font");
             font = GetFontDefault();
+            missing = new MissingGlyphs(c => c is >= 0x20 and <= 0x7E);
             return;
         }
+        var loaded = codepoints.ToHashSet();
+        missing = new MissingGlyphs(loaded.Contains);
         FontFile = path;
         // Mipmaps keep thin strokes in small text, as in a game scaled down into a landscape window.
         GenTextureMipmaps(ref font.Texture);
@@ -46,6 +51,7 @@ internal sealed class TextPainter : IDisposable
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
+        missing.Check(text);
         var (column, row) = Placement(alignment);
         // Most labels are one line: measured and drawn as they are, with nothing split.
         if (text.AsSpan().IndexOf('\n') < 0)
