@@ -16,7 +16,8 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects)
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
+    RewardBarData RewardBar)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -38,6 +39,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             InstituteBonusWindowData.Load(dataFolder),
             WidgetsData.Load(dataFolder),
             GoldConverterData.Load(dataFolder),
-            EffectsData.Load(dataFolder));
+            EffectsData.Load(dataFolder),
+            RewardWindowData.Load(dataFolder),
+            RewardBarData.Load(dataFolder));
     }
 }
