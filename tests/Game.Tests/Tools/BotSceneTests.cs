@@ -18,9 +18,9 @@ public sealed class BotSceneTests : GameSceneTest
 
     private BotScene Bot => bot ?? throw new InvalidOperationException("the bot has not been built");
 
-    private void StartBot()
+    private void StartBot(string? dataFolder = null)
     {
-        bot = BotSceneBuilder.Build(Host.Scene, DataFolder.Path, Store, Publisher);
+        bot = BotSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
         Publisher.FinishInit();
         RunFrame();
     }
@@ -58,9 +58,11 @@ public sealed class BotSceneTests : GameSceneTest
     }
 
     [Fact]
-    public void Stocked_boosters_are_fired_whole_after_a_purchase()
+    public void Stocked_boosters_are_fired_whole_after_a_purchase_when_the_bot_uses_boosters()
     {
-        StartBot();
+        using var data = new DataCopy();
+        data.Edit(BotSceneData.FileName, bot => bot["settings"]!["data"]!["UseBoosters"] = true);
+        StartBot(data.Path);
         var x2 = GameModel.GetBoosterById((int)BoosterType.Time2X);
         x2.Quantity.Value = 2;
         var expectedEnd = GameTime.UtcNow + x2.Duration * 2;
