@@ -20,4 +20,7 @@ public interface IPreferenceStore
 
     /// <summary>Flushes every value to durable storage.</summary>
     void Save();
+
+    /// <summary>Why the last save failed, or null after one that succeeded (and before any).</summary>
+    string? LastSaveError { get; }
 }

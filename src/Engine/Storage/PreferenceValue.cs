@@ -9,3 +9,11 @@ public readonly record struct PreferenceValue(PreferenceType Type, int Int, floa
     public static PreferenceValue Of(float value) => new(PreferenceType.Float, 0, value, null);
     public static PreferenceValue Of(string value) => new(PreferenceType.String, 0, 0f, value);
 }
+
+/// <summary>A key with its value as the table keeps it; the key's file text is cached once written.</summary>
+public sealed class PreferenceEntry(string key, PreferenceValue value)
+{
+    public string Key { get; } = key;
+    public PreferenceValue Value { get; set; } = value;
+    internal byte[]? EncodedKey { get; set; }
+}
