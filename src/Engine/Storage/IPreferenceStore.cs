@@ -14,6 +14,9 @@ public interface IPreferenceStore
     void SetFloat(string key, float value);
     void SetString(string key, string value);
     bool HasKey(string key);
+
+    /// <summary>The type of the key's value, or null when the key is missing.</summary>
+    PreferenceType? TypeOf(string key);
     void DeleteKey(string key);
     void DeleteAll();
     IReadOnlyCollection<string> Keys { get; }

@@ -33,6 +33,12 @@ public abstract class PreferenceTable : IPreferenceStore
         return entries.ContainsKey(key);
     }
 
+    public PreferenceType? TypeOf(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return entries.TryGetValue(key, out var entry) ? entry.Value.Type : null;
+    }
+
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);

@@ -67,9 +67,9 @@ public class CityModel
     /// <summary>Assigns through the cells, so the cities system sees every loaded value as changed in the first frame.</summary>
     public void Load()
     {
-        Progress.Value = Utils.Prefs.GetFloat(Key(ProgressWord), 0f);
-        Level.Value = Utils.GetInt(Key(LevelWord), DefaultLevel);
-        LevelCost.Value = Utils.GetDouble(Key(LevelCostWord), DefaultLevelCost);
+        Progress.Value = Utils.GetFloat(Key(ProgressWord), 0f, 0f);
+        Level.Value = Utils.GetInt(Key(LevelWord), DefaultLevel, 0, MaxLevel);
+        LevelCost.Value = Utils.GetDouble(Key(LevelCostWord), DefaultLevelCost, 0);
         AutoTake.Value = PrefsExtension.GetBool(Key(AutoTakeWord), false);
         Unlocked.Value = Level.Value > 0;
     }

@@ -49,7 +49,7 @@ public class InstituteModel
     /// <summary>A saved 0 counts as opened for every institute but the first.</summary>
     public void Load()
     {
-        int level = Utils.GetInt(SaveKey.Of(LevelWord, ID), DefaultLevel);
+        int level = Utils.GetInt(SaveKey.Of(LevelWord, ID), DefaultLevel, 0, MaxLevel);
         Level.SetUnevented(level == 0 && ID > 1 ? 1 : level);
     }
 

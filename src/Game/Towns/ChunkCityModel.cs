@@ -32,9 +32,9 @@ public class ChunkCityModel
         StationUnlocked.SetUnevented(Utils.GetBool(SaveKey.Of(StationUnlockedWord, ID), false));
         CityUnlocked.SetUnevented(Utils.GetBool(SaveKey.Of(CityUnlockedWord, ID), false));
         CityUnderConstruction.SetUnevented(Utils.GetBool(SaveKey.Of(UnderConstructionWord, ID), false));
-        MainBuildingProgress.SetUnevented((float)Utils.GetDouble(MainBuildingKey, 0));
+        MainBuildingProgress.SetUnevented((float)Utils.GetDouble(MainBuildingKey, 0, 0, float.MaxValue));
         for (int i = 0; i < BackgroundBuildingsProgress.Count; i++)
-            BackgroundBuildingsProgress[i].SetUnevented((float)Utils.GetDouble(BackgroundBuildingKey(i), 0));
+            BackgroundBuildingsProgress[i].SetUnevented((float)Utils.GetDouble(BackgroundBuildingKey(i), 0, 0, float.MaxValue));
     }
 
     public void Save()

@@ -70,7 +70,7 @@ public class Wheel
     public void Load()
     {
         Available.SetUnevented(Utils.GetBool(Key("available"), DefaultAvailable));
-        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel));
+        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel, 0, MaxLevel));
     }
 
     public void Save()
