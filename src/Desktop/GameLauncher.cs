@@ -13,7 +13,6 @@ public static class GameLauncher
 
     public static int Run(CommandLine options)
     {
-        Directory.CreateDirectory(options.DataDir);
         if (options.Headless)
         {
             var host = HeadlessHost.Create(DateTime.UtcNow);
@@ -52,6 +51,20 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
         });
-        GameSceneBuilder.Build(scene, AuthoredDataFolder, new FilePreferenceStore(options.DataDir), publisher);
+        GameSceneBuilder.Build(scene, AuthoredDataFolder, () => OpenDataFolder(options.DataDir), publisher);
     }
+
+    /// <summary>
+    /// Takes the data folder's lock for the rest of the run and opens the save in it; called only once the
+    /// authored data has been read and checked. A folder that another copy of the game holds raises
+    /// GameAlreadyRunningException before anything in it is touched.
+    /// </summary>
+    private static FilePreferenceStore OpenDataFolder(string folder)
+    {
+        dataFolderLock = DataFolderLock.TryAcquire(folder) ?? throw new GameAlreadyRunningException(folder);
+        return new FilePreferenceStore(folder);
+    }
+
+    // Held, never released by hand: the system drops the lock when the process ends.
+    private static DataFolderLock? dataFolderLock;
 }

@@ -27,6 +27,8 @@ public static class GameDataLoader
         var moneyFlow = Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile);
         var scene = Read<SceneSettings>(folder, SceneFile);
 
+        NumberRules.Check(world.balance, BalanceFile);
+        NumberRules.Check(world, WorldFile, skip: world.balance);
         WorldDataValidator.Validate(world);
         if (moneyFlow.moneyFlowVFXSettingsData.Length == 0)
             throw new GameDataException(MoneyFlowFile, "$.moneyFlowVFXSettingsData", "needs at least one entry");
@@ -78,6 +80,8 @@ public static class GameDataLoader
         var delay = scene.saveDelay;
         if (delay.Days < 0 || delay.Hours < 0 || delay.Minutes < 0 || delay.Seconds < 0)
             throw new GameDataException(SceneFile, "$.saveDelay", "no part of the period may be negative");
+        if (delay.TotalSeconds < 1)
+            throw new GameDataException(SceneFile, "$.saveDelay", "must be at least one second, or the game saves on every frame");
         for (int i = 0; i < scene.systems.Count; i++)
             if (scene.systems.IndexOf(scene.systems[i]) != i)
                 throw new GameDataException(SceneFile, $"$.systems[{i}]", $"'{scene.systems[i]}' is listed twice");
@@ -115,6 +119,7 @@ public static class GameDataLoader
             IncludeFields = true,
             AllowOutOfOrderMetadataProperties = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            AllowDuplicateProperties = false,
             RespectNullableAnnotations = true,
             TypeInfoResolver = resolver,
         };

@@ -15,10 +15,9 @@ public sealed record OfflineIncomeParts(OfflineIncomeSystem System, OfflineIncom
 public static class OfflineIncomeBuilder
 {
     /// <param name="showRewardedVideo">The ads service's rewarded video for a placement; the ads manager's when not given.</param>
-    public static OfflineIncomeParts Build(GameObject root, string dataFolder, UIManager manager, WindowsData windows,
+    public static OfflineIncomeParts Build(GameObject root, OfflineIncomeSettings settings, UIManager manager, WindowsData windows,
         ButtonsData buttons, ButtonSounds sounds, IPublisherServices publisher, Action<Action<bool>, string>? showRewardedVideo = null)
     {
-        var settings = OfflineIncomeSettingsLoader.Load(dataFolder);
         var controller = root.CreateChild(nameof(OfflineIncomeController)).AddComponent(new OfflineIncomeController
         {
             publisherServices = publisher,

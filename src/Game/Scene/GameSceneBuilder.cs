@@ -39,12 +39,16 @@ public static class GameSceneBuilder
     /// that are a component are placed in the scene here, ahead of the game, so their events are handled
     /// before the game's frame call. The controller comes last: it may start at once.
     /// </summary>
-    public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
+    public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher) =>
+        Build(scene, dataFolder, () => preferences, publisher);
+
+    /// <summary>The store is opened only once every data file has been read and checked, so a refused start touches no save.</summary>
+    public static GameScene Build(Scene scene, string dataFolder, Func<IPreferenceStore> openPreferences, IPublisherServices publisher)
     {
         var data = SceneData.Load(dataFolder);
 
         GameTime.Clock = scene.Time.Clock;
-        Utils.Prefs = preferences;
+        Utils.Prefs = openPreferences();
 
         var root = scene.CreateObject(RootName);
         if (publisher is Component publisherComponent)
@@ -52,7 +56,7 @@ public static class GameSceneBuilder
         if (publisher is PublisherServices services)
             scene.CreateObject(OverlayObjectName).AddComponent(new PublisherOverlay(services));
 
-        DeviceServicesBuilder.Build(scene, dataFolder);
+        DeviceServicesBuilder.Build(scene, data.Translations);
         var audio = AudioBuilder.Build(root, data.Audio);
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
@@ -61,7 +65,7 @@ public static class GameSceneBuilder
         LightBuilder.Build(root, data.Game.Scene.light);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
-        var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
+        var world = WorldBuilder.Build(scene, data.WorldView, data.Game, data.Views, publisher, null, viewSounds,
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
@@ -72,7 +76,7 @@ public static class GameSceneBuilder
         var bonusPanel = BonusPanelBuilder.Build(windows, hudCanvas, data.BonusPanel, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
-        var offline = OfflineIncomeBuilder.Build(root, dataFolder, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        var offline = OfflineIncomeBuilder.Build(root, data.Offline, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
             ButtonSounds.From(audio), publisher, root);
 

@@ -1,6 +1,8 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Map;
+using Quenmoor.Gen2.Offline;
+using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Audio;
@@ -13,7 +15,8 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorldViewData WorldView, OfflineIncomeSettings Offline,
+    Engine.Services.Localization Translations)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -30,6 +33,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             RewardFlyInDataLoader.Load(dataFolder),
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
-            BonusPanelData.Load(dataFolder));
+            BonusPanelData.Load(dataFolder),
+            WorldViewDataLoader.Load(dataFolder, game.World),
+            OfflineIncomeSettingsLoader.Load(dataFolder),
+            TranslationLoader.Load(dataFolder, game.Scene.languages));
     }
 }

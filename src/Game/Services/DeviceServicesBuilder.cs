@@ -8,12 +8,9 @@ public static class DeviceServicesBuilder
 {
     public const string LanguageFolder = "lang";
 
-    /// <summary>Every labelled text and the language list use this localization; a folder without the fallback table is refused.</summary>
-    public static Localization Build(Scene scene, string dataFolder)
+    /// <summary>Every labelled text and the language list use this localization, read by TranslationLoader.</summary>
+    public static Localization Build(Scene scene, Localization localization)
     {
-        var localization = Localization.LoadFolder(Path.Combine(dataFolder, LanguageFolder));
-        if (!localization.HasLanguage(Localization.FallbackLanguage))
-            throw new InvalidDataException($"{LanguageFolder}: no translation table for the fallback language '{Localization.FallbackLanguage}'");
         scene.SetService(localization);
         return localization;
     }

@@ -11,7 +11,7 @@ public abstract class LocalizedSceneTest : GameStateTest
     protected LocalizedSceneTest()
     {
         Host = HeadlessHost.Create();
-        Localization = DeviceServicesBuilder.Build(Host.Scene, DataFolder.Path);
+        Localization = DeviceServicesBuilder.Build(Host.Scene, TranslationLoader.Load(DataFolder.Path, ["en", "de"]));
         Root = Host.Scene.CreateObject("Game");
     }
 
