@@ -4,30 +4,58 @@ using Quenmoor.Gen2;
 
 namespace Headless.Bench;
 
-/// <summary>The whole-model save with its durable flush, against a plain write of the same bytes.</summary>
+/// <summary>
+/// The whole-model save with its durable flush (GameModel.Save: every model's pass, the encoding and the
+/// synced write), against a raw write of the same bytes (File.WriteAllBytes of the encoded text, no sync).
+/// The two run in alternating blocks, so a drift of the machine's speed reaches both; after each block of
+/// raw writes their data is synced, untimed, so the disk work they leave behind does not land in the saves.
+/// </summary>
 public static class SaveRun
 {
-    public static void Measure(string folder, int rounds = 40)
+    public static void Measure(string folder, int blocks = 20, int rounds = 20)
     {
-        var save = Median(rounds, GameModel.Save);
-        var file = Path.Combine(folder, "prefs.dat");
-        var text = File.ReadAllText(file);
+        // The autosaves of the frame run before have saved a few times: not often enough for the tiered compiler.
+        var early = Time(GameModel.Save);
+        var text = NewestText(Path.Combine(folder, FilePreferenceStore.DefaultFileName));
         var copy = Path.Combine(folder, "plain.dat");
-        var plain = Median(rounds, () => File.WriteAllText(copy, text));
-        Console.WriteLine($"{"GameModel.Save, late game",-32} {save,10:N3} ms   File.WriteAllText {plain,8:N3} ms   " +
-                          $"ratio {save / plain,5:N1}   {text.Length / 1024.0,6:N1} KB, {text.Split('\n').Length - 3} keys");
+        var (save, raw) = (new List<double>(), new List<double>());
+        for (var block = 0; block < blocks; block++)
+        {
+            for (var i = 0; i < rounds; i++) save.Add(Time(GameModel.Save));
+            for (var i = 0; i < rounds; i++) raw.Add(Time(() => File.WriteAllBytes(copy, text)));
+            Settle(copy);
+        }
+        var keys = text.Count(b => b == '\n') - 2;
+        Console.WriteLine($"{"GameModel.Save, late game",-32} {Median(save),10:N3} ms   raw write {Median(raw),8:N3} ms   " +
+                          $"ratio {Median(save) / Median(raw),5:N2}   {text.Length / 1024.0,6:N1} KB, {keys} keys   (an early save {early:N3} ms)");
     }
 
-    private static double Median(int rounds, Action run)
+    /// <summary>The text of the slot with the highest sequence number.</summary>
+    private static byte[] NewestText(string path)
     {
-        var times = new List<double>();
-        for (var i = 0; i < rounds; i++)
-        {
-            var watch = Stopwatch.StartNew();
-            run();
-            times.Add(watch.Elapsed.TotalMilliseconds);
-        }
-        times.Sort();
-        return times[times.Count / 2];
+        var file = File.ReadAllBytes(path);
+        var capacity = PreferenceSlots.ReadCapacity(file);
+        var slots = new[] { 0, 1 }.Select(k => file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity).ToArray());
+        var newest = slots.MaxBy(slot => PreferenceSlots.ReadSlot(slot).Sequence)!;
+        return newest.AsSpan(PreferenceSlots.SlotHeaderSize, PreferenceSlots.ReadSlot(newest).Length).ToArray();
+    }
+
+    private static void Settle(string path)
+    {
+        using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite);
+        RandomAccess.FlushToDisk(handle);
+    }
+
+    private static double Time(Action run)
+    {
+        var watch = Stopwatch.StartNew();
+        run();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    private static double Median(List<double> times)
+    {
+        var sorted = times.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 }

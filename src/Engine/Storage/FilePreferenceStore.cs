@@ -77,7 +77,7 @@ public sealed class FilePreferenceStore : PreferenceTable
             using var handle = UnixFiles.OpenRegular(FilePath, forWriting: true);
             if (UnixFiles.SizeOf(handle, FilePath) != PreferenceSlots.SlotOffset(capacity, 2)) return false;
             RandomAccess.Write(handle, writing.Written, PreferenceSlots.SlotOffset(capacity, slot));
-            RandomAccess.FlushToDisk(handle);
+            UnixFiles.SyncData(handle, FilePath);
         }
         catch (FileNotFoundException)
         {

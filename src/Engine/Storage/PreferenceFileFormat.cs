@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Engine.Storage;
@@ -23,7 +24,9 @@ public static class PreferenceFileFormat
     /// Appends the whole text to the buffer as UTF-8. The stored entries keep their key's escaped bytes,
     /// so a save encodes only the values.
     /// </summary>
-    public static void Write(IEnumerable<PreferenceEntry> entries, Utf8Buffer into)
+    /// <remarks>Compiled fully at its first call: a save runs every half minute, too seldom for the tiered compiler to reach it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Write(Dictionary<string, PreferenceEntry>.ValueCollection entries, Utf8Buffer into)
     {
         into.Append(HeaderLine);
         var count = 0;

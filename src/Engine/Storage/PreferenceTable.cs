@@ -5,7 +5,7 @@ public abstract class PreferenceTable : IPreferenceStore
 {
     private readonly Dictionary<string, PreferenceEntry> entries = new(StringComparer.Ordinal);
 
-    protected IEnumerable<PreferenceEntry> Entries => entries.Values;
+    protected Dictionary<string, PreferenceEntry>.ValueCollection Entries => entries.Values;
 
     public IReadOnlyCollection<string> Keys => entries.Keys.ToArray();
 

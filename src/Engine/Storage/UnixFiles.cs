@@ -56,6 +56,15 @@ internal static partial class UnixFiles
         if (fsync((int)handle.DangerousGetHandle()) != 0) throw Fault(folder, Marshal.GetLastPInvokeError());
     }
 
+    /// <summary>
+    /// Syncs what was written to the file and the metadata needed to read it back, but not its times: for a
+    /// write in place, which keeps the size, that saves the journal commit a full sync would wait for.
+    /// </summary>
+    public static void SyncData(SafeFileHandle handle, string path)
+    {
+        if (fdatasync((int)handle.DangerousGetHandle()) != 0) throw Fault(path, Marshal.GetLastPInvokeError());
+    }
+
     /// <summary>The size of the open file.</summary>
     public static long SizeOf(SafeFileHandle handle, string path) => Stat(handle, path).Size;
 
@@ -105,6 +114,9 @@ internal static partial class UnixFiles
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int fsync(int fd);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fdatasync(int fd);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int dirfd, string path, int flags, uint mask, ref byte buffer);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Engine.Storage;
@@ -52,6 +53,7 @@ public sealed class Utf8Buffer(int capacity = 4096)
     /// The text with backslash, tab and line breaks escaped, and other control characters and unpaired
     /// surrogates written as \uXXXX, so that any string reads back the same.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AppendEscaped(string text)
     {
         Ensure(text.Length);

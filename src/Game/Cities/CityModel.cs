@@ -62,7 +62,9 @@ public class CityModel
         Institutes = settings.InstitutesId;
     }
 
-    private string Key(string word) => SaveKey.Of(word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(w, ID)))[word];
 
     /// <summary>Assigns through the cells, so the cities system sees every loaded value as changed in the first frame.</summary>
     public void Load()

@@ -58,9 +58,22 @@ public static partial class Utils
         return defaultValue;
     }
 
-    /// <summary>The shortest text that reads back to the same double, in the invariant culture.</summary>
-    public static void SetDouble(string key, double value) =>
-        Prefs.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
+    /// <summary>
+    /// The shortest text that reads back to the same double, in the invariant culture. The text last
+    /// written for a key is remembered with its number: while the store still holds that very text and
+    /// the number is the same, nothing is formatted again.
+    /// </summary>
+    public static void SetDouble(string key, double value)
+    {
+        if (DoubleTexts.TryGetValue(key, out var last) && BitConverter.DoubleToInt64Bits(last.Value) == BitConverter.DoubleToInt64Bits(value)
+            && Prefs.TypeOf(key) == PreferenceType.String && ReferenceEquals(Prefs.GetString(key), last.Text))
+            return;
+        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        Prefs.SetString(key, text);
+        DoubleTexts[key] = (value, text);
+    }
+
+    private static readonly Dictionary<string, (double Value, string Text)> DoubleTexts = new(StringComparer.Ordinal);
 
     /// <summary>A saved float entry within min to max, else the default (logged when present but refused).</summary>
     public static float GetFloat(string key, float defaultValue, float min = float.MinValue, float max = float.MaxValue)

@@ -54,7 +54,9 @@ public class River
     }
 
     /// <summary>Saved keys count rivers from 1.</summary>
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID + 1);
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID + 1)))[word];
+
+    private SaveKeys? _keys;
 
     public void Load()
     {

@@ -65,7 +65,9 @@ public class Wheel
         }
     }
 
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID)))[word];
 
     public void Load()
     {

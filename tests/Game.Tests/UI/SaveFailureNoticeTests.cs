@@ -29,7 +29,7 @@ public sealed class SaveFailureNoticeTests : GameSceneTest
             RunSeconds(period + 1);
             Assert.True(notice.ActiveInHierarchy);
             Assert.Contains(errors, e => e.Contains("No space left on device", StringComparison.Ordinal));
-            Assert.Equal("Progress could not be saved: is the disk full?", notice.GetComponentInChildren<Text>()!.Value);
+            Assert.Equal("Progress could not be saved; the game tries again at the next save.", notice.GetComponentInChildren<Text>()!.Value);
 
             RunSeconds(period + 1);
             Assert.True(notice.ActiveInHierarchy);
