@@ -16,7 +16,7 @@ public static class SaveRun
     {
         // The autosaves of the frame run before have saved a few times: not often enough for the tiered compiler.
         var early = Time(GameModel.Save);
-        var text = NewestText(Path.Combine(folder, FilePreferenceStore.DefaultFileName));
+        var text = PreferenceSlots.NewestText(File.ReadAllBytes(Path.Combine(folder, FilePreferenceStore.DefaultFileName)));
         var copy = Path.Combine(folder, "plain.dat");
         var (save, raw) = (new List<double>(), new List<double>());
         for (var block = 0; block < blocks; block++)
@@ -28,16 +28,6 @@ public static class SaveRun
         var keys = text.Count(b => b == '\n') - 2;
         Console.WriteLine($"{"GameModel.Save, late game",-32} {Median(save),10:N3} ms   raw write {Median(raw),8:N3} ms   " +
                           $"ratio {Median(save) / Median(raw),5:N2}   {text.Length / 1024.0,6:N1} KB, {keys} keys   (an early save {early:N3} ms)");
-    }
-
-    /// <summary>The text of the slot with the highest sequence number.</summary>
-    private static byte[] NewestText(string path)
-    {
-        var file = File.ReadAllBytes(path);
-        var capacity = PreferenceSlots.ReadCapacity(file);
-        var slots = new[] { 0, 1 }.Select(k => file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity).ToArray());
-        var newest = slots.MaxBy(slot => PreferenceSlots.ReadSlot(slot).Sequence)!;
-        return newest.AsSpan(PreferenceSlots.SlotHeaderSize, PreferenceSlots.ReadSlot(newest).Length).ToArray();
     }
 
     private static void Settle(string path)

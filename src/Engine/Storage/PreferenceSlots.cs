@@ -62,6 +62,20 @@ public static class PreferenceSlots
         return (int)capacity;
     }
 
+    /// <summary>The text of the whole slot with the higher sequence number, for tools and benchmarks that look into a file.</summary>
+    public static byte[] NewestText(ReadOnlySpan<byte> file)
+    {
+        var capacity = ReadCapacity(file);
+        var (best, bestSequence, bestLength) = (-1, 0UL, 0);
+        for (var k = 0; k < 2; k++)
+        {
+            var (sequence, length, fault) = ReadSlot(file.Slice((int)SlotOffset(capacity, k), capacity));
+            if (fault == null && sequence > bestSequence) (best, bestSequence, bestLength) = (k, sequence, length);
+        }
+        if (best < 0) throw new FormatException("no slot holds a save");
+        return file.Slice((int)SlotOffset(capacity, best) + SlotHeaderSize, bestLength).ToArray();
+    }
+
     /// <summary>A slot's sequence number and text, or a reason why it cannot be used.</summary>
     public static (ulong Sequence, int Length, string? Fault) ReadSlot(ReadOnlySpan<byte> slot)
     {

@@ -79,7 +79,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
             var read = Reopen().GetFloat("f", 42f);
 
             Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
-            Assert.DoesNotContain(",", NewestText());
+            Assert.DoesNotContain((byte)',', PreferenceSlots.NewestText(File.ReadAllBytes(MainFile)));
         }
         finally
         {
@@ -350,15 +350,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Enumerable.Range(0, 2).Any(k => index == PreferenceSlots.SlotOffset(PreferenceSlots.ReadCapacity(file), k) + PreferenceSlots.SlotHeaderSize);
 
     private void TearNewestSlot() => DamageNewestSlot("torn");
-
-    private string NewestText()
-    {
-        var file = File.ReadAllBytes(MainFile);
-        var capacity = PreferenceSlots.ReadCapacity(file);
-        var slots = new[] { 0, 1 }.Select(k => file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity).ToArray());
-        var newest = slots.MaxBy(slot => PreferenceSlots.ReadSlot(slot).Sequence)!;
-        return System.Text.Encoding.UTF8.GetString(newest, PreferenceSlots.SlotHeaderSize, PreferenceSlots.ReadSlot(newest).Length);
-    }
 
     /// <summary>Damages whichever slot holds the higher sequence number.</summary>
     private void DamageNewestSlot(string damage)
