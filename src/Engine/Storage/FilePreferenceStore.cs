@@ -124,7 +124,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     {
         try
         {
-            var bytes = ReadRegular(path);
+            var bytes = UnixFiles.ReadRegular(path, MaxFileSize);
             if (bytes == null) return false;
             if (PreferenceSlots.IsSlotFile(bytes)) LoadSlots(path, bytes);
             else LoadText(bytes);
@@ -179,28 +179,6 @@ public sealed class FilePreferenceStore : PreferenceTable
         newest.Reserve(PreferenceSlots.SlotHeaderSize);
         newest.Append(text);
         PreferenceSlots.Seal(newest.Slice(0, newest.Length), sequence);
-    }
-
-    /// <summary>The file's bytes, or null when there is none; a file too large for a save is unreadable.</summary>
-    private static byte[]? ReadRegular(string path)
-    {
-        Microsoft.Win32.SafeHandles.SafeFileHandle handle;
-        try { handle = UnixFiles.OpenRegular(path); }
-        catch (FileNotFoundException) { return null; }
-        catch (DirectoryNotFoundException) { return null; }
-        using (handle)
-        {
-            var size = UnixFiles.SizeOf(handle, path);
-            if (size > MaxFileSize) throw new FormatException($"it is {size} bytes, more than a save can be ({MaxFileSize})");
-            var bytes = new byte[size];
-            for (var read = 0; read < bytes.Length;)
-            {
-                var n = RandomAccess.Read(handle, bytes.AsSpan(read), read);
-                if (n == 0) return bytes[..read];
-                read += n;
-            }
-            return bytes;
-        }
     }
 
     private void DeleteTemporaryFiles()

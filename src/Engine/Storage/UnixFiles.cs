@@ -25,6 +25,30 @@ internal static partial class UnixFiles
     public static SafeFileHandle OpenRegular(string path, bool forWriting = false) =>
         CheckRegular(Open(path, (forWriting ? ReadWrite : ReadOnly) | NoFollow | NonBlocking | CloseOnExec, 0), path);
 
+    /// <summary>
+    /// The bytes of a regular file, or null when there is none. A link, a FIFO, a device or a folder raises a
+    /// DataFolderException; a file larger than the limit a FormatException, unread.
+    /// </summary>
+    public static byte[]? ReadRegular(string path, long limit)
+    {
+        SafeFileHandle handle;
+        try { handle = OpenRegular(path); }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { return null; }
+        using (handle)
+        {
+            var size = SizeOf(handle, path);
+            if (size > limit) throw new FormatException($"it is {size} bytes, more than the {limit} it may hold");
+            var bytes = new byte[size];
+            for (var read = 0; read < bytes.Length;)
+            {
+                var n = RandomAccess.Read(handle, bytes.AsSpan(read), read);
+                if (n == 0) return bytes[..read];
+                read += n;
+            }
+            return bytes;
+        }
+    }
+
     /// <summary>A new file that did not exist before, so neither a planted file nor a link is ever written through.</summary>
     public static SafeFileHandle CreateNew(string path) =>
         Open(path, WriteOnly | Create | Exclusive | NoFollow | CloseOnExec, 0b110_000_000);

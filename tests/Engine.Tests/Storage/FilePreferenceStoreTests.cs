@@ -291,7 +291,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         {
             case "link to a device": File.CreateSymbolicLink(MainFile, "/dev/zero"); break;
             case "link to an outside file": File.CreateSymbolicLink(MainFile, outsideFile); break;
-            case "fifo": Assert.Equal(0, Mkfifo(MainFile)); break;
+            case "fifo": folder.MakeFifo(FilePreferenceStore.DefaultFileName); break;
             default: Directory.CreateDirectory(MainFile); break;
         }
 
@@ -368,9 +368,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
         }
         File.WriteAllBytes(MainFile, file);
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int Mkfifo(string path, int mode = 0b110_000_000);
 
     [Fact]
     public void DeleteAll_then_Save_leaves_an_empty_store_on_disk()
