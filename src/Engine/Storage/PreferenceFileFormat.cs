@@ -21,8 +21,8 @@ public static class PreferenceFileFormat
     public static Encoding Encoding => StrictUtf8;
 
     /// <summary>
-    /// Appends the whole text to the buffer as UTF-8. The stored entries keep their key's escaped bytes,
-    /// so a save encodes only the values.
+    /// Appends the whole text to the buffer as UTF-8. The entries keep their encoded lines, so a save
+    /// encodes only the values that changed since the one before.
     /// </summary>
     /// <remarks>Compiled fully at its first call: a save runs every half minute, too seldom for the tiered compiler to reach it.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -32,18 +32,7 @@ public static class PreferenceFileFormat
         var count = 0;
         foreach (var entry in entries)
         {
-            var value = entry.Value;
-            into.Append((byte)TypeTag(value.Type));
-            into.Append((byte)'\t');
-            into.Append(entry.EncodedKey ??= EncodeKey(entry.Key));
-            into.Append((byte)'\t');
-            switch (value.Type)
-            {
-                case PreferenceType.Int: into.AppendNumber(value.Int, "D"); break;
-                case PreferenceType.Float: into.AppendNumber(value.Float, "R"); break;
-                default: into.AppendEscaped(value.String!); break;
-            }
-            into.Append((byte)'\n');
+            into.Append(entry.EncodedLine ??= EncodeLine(entry));
             count++;
         }
         into.Append("end\t"u8);
@@ -51,11 +40,23 @@ public static class PreferenceFileFormat
         into.Append((byte)'\n');
     }
 
-    private static byte[] EncodeKey(string key)
+    /// <summary>"type TAB key TAB value" and the line break.</summary>
+    private static byte[] EncodeLine(PreferenceEntry entry)
     {
-        var buffer = new Utf8Buffer(key.Length + 8);
-        buffer.AppendEscaped(key);
-        return buffer.Written.ToArray();
+        var value = entry.Value;
+        var line = new Utf8Buffer(entry.Key.Length + 32);
+        line.Append((byte)TypeTag(value.Type));
+        line.Append((byte)'\t');
+        line.AppendEscaped(entry.Key);
+        line.Append((byte)'\t');
+        switch (value.Type)
+        {
+            case PreferenceType.Int: line.AppendNumber(value.Int, "D"); break;
+            case PreferenceType.Float: line.AppendNumber(value.Float, "R"); break;
+            default: line.AppendEscaped(value.String!); break;
+        }
+        line.Append((byte)'\n');
+        return line.Written.ToArray();
     }
 
     /// <summary>Reads a whole file; throws FormatException naming the line of the first fault.</summary>
