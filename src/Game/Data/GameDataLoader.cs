@@ -73,15 +73,12 @@ public static class GameDataLoader
 
     private static void ValidateScene(SceneSettings scene)
     {
+        var check = new DataCheck(SceneFile);
         if (scene.light.eulerAngles.Length != 3)
             throw new GameDataException(SceneFile, "$.light.eulerAngles", "needs three angles: x, y and z");
-        if (!(scene.light.intensity >= 0))
-            throw new GameDataException(SceneFile, "$.light.intensity", "must not be negative");
-        var delay = scene.saveDelay;
-        if (delay.Days < 0 || delay.Hours < 0 || delay.Minutes < 0 || delay.Seconds < 0)
-            throw new GameDataException(SceneFile, "$.saveDelay", "no part of the period may be negative");
-        if (delay.TotalSeconds < 1)
-            throw new GameDataException(SceneFile, "$.saveDelay", "must be at least one second, or the game saves on every frame");
+        check.NotNegative(scene.light.intensity, "$.light.intensity");
+        check.NoNegativePart(scene.saveDelay, "$.saveDelay");
+        check.That(scene.saveDelay.TotalSeconds >= 1, "$.saveDelay", "must be at least one second, or the game saves on every frame");
         for (int i = 0; i < scene.systems.Count; i++)
             if (scene.systems.IndexOf(scene.systems[i]) != i)
                 throw new GameDataException(SceneFile, $"$.systems[{i}]", $"'{scene.systems[i]}' is listed twice");

@@ -21,9 +21,9 @@ public static class MapBuilder
     public const string RoadsName = "Roads";
     public const string SystemName = nameof(MapSystem);
 
-    public static MapParts Build(Scene scene, MapViewData data, CameraController cameras, int eventLayer, WindowsData windows,
-        ButtonsData buttons, ButtonSounds sounds, IPublisherServices? publisher, GameObject? parent = null)
+    public static MapParts Build(Scene scene, MapViewData data, CameraController cameras, int eventLayer, UiKit ui, GameObject? parent = null)
     {
+        var (_, windows, buttons, sounds, publisher) = ui;
         var manager = cameras.uiManager ?? throw new InvalidOperationException("the camera controller has no window manager");
         var mapCamera = cameras.mapCamera ?? throw new InvalidOperationException("the camera controller has no map camera");
         var stationsScroll = cameras.gameScrollObserver ?? throw new InvalidOperationException("the camera controller has no stations scroll");
@@ -44,7 +44,7 @@ public static class MapBuilder
         for (int i = 0; i < data.institutes.Count; i++)
         {
             var entry = data.institutes[i];
-            institutes[i] = InstituteViewBuilder.Build(root, i + 1, entry.position.ToVector3(), pieces, instituteLock, manager, sounds.Click, publisher);
+            institutes[i] = InstituteViewBuilder.Build(root, i + 1, entry.position.ToVector3(), pieces, instituteLock, manager, buttons, sounds, publisher);
             foreach (var road in entry.roads)
             {
                 var points = road.points.Select(p => p.ToVector3()).ToList();

@@ -12,6 +12,7 @@ using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services;
@@ -21,9 +22,10 @@ using Quenmoor.UI;
 namespace Quenmoor.Startup;
 
 /// <summary>
-/// The composition root: reads the authored data, points the game at the scene's clock and the given
-/// preference store, and builds the scene objects with their systems and the game controller. The game
-/// then starts on the publisher's initialisation-finished event.
+/// The composition root: reads the authored data, puts the game's static places back to their start,
+/// points the game at the scene's clock and the given preference store, and builds the scene objects
+/// with their systems and the game controller. The game then starts on the publisher's
+/// initialisation-finished event.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -47,6 +49,7 @@ public static class GameSceneBuilder
     {
         var data = SceneData.Load(dataFolder);
 
+        GameStatics.Reset();
         GameTime.Clock = scene.Time.Clock;
         Utils.Prefs = openPreferences();
 
@@ -61,24 +64,26 @@ public static class GameSceneBuilder
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
-        SettingsWindowBuilder.Build(windows, hudCanvas, data.Windows, data.Buttons, audio, publisher);
+        var ui = new UiKit(windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        SettingsWindowBuilder.Build(ui, hudCanvas, audio);
         LightBuilder.Build(root, data.Game.Scene.light);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
         var world = WorldBuilder.Build(scene, data.WorldView, data.Game, data.Views, publisher, null, viewSounds,
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
+        // The camera rig is bounded by the generated world, and the streaming follows its camera: the one late link.
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
         var boosters = BoosterBuilder.Build(root, publisher, AdsManager.ShowDefaultRewardedVideo);
-        var boosterPanel = BoosterPanelBuilder.Build(windows, hudCanvas, boosters, data.BoosterPanel, data.Windows, data.Buttons,
-            ButtonSounds.From(audio), publisher);
+        var boosterPanel = BoosterPanelBuilder.Build(ui, hudCanvas, boosters, data.BoosterPanel);
         boosters.System._boosterToolsButton = boosterPanel.ToolButton;
-        var bonusPanel = BonusPanelBuilder.Build(windows, hudCanvas, data.BonusPanel, data.Windows, data.Buttons,
-            ButtonSounds.From(audio), publisher);
+        var bonusPanel = BonusPanelBuilder.Build(ui, hudCanvas, data.BonusPanel);
+        var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
-        var offline = OfflineIncomeBuilder.Build(root, data.Offline, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
-        var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
-            ButtonSounds.From(audio), publisher, root);
+        var offline = OfflineIncomeBuilder.Build(root, data.Offline, ui);
+        var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, ui, root);
+
+        var instituteBonuses = InstituteBonusWindowBuilder.Build(ui, map, bonusPanel.WindowView, data.InstituteWindow, audio.Player("upgrade"));
 
         var built = new Dictionary<string, Component>
         {
@@ -90,10 +95,17 @@ public static class GameSceneBuilder
             [nameof(BoosterSystem)] = boosters.System,
             [nameof(BoosterPanelSystem)] = boosterPanel.System,
             [nameof(BonusesSystem)] = bonusPanel.System,
+            [nameof(WorkerSystem)] = workers.System,
             [nameof(OfflineIncomeSystem)] = offline.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
-                .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
+                .AddComponent(new InstitutesSystem
+                {
+                    instituteViews = map.Institutes,
+                    _instituteBonusViews = instituteBonuses.Cards,
+                    _instituteBonusWindow = instituteBonuses.Window,
+                    _bonusMenu = instituteBonuses.Menu,
+                }),
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -108,12 +120,14 @@ public static class GameSceneBuilder
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
+        // The controller ticks the systems and these views wait for its start: the links close that cycle.
         map.HintTracker._controller = controller;
         boosterPanel.Indicators._controller = controller;
         offline.System._controller = controller;
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
+            workers, instituteBonuses);
     }
 }

@@ -5,6 +5,7 @@ using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
@@ -15,8 +16,8 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorldViewData WorldView, OfflineIncomeSettings Offline,
-    Engine.Services.Localization Translations)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
+    WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -34,6 +35,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
             BonusPanelData.Load(dataFolder),
+            WorkerWindowData.Load(dataFolder, game.World.workers.Count),
+            InstituteBonusWindowData.Load(dataFolder),
             WorldViewDataLoader.Load(dataFolder, game.World),
             OfflineIncomeSettingsLoader.Load(dataFolder),
             TranslationLoader.Load(dataFolder, game.Scene.languages));

@@ -50,6 +50,8 @@ public sealed class HostileSaveTests : EconomySceneTest
         { "booster_total_seconds_1", 's', "Infinity", "0" },
         { "player_playtime", 'i', "-7", "1" }, // 0, and the one frame played, rounded up
         { "camera_game_position_z", 'f', "Infinity", "-21" },
+        { "worker_target_station_id_1", 'i', "100000", "-1" },
+        { "worker_end_date_1", 's', "the day after tomorrow", "2024-03-04T10:15:30" },
     };
 
     [Theory, MemberData(nameof(Values))]

@@ -11,6 +11,7 @@ public abstract class LocalizedSceneTest : GameStateTest
     protected LocalizedSceneTest()
     {
         Host = HeadlessHost.Create();
+        FrameHost = Host;
         Localization = DeviceServicesBuilder.Build(Host.Scene, TranslationLoader.Load(DataFolder.Path, ["en", "de"]));
         Root = Host.Scene.CreateObject("Game");
     }

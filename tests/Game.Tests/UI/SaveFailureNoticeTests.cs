@@ -1,4 +1,3 @@
-using Engine;
 using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor.Gen2.View;
@@ -11,36 +10,23 @@ public sealed class SaveFailureNoticeTests : GameSceneTest
     [Fact]
     public void A_failed_autosave_is_logged_and_noticed_on_the_panel_until_a_save_succeeds()
     {
-        var errors = new List<string>();
-        void Collect(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error) errors.Add(message);
-        }
-        Log.MessageLogged += Collect;
-        try
-        {
-            StartGame();
-            RunFrame();
-            var notice = Host.Scene.Find(HudBuilder.SaveFailedName) ?? throw new InvalidOperationException("no notice");
-            double period = Game.Data.Scene.saveDelay.TotalSeconds;
-            Assert.False(notice.ActiveInHierarchy);
+        StartGame();
+        RunFrame();
+        var notice = Host.Scene.Find(HudBuilder.SaveFailedName) ?? throw new InvalidOperationException("no notice");
+        double period = Game.Data.Scene.saveDelay.TotalSeconds;
+        Assert.False(notice.ActiveInHierarchy);
 
-            Store.FailSavesWith = "No space left on device";
-            RunSeconds(period + 1);
-            Assert.True(notice.ActiveInHierarchy);
-            Assert.Contains(errors, e => e.Contains("No space left on device", StringComparison.Ordinal));
-            Assert.Equal("Progress could not be saved; the game tries again at the next save.", notice.GetComponentInChildren<Text>()!.Value);
+        Store.FailSavesWith = "No space left on device";
+        var logged = ExpectErrors(() => RunSeconds(period + 1));
+        Assert.Contains(logged, e => e.Contains("No space left on device", StringComparison.Ordinal));
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Equal("Progress could not be saved; the game tries again at the next save.", notice.GetComponentInChildren<Text>()!.Value);
 
-            RunSeconds(period + 1);
-            Assert.True(notice.ActiveInHierarchy);
+        ExpectErrors(() => RunSeconds(period + 1));
+        Assert.True(notice.ActiveInHierarchy);
 
-            Store.FailSavesWith = null;
-            RunSeconds(period + 1);
-            Assert.False(notice.ActiveInHierarchy);
-        }
-        finally
-        {
-            Log.MessageLogged -= Collect;
-        }
+        Store.FailSavesWith = null;
+        RunSeconds(period + 1);
+        Assert.False(notice.ActiveInHierarchy);
     }
 }
