@@ -106,6 +106,21 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_new_file_left_half_written_by_a_crash_before_its_rename_is_removed_and_the_save_loads()
+    {
+        var store = Reopen();
+        store.SetInt("level", 1);
+        store.Save();
+        var stale = MainFile + ".tmp-" + Guid.NewGuid().ToString("N");
+        File.WriteAllBytes(stale, File.ReadAllBytes(MainFile)[..100]);
+
+        var again = Reopen();
+
+        Assert.Equal(1, again.GetInt("level"));
+        Assert.False(File.Exists(stale));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_kept_as_the_last_error_and_the_values_stay_in_memory()
     {
         using var log = new LogCapture();
