@@ -44,6 +44,7 @@ public sealed class HostileSaveTests : EconomySceneTest
         { "river_width_1", 'i', "-1", "0" },
         { "bonus_level_1", 'i', "-2", "0" },
         { "cityLevel_1", 'i', "1000000", "0" },
+        { "InstituteLevel_2", 'i', "-2", "-1" },
         { "cityLevelCost_1", 's', "-100", "100" },
         { "cityProgress_1", 'f', "NaN", "0" },
         { "booster_quantity_1", 'i', "-1", "0" },
@@ -94,6 +95,19 @@ public sealed class HostileSaveTests : EconomySceneTest
         GameModel.Player.Load();
 
         Assert.Equal(money, Money.Value);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_game_played_and_saved_loads_again_without_a_single_refused_value()
+    {
+        Play();
+        RunSeconds(5);
+        GameModel.Save();
+        warnings.Clear();
+
+        GameModel.Load();
+
         Assert.Empty(warnings);
     }
 
