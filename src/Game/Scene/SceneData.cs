@@ -1,5 +1,6 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.WorldGeneration;
@@ -17,7 +18,8 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations)
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, WorldViewData WorldView, OfflineIncomeSettings Offline,
+    Engine.Services.Localization Translations)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -37,6 +39,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             BonusPanelData.Load(dataFolder),
             WorkerWindowData.Load(dataFolder, game.World.workers.Count),
             InstituteBonusWindowData.Load(dataFolder),
+            WidgetsData.Load(dataFolder),
+            GoldConverterData.Load(dataFolder),
+            EffectsData.Load(dataFolder),
             WorldViewDataLoader.Load(dataFolder, game.World),
             OfflineIncomeSettingsLoader.Load(dataFolder),
             TranslationLoader.Load(dataFolder, game.Scene.languages));
