@@ -18,8 +18,8 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, WorldViewData WorldView, OfflineIncomeSettings Offline,
-    Engine.Services.Localization Translations)
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
+    RewardBarData RewardBar, WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -42,6 +42,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             WidgetsData.Load(dataFolder),
             GoldConverterData.Load(dataFolder),
             EffectsData.Load(dataFolder),
+            RewardWindowData.Load(dataFolder),
+            RewardBarData.Load(dataFolder),
             WorldViewDataLoader.Load(dataFolder, game.World),
             OfflineIncomeSettingsLoader.Load(dataFolder),
             TranslationLoader.Load(dataFolder, game.Scene.languages));
