@@ -2,6 +2,8 @@ using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
+using Quenmoor.Gen2.Offline;
+using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.Worker;
@@ -17,7 +19,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
     WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
-    RewardBarData RewardBar)
+    RewardBarData RewardBar, WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -41,6 +43,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             GoldConverterData.Load(dataFolder),
             EffectsData.Load(dataFolder),
             RewardWindowData.Load(dataFolder),
-            RewardBarData.Load(dataFolder));
+            RewardBarData.Load(dataFolder),
+            WorldViewDataLoader.Load(dataFolder, game.World),
+            OfflineIncomeSettingsLoader.Load(dataFolder),
+            TranslationLoader.Load(dataFolder, game.Scene.languages));
     }
 }

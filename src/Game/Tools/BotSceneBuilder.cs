@@ -24,11 +24,14 @@ public static class BotSceneBuilder
     public const string UpgradesChartName = "UpgradesChart";
     public const string IncomeChartName = "IncomeChart";
 
-    /// <summary>bot.json is read first, so its faults stop the start before anything is built.</summary>
-    public static BotScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
+    public static BotScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher) =>
+        Build(scene, dataFolder, () => preferences, publisher);
+
+    /// <summary>bot.json is read first, so its faults stop the start before anything is built or any save opened.</summary>
+    public static BotScene Build(Scene scene, string dataFolder, Func<IPreferenceStore> openPreferences, IPublisherServices publisher)
     {
         var data = BotSceneDataLoader.Load(dataFolder);
-        var game = GameSceneBuilder.Build(scene, dataFolder, preferences, publisher);
+        var game = GameSceneBuilder.Build(scene, dataFolder, openPreferences, publisher);
 
         // Above the publisher's simulated screens, which the bot's raised clock brings on early and nobody closes.
         var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = PublisherOverlay.SortOrder + 1 });
