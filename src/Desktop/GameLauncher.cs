@@ -82,7 +82,7 @@ public static class GameLauncher
         IPreferenceStore Open() => store = OpenDataFolder(options.DataDir);
         var bot = options.Bot ? BotSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher) : null;
         var game = bot?.Game ?? GameSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher);
-        if (options.Tools) TesterToolsBuilder.Build(scene, game, store!);
+        if (options.Tools) TesterToolsBuilder.Build(scene, game, store!, bot);
         return bot;
     }
 

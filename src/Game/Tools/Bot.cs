@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Saves;
 using R3;
 
 namespace Quenmoor.Gen2.Bot;
@@ -9,9 +10,10 @@ namespace Quenmoor.Gen2.Bot;
 /// <summary>
 /// The balancing bot: once the game has started it collects the river, station, wheel and bonus models,
 /// applies its rendering options and starts its state machine at the buying state. At quit it writes its
-/// log, its charts' points and its pacing figures into the "Logs" folder of the data folder.
+/// log, its charts' points and its pacing figures into the "Logs" folder of the data folder. A save slot
+/// keeps its settings and its charts' points.
 /// </summary>
-public sealed class Bot : Component, IRoutineRunner
+public sealed class Bot : Component, IRoutineRunner, IProgressReader<AllPrefs>, IProgressWriter<AllPrefs>
 {
     public GameController? _gameController;
     public BotSettings _settings = new();
@@ -62,6 +64,27 @@ public sealed class Bot : Component, IRoutineRunner
     }
 
     protected override void Update() => _pacing?.Sample();
+
+    public void WriteProgress(AllPrefs allData)
+    {
+        var entry = BotSlotState.Written(allData);
+        entry.botSettings.data = BotSlotState.ToSlot(_settings.data);
+        if (_upgradesGraph != null) entry.upgradesGraphPoints = BotSlotState.ToSlot(_upgradesGraph.Graph);
+        if (_incomeGraph != null) entry.incomeGraphPoints = BotSlotState.ToSlot(_incomeGraph.Graph);
+    }
+
+    /// <summary>
+    /// The slot's settings are copied into the settings object the states read, so they hold whether the
+    /// bot started before the storage read the slot or after.
+    /// </summary>
+    public void ReadProgress(AllPrefs allData)
+    {
+        if (BotSlotState.ToRead(allData) is not { } entry) return;
+        _settings.data = BotSlotState.FromSlot(entry.botSettings.data, _settings.data);
+        if (_settings.data.BotQuality is { } quality) GameObject.GetComponent<BotQualityChanger>()?.ChangeQualityTo(quality);
+        _upgradesGraph?.FillPoints(entry.upgradesGraphPoints);
+        _incomeGraph?.FillPoints(entry.incomeGraphPoints);
+    }
 
     /// <summary>All stations then all wheels, the rivers and the bonuses, each in the store's order.</summary>
     private static BotCandidates BotCandidatesOf(BotControllers controllers)

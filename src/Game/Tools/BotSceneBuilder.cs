@@ -41,8 +41,9 @@ public static class BotSceneBuilder
 
         var botObject = game.Root.CreateChild(BotObjectName);
         botObject.AddComponent(new BotQualityChanger { _directionalLight = DirectionalLight.Find(scene) });
-        // The clock comes first: it owns the time scale before the bot can start.
-        var time = botObject.AddComponent(new BotTime { _botSettings = data.settings });
+        // The clock comes first: it owns the time scale before the bot can start. Its settings are its own,
+        // so a restored slot's settings change the bot's rules, not the scale the clock resumes to.
+        var time = botObject.AddComponent(new BotTime { _botSettings = new BotSettings { data = data.settings.data } });
         var bot = botObject.AddComponent(new Bot
         {
             _gameController = game.Controller,

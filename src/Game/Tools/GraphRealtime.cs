@@ -2,15 +2,17 @@ using System.Numerics;
 using Engine;
 using Engine.Services;
 using Engine.UI;
+using Quenmoor.Ostravel.Saves;
 
 namespace Quenmoor.Gen2.Bot;
 
 /// <summary>
 /// One of the bot's live charts. The upgrades chart plots the bot clock in minutes against the ticks since
 /// the previous purchase; the income chart the clock in minutes against the income on a log scale with
-/// money-text axis labels. A tap on a point names its upgrade or its income in the point's label.
+/// money-text axis labels. A tap on a point names its upgrade or its income in the point's label. A save
+/// slot keeps the chart's label list; the bot keeps its points.
 /// </summary>
-public sealed class GraphRealtime : Component
+public sealed class GraphRealtime : Component, IProgressReader<AllPrefs>, IProgressWriter<AllPrefs>
 {
     public LineChartGraphic? _graph;
 
@@ -60,9 +62,38 @@ public sealed class GraphRealtime : Component
         Append();
     }
 
+    /// <summary>The chart's points become the restored ones, which stand where the points of the slot's run stood.</summary>
+    public void FillPoints(Dictionary<string, List<SlotPoint>>? points)
+    {
+        if (points == null || !points.TryGetValue(_category, out var restored)) return;
+        Graph.RemoveCategory(_category);
+        Graph.AddCategory(_category);
+        foreach (var point in restored)
+        {
+            (_x, _y) = (point.x, point.y);
+            Append();
+        }
+    }
+
+    public void WriteProgress(AllPrefs allData)
+    {
+        var entry = BotSlotState.Written(allData);
+        if (IsIncomeChart) entry.incomeList = _incomeList.ToList();
+        else entry.upgradedList = _upgradedList.ToList();
+    }
+
+    public void ReadProgress(AllPrefs allData)
+    {
+        if (BotSlotState.ToRead(allData) is not { } entry || (IsIncomeChart ? entry.incomeList : entry.upgradedList) is not { } labels) return;
+        var list = IsIncomeChart ? _incomeList : _upgradedList;
+        list.Clear();
+        list.AddRange(labels);
+    }
+
+    /// <summary>A point without a name in the list (a slot file may hold fewer names than points) keeps its label.</summary>
     public void PointClicked(string category, int index)
     {
-        if (category != _category) return;
+        if (category != _category || index >= (IsIncomeChart ? _incomeList : _upgradedList).Count) return;
         if (_incomeGraph != null) ChartLabels.UpdateBillboardIncome(_incomeGraph.Chart, _category, _incomeList[index], index);
         else ChartLabels.UpdateBillboard(Graph, _category, _upgradedList[index], index);
     }

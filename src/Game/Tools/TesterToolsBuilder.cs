@@ -2,6 +2,7 @@ using Engine;
 using Engine.Services;
 using Engine.Storage;
 using Engine.UI;
+using Quenmoor.Gen2.Bot;
 using Quenmoor.Ostravel.Debugger;
 using Quenmoor.Ostravel.Saves;
 using Quenmoor.Ostravel.Services;
@@ -16,6 +17,8 @@ public sealed record TesterTools(PrefsSavesStorage Storage, UiPrefsSavesStorage 
 /// <summary>
 /// Builds the tester tools: the save slots with their list and add window, the debug panel with the
 /// language switcher and the font debugger, and the two buttons in the top right corner that open them.
+/// In the bot's scene the bot, its clock and its charts keep their state in every slot and take it back
+/// when one is played.
 /// </summary>
 public static class TesterToolsBuilder
 {
@@ -25,10 +28,11 @@ public static class TesterToolsBuilder
     public const string SlotsButtonName = "Tools Slots";
     public const int SortOrder = 50;
 
-    public static TesterTools Build(Scene scene, GameScene game, IPreferenceStore store)
+    public static TesterTools Build(Scene scene, GameScene game, IPreferenceStore store, BotScene? bot = null)
     {
         scene.Application.IsEditor = true;
-        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = SortOrder });
+        // Over the bot's charts, which would otherwise cover the lower half of the slot windows.
+        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = bot == null ? SortOrder : bot.Canvas.SortOrder + 1 });
         var root = canvas.GameObject;
 
         var storageObject = scene.CreateObject(StorageName);
@@ -36,6 +40,11 @@ public static class TesterToolsBuilder
         {
             _gameSaveLoad = new GameSaveLoadService(store, game.Controller),
         });
+        if (bot != null)
+        {
+            storage._progressReaders.AddRange([bot.Time, bot.Bot, bot.Upgrades, bot.Income]);
+            storage._progressWriters.AddRange([bot.Upgrades, bot.Income, bot.Time, bot.Bot]);
+        }
         storageObject.AddComponent(new HideWhileCapturing { target = root, storage = storage });
         var (slotWindow, slotList, addWindow) = SaveSlotWindowBuilder.Build(root, storage);
         var (debug, languages, fonts) = DebugPanelBuilder.Build(root, game, scene.GetService<Localization>());

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Capture;
 using Engine.UI;
 using Game.Tests.Harness;
+using Quenmoor.Gen2.Bot;
 using Quenmoor.Ostravel.Saves;
 using Quenmoor.Ostravel.Tools;
 
@@ -37,6 +38,30 @@ public abstract class ToolsSceneTest : GameSceneTest
         return tools;
     }
 
+    /// <summary>Starts the bot's scene with the tools on the current host and runs its first frame.</summary>
+    protected BotScene StartBotTools(string dataFolder) => StartBotTools(dataFolder, Publisher);
+
+    /// <summary>
+    /// Ends the run as the program does after a slot was played, and starts the bot's scene again on the
+    /// same store and data folder, in a new scene with publisher services of its own.
+    /// </summary>
+    protected BotScene RestartWithBot(string dataFolder)
+    {
+        FrameHost.Quit();
+        FrameHost = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost.Scene.Application.DataFolder = DataDir;
+        return StartBotTools(dataFolder, new ScriptedPublisher());
+    }
+
+    private BotScene StartBotTools(string dataFolder, ScriptedPublisher publisher)
+    {
+        var bot = BotSceneBuilder.Build(FrameHost.Scene, dataFolder, Store, publisher);
+        publisher.FinishInit();
+        tools = TesterToolsBuilder.Build(FrameHost.Scene, bot.Game, Store, bot);
+        RunFrame();
+        return bot;
+    }
+
     /// <summary>Opens the slot list when it is closed.</summary>
     protected void OpenSlots()
     {
@@ -51,7 +76,7 @@ public abstract class ToolsSceneTest : GameSceneTest
         TypeInto(SaveSlotWindowBuilder.NameFieldName, name);
         TypeInto(SaveSlotWindowBuilder.DescriptionFieldName, description);
         Click(Tools.AddWindow.GameObject.Find(SaveSlotWindowBuilder.SaveName)!);
-        ScreenCapture.Of(Host.Scene).Fulfil(new FakeFrameWriter());
+        ScreenCapture.Of(FrameHost.Scene).Fulfil(new FakeFrameWriter());
         RunFrame();
     }
 
