@@ -8,6 +8,8 @@ public static partial class GameModel
         Player.Load();
         Cameras.Load();
         OfflineIncome.Load();
+        FlyBonus.Load();
+        GiftBox.Load();
         foreach (var m in _rivers.Values) m.Load();
         foreach (var m in _stations.Values) m.Load();
         foreach (var m in _workers.Values) m.Load();
@@ -29,6 +31,8 @@ public static partial class GameModel
         Player.Save();
         Cameras.Save();
         OfflineIncome.Save();
+        FlyBonus.Save();
+        GiftBox.Save();
         foreach (var m in _rivers.Values) m.Save();
         foreach (var m in _stations.Values) m.Save();
         foreach (var m in _workers.Values) m.Save();
@@ -49,6 +53,8 @@ public static partial class GameModel
     {
         Player.Initialize();
         OfflineIncome.Initialize();
+        FlyBonus.Initialize();
+        GiftBox.Initialize();
         foreach (var m in _rivers.Values) m.Initialize();
         foreach (var m in _stations.Values) m.Initialize();
         foreach (var m in _workers.Values) m.Initialize();
@@ -68,6 +74,8 @@ public static partial class GameModel
     public static void Clear()
     {
         Player.Clear();
+        FlyBonus.Clear();
+        GiftBox.Clear();
         foreach (var m in _rivers.Values) m.Clear();
         foreach (var m in _stations.Values) m.Clear();
         foreach (var m in _workers.Values) m.Clear();
@@ -111,6 +119,8 @@ public static partial class GameModel
         Cameras = new();
         OfflineIncome = new();
         FakeLevelSwitcher = new();
+        FlyBonus = new();
+        GiftBox = new();
         WorkerTargetStation = null;
     }
 }

@@ -75,8 +75,8 @@ public class IncomeSystem : Component, ISystem
 
     public static void UpdateIncome(TopPanelView? panel) => panel?.SetIncome(Income);
 
-    /// <summary>The built wheels of the active stations, each with its station's worker terms, before bonuses and boosters.</summary>
-    public static double WheelsIncome()
+    /// <summary>The built wheels of the active stations, each with its station's worker terms unless left out, before bonuses and boosters.</summary>
+    public static double WheelsIncome(bool withWorkers = true)
     {
         double sum = 0;
         foreach (Wheel wheel in GameModel.Wheels.Values)
@@ -87,7 +87,7 @@ public class IncomeSystem : Component, ISystem
             double k = station.ID <= LastEarlyStationId ? EarlyStationFactor : 1;
             float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
             double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
-            if (station.Worker.Value != null)
+            if (withWorkers && station.Worker.Value != null)
                 w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
             sum += w;
         }

@@ -1,6 +1,8 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Effector;
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
@@ -16,7 +18,7 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects)
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -38,6 +40,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             InstituteBonusWindowData.Load(dataFolder),
             WidgetsData.Load(dataFolder),
             GoldConverterData.Load(dataFolder),
-            EffectsData.Load(dataFolder));
+            EffectsData.Load(dataFolder),
+            GiftBoxTrackLook.Load(dataFolder),
+            FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards));
     }
 }
