@@ -14,7 +14,7 @@ namespace Quenmoor.Gen2.GiftBoxes;
 /// One gift box on the track: moves to its place in the queue of its mooring point, bobs there, and on a
 /// tap shrinks away while its reward flies to the heads-up panel.
 /// </summary>
-public class GiftBoxController : Component, IPointerClickHandler
+public class GiftBoxController : Component, IPointerDownHandler
 {
     private const float SamePlace = 0.00001f;
     private const float NoMove = 1e-10f;
@@ -67,7 +67,7 @@ public class GiftBoxController : Component, IPointerClickHandler
             .SetEase(Ease.OutCirc);
     }
 
-    public void OnPointerClick(PointerEventData data) => Collect();
+    public void OnPointerDown(PointerEventData data) => Collect();
 
     /// <summary>Ignored while a window is open and after the first collection.</summary>
     public void Collect()
