@@ -54,6 +54,9 @@ public static class FlyBonusBuilder
         var adIcon = PanelLayout.LeadingIcon(watch, "AdIcon", SpriteShape.Arrow, Color.White);
         var noWiFiIcon = PanelLayout.LeadingIcon(watch, "NoWiFiIcon", SpriteShape.Lock, Color.White);
         watch.onClick.AddListener(controller.GetReward);
+        // No video until the system sees one, so the button and its icons agree from the first showing.
+        watch.Interactable = false;
+        adIcon.Enabled = false;
 
         var view = panel.AddComponent(new FlyBonusView
         {
