@@ -20,6 +20,8 @@ public static partial class GameModel
         Player = new Player();
         Cameras = new CameraModel();
         OfflineIncome = new OfflineIncome();
+        RewardGiver = new RewardGiverModel();
+        RewardGiver.InstallSettings(balance);
         FakeLevelSwitcher = new FakeLevelSwitcher();
         FakeLevelSwitcher.InstallSettings(balance);
         FlyBonus = new FlyBonusModel { Data = newSettings.flyBonus };

@@ -8,6 +8,7 @@ public static partial class GameModel
         Player.Load();
         Cameras.Load();
         OfflineIncome.Load();
+        RewardGiver.Load();
         FlyBonus.Load();
         GiftBox.Load();
         foreach (var m in _rivers.Values) m.Load();
@@ -31,6 +32,7 @@ public static partial class GameModel
         Player.Save();
         Cameras.Save();
         OfflineIncome.Save();
+        RewardGiver.Save();
         FlyBonus.Save();
         GiftBox.Save();
         foreach (var m in _rivers.Values) m.Save();
@@ -74,6 +76,7 @@ public static partial class GameModel
     public static void Clear()
     {
         Player.Clear();
+        RewardGiver.Clear();
         FlyBonus.Clear();
         GiftBox.Clear();
         foreach (var m in _rivers.Values) m.Clear();
@@ -120,6 +123,7 @@ public static partial class GameModel
         Player = new();
         Cameras = new();
         OfflineIncome = new();
+        RewardGiver = new();
         FakeLevelSwitcher = new();
         FlyBonus = new();
         GiftBox = new();

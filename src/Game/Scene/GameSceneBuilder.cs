@@ -63,6 +63,8 @@ public static class GameSceneBuilder
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
+        var rewardBar = RewardBarBuilder.Build(hudCanvas, data.RewardBar,
+            data.Rewards.icons.ToDictionary(icon => icon.rewardType, icon => icon.icon));
         var ui = new UiKit(windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         SettingsWindowBuilder.Build(ui, hudCanvas, audio);
         LightBuilder.Build(root, data.Game.Scene.light);
@@ -114,6 +116,8 @@ public static class GameSceneBuilder
                     _instituteBonusWindow = instituteBonuses.Window,
                     _bonusMenu = instituteBonuses.Menu,
                 }),
+            [nameof(RewardGiverSystem)] = root.CreateChild(nameof(RewardGiverSystem))
+                .AddComponent(new RewardGiverSystem { completionBar = rewardBar }),
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -134,8 +138,10 @@ public static class GameSceneBuilder
         offline.System._controller = controller;
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
+        var rewardWindow = RewardWindowBuilder.Build(ui, data.RewardWindow, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
         return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
-            workers, instituteBonuses, widgets, goldConverter, effects, giftBoxes, flyBonus);
+            workers, instituteBonuses, widgets, goldConverter, effects, rewardWindow,
+            giftBoxes, flyBonus);
     }
 }

@@ -18,7 +18,8 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus)
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
+    RewardBarData RewardBar, GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -41,6 +42,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             WidgetsData.Load(dataFolder),
             GoldConverterData.Load(dataFolder),
             EffectsData.Load(dataFolder),
+            RewardWindowData.Load(dataFolder),
+            RewardBarData.Load(dataFolder),
             GiftBoxTrackLook.Load(dataFolder),
             FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards));
     }
