@@ -139,9 +139,11 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         var rewardWindow = RewardWindowBuilder.Build(ui, data.RewardWindow, controller);
+        var plank = UIFlyBonusPanelBuilder.Build(ui, hudCanvas, root, data.FlyBonusPlank,
+            rewardWindow.GameObject.GetComponent<UIWindow>()!, controller);
         root.CreateChild(ControllerObjectName).AddComponent(controller);
         return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
             workers, instituteBonuses, widgets, goldConverter, effects, rewardWindow,
-            giftBoxes, flyBonus);
+            giftBoxes, flyBonus, plank);
     }
 }

@@ -19,7 +19,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
     WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
-    RewardBarData RewardBar, GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus)
+    RewardBarData RewardBar, GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus,
+    FlyBonusPlankLook FlyBonusPlank)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -45,6 +46,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             RewardWindowData.Load(dataFolder),
             RewardBarData.Load(dataFolder),
             GiftBoxTrackLook.Load(dataFolder),
-            FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards));
+            FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards),
+            FlyBonusPlankLook.Load(dataFolder));
     }
 }
