@@ -79,9 +79,10 @@ public class GiftBoxController : Component, IPointerDownHandler
         collectSound?.Play();
         double amount = reward.Type == RewardType.Money ? reward.Value * Income : reward.Value;
 
+        // The reward leaves as the shrink starts, in this frame, so a quit right after the tap still credits it.
         model.Collecting++;
+        RewardPuller.Instance?.Pull(Transform, reward.Type, amount, fromWorld: true);
         Transform.TweenLocalScale(Vector3.Zero, destroyDuration)
-            .OnStart(() => RewardPuller.Instance?.Pull(Transform, reward.Type, amount, fromWorld: true))
             .OnComplete(() =>
             {
                 model.Collecting--;
