@@ -32,6 +32,8 @@ public static class GameDataLoader
         var moneyFlow = Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile);
         var scene = Read<SceneSettings>(folder, SceneFile);
 
+        NumberRules.Check(world.balance, BalanceFile);
+        NumberRules.Check(world, WorldFile, skip: world.balance);
         WorldDataValidator.Validate(world);
         if (moneyFlow.moneyFlowVFXSettingsData.Length == 0)
             throw new GameDataException(MoneyFlowFile, "$.moneyFlowVFXSettingsData", "needs at least one entry");
@@ -93,6 +95,7 @@ public static class GameDataLoader
             throw new GameDataException(SceneFile, "$.light.eulerAngles", "needs three angles: x, y and z");
         check.NotNegative(scene.light.intensity, "$.light.intensity");
         check.NoNegativePart(scene.saveDelay, "$.saveDelay");
+        check.That(scene.saveDelay.TotalSeconds >= 1, "$.saveDelay", "must be at least one second, or the game saves on every frame");
         for (int i = 0; i < scene.systems.Count; i++)
             if (scene.systems.IndexOf(scene.systems[i]) != i)
                 throw new GameDataException(SceneFile, $"$.systems[{i}]", $"'{scene.systems[i]}' is listed twice");
@@ -128,6 +131,7 @@ public static class GameDataLoader
             IncludeFields = true,
             AllowOutOfOrderMetadataProperties = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            AllowDuplicateProperties = false,
             RespectNullableAnnotations = true,
             TypeInfoResolver = resolver.WithAddedModifier(RequireEveryMember),
         };

@@ -44,13 +44,17 @@ public static class GameSceneBuilder
     /// that are a component are placed in the scene here, ahead of the game, so their events are handled
     /// before the game's frame call. The controller comes last: it may start at once.
     /// </summary>
-    public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
+    public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher) =>
+        Build(scene, dataFolder, () => preferences, publisher);
+
+    /// <summary>The store is opened only once every data file has been read and checked, so a refused start touches no save.</summary>
+    public static GameScene Build(Scene scene, string dataFolder, Func<IPreferenceStore> openPreferences, IPublisherServices publisher)
     {
         var data = SceneData.Load(dataFolder);
 
         GameStatics.Reset();
         GameTime.Clock = scene.Time.Clock;
-        Utils.Prefs = preferences;
+        Utils.Prefs = openPreferences();
 
         var root = scene.CreateObject(RootName);
         if (publisher is Component publisherComponent)
@@ -58,7 +62,7 @@ public static class GameSceneBuilder
         if (publisher is PublisherServices services)
             scene.CreateObject(OverlayObjectName).AddComponent(new PublisherOverlay(services));
 
-        DeviceServicesBuilder.Build(scene, dataFolder);
+        DeviceServicesBuilder.Build(scene, data.Translations);
         var audio = AudioBuilder.Build(root, data.Audio);
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
@@ -71,7 +75,7 @@ public static class GameSceneBuilder
         var effects = EffectsBuilder.Build(root, data.Effects);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
-        var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
+        var world = WorldBuilder.Build(scene, data.WorldView, data.Game, data.Views, publisher, null, viewSounds,
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
         // The camera rig is bounded by the generated world, and the streaming follows its camera: the one late link.
@@ -82,7 +86,7 @@ public static class GameSceneBuilder
         var bonusPanel = BonusPanelBuilder.Build(ui, hudCanvas, data.BonusPanel);
         var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
-        var offline = OfflineIncomeBuilder.Build(root, dataFolder, ui);
+        var offline = OfflineIncomeBuilder.Build(root, data.Offline, ui);
         var giftBoxes = GiftBoxBuilder.Build(root, data.GiftBoxTrack, data.Game.World.giftBoxData, audio.Player("whoosh"), audio.Player("reward"));
         var flyBonus = FlyBonusBuilder.Build(ui, root, data.FlyBonus, cameras.GameCamera);
         var widgets = HudWidgetsBuilder.Build(ui, hudCanvas, data.Widgets, audio.Player("notification"), cameras.GameScrollObserver,
