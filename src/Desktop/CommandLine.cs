@@ -17,6 +17,8 @@ public sealed record CommandLine
           --at SECONDS         ... this many seconds after start (default 1), then quit
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
+          --bot                let the balancing bot play; it writes its log, charts and pacing figures
+                               into Logs in the data folder at quit; adverts are never available
           --tools              testers only: the debug panel and the save slots (buttons top right)
           --help               show this text
         """;
@@ -39,6 +41,7 @@ public sealed record CommandLine
     public double ScreenshotAt { get; init; } = 1.0;
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
+    public bool Bot { get; init; }
     public bool Tools { get; init; }
     public bool Help { get; init; }
 
@@ -59,6 +62,9 @@ public sealed record CommandLine
                     break;
                 case "--offline":
                     options = options with { Offline = true };
+                    break;
+                case "--bot":
+                    options = options with { Bot = true };
                     break;
                 case "--tools":
                     options = options with { Tools = true };
