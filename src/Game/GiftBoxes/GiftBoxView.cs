@@ -1,4 +1,5 @@
 using Engine;
+using Quenmoor.Gen2.Bot;
 using Quenmoor.Gen2.GiftBoxes;
 
 namespace Quenmoor.Gen2.View;
@@ -7,7 +8,7 @@ namespace Quenmoor.Gen2.View;
 /// The gift-box track, carried by the newest opened river: where boxes appear and the mooring points
 /// they queue at. Boxes are children of their mooring point.
 /// </summary>
-public class GiftBoxView : Component
+public class GiftBoxView : Component, IGiftBoxCollector
 {
     public Transform spawn = null!;
     public Transform[] destinations = [];
@@ -31,6 +32,12 @@ public class GiftBoxView : Component
             int place = boxes[i].Transform.SiblingIndex;
             boxes[i].SetDestination(destination.Position, used >= 0 && used < place ? place - 1 : place, isInstant: false);
         }
+    }
+
+    /// <summary>Taps every box on the track, as the balancing bot does.</summary>
+    public void CollectAll()
+    {
+        foreach (var box in destinations.SelectMany(Boxes).ToList()) box.Collect();
     }
 
     public static IEnumerable<GiftBoxController> Boxes(Transform destination)

@@ -74,4 +74,18 @@ public class GiftBoxCollectTests : GiftBoxSceneTest
         Assert.Empty(Puller.InFlight);
         Assert.False(Model.Collected.Value);
     }
+
+    [Fact]
+    public void The_bot_collects_every_box_on_the_track_once()
+    {
+        using var data = Data(Gold2);
+        PlayWithBoxes(data, savedCount: 4);
+        Track.CollectAll();
+        Track.CollectAll();
+        RunFrame();
+        Assert.All(Boxes, box => Assert.True(box.Used));
+        Assert.Equal(8, InFlight(RewardType.Gold));
+        RunSeconds(3);
+        Assert.Equal(0, Model.Count.Value);
+    }
 }
