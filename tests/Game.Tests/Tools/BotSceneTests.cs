@@ -18,9 +18,10 @@ public sealed class BotSceneTests : GameSceneTest
 
     private BotScene Bot => bot ?? throw new InvalidOperationException("the bot has not been built");
 
-    private void StartBot(string? dataFolder = null)
+    private void StartBot(string? dataFolder = null, Action? beforeStart = null)
     {
         bot = BotSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
+        beforeStart?.Invoke();
         Publisher.FinishInit();
         RunFrame();
     }
@@ -72,6 +73,38 @@ public sealed class BotSceneTests : GameSceneTest
         Assert.True(x2.IsActive.Value);
         Assert.InRange((x2.EndDate.Value - expectedEnd).TotalSeconds, 0, 1);
         Assert.Equal(x2.Duration.TotalSeconds * 2, x2.TotalSeconds.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gift_boxes_on_the_track_are_collected_after_a_purchase_only_when_the_bot_uses_boosters(bool useBoosters)
+    {
+        using var data = new DataCopy();
+        data.Edit(BotSceneData.FileName, bot => bot["settings"]!["data"]!["UseBoosters"] = useBoosters);
+        StartBot(data.Path, () =>
+        {
+            Utils.SetBool("station_active_1", true);
+            Utils.SetBool("station_active_2", true);
+            Utils.SetInt("wheel_level_1", 1);
+            Utils.SetInt("gift_box_count", 3);
+        });
+        var track = Bot.Game.GiftBoxes.Track;
+        var boxes = track.destinations.SelectMany(GiftBoxView.Boxes).ToList();
+        Assert.Equal(3, boxes.Count);
+
+        RunSeconds(3);
+
+        if (useBoosters)
+        {
+            Assert.All(boxes, box => Assert.True(box.Used));
+            Assert.True(GameModel.GiftBox.Collected.Value);
+        }
+        else
+        {
+            Assert.All(boxes, box => Assert.False(box.Used));
+            Assert.False(GameModel.GiftBox.Collected.Value);
+        }
     }
 
     [Fact]
