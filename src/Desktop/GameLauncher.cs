@@ -1,6 +1,8 @@
 using Engine;
 using Engine.Services;
+using System.Text.Json;
 using Engine.Storage;
+using Quenmoor.Ostravel;
 using Quenmoor.Startup;
 
 namespace Desktop;
@@ -51,6 +53,10 @@ public static class GameLauncher
             Policy = options.AdPolicy,
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
+            RemoteConfigItems = options.Cohort == null ? null : new Dictionary<string, string>
+            {
+                [ABTestConfig.ItemName] = JsonSerializer.Serialize(new Dictionary<string, string> { ["cohortName"] = options.Cohort }),
+            },
         });
         GameSceneBuilder.Build(scene, AuthoredDataFolder, new FilePreferenceStore(options.DataDir), publisher);
     }

@@ -7,6 +7,7 @@ using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.WorldGeneration;
+using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Startup;
@@ -14,4 +15,4 @@ namespace Quenmoor.Startup;
 /// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters, the offline income and the bonuses.</summary>
 public sealed record GameScene(GameObject Root, GameController Controller, IReadOnlyList<ISystem> Systems, GameData Data,
     WorldParts World, CameraRigs Cameras, MapParts Map, BoosterParts Boosters, BoosterPanel BoosterPanel, OfflineIncomeParts Offline,
-    BonusPanel Bonuses);
+    BonusPanel Bonuses, TutorialParts Tutorial);

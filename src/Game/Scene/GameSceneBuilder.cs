@@ -13,7 +13,9 @@ using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.WorldGeneration;
+using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
@@ -93,6 +95,10 @@ public static class GameSceneBuilder
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
+        var ads = AdsBuilder.Build(root, data.Ads, publisher);
+        var poster = AdPosterBuilder.Build(root, windows, data.Poster, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        ads.adPoster = poster;
+        DailyGoldOfferBuilder.Build(hudCanvas, data.DailyGold, data.Buttons, audio.Player("click"), audio.Player("unavailable"), publisher);
         var controller = new GameController
         {
             settings = data.Game.World,
@@ -100,7 +106,7 @@ public static class GameSceneBuilder
             saveDelay = data.Game.Scene.saveDelay,
             publisherServices = publisher,
             worldGenerator = world.Generator,
-            adsManager = AdsBuilder.Build(root, data.Ads, publisher),
+            adsManager = ads,
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
@@ -109,7 +115,11 @@ public static class GameSceneBuilder
         offline.System._controller = controller;
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
+        var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
+        // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
+        controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,
+            new FeatureTargets(scene, controller, ads, poster));
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel, tutorial);
     }
 }

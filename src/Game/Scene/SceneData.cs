@@ -3,7 +3,9 @@ using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
@@ -13,7 +15,8 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial,
+    CohortData Cohorts)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -30,6 +33,10 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             RewardFlyInDataLoader.Load(dataFolder),
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
-            BonusPanelData.Load(dataFolder));
+            BonusPanelData.Load(dataFolder),
+            AdPosterData.Load(dataFolder),
+            DailyGoldOfferData.Load(dataFolder),
+            TutorialData.Load(dataFolder),
+            CohortDataLoader.Load(dataFolder));
     }
 }
