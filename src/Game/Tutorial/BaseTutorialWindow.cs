@@ -13,10 +13,9 @@ public class BaseTutorialWindow : Component, ISubscribable
     public UIWindow? window;
 
     private bool _completed;
-    private bool _loaded;
     private bool _subscribed;
 
-    public event Action? OnLoaded;
+    public readonly OnceSignal OnLoaded = new();
 
     public bool Completed => _completed;
     public bool Subscribed => _subscribed;
@@ -24,20 +23,12 @@ public class BaseTutorialWindow : Component, ISubscribable
 
     public void Load()
     {
-        if (_loaded) return;
+        if (OnLoaded.IsRaised) return;
         _completed = Utils.GetInt(Key, 0) == 1;
-        _loaded = true;
-        var loaded = OnLoaded;
-        OnLoaded = null;
-        loaded?.Invoke();
+        OnLoaded.Raise();
     }
 
-    public void SubscribeToLoadFinishEvent(Action? callback)
-    {
-        if (callback == null) return;
-        if (_loaded) callback();
-        else OnLoaded += callback;
-    }
+    public void SubscribeToLoadFinishEvent(Action? callback) => OnLoaded.WhenRaised(callback);
 
     public void Subscribe()
     {
