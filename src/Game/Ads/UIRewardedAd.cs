@@ -34,6 +34,9 @@ public class UIRewardedAd : Component
     public readonly UiEvent onReward = new();
     public IPublisherServices? publisherServices;
 
+    /// <summary>The saves at quit, focus, pause and destroy wait for the game's start and stop after a reset, which leaves the store empty.</summary>
+    public GameController? gameController;
+
     private int _uses;
     private DateTime _day;
     private Action? _playClickSound;
@@ -133,12 +136,17 @@ public class UIRewardedAd : Component
     protected override void OnDestroy()
     {
         Unsubscribe();
-        Save();
+        SaveWhileStarted();
     }
 
-    protected override void OnApplicationQuit() => Save();
-    protected override void OnApplicationFocus(bool focused) => Save();
-    protected override void OnApplicationPause(bool paused) => Save();
+    protected override void OnApplicationQuit() => SaveWhileStarted();
+    protected override void OnApplicationFocus(bool focused) => SaveWhileStarted();
+    protected override void OnApplicationPause(bool paused) => SaveWhileStarted();
+
+    private void SaveWhileStarted()
+    {
+        if (gameController?.IsInitialized != false) Save();
+    }
 
     private void ResetDay()
     {

@@ -98,7 +98,7 @@ public static class GameSceneBuilder
         var ads = AdsBuilder.Build(root, data.Ads, publisher);
         var poster = AdPosterBuilder.Build(root, windows, data.Poster, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         ads.adPoster = poster;
-        DailyGoldOfferBuilder.Build(hudCanvas, data.DailyGold, data.Buttons, audio.Player("click"), audio.Player("unavailable"), publisher);
+        var dailyGold = DailyGoldOfferBuilder.Build(hudCanvas, data.DailyGold, data.Buttons, audio.Player("click"), audio.Player("unavailable"), publisher);
         var controller = new GameController
         {
             settings = data.Game.World,
@@ -116,6 +116,7 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
+        dailyGold.gameController = controller;
         // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
         controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,
             new FeatureTargets(scene, controller, ads, poster));

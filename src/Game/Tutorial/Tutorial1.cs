@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
+using Quenmoor.Gen2;
 using Quenmoor.Gen2.CameraScroll;
 
 namespace Quenmoor.Ostravel;
@@ -18,6 +19,9 @@ public class Tutorial1 : Component
     public RectTransform? startPoint;
     public RectTransform? endPoint;
     public float moveDuration = 1f;
+
+    /// <summary>The saves at quit and destroy wait for the game's start and stop after a reset, which leaves the store empty.</summary>
+    public GameController? gameController;
 
     private Sequence? _movingHand;
 
@@ -45,12 +49,17 @@ public class Tutorial1 : Component
         Initialize();
     }
 
-    protected override void OnApplicationQuit() => Save();
+    protected override void OnApplicationQuit() => SaveWhileStarted();
 
     protected override void OnDestroy()
     {
         _movingHand?.Kill();
-        Save();
+        SaveWhileStarted();
+    }
+
+    private void SaveWhileStarted()
+    {
+        if (gameController?.IsInitialized != false) Save();
     }
 
     private void Load() => Complete = Utils.GetInt(TUTORIAL_STAGE_KEY, 0) == 1;

@@ -34,7 +34,7 @@ public static class TutorialBuilder
     {
         var splash = BuildSplash(scene, data.splash, controller, cameras, publisher);
         var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas());
-        return new TutorialParts(splash, BuildHint(canvas, data.hand, stationsScroll), BuildCharacter(canvas, data.character));
+        return new TutorialParts(splash, BuildHint(canvas, data.hand, controller, stationsScroll), BuildCharacter(canvas, data.character));
     }
 
     private static UISplashScreen BuildSplash(Scene scene, TutorialData.SplashLook look, GameController controller,
@@ -72,7 +72,7 @@ public static class TutorialBuilder
         });
     }
 
-    private static Tutorial1 BuildHint(Canvas canvas, TutorialData.HandLook look, ScrollListener stationsScroll)
+    private static Tutorial1 BuildHint(Canvas canvas, TutorialData.HandLook look, GameController controller, ScrollListener stationsScroll)
     {
         var hint = canvas.GameObject.CreateChild(HintName);
         PanelLayout.Place(hint, 0f, 0f, 1f, 1f);
@@ -94,6 +94,7 @@ public static class TutorialBuilder
         return hint.AddComponent(new Tutorial1
         {
             scrollListener = stationsScroll,
+            gameController = controller,
             hand = RectTransform.Of(hand),
             startPoint = start,
             endPoint = end,
