@@ -14,6 +14,7 @@ public class ProgramTests
     [InlineData("--time-scale", "1000")]
     [InlineData("--ad-policy", "sometimes")]
     [InlineData("--data-dir")]
+    [InlineData("--cohort")]
     [InlineData("--headless", "--screenshot", "shot.png")]
     public void Arguments_it_cannot_use_get_the_usage_and_exit_code_2(params string[] args)
     {
@@ -24,6 +25,37 @@ public class ProgramTests
         var run = ProgramRun.Start(args);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("usage: hydro", run.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, "Default")]
+    [InlineData("AdBreaks", "AdBreaks")]
+    public void The_cohort_comes_from_the_command_line_before_the_remote_configuration_file(string? option, string cohort)
+    {
+        using var files = new TempFiles();
+        File.WriteAllText(Path.Combine(files.Folder, "remote-config.json"), """{ "ABTestConfig": { "cohortName": "Default" } }""");
+        string[] args = option == null
+            ? ["--headless", "--seconds", "1", "--data-dir", files.Folder]
+            : ["--headless", "--seconds", "1", "--data-dir", files.Folder, "--cohort", option];
+
+        var run = ProgramRun.Start(args);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains($"A/B cohort: '{cohort}'", run.Errors);
+    }
+
+    [Fact]
+    public void A_broken_remote_configuration_file_is_reported_and_the_game_starts_in_the_default_cohort()
+    {
+        using var files = new TempFiles();
+        File.WriteAllText(Path.Combine(files.Folder, "remote-config.json"), """{ "ABTestConfig": { "cohortName": """);
+
+        var run = ProgramRun.Start("--headless", "--seconds", "20", "--data-dir", files.Folder);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("remote-config.json' is not valid JSON", run.Errors);
+        Assert.Contains("A/B cohort: 'Default'", run.Errors);
+        Assert.InRange(new FilePreferenceStore(files.Folder).GetInt("player_playtime", -1), 20, 22);
     }
 
     [Fact]
@@ -68,7 +100,7 @@ public class ProgramTests
         using var files = new TempFiles();
         var shot = files.File("start.png");
 
-        var run = ProgramRun.Start("--data-dir", files.Folder, "--screenshot", shot, "--at", "1");
+        var run = ProgramRun.Start("--data-dir", files.Folder, "--screenshot", shot, "--at", "5");
 
         Assert.Equal(0, run.ExitCode);
         var picture = Frame.Load(shot);
