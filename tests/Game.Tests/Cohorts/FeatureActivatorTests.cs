@@ -62,15 +62,19 @@ public class FeatureActivatorTests : CohortSceneTest
     {
         StartWithCohort(null);
         var hidden = Host.Scene.Find("DailyGoldOffer")!;
+        var forced = new ForceComponentActivator { target = new Engine.UI.UiEvent() };
+        var calls = new List<bool>();
+        forced.target.AddListener(() => calls.Add(hidden.ActiveSelf));
         var activator = Started.Root.CreateChild("Feature").AddComponent(new FeatureActivator
         {
             platform = platform,
-            features = [new SwitchActivator { defaultObjects = [hidden] }],
+            features = [new SwitchActivator { defaultObjects = [hidden] }, forced],
         });
 
         activator.Activate = true;
 
         Assert.Equal(!acts, hidden.ActiveSelf);
+        Assert.Equal(acts ? [false] : [], calls);
         Assert.True(activator.Activate);
     }
 
