@@ -18,8 +18,17 @@ public static class CohortDataLoader
             if (!Enum.IsDefined(activator.platform))
                 throw Fault($"$.activators.{name}.platform", $"'{activator.platform}' is not a platform");
             for (int i = 0; i < activator.features.Count; i++)
-                if (activator.features[i] is SwitchSettingsActivator switcher)
-                    switcher.settings = ReadSettings(dataFolder, switcher, $"$.activators.{name}.features[{i}]");
+            {
+                switch (activator.features[i])
+                {
+                    case SwitchSettingsActivator switcher:
+                        switcher.settings = ReadSettings(dataFolder, switcher, $"$.activators.{name}.features[{i}]");
+                        break;
+                    case SetRewardGiverBalanceActivator rewardBar:
+                        rewardBar.balance = GameDataLoader.Read<RewardGiverBalance>(dataFolder, rewardBar.file);
+                        break;
+                }
+            }
         }
         return data;
     }

@@ -18,6 +18,7 @@ public class CohortSelectionTests : CohortSceneTest
     private const int ControlLoopLength = 7;
     private const double ReplacedLevelCost = 777;
     private const int ReplacedMaxBoosters = 9;
+    private const int ReplacedRewardCount = 42;
 
     public CohortSelectionTests()
     {
@@ -33,7 +34,9 @@ public class CohortSelectionTests : CohortSceneTest
                 "world": { "activate": false, "platform": "BOTH", "features": [
                   { "type": "SwitchSettingsActivator", "settingsType": "WorldGenSettings", "file": "cohorts/world-b.json" } ] },
                 "balance": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "BalanceSettings", "file": "cohorts/balance-b.json" } ] }
+                  { "type": "SwitchSettingsActivator", "settingsType": "BalanceSettings", "file": "cohorts/balance-b.json" } ] },
+                "reward-bar": { "activate": false, "platform": "BOTH", "features": [
+                  { "type": "SetRewardGiverBalanceActivator", "file": "cohorts/reward-bar-b.json" } ] }
               },
               "fixedFeatures": [],
               "controlFeatures": [ "control" ],
@@ -43,7 +46,8 @@ public class CohortSelectionTests : CohortSceneTest
                 { "name": "Alpha", "features": [ "second-alpha" ] },
                 { "name": "iOS", "features": [ "ios-only" ] },
                 { "name": "WorldThenBalance", "features": [ "world", "balance" ] },
-                { "name": "BalanceThenWorld", "features": [ "balance", "world" ] }
+                { "name": "BalanceThenWorld", "features": [ "balance", "world" ] },
+                { "name": "WorldThenRewardBar", "features": [ "world", "reward-bar" ] }
               ]
             }
             """);
@@ -51,6 +55,9 @@ public class CohortSelectionTests : CohortSceneTest
         File.Copy(Path.Combine(Data.Path, "balance.json"), Path.Combine(Data.Path, "cohorts", "balance-b.json"));
         Data.Edit("cohorts/world-b.json", world => world["boosterData"]!["MaxBoosterCount"] = ReplacedMaxBoosters);
         Data.Edit("cohorts/balance-b.json", balance => balance["rivers"]![0]!["BaseLevelCost"] = ReplacedLevelCost);
+        var rewardBar = JsonNode.Parse(File.ReadAllText(Path.Combine(Data.Path, "balance.json")))!["rewardGiver"]!;
+        rewardBar["ProgressRewardsId"]!["0"]![0]!["Count"] = ReplacedRewardCount;
+        File.WriteAllText(Path.Combine(Data.Path, "cohorts", "reward-bar-b.json"), rewardBar.ToJsonString());
     }
 
     private AdPoster Poster => Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
@@ -138,6 +145,15 @@ public class CohortSelectionTests : CohortSceneTest
 
         Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
         Assert.Equal(25, GameModel.GetRiverById(0).BaseLevelCost);
+    }
+
+    [Fact]
+    public void The_reward_bar_table_lands_in_the_balance_of_the_world_in_force_when_it_acts()
+    {
+        StartWithCohort("WorldThenRewardBar");
+
+        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
+        Assert.Equal(ReplacedRewardCount, Started.Controller.settings.balance.rewardGiver.ProgressRewardsId[0][0].Count);
     }
 
     [Fact]
