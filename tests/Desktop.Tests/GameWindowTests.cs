@@ -4,6 +4,7 @@ using Engine.Input;
 using Engine.Services;
 using Engine.Storage;
 using Engine.UI;
+using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.View;
 using Quenmoor.Startup;
@@ -18,14 +19,12 @@ public sealed class GameWindowTests : IDisposable
 
     public GameWindowTests()
     {
-        GameModel.Reset();
-        GameView.Reset();
+        GameStatics.Reset();
     }
 
     public void Dispose()
     {
-        GameModel.Reset();
-        GameView.Reset();
+        GameStatics.Reset();
         files.Dispose();
     }
 

@@ -24,8 +24,7 @@ public sealed class MapRenderTests : IDisposable
 
     public void Dispose()
     {
-        GameModel.Reset();
-        GameView.Reset();
+        GameStatics.Reset();
         files.Dispose();
     }
 
@@ -36,7 +35,6 @@ public sealed class MapRenderTests : IDisposable
     [WindowFact]
     public void The_map_draws_an_open_city_with_its_canvas_beside_a_locked_institute()
     {
-        GameModel.Reset();
         var store = new MemoryPreferenceStore();
         for (int id = 1; id <= 4; id++) store.SetInt(SaveKey.Of("station", "active", id), 1);
         store.SetInt(SaveKey.Of("cityLevel", 2), 2);

@@ -23,6 +23,8 @@ public class AdsManager : Component, IAdsInitializer
 
     public static AdsManager? Instance { get; private set; }
 
+    internal static void ForgetInstance() => Instance = null;
+
     public IPublisherServices? publisherServices;
     public IAdPoster? adPoster;
     public int noAdDelay;

@@ -49,6 +49,14 @@ public class AudioMaster : Component
     public static AudioSource PlayInLoop(AudioClip clip, Transform soundParent, float volume, float pitch) =>
         Live.Play(clip, soundParent, true, volume, pitch);
 
+    /// <summary>No instance, sound neither muted nor paused.</summary>
+    internal static void ResetToStart()
+    {
+        Instance = null;
+        AudioMuted = false;
+        AudioPaused = false;
+    }
+
     public static void MuteSound(bool isMuted)
     {
         AudioMuted = isMuted;

@@ -8,33 +8,27 @@ public static class AudioSettingsLoader
 {
     public const string AudioFile = "audio.json";
 
-    public static AudioSettings Load(string dataFolder)
-    {
-        return Parse(GameDataLoader.ReadText(dataFolder, AudioFile));
-    }
+    private static readonly DataCheck Check = new(AudioFile);
 
-    public static AudioSettings Parse(string json)
-    {
-        var settings = GameDataLoader.Parse<AudioSettings>(json, AudioFile);
-        Validate(settings);
-        return settings;
-    }
+    public static AudioSettings Load(string dataFolder) => Check.Read<AudioSettings>(dataFolder, Validate);
+
+    public static AudioSettings Parse(string json) => Check.Parse<AudioSettings>(json, Validate);
 
     private static void Validate(AudioSettings settings)
     {
-        if (settings.initialAudioSourceCount < 0) Fail("$.initialAudioSourceCount", "may not be negative");
+        Check.NotNegative(settings.initialAudioSourceCount, "$.initialAudioSourceCount");
         var kinds = new Dictionary<string, SoundPlayerSettings>(StringComparer.Ordinal);
         CheckPlayers("single", settings.single, kinds, (s, at) => CheckClip(s.clip, at + ".clip"));
         CheckPlayers("random", settings.random, kinds, (s, at) =>
         {
             for (var i = 0; i < s.clips.Count; i++) CheckClip(s.clips[i], $"{at}.clips[{i}]");
-            if (s.maxTriesToGetAnotherClip < 1) Fail(at + ".maxTriesToGetAnotherClip", "must be at least 1");
+            if (s.maxTriesToGetAnotherClip < 1) throw Check.Fault(at + ".maxTriesToGetAnotherClip", "must be at least 1");
         });
         CheckPlayers("ambient", settings.ambient, kinds, (s, at) => CheckClip(s.ambientClip, at + ".ambientClip"));
         CheckPlayers("fadeAmbient", settings.fadeAmbient, kinds, (s, at) =>
         {
             CheckClip(s.ambientClip, at + ".ambientClip");
-            if (!(s.fadeDuration >= 0) || !float.IsFinite(s.fadeDuration)) Fail(at + ".fadeDuration", "must be a finite number of seconds, not negative");
+            Check.NotNegative(s.fadeDuration, at + ".fadeDuration");
         });
 
         var scene = settings.sceneSound;
@@ -52,10 +46,10 @@ public static class AudioSettingsLoader
         {
             var player = players[i];
             var at = $"$.{list}[{i}]";
-            if (string.IsNullOrWhiteSpace(player.name)) Fail(at + ".name", "a sound needs a name");
-            if (!names.TryAdd(player.name, player)) Fail(at + ".name", $"'{player.name}' names another sound already");
-            if (!(player.volume is >= 0f and <= 1f)) Fail(at + ".volume", "must lie between 0 and 1");
-            if (!(player.pitch is > 0f and <= 10f)) Fail(at + ".pitch", "must lie above 0 and at most 10");
+            if (string.IsNullOrWhiteSpace(player.name)) throw Check.Fault(at + ".name", "a sound needs a name");
+            if (!names.TryAdd(player.name, player)) throw Check.Fault(at + ".name", $"'{player.name}' names another sound already");
+            if (!(player.volume is >= 0f and <= 1f)) throw Check.Fault(at + ".volume", "must lie between 0 and 1");
+            if (!(player.pitch is > 0f and <= 10f)) throw Check.Fault(at + ".pitch", "must lie above 0 and at most 10");
             checkKind(player, at);
         }
     }
@@ -63,14 +57,12 @@ public static class AudioSettingsLoader
     private static void CheckClip(string clip, string at)
     {
         if (!SoundLibrary.Names.Contains(clip))
-            Fail(at, $"no synthesised sound is named '{clip}' (known: {string.Join(", ", SoundLibrary.Names)})");
+            throw Check.Fault(at, $"no synthesised sound is named '{clip}' (known: {string.Join(", ", SoundLibrary.Names)})");
     }
 
     private static void CheckReference(Dictionary<string, SoundPlayerSettings> players, string name, string at, bool ambientOnly)
     {
-        if (!players.TryGetValue(name, out var player)) Fail(at, $"no sound is named '{name}'");
-        else if (ambientOnly && player is not AmbientSoundSettings) Fail(at, $"'{name}' is no ambient or fading ambient sound");
+        if (!players.TryGetValue(name, out var player)) throw Check.Fault(at, $"no sound is named '{name}'");
+        else if (ambientOnly && player is not AmbientSoundSettings) throw Check.Fault(at, $"'{name}' is no ambient or fading ambient sound");
     }
-
-    private static void Fail(string at, string problem) => throw new GameDataException(AudioFile, at, problem);
 }

@@ -25,7 +25,6 @@ public static class BonusPanelBuilder
 {
     public const string WindowName = "BonusWindow";
     public const string OpenButtonName = "BonusesButton";
-    public const string CloseName = "Close";
     public const string CardPrefix = "BonusCard_";
     public const string DescriptionLabel = "Description";
     public const string EffectLabel = "Effect";
@@ -37,17 +36,14 @@ public static class BonusPanelBuilder
     public const string GoldBadgeName = "GoldBadge";
     public const string MaxKey = "Bonus.Max";
 
-    public static BonusPanel Build(UIManager manager, Canvas hud, BonusPanelData data, WindowsData windows, ButtonsData buttons,
-        ButtonSounds sounds, IPublisherServices publisher)
+    public static BonusPanel Build(UiKit ui, Canvas hud, BonusPanelData data)
     {
-        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
-        RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Bonuses.Title");
+        var (manager, windows, buttons, sounds, publisher) = ui;
+        var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Bonuses.Title", buttons, sounds);
 
         var cards = data.cards.Select(id => BuildCard(window.GameObject, id, data.card, buttons, sounds, publisher)).ToList();
         LayOut(cards, data.card);
 
-        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
         var open = PanelLayout.OpenButton(hud, OpenButtonName, manager, window, data.openButton.position, data.openButton.size,
             "Window.Bonuses.Title", buttons, sounds);
 
@@ -75,10 +71,10 @@ public static class BonusPanelBuilder
         var card = window.CreateChild(CardPrefix + id);
         card.AddComponent(new Image { Color = look.backgroundColor });
 
-        var description = Label(card, DescriptionLabel, look, 0.04f, 0.05f, 0.96f, 0.3f, TextAlignment.Left);
+        var description = look.Label(card, DescriptionLabel, 0.04f, 0.05f, 0.96f, 0.3f, TextAlignment.Left);
         var translator = description.GameObject.AddComponent(new TranslatorWithParameters { translateOnEnable = true });
-        var effect = Label(card, EffectLabel, look, 0.04f, 0.35f, 0.5f, 0.6f, TextAlignment.Left);
-        var price = Label(card, PriceLabel, look, 0.5f, 0.35f, 0.96f, 0.6f, TextAlignment.Right);
+        var effect = look.Label(card, EffectLabel, 0.04f, 0.35f, 0.5f, 0.6f, TextAlignment.Left);
+        var price = look.Label(card, PriceLabel, 0.5f, 0.35f, 0.96f, 0.6f, TextAlignment.Right);
 
         var bar = card.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);
@@ -94,7 +90,7 @@ public static class BonusPanelBuilder
         var max = card.CreateChild(MaxName);
         PanelLayout.Place(max, 0.6f, 0.64f, 0.96f, 0.95f);
         max.AddComponent(new Image { Color = look.maxColor, RaycastTarget = false });
-        var maxText = Label(max, MaxName + "Text", look, 0f, 0f, 1f, 1f, TextAlignment.Center);
+        var maxText = look.Label(max, MaxName + "Text", 0f, 0f, 1f, 1f, TextAlignment.Center);
         PanelLayout.Translate(maxText.GameObject, MaxKey);
         max.SetActive(false);
 
@@ -114,18 +110,7 @@ public static class BonusPanelBuilder
     /// <summary>Cards from the top of the window down, in the given order.</summary>
     private static void LayOut(IReadOnlyList<BonusView> cards, BonusPanelData.CardLook look)
     {
-        for (int i = 0; i < cards.Count; i++)
-        {
-            float top = look.top + i * (look.height + look.gap);
-            PanelLayout.Place(cards[i].GameObject, 0.05f, top, 0.95f, top + look.height);
-        }
+        for (int i = 0; i < cards.Count; i++) look.Place(cards[i].GameObject, i);
     }
 
-    private static Text Label(GameObject parent, string name, BonusPanelData.CardLook look, float left, float top, float right,
-        float bottom, TextAlignment alignment)
-    {
-        var label = parent.CreateChild(name);
-        PanelLayout.Place(label, left, top, right, bottom);
-        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
-    }
 }

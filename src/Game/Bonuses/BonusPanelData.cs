@@ -7,53 +7,30 @@ using Quenmoor.UI;
 namespace Quenmoor.Gen2.View;
 
 /// <summary>The bonus window's cards and the heads-up button that opens it (ui/bonuses.json).</summary>
-public sealed class BonusPanelData
+public sealed class BonusPanelData : CardPanelData<BonusPanelData.CardLook>
 {
     public const string FileName = "bonuses.json";
 
-    public Vector2 windowSize;
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
 
     /// <summary>The bonus ids of the cards, in their first order from the top of the window down.</summary>
     public int[] cards = [];
 
-    public CardLook card = new();
     public OpenButtonLook openButton = new();
 
-    public static BonusPanelData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<BonusPanelData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static BonusPanelData Load(string dataFolder) => Check.Read<BonusPanelData>(dataFolder, data => data.Validate());
 
     public void Validate()
     {
-        if (cards.Length == 0) throw Fault("$.cards", "must name at least one bonus");
+        if (cards.Length == 0) throw Check.Fault("$.cards", "must name at least one bonus");
         for (int i = 0; i < cards.Length; i++)
-            if (Array.IndexOf(cards, cards[i]) != i) throw Fault($"$.cards[{i}]", $"bonus {cards[i]} has a card already");
-        UiDataFile.RequirePositive(windowSize.X, FileName, "$.windowSize.X");
-        UiDataFile.RequirePositive(windowSize.Y, FileName, "$.windowSize.Y");
-        UiDataFile.RequireNonNegative(card.top, FileName, "$.card.top");
-        UiDataFile.RequirePositive(card.height, FileName, "$.card.height");
-        UiDataFile.RequireNonNegative(card.gap, FileName, "$.card.gap");
-        if (card.top + cards.Length * (card.height + card.gap) > 1f)
-            throw Fault("$.card", "top, height and gap place the last card below the window");
-        UiDataFile.RequirePositive(card.fontSize, FileName, "$.card.fontSize");
-        UiDataFile.RequirePositive(openButton.size.X, FileName, "$.openButton.size.X");
-        UiDataFile.RequirePositive(openButton.size.Y, FileName, "$.openButton.size.Y");
+            if (Array.IndexOf(cards, cards[i]) != i) throw Check.Fault($"$.cards[{i}]", $"bonus {cards[i]} has a card already");
+        card.Validate(Check, windowSize, cards.Length);
+        Check.Positive(openButton.size, "$.openButton.size");
     }
 
-    private static GameDataException Fault(string path, string message) =>
-        new(UiDataFile.Folder + "/" + FileName, path, message);
-
-    /// <summary>Fractions of the window's height for the first card's top, each card's height and the gap between cards.</summary>
-    public sealed class CardLook
+    public sealed class CardLook : CardColumnLook
     {
-        public float top;
-        public float height;
-        public float gap;
-        public float fontSize;
-        [JsonConverter(typeof(HexColorConverter))] public Color textColor;
         [JsonConverter(typeof(HexColorConverter))] public Color backgroundColor;
         [JsonConverter(typeof(HexColorConverter))] public Color barColor;
         [JsonConverter(typeof(HexColorConverter))] public Color maxColor;

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Services;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.SOData;
+using Quenmoor.Gen2.View;
 
 namespace Quenmoor.Gen2.Controllers;
 
@@ -41,6 +42,14 @@ public class BoosterController : Component
             booster.EndDate.Value = now + booster.Duration;
         }
         publisherServices?.SendEvent("BoosterUsed_" + boosterType);
+    }
+
+    /// <summary>The use button of the booster window: a spent unit also lights the booster's running indicator.</summary>
+    public void UseBooster(BoosterIndicatorsLocator indicators)
+    {
+        int before = Booster.Quantity.Value;
+        UseBooster();
+        if (Booster.Quantity.Value < before) indicators.SetBoosterActive(boosterType);
     }
 
     public void BuyBooster()

@@ -24,7 +24,6 @@ public static class BoosterPanelBuilder
 {
     public const string WindowName = "BoosterWindow";
     public const string ToolButtonName = "BoostersButton";
-    public const string CloseName = "Close";
     public const string CardPrefix = "BoosterCard_";
     public const string NameLabel = "Name";
     public const string QuantityLabel = "Quantity";
@@ -41,18 +40,15 @@ public static class BoosterPanelBuilder
     public const string IndicatorPrefix = "BoosterIndicator_";
     public const string FillName = "Fill";
 
-    public static BoosterPanel Build(UIManager manager, Canvas hud, BoosterParts boosters, BoosterPanelData data,
-        WindowsData windows, ButtonsData buttons, ButtonSounds sounds, IPublisherServices publisher)
+    public static BoosterPanel Build(UiKit ui, Canvas hud, BoosterParts boosters, BoosterPanelData data)
     {
-        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
-        RectTransform.Of(window.GameObject).SizeDelta = data.windowSize;
-        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Boosters.Title");
+        var (manager, windows, buttons, sounds, publisher) = ui;
+        var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Boosters.Title", buttons, sounds);
 
         var locator = BuildIndicators(hud, data.indicators);
         var cards = data.cards.Select((entry, index) =>
             BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
 
-        PanelLayout.CloseButton(manager, window, CloseName, buttons, sounds);
         var tool = PanelLayout.OpenButton(hud, ToolButtonName, manager, window, data.toolButton.position, data.toolButton.size,
             "Window.Boosters.Title", buttons, sounds);
         var toolButton = tool.GameObject.AddComponent(new UITool
@@ -84,24 +80,18 @@ public static class BoosterPanelBuilder
         ButtonsData buttons, ButtonSounds sounds, IPublisherServices publisher, Controllers.BoosterController controller,
         BoosterIndicatorsLocator locator)
     {
-        float top = look.top + index * (look.height + look.gap);
         var card = window.CreateChild(CardPrefix + entry.type);
-        PanelLayout.Place(card, 0.05f, top, 0.95f, top + look.height);
+        look.Place(card, index);
         var background = card.AddComponent(new Image { Color = look.baseColor });
 
-        var name = Label(card, NameLabel, look, 0.04f, 0.05f, 0.6f, 0.35f, TextAlignment.Left);
+        var name = look.Label(card, NameLabel, 0.04f, 0.05f, 0.6f, 0.35f, TextAlignment.Left);
         var boosterName = name.GameObject.AddComponent(new TranslatorWithParameters { key = "Booster.Name", translateOnEnable = true });
-        var quantity = Label(card, QuantityLabel, look, 0.6f, 0.05f, 0.96f, 0.35f, TextAlignment.Right);
-        var timer = Label(card, TimerLabel, look, 0.04f, 0.38f, 0.5f, 0.6f, TextAlignment.Left);
-        var price = Label(card, PriceLabel, look, 0.5f, 0.38f, 0.96f, 0.6f, TextAlignment.Right);
+        var quantity = look.Label(card, QuantityLabel, 0.6f, 0.05f, 0.96f, 0.35f, TextAlignment.Right);
+        var timer = look.Label(card, TimerLabel, 0.04f, 0.38f, 0.5f, 0.6f, TextAlignment.Left);
+        var price = look.Label(card, PriceLabel, 0.5f, 0.38f, 0.96f, 0.6f, TextAlignment.Right);
 
         var use = Button(card, UseName, buttons, sounds, "Button.Use");
-        use.onClick.AddListener(() =>
-        {
-            int before = GameModel.GetBoosterById((int)entry.type).Quantity.Value;
-            controller.UseBooster();
-            if (GameModel.GetBoosterById((int)entry.type).Quantity.Value < before) locator.SetBoosterActive(entry.type);
-        });
+        use.onClick.AddListener(() => controller.UseBooster(locator));
 
         var view = new UseBoosterView
         {
@@ -165,14 +155,6 @@ public static class BoosterPanelBuilder
         PanelLayout.Place(button.GameObject, 0.3f, 0.64f, 0.7f, 0.95f);
         if (key.Length > 0) PanelLayout.Translate(button.textField!.GameObject, key);
         return button;
-    }
-
-    private static Text Label(GameObject card, string name, BoosterPanelData.CardLook look, float left, float top, float right, float bottom,
-        TextAlignment alignment)
-    {
-        var label = card.CreateChild(name);
-        PanelLayout.Place(label, left, top, right, bottom);
-        return label.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, Alignment = alignment, RaycastTarget = false });
     }
 
     private static Image Icon(GameObject parent, string name, string shape, Color color)

@@ -8,23 +8,18 @@ using Quenmoor.UI;
 namespace Quenmoor.Gen2.View;
 
 /// <summary>The booster window's cards, the tool button that opens it and the running-booster row (ui/boosters.json).</summary>
-public sealed class BoosterPanelData
+public sealed class BoosterPanelData : CardPanelData<BoosterPanelData.CardLook>
 {
     public const string FileName = "boosters.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     /// <summary>The cards from the top of the window down, one per booster kind.</summary>
-    public Vector2 windowSize;
     public CardEntry[] cards = [];
-    public CardLook card = new();
     public ToolButtonLook toolButton = new();
     public IndicatorLook indicators = new();
 
-    public static BoosterPanelData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<BoosterPanelData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static BoosterPanelData Load(string dataFolder) => Check.Read<BoosterPanelData>(dataFolder, data => data.Validate());
 
     public void Validate()
     {
@@ -32,24 +27,15 @@ public sealed class BoosterPanelData
         {
             int count = cards.Count(entry => entry.type == kind);
             if (count != 1)
-                throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.cards",
+                throw Check.Fault("$.cards",
                     $"must hold exactly one card of {kind}, not {count}");
         }
-        UiDataFile.RequirePositive(windowSize.X, FileName, "$.windowSize.X");
-        UiDataFile.RequirePositive(windowSize.Y, FileName, "$.windowSize.Y");
-        UiDataFile.RequireNonNegative(card.top, FileName, "$.card.top");
-        UiDataFile.RequirePositive(card.height, FileName, "$.card.height");
-        UiDataFile.RequireNonNegative(card.gap, FileName, "$.card.gap");
-        if (card.top + cards.Length * (card.height + card.gap) > 1f)
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.card",
-                "top, height and gap place the last card below the window");
-        UiDataFile.RequirePositive(card.fontSize, FileName, "$.card.fontSize");
-        UiDataFile.RequirePositive(toolButton.size.X, FileName, "$.toolButton.size.X");
-        UiDataFile.RequirePositive(toolButton.size.Y, FileName, "$.toolButton.size.Y");
-        UiDataFile.RequireNonNegative(toolButton.showDuration, FileName, "$.toolButton.showDuration");
-        UiDataFile.RequireNonNegative(toolButton.hideDuration, FileName, "$.toolButton.hideDuration");
-        UiDataFile.RequirePositive(indicators.size, FileName, "$.indicators.size");
-        UiDataFile.RequirePositive(indicators.spacing, FileName, "$.indicators.spacing");
+        card.Validate(Check, windowSize, cards.Length);
+        Check.Positive(toolButton.size, "$.toolButton.size");
+        Check.NotNegative(toolButton.showDuration, "$.toolButton.showDuration");
+        Check.NotNegative(toolButton.hideDuration, "$.toolButton.hideDuration");
+        Check.Positive(indicators.size, "$.indicators.size");
+        Check.Positive(indicators.spacing, "$.indicators.spacing");
     }
 
     public sealed class CardEntry
@@ -60,14 +46,8 @@ public sealed class BoosterPanelData
         public bool haveAdButton;
     }
 
-    /// <summary>Fractions of the window's height for the first card's top, each card's height and the gap between cards.</summary>
-    public sealed class CardLook
+    public sealed class CardLook : CardColumnLook
     {
-        public float top;
-        public float height;
-        public float gap;
-        public float fontSize;
-        [JsonConverter(typeof(HexColorConverter))] public Color textColor;
         [JsonConverter(typeof(HexColorConverter))] public Color baseColor;
         [JsonConverter(typeof(HexColorConverter))] public Color activeColor;
         [JsonConverter(typeof(HexColorConverter))] public Color adIconColor;

@@ -8,20 +8,14 @@ public static class CameraRigSettingsLoader
 {
     public const string File = "cameras.json";
 
-    /// <summary>The first river's widths 0 to maxWidth each need a level and a zoom range.</summary>
-    public static CameraRigSettings Load(string folder, int firstRiverMaxWidth)
-    {
-        var path = Path.Combine(folder, File);
-        if (!global::System.IO.File.Exists(path)) throw new GameDataException(File, "$", "the file is missing");
-        return Parse(global::System.IO.File.ReadAllText(path), firstRiverMaxWidth);
-    }
+    private static readonly DataCheck Check = new(File);
 
-    public static CameraRigSettings Parse(string json, int firstRiverMaxWidth)
-    {
-        var settings = GameDataLoader.Parse<CameraRigSettings>(json, File);
-        Validate(settings, firstRiverMaxWidth);
-        return settings;
-    }
+    /// <summary>The first river's widths 0 to maxWidth each need a level and a zoom range.</summary>
+    public static CameraRigSettings Load(string folder, int firstRiverMaxWidth) =>
+        Check.Read<CameraRigSettings>(folder, settings => Validate(settings, firstRiverMaxWidth));
+
+    public static CameraRigSettings Parse(string json, int firstRiverMaxWidth) =>
+        Check.Parse<CameraRigSettings>(json, settings => Validate(settings, firstRiverMaxWidth));
 
     private static void Validate(CameraRigSettings settings, int firstRiverMaxWidth)
     {
@@ -30,12 +24,12 @@ public static class CameraRigSettingsLoader
         var stations = settings.stations;
         ValidateRig("$.stations", stations);
         if (Vector("$.stations.moveAxis", stations.moveAxis, 3) == Vector3.Zero)
-            throw Fault("$.stations.moveAxis", "must not be the zero vector");
+            throw Check.Fault("$.stations.moveAxis", "must not be the zero vector");
         int needed = firstRiverMaxWidth + 1;
         if (stations.levels.Length < needed)
-            throw Fault("$.stations.levels", $"needs {needed} entries, one for each width of the first river, but has {stations.levels.Length}");
+            throw Check.Fault("$.stations.levels", $"needs {needed} entries, one for each width of the first river, but has {stations.levels.Length}");
         if (stations.zoomRanges.Length < needed)
-            throw Fault("$.stations.zoomRanges", $"needs {needed} entries, one for each width of the first river, but has {stations.zoomRanges.Length}");
+            throw Check.Fault("$.stations.zoomRanges", $"needs {needed} entries, one for each width of the first river, but has {stations.zoomRanges.Length}");
         for (int i = 0; i < stations.levels.Length; i++) Vector($"$.stations.levels[{i}]", stations.levels[i], 3);
         for (int i = 0; i < stations.zoomRanges.Length; i++)
         {
@@ -45,40 +39,40 @@ public static class CameraRigSettingsLoader
 
         var map = settings.map;
         ValidateRig("$.map", map);
-        if (Vector("$.map.normal", map.normal, 3) == Vector3.Zero) throw Fault("$.map.normal", "must not be the zero vector");
+        if (Vector("$.map.normal", map.normal, 3) == Vector3.Zero) throw Check.Fault("$.map.normal", "must not be the zero vector");
         var size = Vector2Of("$.map.size", map.size);
-        if (!(size.X >= 0) || !(size.Y >= 0)) throw Fault("$.map.size", "must not be negative");
+        if (!(size.X >= 0) || !(size.Y >= 0)) throw Check.Fault("$.map.size", "must not be negative");
         Vector("$.map.offset", map.offset, 3);
-        Finite("$.map.angle", map.angle);
-        Layer("$.map.eventLayer", map.eventLayer);
+        Check.Finite(map.angle, "$.map.angle");
+        Check.Layer(map.eventLayer, "$.map.eventLayer");
     }
 
     private static void ValidateRig(string place, RigSettings rig)
     {
         Vector($"{place}.rigPosition", rig.rigPosition, 3);
         Vector($"{place}.cameraRotation", rig.cameraRotation, 3);
-        if (!(rig.fieldOfView > 0 && rig.fieldOfView < 180)) throw Fault($"{place}.fieldOfView", "must lie between 0 and 180 degrees");
+        if (!(rig.fieldOfView > 0 && rig.fieldOfView < 180)) throw Check.Fault($"{place}.fieldOfView", "must lie between 0 and 180 degrees");
         ZoomRange($"{place}.minZoom", $"{place}.maxZoom", rig.minZoom, rig.maxZoom);
-        Finite($"{place}.cameraDistance", rig.cameraDistance);
-        if (!(rig.inertia >= 0 && rig.inertia < 1)) throw Fault($"{place}.inertia", "must be at least 0 and below 1, so coasting ends");
-        if (!(rig.maxVelocity > 0) || !float.IsFinite(rig.maxVelocity)) throw Fault($"{place}.maxVelocity", "must be a positive number");
-        Layer($"{place}.scrollLayer", rig.scrollLayer);
+        Check.Finite(rig.cameraDistance, $"{place}.cameraDistance");
+        if (!(rig.inertia >= 0 && rig.inertia < 1)) throw Check.Fault($"{place}.inertia", "must be at least 0 and below 1, so coasting ends");
+        Check.Positive(rig.maxVelocity, $"{place}.maxVelocity");
+        Check.Layer(rig.scrollLayer, $"{place}.scrollLayer");
         Vector($"{place}.groundCenter", rig.groundCenter, 3);
         var ground = Vector($"{place}.groundSize", rig.groundSize, 3);
-        if (!(ground.X > 0 && ground.Y > 0 && ground.Z > 0)) throw Fault($"{place}.groundSize", "every side must be positive");
+        if (!(ground.X > 0 && ground.Y > 0 && ground.Z > 0)) throw Check.Fault($"{place}.groundSize", "every side must be positive");
     }
 
     private static void ZoomRange(string minPlace, string maxPlace, float min, float max)
     {
-        if (!(min >= 0) || !float.IsFinite(min)) throw Fault(minPlace, "the nearest zoom must be a number of at least 0");
-        if (!(max >= min) || !float.IsFinite(max)) throw Fault(maxPlace, "the farthest zoom must not be nearer than the nearest");
+        if (!(min >= 0) || !float.IsFinite(min)) throw Check.Fault(minPlace, "the nearest zoom must be a number of at least 0");
+        if (!(max >= min) || !float.IsFinite(max)) throw Check.Fault(maxPlace, "the farthest zoom must not be nearer than the nearest");
     }
 
     private static Vector3 Vector(string place, float[] values, int count)
     {
-        if (values.Length != count) throw Fault(place, $"needs {count} numbers but has {values.Length}");
+        if (values.Length != count) throw Check.Fault(place, $"needs {count} numbers but has {values.Length}");
         foreach (var v in values)
-            if (!float.IsFinite(v)) throw Fault(place, "every number must be finite");
+            if (!float.IsFinite(v)) throw Check.Fault(place, "every number must be finite");
         return count == 3 ? new Vector3(values[0], values[1], values[2]) : Vector3.Zero;
     }
 
@@ -88,15 +82,4 @@ public static class CameraRigSettingsLoader
         return new Vector2(values[0], values[1]);
     }
 
-    private static void Finite(string place, float value)
-    {
-        if (!float.IsFinite(value)) throw Fault(place, "must be a finite number");
-    }
-
-    private static void Layer(string place, int layer)
-    {
-        if (layer is < 0 or >= Engine.Physics.LayerMask.LayerCount) throw Fault(place, "layers are 0 to 31");
-    }
-
-    private static GameDataException Fault(string place, string problem) => new(File, place, problem);
 }

@@ -96,4 +96,16 @@ public static partial class GameModel
         _autoTakeBonuses.Clear();
         _cityProgressTimeBonuses.Clear();
     }
+
+    /// <summary>The store as at start-up: empty tables, fresh single models, not initialised.</summary>
+    internal static void ResetToStart()
+    {
+        Reset();
+        IsInitialized = false;
+        Player = new();
+        Cameras = new();
+        OfflineIncome = new();
+        FakeLevelSwitcher = new();
+        WorkerTargetStation = null;
+    }
 }

@@ -101,6 +101,23 @@ public static class GameView
         ChunksWithStations.Clear();
     }
 
+    /// <summary>Every list empty and no single view, as at start-up.</summary>
+    internal static void ResetToStart()
+    {
+        Reset();
+        ClearNew();
+        Workers.Clear();
+        UIWorkers.Clear();
+        NewTerritorySwitchers.Clear();
+        TopPanel = null;
+        FlyBonus = null;
+        OfflineIncome = null;
+        FakeLevelSwitcher = null;
+        GiftBox = null;
+        UIWorkerWindow = null;
+        BoosterWindow = null;
+    }
+
     private static void Add<T>(List<T> list, List<T> newList, T view)
     {
         if (list.Contains(view)) return;

@@ -17,4 +17,12 @@ public static partial class Utils
             IsUIOpenedChanged?.Invoke(value);
         }
     }
+
+    /// <summary>No store, nothing holding the input and no listener, as at start-up.</summary>
+    internal static void ResetToStart()
+    {
+        prefs = null;
+        _isUIOpened = false;
+        IsUIOpenedChanged = null;
+    }
 }

@@ -85,13 +85,11 @@ public static class GameDataLoader
 
     private static void ValidateScene(SceneSettings scene)
     {
+        var check = new DataCheck(SceneFile);
         if (scene.light.eulerAngles.Length != 3)
             throw new GameDataException(SceneFile, "$.light.eulerAngles", "needs three angles: x, y and z");
-        if (!(scene.light.intensity >= 0))
-            throw new GameDataException(SceneFile, "$.light.intensity", "must not be negative");
-        var delay = scene.saveDelay;
-        if (delay.Days < 0 || delay.Hours < 0 || delay.Minutes < 0 || delay.Seconds < 0)
-            throw new GameDataException(SceneFile, "$.saveDelay", "no part of the period may be negative");
+        check.NotNegative(scene.light.intensity, "$.light.intensity");
+        check.NoNegativePart(scene.saveDelay, "$.saveDelay");
         for (int i = 0; i < scene.systems.Count; i++)
             if (scene.systems.IndexOf(scene.systems[i]) != i)
                 throw new GameDataException(SceneFile, $"$.systems[{i}]", $"'{scene.systems[i]}' is listed twice");

@@ -15,6 +15,8 @@ public static class GameTime
         set => clock = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    internal static void ResetToStart() => clock = new SystemClock();
+
     public static DateTime UtcNow => clock.UtcNow;
     public static DateTime Now => clock.Now;
 }

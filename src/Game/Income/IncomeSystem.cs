@@ -22,6 +22,12 @@ public class IncomeSystem : Component, ISystem
     /// <summary>The time-booster factor of the last evaluation of Income; 0 before the first.</summary>
     public static double _boosterModifier;
 
+    internal static void ResetFactors()
+    {
+        _bonusModifier = 0;
+        _boosterModifier = 0;
+    }
+
     /// <summary>Evaluated afresh on every read; each read refreshes the two factors.</summary>
     public static double Income
     {

@@ -19,7 +19,7 @@ public class GoToStationButton : Component
     private void GoToStations()
     {
         if (_cameraController != null) _cameraController.Mode = UIState.GAME;
-        GameModel.GetMapById(1).Visibility.Value = false;
+        MapController.SetVisible(false);
         Scene.GetService<Haptics>().Vibrate();
     }
 }

@@ -21,9 +21,9 @@ public static class MapBuilder
     public const string RoadsName = "Roads";
     public const string SystemName = nameof(MapSystem);
 
-    public static MapParts Build(Scene scene, MapViewData data, CameraController cameras, int eventLayer, WindowsData windows,
-        ButtonsData buttons, ButtonSounds sounds, IPublisherServices? publisher, GameObject? parent = null)
+    public static MapParts Build(Scene scene, MapViewData data, CameraController cameras, int eventLayer, UiKit ui, GameObject? parent = null)
     {
+        var (_, windows, buttons, sounds, publisher) = ui;
         var manager = cameras.uiManager ?? throw new InvalidOperationException("the camera controller has no window manager");
         var mapCamera = cameras.mapCamera ?? throw new InvalidOperationException("the camera controller has no map camera");
         var stationsScroll = cameras.gameScrollObserver ?? throw new InvalidOperationException("the camera controller has no stations scroll");

@@ -41,7 +41,7 @@ public class MapStationView : AbstractMapObject, IPointerClickHandler
     public void GoToStationOnLevel()
     {
         var chunk = GameView.ChunksWithStations.FirstOrDefault(c => c.StationIndex == _stationForOpenId);
-        GameModel.GetMapById(1).Visibility.Value = false;
+        MapController.SetVisible(false);
         if (_cameraController != null) _cameraController.Mode = UIState.GAME;
         if (chunk != null) _axisScrollObserver?.ScrollTo(chunk.StationSpawnPoint.Position);
     }

@@ -43,12 +43,12 @@ public class UiMapButtonView : Component
         {
             StopPopUp();
             Controller.Mode = UIState.MAP;
-            GameModel.GetMapById(1).Visibility.Value = true;
+            MapController.SetVisible(true);
         });
         goToGameButton?.onClick.AddListener(() =>
         {
             Controller.Mode = UIState.GAME;
-            GameModel.GetMapById(1).Visibility.Value = false;
+            MapController.SetVisible(false);
         });
     }
 

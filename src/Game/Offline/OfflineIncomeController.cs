@@ -53,7 +53,34 @@ public class OfflineIncomeController : Component
         publisherServices?.SendEvent("OfflineIncome_X" + _modifier.ToString(CultureInfo.InvariantCulture));
         if (window is not { IsVisible: true }) return;
         GameView.OfflineIncome?.SetCloseBlock(false);
-        if (manager?.OpenWindow == window) manager.Close();
+        manager?.CloseIfOpen(window);
+    }
+
+    /// <summary>A claim button: its reward flies from the button, times its multiplier.</summary>
+    public void Claim(Transform button, double multiplier)
+    {
+        Aim(button, multiplier);
+        Collect();
+    }
+
+    /// <summary>A gold claim button: pays the gold first, and claims only when it was paid.</summary>
+    public void ClaimForGold(Transform button, double multiplier, double gold)
+    {
+        Aim(button, multiplier);
+        if (SpendGold(gold)) Collect();
+    }
+
+    /// <summary>The advert claim button: the claim follows a watched video.</summary>
+    public void ClaimByAdvert(Transform button, double multiplier)
+    {
+        Aim(button, multiplier);
+        StartRewardVideo();
+    }
+
+    private void Aim(Transform button, double multiplier)
+    {
+        SetButtonTransform(button);
+        SetModifier(multiplier);
     }
 
     public void StartRewardVideo()

@@ -9,45 +9,35 @@ namespace Quenmoor.Gen2.Offline;
 /// </summary>
 public static class OfflineIncomeSettingsLoader
 {
-    public static OfflineIncomeSettings Load(string folder)
-    {
-        var path = Path.Combine(folder, OfflineIncomeSettings.FileName);
-        if (!File.Exists(path)) throw Fault("$", "the file is missing");
-        return Parse(File.ReadAllText(path));
-    }
+    private static readonly DataCheck Check = new(OfflineIncomeSettings.FileName);
 
-    public static OfflineIncomeSettings Parse(string json)
+    public static OfflineIncomeSettings Load(string folder) => Check.Read<OfflineIncomeSettings>(folder, Validate);
+
+    public static OfflineIncomeSettings Parse(string json) => Check.Parse<OfflineIncomeSettings>(json, Validate);
+
+    private static void Validate(OfflineIncomeSettings data)
     {
-        var data = GameDataLoader.Parse<OfflineIncomeSettings>(json, OfflineIncomeSettings.FileName);
-        if (!(data.minSeconds > 0) || !double.IsFinite(data.minSeconds)) throw Fault("$.minSeconds", "must be a number above 0");
+        Check.Positive(data.minSeconds, "$.minSeconds");
         if (!(data.defaultMaxSeconds >= data.minSeconds) || !double.IsFinite(data.defaultMaxSeconds))
-            throw Fault("$.defaultMaxSeconds", "must be a number not below minSeconds");
-        RequireMultiplier(data.advertMultiplier, "$.advertMultiplier");
+            throw Check.Fault("$.defaultMaxSeconds", "must be a number not below minSeconds");
+        Check.Positive(data.advertMultiplier, "$.advertMultiplier");
         CheckRow(data.baseRow, "$.baseRow");
         CheckRow(data.x2Row, "$.x2Row");
         CheckRow(data.x4Row, "$.x4Row");
         CheckRow(data.x8Row, "$.x8Row");
-        return data;
     }
 
     private static void CheckRow(OfflineIncomeSettings.ClaimRow? row, string at)
     {
-        if (row == null) throw Fault(at, "is missing");
-        RequireMultiplier(row.multiplier, at + ".multiplier");
-        if (row.goldClaims == null) throw Fault(at + ".goldClaims", "is missing");
+        if (row == null) throw Check.Fault(at, "is missing");
+        Check.Positive(row.multiplier, at + ".multiplier");
+        if (row.goldClaims == null) throw Check.Fault(at + ".goldClaims", "is missing");
         for (int i = 0; i < row.goldClaims.Length; i++)
         {
-            var claim = row.goldClaims[i] ?? throw Fault($"{at}.goldClaims[{i}]", "is missing");
-            RequireMultiplier(claim.multiplier, $"{at}.goldClaims[{i}].multiplier");
+            var claim = row.goldClaims[i] ?? throw Check.Fault($"{at}.goldClaims[{i}]", "is missing");
+            Check.Positive(claim.multiplier, $"{at}.goldClaims[{i}].multiplier");
             if (!(claim.gold > 0 && claim.gold <= OfflineIncomeSystem.GoldClaimThreshold))
-                throw Fault($"{at}.goldClaims[{i}].gold", $"must be above 0 and at most {OfflineIncomeSystem.GoldClaimThreshold}");
+                throw Check.Fault($"{at}.goldClaims[{i}].gold", $"must be above 0 and at most {OfflineIncomeSystem.GoldClaimThreshold}");
         }
     }
-
-    private static void RequireMultiplier(double value, string at)
-    {
-        if (!(value > 0) || !double.IsFinite(value)) throw Fault(at, "must be a number above 0");
-    }
-
-    private static GameDataException Fault(string path, string problem) => new(OfflineIncomeSettings.FileName, path, problem);
 }

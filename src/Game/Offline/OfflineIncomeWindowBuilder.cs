@@ -120,22 +120,14 @@ public static class OfflineIncomeWindowBuilder
             var plain = Button(holder, ClaimName, slot: 0);
             if (row.multiplier == 1) Translate(LabelOf(plain), "Button.Claim");
             else Translate(LabelOf(plain), "Offline.Claim", Number(row.multiplier));
-            plain.onClick.AddListener(() =>
-            {
-                Aim(plain, row.multiplier);
-                controller.Collect();
-            });
+            plain.onClick.AddListener(() => controller.Claim(plain.Transform, row.multiplier));
 
             for (int i = 0; i < row.goldClaims.Length; i++)
             {
                 var claim = row.goldClaims[i];
                 var gold = Button(holder, GoldClaimPrefix + i, slot: i + 1);
                 Translate(LabelOf(gold), "Offline.ClaimGold", Number(claim.multiplier), Number(claim.gold));
-                gold.onClick.AddListener(() =>
-                {
-                    Aim(gold, claim.multiplier);
-                    if (controller.SpendGold(claim.gold)) controller.Collect();
-                });
+                gold.onClick.AddListener(() => controller.ClaimForGold(gold.Transform, claim.multiplier, claim.gold));
                 Gold.Add(gold);
             }
             return holder;
@@ -146,18 +138,8 @@ public static class OfflineIncomeWindowBuilder
         {
             var advert = Button(row, AdvertClaimName, slot: row.Transform.ChildCount);
             Translate(LabelOf(advert), "Offline.ClaimAdvert", Number(multiplier));
-            advert.onClick.AddListener(() =>
-            {
-                Aim(advert, multiplier);
-                controller.StartRewardVideo();
-            });
+            advert.onClick.AddListener(() => controller.ClaimByAdvert(advert.Transform, multiplier));
             return advert;
-        }
-
-        private void Aim(BaseButton button, double multiplier)
-        {
-            controller.SetButtonTransform(button.Transform);
-            controller.SetModifier(multiplier);
         }
 
         private const float RowFontScale = 0.7f;

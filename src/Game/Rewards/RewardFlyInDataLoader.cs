@@ -11,32 +11,28 @@ public static class RewardFlyInDataLoader
 {
     public const string RewardsFile = "rewards.json";
 
-    public static RewardFlyInData Load(string folder)
-    {
-        return Parse(GameDataLoader.ReadText(folder, RewardsFile));
-    }
+    private static readonly DataCheck Check = new(RewardsFile);
 
-    public static RewardFlyInData Parse(string json)
+    public static RewardFlyInData Load(string folder) => Check.Read<RewardFlyInData>(folder, Validate);
+
+    public static RewardFlyInData Parse(string json) => Check.Parse<RewardFlyInData>(json, Validate);
+
+    private static void Validate(RewardFlyInData data)
     {
-        var data = GameDataLoader.Parse<RewardFlyInData>(json, RewardsFile);
-        if (string.IsNullOrWhiteSpace(data.completeSound)) throw Fault("$.completeSound", "names no sound");
+        if (string.IsNullOrWhiteSpace(data.completeSound)) throw Check.Fault("$.completeSound", "names no sound");
         var seen = new HashSet<RewardType>();
         for (int i = 0; i < data.icons.Count; i++)
         {
             var entry = data.icons[i];
             string at = $"$.icons[{i}]";
-            if (!Enum.IsDefined(entry.rewardType)) throw Fault(at + ".rewardType", "is not a reward type");
-            if (!seen.Add(entry.rewardType)) throw Fault(at + ".rewardType", $"'{entry.rewardType}' has an entry already");
-            if (string.IsNullOrWhiteSpace(entry.target)) throw Fault(at + ".target", "names no heads-up element");
-            if (!SpriteShape.IsKnown(entry.icon))
-                throw Fault(at + ".icon", $"'{entry.icon}' is not one of {string.Join(", ", SpriteShape.All)}");
-            if (entry.maxCount < 1) throw Fault(at + ".maxCount", "must be at least 1");
-            if (entry.spreadRange < 0) throw Fault(at + ".spreadRange", "must not be negative");
+            if (!Enum.IsDefined(entry.rewardType)) throw Check.Fault(at + ".rewardType", "is not a reward type");
+            if (!seen.Add(entry.rewardType)) throw Check.Fault(at + ".rewardType", $"'{entry.rewardType}' has an entry already");
+            if (string.IsNullOrWhiteSpace(entry.target)) throw Check.Fault(at + ".target", "names no heads-up element");
+            Check.IconShape(entry.icon, at + ".icon");
+            if (entry.maxCount < 1) throw Check.Fault(at + ".maxCount", "must be at least 1");
+            if (entry.spreadRange < 0) throw Check.Fault(at + ".spreadRange", "must not be negative");
         }
         foreach (var type in Enum.GetValues<RewardType>())
-            if (!seen.Contains(type)) throw Fault("$.icons", $"no entry for '{type}'");
-        return data;
+            if (!seen.Contains(type)) throw Check.Fault("$.icons", $"no entry for '{type}'");
     }
-
-    private static GameDataException Fault(string path, string problem) => new(RewardsFile, path, problem);
 }

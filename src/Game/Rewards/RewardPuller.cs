@@ -37,6 +37,8 @@ public class RewardPuller : Component
 
     public static RewardPuller? Instance { get; private set; }
 
+    internal static void ForgetInstance() => Instance = null;
+
     /// <summary>Shares not yet credited, in the order they will arrive.</summary>
     public IReadOnlyList<PendingShare> InFlight => _inFlight;
 

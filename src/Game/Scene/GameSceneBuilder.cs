@@ -23,9 +23,10 @@ using Quenmoor.UI;
 namespace Quenmoor.Startup;
 
 /// <summary>
-/// The composition root: reads the authored data, points the game at the scene's clock and the given
-/// preference store, and builds the scene objects with their systems and the game controller. The game
-/// then starts on the publisher's initialisation-finished event.
+/// The composition root: reads the authored data, puts the game's static places back to their start,
+/// points the game at the scene's clock and the given preference store, and builds the scene objects
+/// with their systems and the game controller. The game then starts on the publisher's
+/// initialisation-finished event.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -45,6 +46,7 @@ public static class GameSceneBuilder
     {
         var data = SceneData.Load(dataFolder);
 
+        GameStatics.Reset();
         GameTime.Clock = scene.Time.Clock;
         Utils.Prefs = preferences;
 
@@ -59,24 +61,23 @@ public static class GameSceneBuilder
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
-        SettingsWindowBuilder.Build(windows, hudCanvas, data.Windows, data.Buttons, audio, publisher);
+        var ui = new UiKit(windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        SettingsWindowBuilder.Build(ui, hudCanvas, audio);
         LightBuilder.Build(root, data.Game.Scene.light);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
         var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
+        // The camera rig is bounded by the generated world, and the streaming follows its camera: the one late link.
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
         var boosters = BoosterBuilder.Build(root, publisher, AdsManager.ShowDefaultRewardedVideo);
-        var boosterPanel = BoosterPanelBuilder.Build(windows, hudCanvas, boosters, data.BoosterPanel, data.Windows, data.Buttons,
-            ButtonSounds.From(audio), publisher);
+        var boosterPanel = BoosterPanelBuilder.Build(ui, hudCanvas, boosters, data.BoosterPanel);
         boosters.System._boosterToolsButton = boosterPanel.ToolButton;
-        var bonusPanel = BonusPanelBuilder.Build(windows, hudCanvas, data.BonusPanel, data.Windows, data.Buttons,
-            ButtonSounds.From(audio), publisher);
+        var bonusPanel = BonusPanelBuilder.Build(ui, hudCanvas, data.BonusPanel);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
-        var offline = OfflineIncomeBuilder.Build(root, dataFolder, windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
-        var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, data.Windows, data.Buttons,
-            ButtonSounds.From(audio), publisher, root);
+        var offline = OfflineIncomeBuilder.Build(root, dataFolder, ui);
+        var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, ui, root);
 
         var built = new Dictionary<string, Component>
         {
@@ -110,6 +111,7 @@ public static class GameSceneBuilder
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
+        // The controller ticks the systems and these views wait for its start: the links close that cycle.
         map.HintTracker._controller = controller;
         boosterPanel.Indicators._controller = controller;
         offline.System._controller = controller;

@@ -10,6 +10,8 @@ public class UITargetService : Component
 
     public static UITargetService? Instance { get; private set; }
 
+    internal static void ForgetInstance() => Instance = null;
+
     public List<Target> targets = new();
 
     private Dictionary<UITarget, RectTransform> _targetMap = new();

@@ -8,86 +8,52 @@ public static class ViewSettingsLoader
     public const string ViewsFile = "views.json";
     public const int WheelPositions = 4;
 
-    public static ViewSettings Load(string folder)
-    {
-        return Parse(GameDataLoader.ReadText(folder, ViewsFile));
-    }
+    private static readonly DataCheck Check = new(ViewsFile);
 
-    public static ViewSettings Parse(string json)
-    {
-        var settings = GameDataLoader.Parse<ViewSettings>(json, ViewsFile);
-        Validate(settings);
-        return settings;
-    }
+    public static ViewSettings Load(string folder) => Check.Read<ViewSettings>(folder, Validate);
+
+    public static ViewSettings Parse(string json) => Check.Parse<ViewSettings>(json, Validate);
 
     private static void Validate(ViewSettings s)
     {
-        NotNegative(s.river.verticalStepPerLevel, "$.river.verticalStepPerLevel");
-        NotNegative(s.river.flowSpeedModifier, "$.river.flowSpeedModifier");
-        Finite(s.river.levelOffset.x, "$.river.levelOffset.x");
-        Finite(s.river.levelOffset.y, "$.river.levelOffset.y");
-        Colour(s.river.waterColor, "$.river.waterColor");
-        Colour(s.river.coastColor, "$.river.coastColor");
-        Colour(s.river.damColor, "$.river.damColor");
-        Colour(s.river.buildingColor, "$.river.buildingColor");
-        Colour(s.river.baseColor, "$.river.baseColor");
+        Check.NotNegative(s.river.verticalStepPerLevel, "$.river.verticalStepPerLevel");
+        Check.NotNegative(s.river.flowSpeedModifier, "$.river.flowSpeedModifier");
+        Check.Finite(s.river.levelOffset.x, "$.river.levelOffset.x");
+        Check.Finite(s.river.levelOffset.y, "$.river.levelOffset.y");
+        Check.Colour(s.river.waterColor, "$.river.waterColor");
+        Check.Colour(s.river.coastColor, "$.river.coastColor");
+        Check.Colour(s.river.damColor, "$.river.damColor");
+        Check.Colour(s.river.buildingColor, "$.river.buildingColor");
+        Check.Colour(s.river.baseColor, "$.river.baseColor");
 
-        Positive(s.button.canvasScale, "$.button.canvasScale");
-        Finite(s.button.canvasTilt, "$.button.canvasTilt");
-        NotNegative(s.station.rateModifier, "$.station.rateModifier");
-        NotNegative(s.station.baseSpeed, "$.station.baseSpeed");
-        NotNegative(s.station.speedModifier, "$.station.speedModifier");
-        NotNegative(s.station.moneyEmissionRate, "$.station.moneyEmissionRate");
-        Colour(s.station.plotColor, "$.station.plotColor");
-        Colour(s.station.plateColor, "$.station.plateColor");
-        Colour(s.station.wireColor, "$.station.wireColor");
-        Colour(s.station.electronColor, "$.station.electronColor");
-        Colour(s.station.moneyColor, "$.station.moneyColor");
-        if (s.station.skinColors.Count == 0) throw Fault("$.station.skinColors", "needs at least one colour");
-        for (int i = 0; i < s.station.skinColors.Count; i++) Colour(s.station.skinColors[i], $"$.station.skinColors[{i}]");
+        Check.Positive(s.button.canvasScale, "$.button.canvasScale");
+        Check.Finite(s.button.canvasTilt, "$.button.canvasTilt");
+        Check.NotNegative(s.station.rateModifier, "$.station.rateModifier");
+        Check.NotNegative(s.station.baseSpeed, "$.station.baseSpeed");
+        Check.NotNegative(s.station.speedModifier, "$.station.speedModifier");
+        Check.NotNegative(s.station.moneyEmissionRate, "$.station.moneyEmissionRate");
+        Check.Colour(s.station.plotColor, "$.station.plotColor");
+        Check.Colour(s.station.plateColor, "$.station.plateColor");
+        Check.Colour(s.station.wireColor, "$.station.wireColor");
+        Check.Colour(s.station.electronColor, "$.station.electronColor");
+        Check.Colour(s.station.moneyColor, "$.station.moneyColor");
+        if (s.station.skinColors.Count == 0) throw Check.Fault("$.station.skinColors", "needs at least one colour");
+        for (int i = 0; i < s.station.skinColors.Count; i++) Check.Colour(s.station.skinColors[i], $"$.station.skinColors[{i}]");
         if (s.station.wheelPositions.Count != WheelPositions)
-            throw Fault("$.station.wheelPositions", $"needs exactly {WheelPositions} positions, one per wheel");
+            throw Check.Fault("$.station.wheelPositions", $"needs exactly {WheelPositions} positions, one per wheel");
 
-        if (!(s.wheel.radius > 0) || !float.IsFinite(s.wheel.radius)) throw Fault("$.wheel.radius", "must be above 0");
-        if (!(s.wheel.width > 0) || !float.IsFinite(s.wheel.width)) throw Fault("$.wheel.width", "must be above 0");
-        if (s.wheel.fanCount < 1) throw Fault("$.wheel.fanCount", "must be at least 1");
-        Colour(s.wheel.bodyColor, "$.wheel.bodyColor");
-        Colour(s.wheel.ghostColor, "$.wheel.ghostColor");
-        Colour(s.wheel.fanColor, "$.wheel.fanColor");
-        Colour(s.wheel.fireColor, "$.wheel.fireColor");
+        Check.Positive(s.wheel.radius, "$.wheel.radius");
+        Check.Positive(s.wheel.width, "$.wheel.width");
+        if (s.wheel.fanCount < 1) throw Check.Fault("$.wheel.fanCount", "must be at least 1");
+        Check.Colour(s.wheel.bodyColor, "$.wheel.bodyColor");
+        Check.Colour(s.wheel.ghostColor, "$.wheel.ghostColor");
+        Check.Colour(s.wheel.fanColor, "$.wheel.fanColor");
+        Check.Colour(s.wheel.fireColor, "$.wheel.fireColor");
 
-        Colour(s.button.normalColor, "$.button.normalColor");
-        Colour(s.button.pressedColor, "$.button.pressedColor");
-        Colour(s.button.disabledColor, "$.button.disabledColor");
-        Colour(s.button.textColor, "$.button.textColor");
+        Check.Colour(s.button.normalColor, "$.button.normalColor");
+        Check.Colour(s.button.pressedColor, "$.button.pressedColor");
+        Check.Colour(s.button.disabledColor, "$.button.disabledColor");
+        Check.Colour(s.button.textColor, "$.button.textColor");
     }
 
-    private static void Finite(float value, string path)
-    {
-        if (!float.IsFinite(value)) throw Fault(path, "must be a finite number");
-    }
-
-    private static void NotNegative(float value, string path)
-    {
-        if (!float.IsFinite(value) || value < 0) throw Fault(path, "must be a finite number, 0 or more");
-    }
-
-    private static void Positive(float value, string path)
-    {
-        if (!float.IsFinite(value) || value <= 0) throw Fault(path, "must be a finite number above 0");
-    }
-
-    private static void Colour(string hex, string path)
-    {
-        try
-        {
-            ViewSettings.ColorOf(hex);
-        }
-        catch (FormatException e)
-        {
-            throw Fault(path, e.Message);
-        }
-    }
-
-    private static GameDataException Fault(string path, string problem) => new(ViewsFile, path, problem);
 }

@@ -64,7 +64,7 @@ public class AudioMasterTests : AudioSceneTest
         var click = SoundLibrary.Get(SoundLibrary.Click);
         var first = AudioMaster.PlayOnce(click, 1f, 1f);
 
-        Host.RunSeconds(click.Length + 0.05);
+        RunSeconds(click.Length + 0.05);
         Assert.False(first.IsPlaying);
         Assert.Same(first, AudioMaster.PlayOnce(click, 1f, 1f));
 
@@ -82,15 +82,15 @@ public class AudioMasterTests : AudioSceneTest
     public void Without_a_sound_device_every_sound_plays_for_its_length_and_raises_no_error()
     {
         Assert.Null(AudioListener.Of(Host.Scene).Device);
-        Host.RunFrame();
+        RunFrame();
 
         foreach (var player in Audio.Players.Values) player.Play();
-        Host.RunSeconds(0.5);
+        RunSeconds(0.5);
         foreach (var player in Audio.Players.Values) player.Stop();
-        Host.RunSeconds(2);
+        RunSeconds(2);
 
         var longest = Audio.Players.Values.OfType<SingleSoundPlayer>().Max(p => p.clip!.Length / p.pitch);
-        Host.RunSeconds(longest);
+        RunSeconds(longest);
         Assert.Equal(0, Audio.Pool.audioSources.Count(s => s.IsPlaying));
     }
 

@@ -6,14 +6,15 @@ using Quenmoor.Ostravel.Audio;
 namespace Game.Tests.Audio;
 
 /// <summary>
-/// A headless scene (no sound device) with the authored audio built into it. The audio master, its
-/// mute and pause flags and the global random generator are put back after each test.
+/// A headless scene (no sound device) with the authored audio built into it. The global random
+/// generator is put back after each test, the audio master and its flags by the one reset.
 /// </summary>
 public abstract class AudioSceneTest : GameStateTest, IDisposable
 {
     protected AudioSceneTest()
     {
         Host = HeadlessHost.Create();
+        FrameHost = Host;
         Root = Host.Scene.CreateObject("Game");
         Audio = AudioBuilder.Build(Root, DataFolder.Path);
     }
@@ -28,8 +29,6 @@ public abstract class AudioSceneTest : GameStateTest, IDisposable
     public new void Dispose()
     {
         Root.Destroy();
-        AudioMaster.MuteSound(false);
-        AudioMaster.PauseSound(false);
         Engine.Services.RandomNumbers.Seed(0);
         base.Dispose();
     }

@@ -7,9 +7,9 @@ public class AudioSwitcherTests : AudioSceneTest
 {
     private (AudioSwitcher Switcher, Button On, Button Off) AddSwitcher()
     {
-        var panel = Root.CreateChild("Settings");
-        var on = panel.CreateChild("SoundOn").AddComponent<Button>();
-        var off = panel.CreateChild("SoundOff").AddComponent<Button>();
+        var panel = ScreenObject("Settings");
+        var on = ScreenButton("SoundOn", panel);
+        var off = ScreenButton("SoundOff", panel);
         return (panel.AddComponent(new AudioSwitcher { buttonOn = on, buttonOff = off }), on, off);
     }
 
@@ -36,11 +36,11 @@ public class AudioSwitcherTests : AudioSceneTest
     {
         var (_, on, off) = AddSwitcher();
 
-        on.OnClick.Invoke();
+        Click(on);
         Assert.True(AudioMaster.AudioMuted);
         Assert.Equal((false, true, 0), (on.GameObject.ActiveSelf, off.GameObject.ActiveSelf, Store.GetInt(AudioSwitcher.ActiveKey)));
 
-        off.OnClick.Invoke();
+        Click(off);
         Assert.False(AudioMaster.AudioMuted);
         Assert.Equal((true, false, 1), (on.GameObject.ActiveSelf, off.GameObject.ActiveSelf, Store.GetInt(AudioSwitcher.ActiveKey)));
     }
@@ -49,7 +49,7 @@ public class AudioSwitcherTests : AudioSceneTest
     public void Sound_switched_off_stays_off_through_a_camera_switch()
     {
         var (_, on, _) = AddSwitcher();
-        on.OnClick.Invoke();
+        Click(on);
         AudioMaster.PauseSound(true);
         AudioMaster.PauseSound(false);
         Assert.Equal(0f, ListenerVolume);

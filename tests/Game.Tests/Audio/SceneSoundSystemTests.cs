@@ -14,12 +14,11 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
 
     public SceneSoundSystemTests()
     {
-        GameModel.Reset();
         GameModel.GenerateModel(GameDataLoader.Load(DataFolder.Path).World);
         GameModel.Load();
         GameModel.Initialize();
         GameModel.Clear();
-        Host.RunFrame();
+        RunFrame();
     }
 
     private SceneSoundSystem System => Audio.SceneSound;
@@ -32,7 +31,7 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         System.LogicTick();
         System.ViewTick();
         GameModel.Clear();
-        Host.RunFrame();
+        RunFrame();
     }
 
     private static void SetMapVisible(bool visible) => GameModel.GetMapById(1).Visibility.Value = visible;
@@ -81,7 +80,7 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         Assert.Null(RiverAmbient.playingClip);
         Assert.Null(WheelsAmbient.playingClip);
         Assert.True(MapAmbient.playingClip is { IsPlaying: true });
-        Host.RunSeconds(1.1);
+        RunSeconds(1.1);
         Assert.Equal(0, SourcesPlaying(wheels));
         Assert.Equal(1, SourcesPlaying(water));
 
@@ -89,7 +88,7 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         Tick();
         Assert.False(System.mapActive);
         Assert.Null(MapAmbient.playingClip);
-        Host.RunSeconds(1.1);
+        RunSeconds(1.1);
         Assert.Equal(1, SourcesPlaying(wheels));
         Assert.Same(RiverAmbient.playingClip!.Clip, water);
         Assert.Equal(1, SourcesPlaying(water));
@@ -119,7 +118,7 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         Tick();
         Assert.Equal((1, 0), (SourcesPlaying(started.clip), SourcesPlaying(ended.clip)));
 
-        Host.RunSeconds(2);
+        RunSeconds(2);
         booster.IsActive.Value = false;
         Tick();
         Assert.Equal((0, 1), (SourcesPlaying(started.clip), SourcesPlaying(ended.clip)));

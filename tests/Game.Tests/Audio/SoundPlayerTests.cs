@@ -67,9 +67,9 @@ public class SoundPlayerTests : AudioSceneTest
         var player = Add(new AmbientSoundPlayer { ambientClip = water, playOnStart = true, play2D = true });
         Assert.Null(player.playingClip);
 
-        Host.RunFrame();
+        RunFrame();
         Assert.True(player.playingClip is { IsPlaying: true, Loop: true });
-        Host.RunSeconds(water.Length * 2);
+        RunSeconds(water.Length * 2);
         Assert.True(player.playingClip!.IsPlaying);
 
         var source = player.playingClip;
@@ -86,9 +86,9 @@ public class SoundPlayerTests : AudioSceneTest
         var source = player.playingClip!;
         Assert.Equal(0f, source.Volume);
 
-        Host.RunSeconds(0.5);
+        RunSeconds(0.5);
         Assert.InRange(source.Volume, 0.01f, 0.59f);
-        Host.RunSeconds(0.6);
+        RunSeconds(0.6);
         Assert.Equal(0.6f, source.Volume, 4);
     }
 
@@ -98,17 +98,17 @@ public class SoundPlayerTests : AudioSceneTest
         var wheels = Clip(SoundLibrary.WheelsAmbience);
         var player = Add(new FadeAmbientSoundPlayer { ambientClip = wheels, volume = 0.6f, fadeDuration = 1f, play2D = true });
         player.Play();
-        Host.RunSeconds(1.1);
+        RunSeconds(1.1);
         var old = player.playingClip!;
 
         player.Play();
         var current = player.playingClip!;
         Assert.NotSame(old, current);
-        Host.RunSeconds(0.5);
+        RunSeconds(0.5);
         Assert.True(old.IsPlaying);
         Assert.InRange(old.Volume, 0.01f, 0.59f);
 
-        Host.RunSeconds(0.6);
+        RunSeconds(0.6);
         Assert.False(old.IsPlaying);
         Assert.True(current.IsPlaying);
         Assert.Equal(0.6f, current.Volume, 4);
@@ -120,15 +120,15 @@ public class SoundPlayerTests : AudioSceneTest
     {
         var player = Add(new FadeAmbientSoundPlayer { ambientClip = Clip(SoundLibrary.WaterAmbience), volume = 0.8f, fadeDuration = 1f, play2D = true });
         player.Play();
-        Host.RunSeconds(0.5);
+        RunSeconds(0.5);
         var source = player.playingClip!;
         var reached = source.Volume;
 
         player.Stop();
         Assert.Null(player.playingClip);
-        Host.RunSeconds(0.25);
+        RunSeconds(0.25);
         Assert.True(source.Volume < reached);
-        Host.RunSeconds(0.85);
+        RunSeconds(0.85);
         Assert.False(source.IsPlaying);
     }
 }

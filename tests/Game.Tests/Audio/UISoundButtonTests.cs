@@ -11,17 +11,17 @@ public class UISoundButtonTests : AudioSceneTest
     [InlineData(false, SoundLibrary.Unavailable)]
     public void A_click_sounds_by_whether_the_button_was_interactable_when_pressed(bool interactable, string expectedClip)
     {
-        var buttonObject = Root.CreateChild("Buy");
-        var button = buttonObject.AddComponent(new Button { Interactable = interactable });
-        var sounds = buttonObject.AddComponent(new UISoundButton { normalSound = Audio.Player("click"), notInteractableSound = Audio.Player("unavailable") });
+        var button = ScreenButton("Buy");
+        button.Interactable = interactable;
+        var sounds = button.GameObject.AddComponent(new UISoundButton { normalSound = Audio.Player("click"), notInteractableSound = Audio.Player("unavailable") });
         // The purchase behind the click makes the button unavailable before the sound is chosen.
         button.OnClick.AddListener(() => button.Interactable = false);
 
-        sounds.OnPointerDown(null!);
-        button.OnPointerClick(null!);
-        sounds.OnPointerClick(null!);
+        Click(button);
 
-        var playing = Assert.Single(Audio.Pool.audioSources, s => s.IsPlaying);
-        Assert.Equal(expectedClip, playing.Clip!.Name);
+        // The scene's ambience plays beside it; of the two click sounds only the expected one.
+        string otherClip = expectedClip == SoundLibrary.Click ? SoundLibrary.Unavailable : SoundLibrary.Click;
+        Assert.Equal(1, SourcesPlaying(SoundLibrary.Get(expectedClip)));
+        Assert.Equal(0, SourcesPlaying(SoundLibrary.Get(otherClip)));
     }
 }

@@ -39,14 +39,6 @@ public abstract class BonusSceneTest : EconomySceneTest
 
     protected static BooledVariable<double> Gold => GameModel.Player.Gold;
 
-    protected void Click(Component widget)
-    {
-        var input = (ScriptedInput)Host.Scene.Events.Input;
-        input.Click((RectTransform.Of(widget.GameObject).ScreenRect ?? throw new InvalidOperationException($"'{widget.GameObject.Name}' is not on screen")).Center);
-        // The press and the release, so the click is whole before the next one.
-        RunFrames(2);
-    }
-
     /// <summary>Clicks the heads-up button and lets the window slide in.</summary>
     protected void OpenWindow()
     {

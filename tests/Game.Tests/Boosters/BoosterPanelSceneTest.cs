@@ -26,14 +26,6 @@ public abstract class BoosterPanelSceneTest : BoosterSceneTest
 
     protected UseBoosterView Card(Quenmoor.Gen2.SOData.BoosterType type) => Panel.Cards.Single(card => card.ID == type);
 
-    protected void Click(Component widget)
-    {
-        var input = (ScriptedInput)Host.Scene.Events.Input;
-        input.Click((RectTransform.Of(widget.GameObject).ScreenRect ?? throw new InvalidOperationException($"'{widget.GameObject.Name}' is not on screen")).Center);
-        // The press and the release, so the click is whole before the next one.
-        RunFrames(2);
-    }
-
     /// <summary>Waits for the tool button to finish appearing, clicks it and lets the window slide in.</summary>
     protected void OpenWindow()
     {

@@ -14,7 +14,7 @@ public class AxisScrollTests : CameraRigTest
         rigs.GameScrollObserver.Active = true;
         rigs.GameScrollObserver.SetMinPosition(new Vector3(0, 0, -500));
         rigs.GameScrollObserver.SetMaxPosition(new Vector3(0, 0, 500));
-        Host.RunFrame();
+        RunFrame();
     }
 
     private Vector3 RigPosition => rigs.GameScrollObserver.Transform.Position;
@@ -51,7 +51,7 @@ public class AxisScrollTests : CameraRigTest
         var to = new Vector2(270 + direction * 200, 480);
 
         for (int i = 0; i < 4; i++) PlayDrag(from, to, 5);
-        Host.RunSeconds(3);
+        RunSeconds(3);
 
         Assert.Equal(new Vector3(0, 0, bound), RigPosition);
     }
@@ -61,11 +61,11 @@ public class AxisScrollTests : CameraRigTest
     {
         var start = RigPosition;
         Input.Press(ScreenCentre);
-        Host.RunFrame();
+        RunFrame();
         Assert.True(rigs.GameScrollListener.IsScrolling);
 
         Input.Release();
-        Host.RunFrames(30);
+        RunFrames(30);
 
         Assert.False(rigs.GameScrollListener.IsScrolling);
         Assert.Equal(start, RigPosition);
@@ -86,7 +86,7 @@ public class AxisScrollTests : CameraRigTest
         for (; coasting < 600 && listener.Velocity != Vector3.Zero; coasting++)
         {
             var before = RigPosition;
-            Host.RunFrame();
+            RunFrame();
             float speed = listener.Velocity.Length();
             Assert.True(speed <= cap + 1e-6f, $"coasting at {speed} per frame, above {cap}");
             Assert.True(speed < last || speed == 0, "coasting sped up");
@@ -96,7 +96,7 @@ public class AxisScrollTests : CameraRigTest
 
         Assert.InRange(coasting, 2, 599);
         var stopped = RigPosition;
-        Host.RunFrames(10);
+        RunFrames(10);
         Assert.Equal(stopped, RigPosition);
     }
 
@@ -107,7 +107,7 @@ public class AxisScrollTests : CameraRigTest
         Utils.IsUIOpened = true;
 
         PlayDrag(new Vector2(150, 480), new Vector2(400, 480), 6);
-        Host.RunSeconds(1);
+        RunSeconds(1);
 
         Assert.Equal(start, RigPosition);
         Assert.False(rigs.GameScrollListener.IsScrolling);
@@ -118,18 +118,18 @@ public class AxisScrollTests : CameraRigTest
     {
         Input.Press(new Vector2(150, 480));
         for (int x = 170; x <= 250; x += 20) Input.Move(new Vector2(x, 480));
-        Host.RunFrames(6);
+        RunFrames(6);
         Assert.True(rigs.GameScrollListener.IsScrolling);
 
         Utils.IsUIOpened = true;
-        Host.RunFrame();
+        RunFrame();
         Assert.False(rigs.GameScrollListener.IsScrolling);
         var ended = RigPosition;
 
-        Host.RunFrame();
+        RunFrame();
         Assert.NotEqual(ended, RigPosition);
         Input.Move(new Vector2(500, 480));
-        Host.RunSeconds(2);
+        RunSeconds(2);
         Assert.False(rigs.GameScrollListener.IsScrolling);
     }
 
@@ -141,13 +141,13 @@ public class AxisScrollTests : CameraRigTest
         var start = RigPosition;
 
         PlayDrag(new Vector2(150, 480), new Vector2(400, 480), 6);
-        Host.RunSeconds(1);
+        RunSeconds(1);
         Assert.Equal(start, RigPosition);
 
         observer.WarpTo(new Vector3(0, 0, 40));
         Assert.Equal(40, RigPosition.Z);
         observer.ScrollTo(new Vector3(3, 4, -60));
-        Host.RunSeconds(Utils.DefaultActionDuration + 0.05);
+        RunSeconds(Utils.DefaultActionDuration + 0.05);
         Assert.Equal(new Vector3(0, 0, -60), RigPosition);
     }
 
@@ -157,7 +157,7 @@ public class AxisScrollTests : CameraRigTest
         rigs.GameScrollObserver.SetMinPosition(new Vector3(0, 0, -80));
         rigs.GameScrollObserver.SetMaxPosition(new Vector3(0, 0, -40));
         rigs.GameScrollObserver.ScrollTo(new Vector3(0, 0, -10));
-        Host.RunSeconds(Utils.DefaultActionDuration + 0.05);
+        RunSeconds(Utils.DefaultActionDuration + 0.05);
         Assert.Equal(-10, RigPosition.Z, 4);
 
         PlayDrag(new Vector2(260, 480), new Vector2(280, 480), 2);
@@ -172,7 +172,7 @@ public class AxisScrollTests : CameraRigTest
         PlayDrag(new Vector2(260, 480), new Vector2(280, 480), 2);
         var afterDrag = RigPosition;
 
-        Host.RunSeconds(1);
+        RunSeconds(1);
 
         Assert.True(afterDrag.Z < 100, $"the scroll had gone on to {afterDrag.Z}");
         Assert.True(RigPosition.Z < 100, $"the scroll went on to {RigPosition.Z} after the drag");
@@ -186,13 +186,13 @@ public class AxisScrollTests : CameraRigTest
         Scene.Events.PointerHeldAt += _ => ground.Enabled = true;
         Input.Press(new Vector2(200, 480));
         Input.Move(new Vector2(220, 480));
-        Host.RunFrame();
+        RunFrame();
         Scene.Routines.Start(HideGroundAfterNextUpdate(ground));
-        Host.RunFrame();
+        RunFrame();
         var afterMove = RigPosition;
         float step = MathF.Abs(afterMove.Z - (-14));
 
-        Host.RunFrame();
+        RunFrame();
 
         Assert.InRange(MathF.Abs(RigPosition.Z - afterMove.Z), 0, step + 0.01f);
     }

@@ -17,13 +17,13 @@ public abstract class CameraRigTest : GameStateTest
     protected CameraRigTest()
     {
         Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = Host;
         Settings = CameraRigSettingsLoader.Load(DataFolder.Path, FirstRiverMaxWidth);
     }
 
     protected HeadlessHost Host { get; }
     protected Scene Scene => Host.Scene;
     protected CameraRigSettings Settings { get; }
-    protected ScriptedInput Input => (ScriptedInput)Scene.Events.Input;
     protected float FrameTime => (float)Host.Step;
 
     protected CameraRigs BuildRigs(UIState startMode = UIState.GAME) =>
@@ -43,6 +43,6 @@ public abstract class CameraRigTest : GameStateTest
     protected void PlayDrag(Vector2 from, Vector2 to, int moveFrames)
     {
         Input.Drag(from, to, moveFrames);
-        Host.RunFrames(moveFrames + 2);
+        RunFrames(moveFrames + 2);
     }
 }

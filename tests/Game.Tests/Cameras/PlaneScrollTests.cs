@@ -12,7 +12,7 @@ public class PlaneScrollTests : CameraRigTest
     {
         rigs = BuildRigs(UIState.MAP);
         rigs.MapScrollObserver.Active = true;
-        Host.RunFrame();
+        RunFrame();
     }
 
     [Theory]

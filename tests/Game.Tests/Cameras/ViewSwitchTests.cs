@@ -42,23 +42,23 @@ public class ViewSwitchTests : CameraRigTest
         var offRotation = rigs.MapCamera.Transform.EulerAngles;
 
         rigs.Controller.Mode = UIState.MAP;
-        Host.RunSeconds(Step / 2);
+        RunSeconds(Step / 2);
         AssertShows(rigs, UIState.GAME, mapObserverActive: false);
-        Host.RunSeconds(Step);
+        RunSeconds(Step);
         AssertShows(rigs, UIState.MAP, mapObserverActive: true);
         Assert.True(AudioMaster.AudioPaused);
         Assert.Equal(Settings.map.cameraRotation.AsVector3(), rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
-        Host.RunSeconds(Step);
+        RunSeconds(Step);
         Assert.False(AudioMaster.AudioPaused);
 
         rigs.MapCamera.Transform.EulerAngles = new Vector3(70, 10, 0);
         rigs.Controller.Mode = UIState.GAME;
-        Host.RunSeconds(3 * Step);
+        RunSeconds(3 * Step);
 
         AssertShows(rigs, UIState.GAME, mapObserverActive: true);
         Assert.Equal(offRotation, rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
         rigs.Controller.Mode = UIState.MAP;
-        Host.RunSeconds(3 * Step);
+        RunSeconds(3 * Step);
         Assert.Equal(new Vector3(70, 10, 0), rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
     }
 
@@ -71,9 +71,9 @@ public class ViewSwitchTests : CameraRigTest
         windows.State.Changed += states.Add;
 
         rigs.Controller.Mode = UIState.MAP;
-        Host.RunSeconds(Step / 2);
+        RunSeconds(Step / 2);
         rigs.Controller.Mode = UIState.GAME;
-        Host.RunSeconds(3 * Step);
+        RunSeconds(3 * Step);
 
         Assert.Equal([UIState.GAME], states);
         AssertShows(rigs, UIState.GAME, mapObserverActive: true);

@@ -12,7 +12,7 @@ public class ZoomAndLevelTests : CameraRigTest
     public ZoomAndLevelTests()
     {
         rigs = BuildRigs();
-        Host.RunFrame();
+        RunFrame();
     }
 
     private static float Distance(CameraZoom zoom) =>
@@ -29,7 +29,7 @@ public class ZoomAndLevelTests : CameraRigTest
         var start = Distance(zoom);
 
         Input.Scroll(notches);
-        Host.RunFrame();
+        RunFrame();
 
         float expected = Math.Clamp(start + expectedChange, zoom.minZoom, zoom.maxZoom);
         Assert.Equal(expected, Distance(zoom), 3);
@@ -48,7 +48,7 @@ public class ZoomAndLevelTests : CameraRigTest
         Input.Scroll(-3);
         Input.TouchSupported = true;
         Input.Touch(new TouchPoint(0, new Vector2(100, 400), new Vector2(-40, 0)), new TouchPoint(1, new Vector2(400, 400), new Vector2(40, 0)));
-        Host.RunFrames(2);
+        RunFrames(2);
 
         Assert.Equal(start, zoom.Transform.Position);
     }
@@ -68,7 +68,7 @@ public class ZoomAndLevelTests : CameraRigTest
             .ToArray();
 
         Input.Touch(touches);
-        Host.RunFrame();
+        RunFrame();
 
         Assert.Equal(unchanged ? start : start - 20 * zoom.touchZoomSpeed, Distance(zoom), 3);
     }
@@ -83,7 +83,7 @@ public class ZoomAndLevelTests : CameraRigTest
         var cameraLevel = rigs.GameCameraLevel;
 
         cameraLevel.Level = level;
-        Host.RunSeconds(Utils.DefaultActionDuration + 0.05);
+        RunSeconds(Utils.DefaultActionDuration + 0.05);
 
         Assert.Equal(level, cameraLevel.Level);
         Assert.Equal(cameraLevel.levels[entry], cameraLevel.Transform.LocalPosition);

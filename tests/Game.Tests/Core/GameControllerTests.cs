@@ -200,8 +200,11 @@ public sealed class GameControllerTests : GameSceneTest
                 publisherServices = Publisher,
                 engineServicesInitialization = () => throw new TimeoutException("no engine"),
             };
-            Host.Scene.CreateObject("controller").AddComponent(controller);
-            RunFrame();
+            ExpectErrors(() =>
+            {
+                Host.Scene.CreateObject("controller").AddComponent(controller);
+                RunFrame();
+            });
 
             Assert.Contains(lines, l => l.StartsWith("Error Engine services initialization FAILED: no engine. STACK: "));
             Assert.Contains(lines, l => l.StartsWith("Error Braskit initialization FAILED: no SDK. STACK: "));

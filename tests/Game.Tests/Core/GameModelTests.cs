@@ -9,8 +9,6 @@ public sealed class GameModelTests : GameStateTest
 {
     private static readonly GameData Data = GameDataLoader.Load(DataFolder.Path);
 
-    public GameModelTests() => GameModel.Reset();
-
     private static WorldGenSettings WorldOf(params (int Stations, int Wheels)[] rivers)
     {
         var world = Data.World;

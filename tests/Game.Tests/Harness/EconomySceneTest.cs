@@ -19,34 +19,12 @@ public abstract class EconomySceneTest : GameSceneTest
 {
     protected static readonly ViewSettings Look = ViewSettingsLoader.Load(DataFolder.Path);
 
-    private readonly List<string> errors = new();
-
-    protected EconomySceneTest()
-    {
-        StationsSystem.ABStationIncomeParticleModificator = 1f;
-        Log.MessageLogged += Collect;
-    }
-
-    /// <summary>The scene logs a failing frame call and goes on; here a logged error fails the test at once.</summary>
-    protected new void RunFrame()
-    {
-        base.RunFrame();
-        Assert.Empty(errors);
-    }
-
-    protected new void RunFrames(int count)
-    {
-        for (int i = 0; i < count; i++) RunFrame();
-    }
-
-    protected new void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / Host.Step - 1e-9));
-
     protected int Vibrations => Host.Scene.GetService<Haptics>().VibrationCount;
 
-    /// <summary>Builds the scene and starts it; the given setup runs first, on the memory store.</summary>
-    protected void Play(Action? beforeStart = null)
+    /// <summary>Builds the scene (from the given data folder, else the authored one) and starts it; the given setup runs first, on the memory store.</summary>
+    protected void Play(Action? beforeStart = null, string? dataFolder = null)
     {
-        BuildGame();
+        BuildGame(dataFolder);
         Host.Scene.GetService<Haptics>().Enabled = true;
         beforeStart?.Invoke();
         Publisher.FinishInit();
@@ -68,17 +46,6 @@ public abstract class EconomySceneTest : GameSceneTest
         Money.Value = Station(id).Cost;
         StationControl(id).Buy();
         RunFrame();
-    }
-
-    private void Collect(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error) errors.Add(message);
-    }
-
-    protected override void TearDown()
-    {
-        Log.MessageLogged -= Collect;
-        base.TearDown();
     }
 
     private T Control<T>(T controller) where T : Engine.Component

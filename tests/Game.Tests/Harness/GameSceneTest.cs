@@ -7,8 +7,7 @@ namespace Game.Tests.Harness;
 
 /// <summary>
 /// Base of tests that play the real scene built from the authored data in the headless host, on the
-/// manual clock and memory store of GameStateTest, with scripted publisher services. The model store
-/// and the income factors start empty.
+/// manual clock and memory store of GameStateTest, with scripted publisher services.
 /// </summary>
 public abstract class GameSceneTest : GameStateTest
 {
@@ -16,10 +15,8 @@ public abstract class GameSceneTest : GameStateTest
 
     protected GameSceneTest()
     {
-        GameModel.Reset();
-        IncomeSystem._bonusModifier = 0;
-        IncomeSystem._boosterModifier = 0;
         Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = Host;
     }
 
     protected HeadlessHost Host { get; }
@@ -52,7 +49,4 @@ public abstract class GameSceneTest : GameStateTest
         foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
     }
 
-    protected void RunFrame() => Host.RunFrame();
-    protected void RunFrames(int count) => Host.RunFrames(count);
-    protected void RunSeconds(double seconds) => Host.RunSeconds(seconds);
 }

@@ -62,8 +62,8 @@ public class CityViewTests : MapViewSceneTest
         double income = City(1).Income.Value;
         Assert.True(income > 0);
 
-        ClickScreen(view._collectButton!.GameObject);
-        ClickScreen(view._collectButton.GameObject);
+        Click(view._collectButton!.GameObject);
+        Click(view._collectButton.GameObject);
 
         Assert.Equal(before + income, Money.Value, 6);
         Assert.False(view._collectButton.Interactable);

@@ -71,7 +71,7 @@ public class LockWindowTests : MapViewSceneTest
         TapOnMap(Map.Cities[4].Transform.Position + new Vector3(0, 1, 0));
         RunSeconds(1);
 
-        ClickScreen(Map.CityLock.Window.GameObject.Find("ToStationsButton")!);
+        Click(Map.CityLock.Window.GameObject.Find("ToStationsButton")!);
         RunSeconds(1.5);
 
         Assert.Equal(UIState.GAME, Windows.State.Value);

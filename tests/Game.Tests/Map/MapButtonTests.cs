@@ -14,7 +14,7 @@ public class MapButtonTests : MapViewSceneTest
         OpenMapByButton();
         Assert.True(MapModel.Visibility.Value);
 
-        ClickScreen(Map.MapButton.goToGameButton!.GameObject);
+        Click(Map.MapButton.goToGameButton!.GameObject);
         RunSeconds(1.5);
         Assert.Equal(UIState.GAME, Windows.State.Value);
         Assert.False(MapModel.Visibility.Value);

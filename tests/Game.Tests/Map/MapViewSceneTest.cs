@@ -30,7 +30,6 @@ public abstract class MapViewSceneTest : EconomySceneTest
     protected MapParts Map => map ?? throw new InvalidOperationException("the map has not been built");
     protected CameraController Cameras => Host.Scene.FindComponent<CameraController>()!;
     protected UIManager Windows => Cameras.uiManager!;
-    protected ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
     protected static MapModel MapModel => GameModel.GetMapById(1);
 
     /// <summary>Starts the game on the saved state written by the given setup.</summary>
@@ -62,7 +61,7 @@ public abstract class MapViewSceneTest : EconomySceneTest
     /// <summary>Switches to the map through its button and waits until the switch is over.</summary>
     protected void OpenMapByButton()
     {
-        ClickScreen(Map.MapButton.goToMapButton!.GameObject);
+        Click(Map.MapButton.goToMapButton!.GameObject);
         RunSeconds(1.5);
         Assert.Equal(UIState.MAP, Windows.State.Value);
     }
@@ -79,13 +78,6 @@ public abstract class MapViewSceneTest : EconomySceneTest
         RunFrames(3);
     }
 
-    /// <summary>Taps the middle of an interface element as it stands on screen now.</summary>
-    protected void ClickScreen(GameObject element)
-    {
-        var rect = RectTransform.Of(element).ScreenRect ?? throw new InvalidOperationException($"'{element.Name}' is not on screen");
-        Input.Click(rect.Center);
-        RunFrames(3);
-    }
 
     private SoundPlayer? Sound(string name) => Host.Scene.Find(name)?.GetComponent<SoundPlayer>();
 }

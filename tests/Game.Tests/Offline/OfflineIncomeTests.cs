@@ -17,6 +17,8 @@ public class OfflineIncomeTests : OfflineSceneTest
         Collect();
         LeaveFor(TimeSpan.FromSeconds(seconds));
         Session();
+        // The window slides in before the player can tap it.
+        RunSeconds(1);
     }
 
     /// <summary>The money earned while playing on during the given seconds, so a payout can be told apart from play.</summary>
@@ -27,7 +29,7 @@ public class OfflineIncomeTests : OfflineSceneTest
 
     private void Collect()
     {
-        if (!GameModel.OfflineIncome.Collected.Value) Tap(Button("Claim"));
+        if (!GameModel.OfflineIncome.Collected.Value) Click(Button("Claim"));
         Settle();
     }
 
@@ -45,7 +47,7 @@ public class OfflineIncomeTests : OfflineSceneTest
         Assert.True(WheelIncome > 0);
         Assert.InRange(Income, counted * WheelIncome, (counted + 0.1) * WheelIncome);
         double before = Money;
-        Tap(Button("Claim"));
+        Click(Button("Claim"));
         Settle();
         AssertPaid(before + Income, Money);
         Assert.False(WindowOpen);
@@ -58,8 +60,8 @@ public class OfflineIncomeTests : OfflineSceneTest
         double before = Money;
         var claim = Button("Claim");
 
-        Tap(claim);
-        Tap(claim);
+        Click(claim);
+        Click(claim);
         Offline.Controller.Collect();
         Settle();
 
@@ -79,8 +81,8 @@ public class OfflineIncomeTests : OfflineSceneTest
         var claim = Button("ClaimGold_0");
         Assert.Equal(pays, claim.Interactable);
 
-        Tap(claim);
-        Tap(claim);
+        Click(claim);
+        Click(claim);
         Settle();
 
         Assert.Equal(pays ? 0 : gold, GameModel.Player.Gold.Value);
@@ -99,7 +101,7 @@ public class OfflineIncomeTests : OfflineSceneTest
         Assert.True(advert.Interactable);
         double before = Money;
 
-        Tap(advert);
+        Click(advert);
         Assert.Single(Videos);
         Videos[0](success);
         Settle();
@@ -133,7 +135,7 @@ public class OfflineIncomeTests : OfflineSceneTest
         Session();
 
         Assert.Equal(firstDeparture, GameModel.OfflineIncome.QuitDate.Value);
-        Assert.InRange(Income, 1199 * WheelIncome, 1201 * WheelIncome);
+        Assert.InRange(Income, 1199 * WheelIncome, 1202 * WheelIncome);
     }
 
     [Fact]

@@ -25,9 +25,8 @@ public abstract class OfflineSceneTest : GameStateTest
     protected void Session(Action? beforeStart = null)
     {
         EndSession();
-        GameModel.Reset();
-        GameView.Reset();
         host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = host;
         Publisher = new ScriptedPublisher();
         var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, Publisher);
         Offline = game.Offline;
@@ -44,8 +43,6 @@ public abstract class OfflineSceneTest : GameStateTest
         Clock.UtcNow += away;
     }
 
-    protected void RunFrame() => host!.RunFrame();
-    protected void RunSeconds(double seconds) => host!.RunSeconds(seconds);
     protected void Pause(bool paused) => host!.Pause(paused);
 
     protected static double Money => GameModel.Player.Money.Value;
@@ -54,9 +51,6 @@ public abstract class OfflineSceneTest : GameStateTest
 
     protected BaseButton Button(string name) =>
         Offline.View.claimButtons.Where(b => b.GameObject.ActiveInHierarchy).First(b => b.GameObject.Name == name);
-
-    /// <summary>A tap on the button as the player makes it, then the flight of the reward to its end.</summary>
-    protected void Tap(BaseButton button) => button.OnPointerClick(null!);
 
     protected void Settle() => RunSeconds(3);
 

@@ -9,8 +9,8 @@ public class RiverViewTests : ViewSceneTest
     public void An_open_river_shows_its_prices_and_level_and_a_locked_one_its_lock()
     {
         Play();
-        var open = AddRiverView(0);
-        var locked = AddRiverView(1);
+        var open = RiverViewOf(0);
+        var locked = RiverViewOf(1);
         RunFrame();
 
         Assert.Equal("$25", open.levelButton.textField!.Value);
@@ -26,7 +26,7 @@ public class RiverViewTests : ViewSceneTest
     public void A_river_made_available_shows_its_unlock_price_and_is_interactable_with_enough_money()
     {
         Play();
-        var view = AddRiverView(1);
+        var view = RiverViewOf(1);
         for (int id = 1; id <= 12; id++) BuyStation(id);
         Money.Value = River(1).UnlockCost;
         RunFrame();
@@ -40,7 +40,7 @@ public class RiverViewTests : ViewSceneTest
     public void At_the_maximum_the_buttons_show_MAX_and_are_not_interactable()
     {
         Play();
-        var view = AddRiverView(0);
+        var view = RiverViewOf(0);
         River(0).Level.Value = River(0).MaxLevel;
         River(0).Width.Value = River(0).MaxWidth;
         Money.Value = 1e30;
@@ -56,7 +56,7 @@ public class RiverViewTests : ViewSceneTest
     public void Water_flows_faster_with_the_level_and_the_waterfall_repeats_with_the_width()
     {
         Play();
-        var view = AddRiverView(0);
+        var view = RiverViewOf(0);
         var water = Shapes.Piece(Game.Root, "Water", Vector3.Zero, Engine.Rendering.MeshBuilder.Plane(1, 1), Engine.Rendering.Color.White);
         view.flowRenderer = water;
         RunFrame();
@@ -78,7 +78,7 @@ public class RiverViewTests : ViewSceneTest
     public void Unlocking_grows_the_dams_to_the_rivers_level_and_width()
     {
         Play();
-        var view = AddRiverView(1);
+        var view = RiverViewOf(1);
         for (int id = 1; id <= 12; id++) BuyStation(id);
         River(1).Width.SetUnevented(2);
         Money.Value = River(1).UnlockCost;
@@ -95,7 +95,7 @@ public class RiverViewTests : ViewSceneTest
     public void Preparing_twice_records_nothing_the_second_time()
     {
         Play();
-        var view = AddRiverView(0);
+        var view = RiverViewOf(0);
         RunFrame();
         var recorded = view.originalTopDamPosition;
         view.topDam.Position += new Vector3(5, 0, 0);

@@ -11,6 +11,7 @@ public abstract class LocalizedSceneTest : GameStateTest
     protected LocalizedSceneTest()
     {
         Host = HeadlessHost.Create();
+        FrameHost = Host;
         Localization = DeviceServicesBuilder.Build(Host.Scene, DataFolder.Path);
         Root = Host.Scene.CreateObject("Game");
     }

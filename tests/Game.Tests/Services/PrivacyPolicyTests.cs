@@ -9,12 +9,11 @@ public class PrivacyPolicyTests : LocalizedSceneTest
     public void The_privacy_button_opens_the_publishers_privacy_screen()
     {
         var publisher = Root.CreateChild("Publisher").AddComponent(new PublisherServices());
-        var buttonObject = Root.CreateChild("Privacy");
-        var button = buttonObject.AddComponent<Button>();
-        buttonObject.AddComponent(new PrivacyPolicy { publisherServices = publisher });
+        var button = ScreenButton("Privacy");
+        button.GameObject.AddComponent(new PrivacyPolicy { publisherServices = publisher });
         Assert.False(publisher.IsPrivacyScreenShown);
 
-        button.OnClick.Invoke();
+        Click(button);
 
         Assert.True(publisher.IsPrivacyScreenShown);
     }

@@ -45,7 +45,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     public void Without_parameters_a_translation_leaves_the_label_alone_and_later_parameters_fill_it()
     {
         var (translator, label) = AddLabel("Booster.Name");
-        Host.RunFrame();
+        RunFrame();
         Assert.Equal(("Income x{0}", "authored"), (translator.originalTranslation, label.Value));
 
         translator.SetParam("5");
@@ -70,7 +70,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     {
         var (translator, label) = AddLabel("Station.Name");
         translator.SetParam("2");
-        Host.RunFrame();
+        RunFrame();
 
         Localization.SetLanguage("de");
         Assert.Equal("Kraftwerk 2", label.Value);
@@ -84,24 +84,16 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     [Fact]
     public void A_translation_wanting_more_parameters_than_given_is_logged_and_shown_unfilled()
     {
-        var logged = new List<string>();
-        void Capture(LogLevel level, string message)
+        Text? label = null;
+        var logged = ExpectErrors(() =>
         {
-            if (level == LogLevel.Error) logged.Add(message);
-        }
-        Log.MessageLogged += Capture;
-        try
-        {
-            var (translator, label) = AddLabel("Worker.GoldPerMinute");
+            var (translator, added) = AddLabel("Worker.GoldPerMinute");
             translator.SetParam("2");
+            label = added;
+        });
 
-            Assert.Equal("{0}-{1} gold per minute", label.Value);
-            Assert.Contains(logged, m => m.Contains("'Worker.GoldPerMinute'"));
-        }
-        finally
-        {
-            Log.MessageLogged -= Capture;
-        }
+        Assert.Equal("{0}-{1} gold per minute", label!.Value);
+        Assert.Contains(logged, m => m.Contains("'Worker.GoldPerMinute'"));
     }
 
     [Fact]
@@ -116,7 +108,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
         try
         {
             var (translator, label) = AddLabel("");
-            Host.RunFrames(2);
+            RunFrames(2);
             Assert.Empty(warnings);
             Assert.Equal("authored", label.Value);
 

@@ -15,8 +15,8 @@ public class UILanguageListTests : LocalizedSceneTest
     [Fact]
     public void Three_entries_cycle_in_order_and_switching_on_again_reapplies_the_current_one()
     {
-        var listObject = Root.CreateChild("Languages");
-        var button = listObject.AddComponent<Button>();
+        var button = ScreenButton("Languages");
+        var listObject = button.GameObject;
         var name = listObject.CreateChild("Name").AddComponent<Text>();
         listObject.AddComponent(new UILanguageList
         {
@@ -26,15 +26,18 @@ public class UILanguageListTests : LocalizedSceneTest
         var seen = new List<(string, string)> { (Localization.CurrentLanguage.ToLowerInvariant(), name.Value) };
         for (var i = 0; i < 3; i++)
         {
-            button.OnClick.Invoke();
+            Click(button);
             seen.Add((Localization.CurrentLanguage.ToLowerInvariant(), name.Value));
         }
         Assert.Equal(new[] { ("en", "English"), ("de", "Deutsch"), ("en", "English (again)"), ("en", "English") }, seen);
 
-        button.OnClick.Invoke();
+        Click(button);
+        var where = RectTransform.Of(listObject).ScreenRect!.Value.Center;
         listObject.SetActive(false);
         Localization.SetLanguage("en");
-        button.OnClick.Invoke();
+        // A tap where the hidden list was reaches nothing.
+        Input.Click(where);
+        RunFrames(2);
         listObject.SetActive(true);
         Assert.Equal(("de", "Deutsch"), (Localization.CurrentLanguage.ToLowerInvariant(), name.Value));
         Assert.Equal(1, button.OnClick.ListenerCount);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Services;
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.SOData;
@@ -13,8 +14,8 @@ public class StationWheelViewTests : ViewSceneTest
     public void A_station_shows_its_price_locked_until_available_and_swaps_skins_when_bought()
     {
         Play();
-        var first = AddStationView(1);
-        var second = AddStationView(2);
+        var first = StationViewOf(1);
+        var second = StationViewOf(2);
         RunFrame();
 
         Assert.Equal("$5", first.button._textField!.Value);
@@ -36,7 +37,7 @@ public class StationWheelViewTests : ViewSceneTest
     public void Wheel_buttons_show_price_counter_and_MAX()
     {
         Play();
-        var station = AddStationView(1);
+        var station = StationViewOf(1);
         var wheel = station.wheels[0];
         var closed = station.wheels[1];
         RunFrame();
@@ -62,13 +63,12 @@ public class StationWheelViewTests : ViewSceneTest
     public void Clicking_a_wheel_button_upgrades_it_through_its_controller()
     {
         Play();
-        var station = AddStationView(1);
+        var station = StationViewOf(1);
         BuyStation(1);
         Money.Value = Wheel(1).Cost.Value;
         RunFrame();
 
-        station.wheels[0].button.onClick.Invoke();
-        RunFrame();
+        Click(station.wheels[0].button);
 
         Assert.Equal(2, Wheel(1).Level.Value);
         Assert.Contains("Station_1:Wheel_0:Level_2", Publisher.Events);
@@ -77,9 +77,10 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void Only_wheelCount_wheels_belong_to_the_station_and_the_rest_are_hidden()
     {
-        Play();
-        var view = AddStationView(1, wheelCount: 2);
-        RunFrame();
+        using var data = new DataCopy();
+        data.Edit("world.json", world => world["rivers"]![0]!["wheelCount"] = 2);
+        Play(dataFolder: data.Path);
+        var view = StationViewOf(1);
 
         Assert.Equal([1, 2], view.wheels.Select(w => w.ID));
         Assert.Equal(2, view.GameObject.GetComponentsInChildren<WheelView>(includeInactive: true).Count(w => !w.GameObject.ActiveSelf));
@@ -89,7 +90,7 @@ public class StationWheelViewTests : ViewSceneTest
     public void Built_wheels_turn_and_burn_during_the_x5_booster()
     {
         Play();
-        var wheel = AddStationView(1).wheels[0];
+        var wheel = StationViewOf(1).wheels[0];
         BuyStation(1);
         var start = wheel.rotor.LocalRotation;
         RunFrames(10);
@@ -111,7 +112,7 @@ public class StationWheelViewTests : ViewSceneTest
     public void Money_particles_carry_the_income_share_and_an_effect_without_emission_does_not_hang()
     {
         Play();
-        var view = AddStationView(1);
+        var view = StationViewOf(1);
         BuyStation(1);
         view.SetMoneyVfx(true, 4000, 1f);
         Assert.Equal("$1K", view.moneyText!.Text);
@@ -125,7 +126,7 @@ public class StationWheelViewTests : ViewSceneTest
     public void While_the_bot_plays_the_money_effect_is_removed_for_good()
     {
         Play();
-        var view = AddStationView(1);
+        var view = StationViewOf(1);
         var effect = view.moneyVfx!;
         BotActivity.IsActive = () => true;
         try
@@ -145,7 +146,7 @@ public class StationWheelViewTests : ViewSceneTest
     public void A_button_already_shown_starts_no_tween()
     {
         Play();
-        var wheel = AddStationView(1).wheels[0];
+        var wheel = StationViewOf(1).wheels[0];
         wheel.button.Transform.LocalScale = new Vector3(0.01f);
         wheel.SetButtonAnimation(true);
         Assert.False(wheel.IsButtonScaling);
@@ -175,7 +176,7 @@ public class StationWheelViewTests : ViewSceneTest
     public void A_path_switched_off_and_on_makes_a_new_electron()
     {
         Play();
-        var path = AddStationView(1).electroPath;
+        var path = StationViewOf(1).electroPath;
         path.ActivatePath(true);
         var first = Host.Scene.FindComponents<SplineFollower>().Single();
         path.ActivatePath(false);

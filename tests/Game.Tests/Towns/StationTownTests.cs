@@ -123,8 +123,6 @@ public sealed class StationTownTests : WorldSceneTest
     /// <summary>A new run on the same store: the model and the world built again, the saved state loaded.</summary>
     private HeadlessHost Restart()
     {
-        GameModel.Reset();
-        GameView.Reset();
         var host = new HeadlessHost(new Scene(new Time(Clock)), Clock, FrameTime);
         var publisher = new ScriptedPublisher();
         GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, publisher);

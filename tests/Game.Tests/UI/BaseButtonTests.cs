@@ -11,7 +11,7 @@ public sealed class BaseButtonTests : UiSceneTest
     private T Listen<T>(T button) where T : BaseButton
     {
         button.onClick.AddListener(() => clicks++);
-        Host.RunFrame();
+        RunFrame();
         return button;
     }
 

@@ -63,7 +63,7 @@ public sealed class Button3DTests : UiSceneTest
         Assert.Equal(0, Scene.Tweens.Count);
 
         button.State = Button3DState.HIDDEN;
-        Host.RunSeconds(Button3D.ScalingDuration / 2);
+        RunSeconds(Button3D.ScalingDuration / 2);
         Assert.InRange(Scale(button), 0.01f, 0.99f);
         Settle();
         Assert.Equal(0f, Scale(button));

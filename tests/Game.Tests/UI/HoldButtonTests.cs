@@ -12,7 +12,7 @@ public sealed class HoldButtonTests : UiSceneTest
         var gameObject = Screen.GameObject.CreateChild("Hold");
         gameObject.AddComponent(new Image());
         gameObject.AddComponent(new HoldButton())._onHold.AddListener(() => holds++);
-        Host.RunFrame();
+        RunFrame();
     }
 
     [Fact]
@@ -21,9 +21,9 @@ public sealed class HoldButtonTests : UiSceneTest
         BuildHoldButton();
 
         Press("Hold");
-        Host.RunSeconds(HoldButton.DefaultDuration - 0.5);
+        RunSeconds(HoldButton.DefaultDuration - 0.5);
         Assert.Equal(0, holds);
-        Host.RunSeconds(6);
+        RunSeconds(6);
 
         Assert.Equal(1, holds);
     }
@@ -34,13 +34,13 @@ public sealed class HoldButtonTests : UiSceneTest
         BuildHoldButton();
 
         Press("Hold");
-        Host.RunSeconds(HoldButton.DefaultDuration - 0.1);
+        RunSeconds(HoldButton.DefaultDuration - 0.1);
         Release();
         Press("Hold");
-        Host.RunSeconds(HoldButton.DefaultDuration - 0.5);
+        RunSeconds(HoldButton.DefaultDuration - 0.5);
         Assert.Equal(0, holds);
 
-        Host.RunSeconds(1);
+        RunSeconds(1);
         Assert.Equal(1, holds);
     }
 }

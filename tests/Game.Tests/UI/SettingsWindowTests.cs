@@ -14,28 +14,12 @@ namespace Game.Tests.UI;
 /// <summary>The settings window of the real scene, used with clicks where its buttons are drawn.</summary>
 public class SettingsWindowTests : GameSceneTest
 {
-    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
-
-    private void ClickOn(string objectName)
-    {
-        var target = Host.Scene.Find(objectName) ?? throw new InvalidOperationException($"no object '{objectName}'");
-        var rect = RectTransform.Of(target).ScreenRect ?? throw new InvalidOperationException($"'{objectName}' is not on screen");
-        Input.Click(rect.Center);
-        RunFrames(3);
-    }
-
     private void OpenSettings()
     {
         StartGame();
         RunFrames(2);
-        ClickOn(SettingsWindowBuilder.OpenButtonName);
+        Click(SettingsWindowBuilder.OpenButtonName);
         RunSeconds(1);
-    }
-
-    protected override void TearDown()
-    {
-        AudioMaster.MuteSound(false);
-        base.TearDown();
     }
 
     [Fact]
@@ -46,7 +30,7 @@ public class SettingsWindowTests : GameSceneTest
         Assert.True(window.IsVisible);
         Assert.True(Utils.IsUIOpened);
 
-        ClickOn(SettingsWindowBuilder.CloseName);
+        Click(SettingsWindowBuilder.CloseName);
         RunSeconds(1);
 
         Assert.False(window.IsVisible);
@@ -59,13 +43,13 @@ public class SettingsWindowTests : GameSceneTest
         OpenSettings();
         Assert.False(AudioMaster.AudioMuted);
 
-        ClickOn(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OnSuffix);
+        Click(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OnSuffix);
 
         Assert.True(AudioMaster.AudioMuted);
         Assert.Equal(0, Store.GetInt(AudioSwitcher.ActiveKey, -1));
         Assert.True(Host.Scene.Find(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OffSuffix)!.ActiveSelf);
 
-        ClickOn(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OffSuffix);
+        Click(SettingsWindowBuilder.SoundName + SettingsWindowBuilder.OffSuffix);
         Assert.False(AudioMaster.AudioMuted);
         Assert.Equal(1, Store.GetInt(AudioSwitcher.ActiveKey, -1));
     }
@@ -77,7 +61,7 @@ public class SettingsWindowTests : GameSceneTest
         var haptics = Host.Scene.GetService<Haptics>();
         Assert.False(haptics.Enabled);
 
-        ClickOn(SettingsWindowBuilder.HapticsName + SettingsWindowBuilder.OffSuffix);
+        Click(SettingsWindowBuilder.HapticsName + SettingsWindowBuilder.OffSuffix);
 
         Assert.True(haptics.Enabled);
         Assert.Equal(1, Store.GetInt(HapticActivator.ActiveKey, -1));
@@ -90,10 +74,10 @@ public class SettingsWindowTests : GameSceneTest
         var title = Host.Scene.Find(SettingsWindowBuilder.WindowName)!.Find(Quenmoor.UI.WindowBuilder.TitleName)!.GetComponent<Text>()!;
         Assert.Equal("Settings", title.Value);
 
-        ClickOn(SettingsWindowBuilder.LanguageName + " Button");
+        Click(SettingsWindowBuilder.LanguageName + " Button");
         Assert.Equal("Einstellungen", title.Value);
 
-        ClickOn(SettingsWindowBuilder.PrivacyName + " Button");
+        Click(SettingsWindowBuilder.PrivacyName + " Button");
         Assert.Equal(1, Publisher.PrivacyScreenRequests);
     }
 }

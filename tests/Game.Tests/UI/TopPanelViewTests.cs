@@ -23,7 +23,7 @@ public sealed class TopPanelViewTests : UiSceneTest
         var shown = new List<double>();
         for (var i = 0; i < 40; i++)
         {
-            Host.RunFrame();
+            RunFrame();
             shown.Add(double.Parse(label.Value, CultureInfo.InvariantCulture));
         }
         return shown;
@@ -44,10 +44,10 @@ public sealed class TopPanelViewTests : UiSceneTest
 
         set(2500);
         Assert.Equal("1.5K", label.Value);
-        Host.RunSeconds(Utils.DefaultActionDuration / 2);
+        RunSeconds(Utils.DefaultActionDuration / 2);
         Assert.NotEqual("1.5K", label.Value);
         Assert.NotEqual("2.5K", label.Value);
-        Host.RunSeconds(Utils.DefaultActionDuration / 2 + 0.05);
+        RunSeconds(Utils.DefaultActionDuration / 2 + 0.05);
         Assert.Equal("2.5K", label.Value);
     }
 
@@ -59,7 +59,7 @@ public sealed class TopPanelViewTests : UiSceneTest
         var (set, label) = Counter(which);
         set(100);
         set(900);
-        Host.RunSeconds(0.1);
+        RunSeconds(0.1);
         var shownThen = double.Parse(label.Value, CultureInfo.InvariantCulture);
         Assert.InRange(shownThen, 101, 899);
 
@@ -82,7 +82,7 @@ public sealed class TopPanelViewTests : UiSceneTest
             var grew = false;
             for (var i = 0; i < 40; i++)
             {
-                Host.RunFrame();
+                RunFrame();
                 grew |= icon.LocalScale.X > 1.01f;
             }
             pulses.Add(grew);

@@ -158,7 +158,7 @@ public sealed class UIManagerTests : UiSceneTest
         var clicks = 0;
         behind.onClick.AddListener(() => clicks++);
         var window = Window("A");
-        Host.RunFrame();
+        RunFrame();
 
         Manager.RequestOpen(window);
         Settle();

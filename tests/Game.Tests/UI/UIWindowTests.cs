@@ -16,7 +16,7 @@ public sealed class UIWindowTests : UiSceneTest
         window.IsVisibleChanged += (_, visible) => reports.Add(visible);
         window.onShow.AddListener(() => shows++);
         window.onHide.AddListener(() => hides++);
-        Host.RunFrame();
+        RunFrame();
         Assert.Equal((0f, false), (group.Alpha, group.BlocksRaycasts));
 
         window.IsVisible = true;
@@ -25,7 +25,7 @@ public sealed class UIWindowTests : UiSceneTest
         Settle();
 
         window.IsVisible = false;
-        Host.RunFrame();
+        RunFrame();
         Assert.Equal(1f, group.Alpha);
         Settle();
 
@@ -47,7 +47,7 @@ public sealed class UIWindowTests : UiSceneTest
         });
         var reports = new List<bool>();
         tool.VisibleChanged += (_, visible) => reports.Add(visible);
-        Host.RunFrame();
+        RunFrame();
         Assert.Equal(Vector3.Zero, tool.Transform.LocalScale);
 
         tool.IsVisible = true;

@@ -17,6 +17,7 @@ public abstract class UiSceneTest : GameStateTest
     protected UiSceneTest()
     {
         Host = HeadlessHost.Create();
+        FrameHost = Host;
         Screen = Scene.CreateObject("Screen").AddComponent<Canvas>();
         Windows = WindowsData.Load(DataFolder.Path);
         Buttons = ButtonsData.Load(DataFolder.Path);
@@ -30,7 +31,6 @@ public abstract class UiSceneTest : GameStateTest
 
     protected HeadlessHost Host { get; }
     protected Scene Scene => Host.Scene;
-    protected ScriptedInput Input => (ScriptedInput)Scene.Events.Input;
     protected Canvas Screen { get; }
     protected WindowsData Windows { get; }
     protected ButtonsData Buttons { get; }
@@ -44,29 +44,23 @@ public abstract class UiSceneTest : GameStateTest
     protected UIWindow Window(string name) => WindowBuilder.Build(Manager, name, Windows.window, name);
 
     /// <summary>Long enough for every slide, fade and count to end.</summary>
-    protected void Settle() => Host.RunSeconds(1);
+    protected void Settle() => RunSeconds(1);
 
     protected Vector2 CentreOf(string objectName)
     {
         var target = Scene.Find(objectName) ?? throw new InvalidOperationException($"no object named '{objectName}'");
-        return RectTransform.Of(target).ScreenRect?.Center ?? throw new InvalidOperationException($"'{objectName}' is not on screen");
-    }
-
-    protected void Click(string objectName)
-    {
-        Input.Click(CentreOf(objectName));
-        Host.RunFrames(2);
+        return ScreenPoint.Of(target, Input.ScreenSize);
     }
 
     protected void Press(string objectName)
     {
         Input.Press(CentreOf(objectName));
-        Host.RunFrame();
+        RunFrame();
     }
 
     protected void Release()
     {
         Input.Release();
-        Host.RunFrame();
+        RunFrame();
     }
 }

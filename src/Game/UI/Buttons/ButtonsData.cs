@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 using Engine.Rendering;
+using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.Behaviours;
@@ -10,29 +11,23 @@ public sealed class ButtonsData
 {
     public const string FileName = "buttons.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     public ButtonLook button = new();
     public BadgeLook counter = new();
     [JsonConverter(typeof(HexColorConverter))] public Color lockIconColor;
     public WorldButtonLook button3D = new();
 
-    public static ButtonsData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<ButtonsData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static ButtonsData Load(string dataFolder) => Check.Read<ButtonsData>(dataFolder, data => data.Validate());
 
     public void Validate()
     {
-        UiDataFile.RequirePositive(button.size.X, FileName, "$.button.size.X");
-        UiDataFile.RequirePositive(button.size.Y, FileName, "$.button.size.Y");
-        UiDataFile.RequirePositive(button.fontSize, FileName, "$.button.fontSize");
-        UiDataFile.RequirePositive(counter.size, FileName, "$.counter.size");
-        UiDataFile.RequirePositive(counter.fontSize, FileName, "$.counter.fontSize");
-        UiDataFile.RequirePositive(button3D.size.X, FileName, "$.button3D.size.X");
-        UiDataFile.RequirePositive(button3D.size.Y, FileName, "$.button3D.size.Y");
-        UiDataFile.RequirePositive(button3D.size.Z, FileName, "$.button3D.size.Z");
-        UiDataFile.RequirePositive(button3D.textSize, FileName, "$.button3D.textSize");
+        Check.Positive(button.size, "$.button.size");
+        Check.Positive(button.fontSize, "$.button.fontSize");
+        Check.Positive(counter.size, "$.counter.size");
+        Check.Positive(counter.fontSize, "$.counter.fontSize");
+        Check.Positive(button3D.size, "$.button3D.size");
+        Check.Positive(button3D.textSize, "$.button3D.textSize");
     }
 
     public sealed class ButtonLook

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Engine.Rendering;
+using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.View;
@@ -9,23 +10,20 @@ public sealed class HudData
 {
     public const string FileName = "hud.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     public TopPanelData topPanel = new();
     public NoInternetData noInternetWindow = new();
 
-    public static HudData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<HudData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static HudData Load(string dataFolder) => Check.Read<HudData>(dataFolder, data => data.Validate());
 
     public void Validate()
     {
-        UiDataFile.RequirePositive(topPanel.height, FileName, "$.topPanel.height");
-        UiDataFile.RequirePositive(topPanel.fontSize, FileName, "$.topPanel.fontSize");
-        UiDataFile.RequirePositive(topPanel.iconSize, FileName, "$.topPanel.iconSize");
-        UiDataFile.RequirePositive(topPanel.incomeEffectScale, FileName, "$.topPanel.incomeEffectScale");
-        UiDataFile.RequireNonNegative(topPanel.incomeEffectDuration, FileName, "$.topPanel.incomeEffectDuration");
+        Check.Positive(topPanel.height, "$.topPanel.height");
+        Check.Positive(topPanel.fontSize, "$.topPanel.fontSize");
+        Check.Positive(topPanel.iconSize, "$.topPanel.iconSize");
+        Check.Positive(topPanel.incomeEffectScale, "$.topPanel.incomeEffectScale");
+        Check.NotNegative(topPanel.incomeEffectDuration, "$.topPanel.incomeEffectDuration");
     }
 
     public sealed class TopPanelData

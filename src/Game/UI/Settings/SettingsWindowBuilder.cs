@@ -26,9 +26,9 @@ public static class SettingsWindowBuilder
     public const string OnSuffix = " On";
     public const string OffSuffix = " Off";
 
-    public static UIWindow Build(UIManager manager, Canvas hud, WindowsData windows, ButtonsData buttons, GameAudio audio,
-        IPublisherServices publisher)
+    public static UIWindow Build(UiKit ui, Canvas hud, GameAudio audio)
     {
+        var (manager, windows, buttons, _, publisher) = ui;
         var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
         PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Settings.Title");
         var style = new Row(window.GameObject, windows.window, buttons.button, audio);
@@ -53,10 +53,7 @@ public static class SettingsWindowBuilder
         privacy.GameObject.AddComponent(new PrivacyPolicy { publisherServices = publisher });
 
         var close = style.Wide(CloseName, "Button.Close", top: 0.86f);
-        close.OnClick.AddListener(() =>
-        {
-            if (manager.OpenWindow == window) manager.Close();
-        });
+        close.OnClick.AddListener(() => manager.CloseIfOpen(window));
 
         var open = ButtonBuilder.BuildSimpleButton(hud.GameObject, OpenButtonName, buttons, ButtonSounds.From(audio));
         var openRect = RectTransform.Of(open.GameObject);

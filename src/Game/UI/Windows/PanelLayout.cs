@@ -31,6 +31,19 @@ internal static class PanelLayout
         return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
     }
 
+    public const string CloseName = "Close";
+
+    /// <summary>A window of the given size whose title shows the translation of the key, with its close button.</summary>
+    public static UIWindow Window(UIManager manager, string name, WindowsData windows, Vector2 size, string titleKey,
+        ButtonsData buttons, ButtonSounds sounds)
+    {
+        var window = WindowBuilder.Build(manager, name, windows.window, "");
+        RectTransform.Of(window.GameObject).SizeDelta = size;
+        Translate(window.GameObject.Find(WindowBuilder.TitleName)!, titleKey);
+        CloseButton(manager, window, CloseName, buttons, sounds);
+        return window;
+    }
+
     /// <summary>Keeps a label in the current language.</summary>
     public static void Translate(GameObject label, string key) =>
         label.AddComponent(new LocalizedText { key = key, translateOnEnable = true });
@@ -41,10 +54,7 @@ internal static class PanelLayout
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, name, buttons, sounds);
         Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
         Translate(close.textField!.GameObject, "Button.Close");
-        close.onClick.AddListener(() =>
-        {
-            if (manager.OpenWindow == window) manager.Close();
-        });
+        close.onClick.AddListener(() => manager.CloseIfOpen(window));
         return close;
     }
 

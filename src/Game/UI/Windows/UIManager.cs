@@ -62,6 +62,12 @@ public class UIManager : Component, ISubscribable
     public void RequestOpen(UIWindow window) => TryOpen(window);
 
     /// <summary>Re-applies the current screen's overlays; then closes the open window and opens the next queued one.</summary>
+    /// <summary>Closes the window while it is the open one; otherwise does nothing.</summary>
+    public void CloseIfOpen(UIWindow window)
+    {
+        if (OpenWindow == window) Close();
+    }
+
     public void Close()
     {
         ApplyOverlays();

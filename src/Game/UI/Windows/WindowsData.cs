@@ -1,3 +1,4 @@
+using Quenmoor.Ostravel.Settings;
 using System.Numerics;
 using System.Text.Json.Serialization;
 using Engine.Rendering;
@@ -10,25 +11,21 @@ public sealed class WindowsData
 {
     public const string FileName = "windows.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     public ManagerData manager = new();
     public WindowStyle window = new();
 
-    public static WindowsData Load(string dataFolder)
-    {
-        var data = UiDataFile.Read<WindowsData>(dataFolder, FileName);
-        data.Validate();
-        return data;
-    }
+    public static WindowsData Load(string dataFolder) => Check.Read<WindowsData>(dataFolder, data => data.Validate());
 
     public void Validate()
     {
-        UiDataFile.RequireNonNegative(manager.coloringDuration, FileName, "$.manager.coloringDuration");
-        UiDataFile.RequireNonNegative(window.showDuration, FileName, "$.window.showDuration");
-        UiDataFile.RequireNonNegative(window.hideDuration, FileName, "$.window.hideDuration");
-        UiDataFile.RequirePositive(window.size.X, FileName, "$.window.size.X");
-        UiDataFile.RequirePositive(window.size.Y, FileName, "$.window.size.Y");
-        UiDataFile.RequirePositive(window.titleFontSize, FileName, "$.window.titleFontSize");
-        UiDataFile.RequirePositive(window.bodyFontSize, FileName, "$.window.bodyFontSize");
+        Check.NotNegative(manager.coloringDuration, "$.manager.coloringDuration");
+        Check.NotNegative(window.showDuration, "$.window.showDuration");
+        Check.NotNegative(window.hideDuration, "$.window.hideDuration");
+        Check.Positive(window.size, "$.window.size");
+        Check.Positive(window.titleFontSize, "$.window.titleFontSize");
+        Check.Positive(window.bodyFontSize, "$.window.bodyFontSize");
     }
 
     public sealed class ManagerData

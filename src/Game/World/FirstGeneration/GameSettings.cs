@@ -7,6 +7,8 @@ public class GameSettings : Component
 {
     public static GameSettings? Instance { get; private set; }
 
+    internal static void ForgetInstance() => Instance = null;
+
     protected override void Awake()
     {
         if (Instance == null || Instance.IsDestroyed) Instance = this;
