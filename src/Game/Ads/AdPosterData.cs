@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quenmoor.Gen2.SOData;
+using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
 namespace Quenmoor.Ostravel.Services;
@@ -8,6 +9,8 @@ namespace Quenmoor.Ostravel.Services;
 public sealed class AdPosterData
 {
     public const string FileName = "poster.json";
+
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
 
     /// <summary>Every loopLength-th due interstitial becomes a break; a cohort may set another.</summary>
     public int loopLength;
@@ -22,17 +25,15 @@ public sealed class AdPosterData
 
     public Vector2 offerWindowSize;
 
-    public static AdPosterData Load(string dataFolder)
+    public static AdPosterData Load(string dataFolder) => Check.Read<AdPosterData>(dataFolder, data =>
     {
-        var data = UiDataFile.Read<AdPosterData>(dataFolder, FileName);
-        UiDataFile.RequirePositive(data.loopLength, FileName, "$.loopLength");
-        UiDataFile.RequirePositive(data.count, FileName, "$.count");
-        if (!Enum.IsDefined(data.booster))
-            throw new Settings.GameDataException(UiDataFile.Folder + "/" + FileName, "$.booster", $"'{data.booster}' is not a booster");
-        UiDataFile.RequirePositive(data.offerWindowSize.X, FileName, "$.offerWindowSize.X");
-        UiDataFile.RequirePositive(data.offerWindowSize.Y, FileName, "$.offerWindowSize.Y");
-        UiDataFile.RequireNonNegative(data.countdownWindow.showDuration, FileName, "$.countdownWindow.showDuration");
-        UiDataFile.RequireNonNegative(data.countdownWindow.hideDuration, FileName, "$.countdownWindow.hideDuration");
-        return data;
-    }
+        Check.Positive(data.loopLength, "$.loopLength");
+        Check.Positive(data.count, "$.count");
+        Check.That(Enum.IsDefined(data.booster), "$.booster", $"'{data.booster}' is not a booster");
+        Check.Positive(data.offerWindowSize, "$.offerWindowSize");
+        Check.Positive(data.countdownWindow.size, "$.countdownWindow.size");
+        Check.NotNegative(data.countdownWindow.showDuration, "$.countdownWindow.showDuration");
+        Check.NotNegative(data.countdownWindow.hideDuration, "$.countdownWindow.hideDuration");
+        Check.Positive(data.countdownWindow.titleFontSize, "$.countdownWindow.titleFontSize");
+    });
 }

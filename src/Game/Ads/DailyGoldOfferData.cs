@@ -11,6 +11,8 @@ public sealed class DailyGoldOfferData
 {
     public const string FileName = "daily-gold.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     public string shortName = "";
     public int maxUses;
     public double reward;
@@ -23,18 +25,13 @@ public sealed class DailyGoldOfferData
     [JsonConverter(typeof(HexColorConverter))] public Color iconColor;
     [JsonConverter(typeof(HexColorConverter))] public Color noConnectionColor;
 
-    public static DailyGoldOfferData Load(string dataFolder)
+    public static DailyGoldOfferData Load(string dataFolder) => Check.Read<DailyGoldOfferData>(dataFolder, data =>
     {
-        var data = UiDataFile.Read<DailyGoldOfferData>(dataFolder, FileName);
-        if (string.IsNullOrWhiteSpace(data.shortName))
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.shortName", "needs a name for the saved keys");
-        UiDataFile.RequirePositive(data.maxUses, FileName, "$.maxUses");
-        if (!(data.reward > 0) || !double.IsFinite(data.reward))
-            throw new GameDataException(UiDataFile.Folder + "/" + FileName, "$.reward", $"must be a finite amount of gold above 0, not {data.reward}");
-        UiDataFile.RequirePositive(data.size.X, FileName, "$.size.X");
-        UiDataFile.RequirePositive(data.size.Y, FileName, "$.size.Y");
-        UiDataFile.RequirePositive(data.iconSize, FileName, "$.iconSize");
-        UiDataFile.RequirePositive(data.fontSize, FileName, "$.fontSize");
-        return data;
-    }
+        Check.That(!string.IsNullOrWhiteSpace(data.shortName), "$.shortName", "needs a name for the saved keys");
+        Check.Positive(data.maxUses, "$.maxUses");
+        Check.Positive(data.reward, "$.reward");
+        Check.Positive(data.size, "$.size");
+        Check.Positive(data.iconSize, "$.iconSize");
+        Check.Positive(data.fontSize, "$.fontSize");
+    });
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 using Engine.Rendering;
+using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
 
 namespace Quenmoor.Ostravel;
@@ -10,22 +11,23 @@ public sealed class TutorialData
 {
     public const string FileName = "tutorial.json";
 
+    private static readonly DataCheck Check = UiDataFile.Check(FileName);
+
     public SplashLook splash = new();
     public HandLook hand = new();
     public CharacterLook character = new();
 
-    public static TutorialData Load(string dataFolder)
+    public static TutorialData Load(string dataFolder) => Check.Read<TutorialData>(dataFolder, data =>
     {
-        var data = UiDataFile.Read<TutorialData>(dataFolder, FileName);
-        UiDataFile.RequireNonNegative(data.splash.minDelay, FileName, "$.splash.minDelay");
-        UiDataFile.RequirePositive(data.splash.titleFontSize, FileName, "$.splash.titleFontSize");
-        UiDataFile.RequirePositive(data.hand.moveDuration, FileName, "$.hand.moveDuration");
-        UiDataFile.RequirePositive(data.hand.size, FileName, "$.hand.size");
-        UiDataFile.RequireNonNegative(data.character.timeToShow, FileName, "$.character.timeToShow");
-        UiDataFile.RequirePositive(data.character.size.X, FileName, "$.character.size.X");
-        UiDataFile.RequirePositive(data.character.size.Y, FileName, "$.character.size.Y");
-        return data;
-    }
+        Check.NotNegative(data.splash.minDelay, "$.splash.minDelay");
+        Check.Positive(data.splash.titleFontSize, "$.splash.titleFontSize");
+        Check.Positive(data.hand.moveDuration, "$.hand.moveDuration");
+        Check.Positive(data.hand.size, "$.hand.size");
+        Check.Positive(data.hand.hintFontSize, "$.hand.hintFontSize");
+        Check.NotNegative(data.character.timeToShow, "$.character.timeToShow");
+        Check.Positive(data.character.size, "$.character.size");
+        Check.Positive(data.character.fontSize, "$.character.fontSize");
+    });
 
     public sealed class SplashLook
     {

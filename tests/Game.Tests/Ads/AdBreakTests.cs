@@ -1,6 +1,4 @@
 using Engine;
-using Engine.Input;
-using Engine.UI;
 using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Ostravel.Services;
@@ -14,7 +12,6 @@ namespace Game.Tests.Ads;
 public class AdBreakTests : AdsSceneTest
 {
     private AdPoster Poster => Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
-    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
     private Time Time => Host.Scene.Time;
     private GameObject OfferWindow => Host.Scene.Find(AdPosterBuilder.OfferWindowName)!;
     private static int BoosterStock => GameModel.GetBoosterById(1).Quantity.Value;
@@ -36,14 +33,13 @@ public class AdBreakTests : AdsSceneTest
         Poster.Show(countdown);
         RunFrames(2);
         while (!Poster.IsPausing) RunFrame();
-        Host.RunSeconds(0.5);
+        RunSeconds(0.5);
     }
 
     private void ClickInOffer(string name)
     {
-        var rect = RectTransform.Of(OfferWindow.Find(name)!).ScreenRect!.Value;
-        Input.Click(rect.Center);
-        RunFrames(3);
+        Click(OfferWindow.Find(name)!);
+        RunFrame();
     }
 
     [Theory]
@@ -64,7 +60,7 @@ public class AdBreakTests : AdsSceneTest
             if (expectBreak)
             {
                 Assert.Equal(adverts, FullScreenAdverts.Count);
-                Host.RunSeconds(2);
+                RunSeconds(2);
                 ClickInOffer(AdPosterBuilder.NoThanksName);
             }
             else
@@ -120,9 +116,9 @@ public class AdBreakTests : AdsSceneTest
         Assert.InRange(scales.Min(), 1f - 1e-4f, 1.1f + 1e-4f);
         Assert.True(scales.Max() - scales.Min() > 0.02f);
 
-        Host.RunSeconds(0.7);
+        RunSeconds(0.7);
         Assert.Equal(0f, label.Color.A);
-        Host.RunSeconds(1.3);
+        RunSeconds(1.3);
         Assert.Equal(0.8f, label.Color.A, 3);
         Assert.Equal(0f, Time.TimeScale);
     }
@@ -145,7 +141,7 @@ public class AdBreakTests : AdsSceneTest
         Adverts.ScriptedAvailable = advertsAvailable;
 
         ClickInOffer(answer);
-        Host.RunSeconds(1);
+        RunSeconds(1);
 
         Assert.Equal(1.5f, Time.TimeScale);
         Assert.False(Poster.IsShowing);
@@ -167,7 +163,7 @@ public class AdBreakTests : AdsSceneTest
 
         var queued = FullScreenAdverts.Count;
         ClickInOffer(AdPosterBuilder.GetName);
-        Host.RunSeconds(1);
+        RunSeconds(1);
 
         Assert.Equal(queued + 1, FullScreenAdverts.Count);
         Assert.Equal(1f, Time.TimeScale);
@@ -184,7 +180,7 @@ public class AdBreakTests : AdsSceneTest
         Assert.False(Poster.IsPausing);
 
         Poster.OnClick(false);
-        Host.RunSeconds(2);
+        RunSeconds(2);
 
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(Poster.IsShowing);
@@ -196,13 +192,13 @@ public class AdBreakTests : AdsSceneTest
         StartPoster();
         var bonuses = Game.Bonuses.Window;
         Game.Bonuses.Window.GameObject.Scene.FindComponent<Quenmoor.UI.UIManager>()!.RequestOpen(bonuses);
-        Host.RunSeconds(1);
+        RunSeconds(1);
         Assert.True(bonuses.IsVisible);
 
         OpenOffer();
         Assert.False(bonuses.IsVisible);
         ClickInOffer(AdPosterBuilder.GetName);
-        Host.RunSeconds(1);
+        RunSeconds(1);
 
         Assert.True(bonuses.IsVisible);
         Assert.True(Utils.IsUIOpened);
@@ -215,12 +211,12 @@ public class AdBreakTests : AdsSceneTest
         StartPoster();
         var bonuses = Game.Bonuses.Window;
         Host.Scene.FindComponent<Quenmoor.UI.UIManager>()!.RequestOpen(bonuses);
-        Host.RunSeconds(1);
+        RunSeconds(1);
 
         Poster.Show(6);
-        Host.RunSeconds(2);
+        RunSeconds(2);
         Adverts.AdsRemoved = true;
-        Host.RunSeconds(6);
+        RunSeconds(6);
 
         Assert.False(Poster.IsShowing);
         Assert.False(Poster.IsPausing);

@@ -1,5 +1,3 @@
-using Engine.Input;
-using Engine.UI;
 using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Ostravel.Services;
@@ -16,7 +14,6 @@ public class DailyGoldOfferTests : AdsSceneTest
     private const double Reward = 5;
 
     private UIRewardedAd Offer => Host.Scene.FindComponent<UIRewardedAd>(includeInactive: true)!;
-    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
     private string CounterText => Offer.counter!.Value;
     private static bool Shown(Engine.GameObject? part) => part!.ActiveInHierarchy;
 
@@ -33,9 +30,8 @@ public class DailyGoldOfferTests : AdsSceneTest
 
     private void ClickOffer()
     {
-        var rect = RectTransform.Of(Offer.GameObject).ScreenRect!.Value;
-        Input.Click(rect.Center);
-        RunFrames(4);
+        Click(Offer);
+        RunFrames(2);
     }
 
     private void WatchVideos(int count)

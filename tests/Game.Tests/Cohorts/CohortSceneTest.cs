@@ -7,7 +7,7 @@ namespace Game.Tests.Cohorts;
 
 /// <summary>
 /// Plays the real scene on the engine's publisher services, whose remote configuration comes from the
-/// command line's items and from remote-config.json in a folder of the test's own. Records what is logged.
+/// command line's items and from remote-config.json in a folder of the test's own.
 /// </summary>
 public abstract class CohortSceneTest : GameSceneTest
 {
@@ -16,7 +16,6 @@ public abstract class CohortSceneTest : GameSceneTest
     protected CohortSceneTest()
     {
         Directory.CreateDirectory(remoteFolder);
-        Log.MessageLogged += Record;
     }
 
     private GameScene? started;
@@ -25,8 +24,6 @@ public abstract class CohortSceneTest : GameSceneTest
 
     /// <summary>The scene StartWithCohort built.</summary>
     protected GameScene Started => started ?? throw new InvalidOperationException("the game has not been started");
-    protected List<(LogLevel Level, string Message)> Logged { get; } = new();
-    protected IEnumerable<string> Errors => Logged.Where(l => l.Level == LogLevel.Error).Select(l => l.Message);
 
     protected void WriteRemoteConfigFile(string text) => File.WriteAllText(Path.Combine(remoteFolder, RemoteConfig.FileName), text);
 
@@ -50,11 +47,8 @@ public abstract class CohortSceneTest : GameSceneTest
 
     protected override void TearDown()
     {
-        Log.MessageLogged -= Record;
         base.TearDown();
         Data.Dispose();
         Directory.Delete(remoteFolder, recursive: true);
     }
-
-    private void Record(LogLevel level, string message) => Logged.Add((level, message));
 }

@@ -4,6 +4,7 @@ using Quenmoor.Gen2;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Ostravel.Settings;
+using Quenmoor.Startup;
 
 namespace Game.Tests.Cohorts;
 
@@ -35,6 +36,8 @@ public class CohortSelectionTests : CohortSceneTest
                   { "type": "SwitchSettingsActivator", "settingsType": "WorldGenSettings", "file": "cohorts/world-b.json" } ] },
                 "balance": { "activate": false, "platform": "BOTH", "features": [
                   { "type": "SwitchSettingsActivator", "settingsType": "BalanceSettings", "file": "cohorts/balance-b.json" } ] },
+                "boosters": { "activate": false, "platform": "BOTH", "features": [
+                  { "type": "SwitchSettingsActivator", "settingsType": "BoosterData", "file": "cohorts/cheap-boosters.json" } ] },
                 "reward-bar": { "activate": false, "platform": "BOTH", "features": [
                   { "type": "SetRewardGiverBalanceActivator", "file": "cohorts/reward-bar-b.json" } ] }
               },
@@ -118,14 +121,15 @@ public class CohortSelectionTests : CohortSceneTest
     {
         WriteRemoteConfigFile(text);
 
-        var game = StartWithCohort(null);
+        GameScene? game = null;
+        var errors = ExpectErrors(() => game = StartWithCohort(null));
         RunSeconds(1);
 
-        var error = Assert.Single(Errors);
+        var error = Assert.Single(errors);
         Assert.Contains(message, error);
         Assert.Contains("remote-config", error);
         Assert.True(Started.Controller.IsInitialized);
-        Assert.Equal("Default", ((CohortManager)game.Controller.cohortManager!).TargetGroup);
+        Assert.Equal("Default", ((CohortManager)game!.Controller.cohortManager!).TargetGroup);
         Assert.Equal(ControlLoopLength, Poster.loopLength);
     }
 
@@ -168,6 +172,26 @@ public class CohortSelectionTests : CohortSceneTest
         Assert.Equal("$.activators.balance.features[0].settingsType", fault.JsonPath);
         Assert.Equal("Unknown type of settings - RewardBarData", fault.Problem);
         Assert.Empty(Store.Keys);
+    }
+
+    [Theory]
+    [InlineData("cohorts/balance-b.json", "map.Institutes.0.RequestCity", 999, "$.map.Institutes[0].RequestCity")]
+    [InlineData("cohorts/cheap-boosters.json", "Settings.1.Type", "Time2X", "$.Settings[1].Type")]
+    public void Replacement_settings_that_do_not_fit_the_world_stop_the_start_naming_their_own_file(string file, string member,
+        object value, string place)
+    {
+        Data.Edit(file, root =>
+        {
+            var steps = member.Split('.');
+            var node = root;
+            foreach (var step in steps[..^1]) node = int.TryParse(step, out var index) ? node[index]! : node[step]!;
+            node[steps[^1]] = JsonValue.Create(value);
+        });
+
+        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+
+        Assert.Equal(file, fault.File);
+        Assert.Equal(place, fault.JsonPath);
     }
 
     [Fact]

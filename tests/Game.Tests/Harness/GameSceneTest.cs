@@ -48,5 +48,4 @@ public abstract class GameSceneTest : GameStateTest
     {
         foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
     }
-
 }

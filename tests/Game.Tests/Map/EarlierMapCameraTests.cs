@@ -36,6 +36,7 @@ public class EarlierMapCameraTests : GameStateTest
     public EarlierMapCameraTests()
     {
         host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = host;
         var ground = Scene.CreateObject("Ground");
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
         ground.AddComponent(new BoxCollider { Size = new Vector3(400, 1, 400) });
@@ -45,7 +46,6 @@ public class EarlierMapCameraTests : GameStateTest
     }
 
     private Scene Scene => host.Scene;
-    private ScriptedInput Input => (ScriptedInput)Scene.Events.Input;
     private Camera MapCamera => map._camera!;
 
     private MapCameraContainer Bundle(string name, Vector3 position, out MapCameraScroller rigScroller, out MapCameraZoom rigZoom)
@@ -70,20 +70,20 @@ public class EarlierMapCameraTests : GameStateTest
 
         Input.Press(ScreenCentre);
         for (int i = 1; i <= 10; i++) Input.Move(ScreenCentre + new Vector2(8 * i, 0));
-        host.RunFrames(12);
+        RunFrames(12);
         var held = scroller.Transform.Position;
         Assert.True(scroller.IsScrolling);
         Assert.True(held.X < start.X - 1, $"moved to {held}");
         Assert.Equal(start.Y, held.Y);
 
         Input.Release();
-        host.RunFrame();
+        RunFrame();
         Assert.False(scroller.IsScrolling);
-        host.RunSeconds(3);
+        RunSeconds(3);
 
         Assert.Equal(0f, scroller.CurrentSpeed);
         var stopped = scroller.Transform.Position;
-        host.RunSeconds(1);
+        RunSeconds(1);
         Assert.Equal(stopped, scroller.Transform.Position);
     }
 
@@ -92,12 +92,12 @@ public class EarlierMapCameraTests : GameStateTest
     {
         Input.Press(ScreenCentre);
         Input.Move(ScreenCentre + new Vector2(60, 0));
-        host.RunFrames(3);
+        RunFrames(3);
         Assert.True(scroller.CurrentSpeed > 0);
 
         Utils.IsUIOpened = true;
         var position = scroller.Transform.Position;
-        host.RunFrames(5);
+        RunFrames(5);
         Assert.False(scroller.Active);
         Assert.Equal(0f, scroller.CurrentSpeed);
         Assert.Equal(position, scroller.Transform.Position);
@@ -106,7 +106,7 @@ public class EarlierMapCameraTests : GameStateTest
         Input.Release();
         Input.Press(ScreenCentre);
         Input.Move(ScreenCentre + new Vector2(60, 0));
-        host.RunFrames(4);
+        RunFrames(4);
         Assert.NotEqual(position, scroller.Transform.Position);
     }
 
@@ -137,7 +137,7 @@ public class EarlierMapCameraTests : GameStateTest
     public void The_mouse_wheel_changes_the_field_of_view_within_its_bounds(float wheel, float fieldOfView)
     {
         Input.Scroll(wheel);
-        host.RunFrame();
+        RunFrame();
 
         Assert.Equal(fieldOfView, MapCamera.FieldOfView, 3);
     }
@@ -148,13 +148,13 @@ public class EarlierMapCameraTests : GameStateTest
         Input.TouchSupported = true;
         Input.Scroll(5);
         Input.Touch(new TouchPoint(0, new Vector2(200, 480), Vector2.Zero));
-        host.RunFrames(2);
+        RunFrames(2);
         Assert.Equal(50f, MapCamera.FieldOfView);
         Assert.False(zoom.IsZooming);
 
         // The fingers move 20 pixels apart each: the distance grows by 40, so the view narrows by 4 degrees.
         Input.Touch(new TouchPoint(0, new Vector2(180, 480), new Vector2(-20, 0)), new TouchPoint(1, new Vector2(360, 480), new Vector2(20, 0)));
-        host.RunFrame();
+        RunFrame();
 
         Assert.True(zoom.IsZooming);
         Assert.Equal(46f, MapCamera.FieldOfView, 3);
@@ -187,22 +187,22 @@ public class EarlierMapCameraTests : GameStateTest
         switcher._camerasDictionary[TerritoryType.Map] = map;
 
         switcher.SwitchTo(TerritoryType.Map);
-        host.RunSeconds(0.3);
+        RunSeconds(0.3);
         Assert.Equal(UIState.GAME, manager.State.Value);
         Assert.True(manager.switchBackground!.RaycastTarget);
 
-        host.RunSeconds(0.2);
+        RunSeconds(0.2);
         Assert.Equal(UIState.MAP, manager.State.Value);
         Assert.True(AudioMaster.AudioPaused);
         Assert.True(map._camera!.Enabled);
         Assert.False(stations.Camera.Enabled);
 
-        host.RunSeconds(1.5);
+        RunSeconds(1.5);
         Assert.False(AudioMaster.AudioPaused);
         Assert.False(manager.switchBackground.RaycastTarget);
 
         switcher.SwitchTo(TerritoryType.Stations);
-        host.RunSeconds(0.5);
+        RunSeconds(0.5);
         Assert.Equal(UIState.GAME, manager.State.Value);
         Assert.True(stations.Camera.Enabled);
     }
@@ -223,10 +223,10 @@ public class EarlierMapCameraTests : GameStateTest
         Assert.Equal(Vector3.Zero, dam.Transform.LocalScale);
 
         mapDam.LevelSwitcherOnActiveChanged(false);
-        host.RunSeconds(0.5);
+        RunSeconds(0.5);
         Assert.Equal(Vector3.Zero, dam.Transform.LocalScale);
         mapDam.LevelSwitcherOnActiveChanged(true);
-        host.RunSeconds(0.5);
+        RunSeconds(0.5);
         Assert.Equal(new Vector3(2, 3, 2), dam.Transform.LocalScale);
     }
 
@@ -240,7 +240,7 @@ public class EarlierMapCameraTests : GameStateTest
         foundation.Subscribe();
 
         foundation.TryShowFoundation(level);
-        host.RunSeconds(0.5);
+        RunSeconds(0.5);
 
         Assert.Equal(shown, foundation.IsVisible);
         Assert.Equal(shown ? Vector3.One : Vector3.Zero, foundation.Transform.LocalScale);

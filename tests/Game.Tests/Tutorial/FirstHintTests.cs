@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.Input;
-using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor.Ostravel;
 using Quenmoor.UI;
@@ -14,7 +12,6 @@ public class FirstHintTests : GameSceneTest
 
     private Tutorial1 Hint => Game.Tutorial.Hint;
     private TutorialCharacter Character => Game.Tutorial.Character;
-    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
 
     private void DragAlongTheRiver()
     {

@@ -1,5 +1,3 @@
-using Engine.Input;
-using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.UI;
@@ -14,7 +12,6 @@ public class SplashScreenTests : GameSceneTest
 
     private UISplashScreen Splash => Game.Tutorial.Splash;
     private bool SplashOn => Splash.GameObject.ActiveInHierarchy;
-    private ScriptedInput Input => (ScriptedInput)Host.Scene.Events.Input;
 
     [Fact]
     public void A_late_start_keeps_the_splash_its_full_minimum_after_the_start_then_it_fades_out_in_a_second()
@@ -70,15 +67,14 @@ public class SplashScreenTests : GameSceneTest
     {
         StartGame();
         RunSeconds(1);
-        var settings = RectTransform.Of(Host.Scene.Find(SettingsWindowBuilder.OpenButtonName)!).ScreenRect!.Value.Center;
         var window = Host.Scene.Find(SettingsWindowBuilder.WindowName)!.GetComponent<UIWindow>()!;
 
-        Input.Click(settings);
+        Click(SettingsWindowBuilder.OpenButtonName);
         RunSeconds(1);
         Assert.False(window.IsVisible);
 
         RunSeconds(3);
-        Input.Click(settings);
+        Click(SettingsWindowBuilder.OpenButtonName);
         RunSeconds(1);
         Assert.True(window.IsVisible);
     }
