@@ -63,10 +63,14 @@ public class AdPoster : Component, IAdPoster
         _countdown = StartRoutine(Countdown(posterShowDuration));
     }
 
-    /// <summary>The offer's answer: true takes the booster, false declines; a second answer to the same offer does nothing.</summary>
+    /// <summary>The offer's answer: true takes the booster, false declines; a second answer to the same offer only closes it.</summary>
     public void OnClick(bool rewarded)
     {
-        if (!IsShowing) return;
+        if (!IsShowing)
+        {
+            Hide();
+            return;
+        }
         StopRoutine(_countdown);
         StopRoutine(_popUp);
         Resume();
@@ -131,7 +135,10 @@ public class AdPoster : Component, IAdPoster
         StopRoutine(_alphing);
         _alphing = StartRoutine(FadeInNoThanks());
         yield return Wait.Seconds(OfferPauseDelay);
-        Pause();
+        // The game pauses behind its offer only: an offer put back in the queue by a forced window is
+        // answered later with the game running, one closed by someone else ends the break.
+        if (window == null || manager == null || manager.OpenWindow == window) Pause();
+        else if (!manager.QueuedWindows.Contains(window)) Hide();
     }
 
     private IEnumerator PulseGetButton()

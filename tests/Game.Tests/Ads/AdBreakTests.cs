@@ -187,6 +187,45 @@ public class AdBreakTests : AdsSceneTest
     }
 
     [Fact]
+    public void An_offer_closed_by_someone_else_before_the_pause_ends_the_break_with_the_game_running()
+    {
+        StartPoster();
+        Poster.Show(1);
+        while (Poster.window!.IsVisible == false) RunFrame();
+
+        Poster.manager!.CloseAll();
+        RunSeconds(1);
+
+        Assert.False(Poster.IsShowing);
+        Assert.False(Poster.IsPausing);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void An_offer_a_forced_window_puts_back_in_the_queue_is_answered_later_with_the_game_running()
+    {
+        StartPoster();
+        var stock = BoosterStock;
+        Poster.Show(1);
+        while (Poster.window!.IsVisible == false) RunFrame();
+
+        Poster.manager!.ForceWindow(Game.Bonuses.Window);
+        RunSeconds(1);
+        Assert.False(Poster.IsPausing);
+        Assert.True(Poster.IsShowing);
+        Poster.manager.Close();
+        RunSeconds(1);
+        Assert.True(Poster.window.IsVisible);
+        ClickInOffer(AdPosterBuilder.GetName);
+        RunSeconds(1);
+
+        Assert.Equal(stock + 1, BoosterStock);
+        Assert.False(Poster.IsShowing);
+        Assert.False(Poster.window.IsVisible);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
     public void The_window_the_offer_interrupted_opens_again_and_keeps_the_input()
     {
         StartPoster();
