@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.SOData;
+using R3;
 
 namespace Quenmoor.Gen2.View;
 
@@ -10,7 +11,7 @@ namespace Quenmoor.Gen2.View;
 /// The global-bonus window's badges (affordable money bonuses, affordable gold bonuses, their sum on the
 /// opening button) and the order of its cards.
 /// </summary>
-public class BonusWindowView : Component
+public class BonusWindowView : Component, IHaveNotificator
 {
     public GameObject? moneyNotificatorIcon;
     public GameObject? goldNotificatorIcon;
@@ -23,11 +24,15 @@ public class BonusWindowView : Component
     public Action<IReadOnlyList<BonusView>>? layOut;
 
     /// <summary>The sum on the opening button, for badges that add up several windows.</summary>
-    public EventVariable<int> NotificationCount { get; } = new();
+    public ReactiveProperty<int> NotificationCount { get; } = new(0);
 
     protected override void Awake() => GameView.BonusWindows.Add(this);
 
-    protected override void OnDestroy() => GameView.BonusWindows.Remove(this);
+    protected override void OnDestroy()
+    {
+        GameView.BonusWindows.Remove(this);
+        NotificationCount.Dispose();
+    }
 
     public void SetMoneyNotificator(int count) => Show(moneyNotificatorIcon, moneyNotificatorCounter, count);
 

@@ -1,4 +1,5 @@
 using Quenmoor.Gen2.Model;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
 
 namespace Quenmoor.Gen2;
@@ -19,6 +20,9 @@ public static partial class GameModel
         OfflineIncome = new OfflineIncome();
         FakeLevelSwitcher = new FakeLevelSwitcher();
         FakeLevelSwitcher.InstallSettings(balance);
+
+        // A worker id already present is skipped: the table outlives the debug reset.
+        foreach (var data in newSettings.workers) _workers.TryAdd(data.ID, new WorkerModel(data));
 
         int stationId = 1;
         for (int r = 0; r < newSettings.rivers.Count; r++)

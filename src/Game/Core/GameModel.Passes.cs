@@ -10,6 +10,7 @@ public static partial class GameModel
         OfflineIncome.Load();
         foreach (var m in _rivers.Values) m.Load();
         foreach (var m in _stations.Values) m.Load();
+        foreach (var m in _workers.Values) m.Load();
         foreach (var m in _wheels.Values) m.Load();
         foreach (var m in _bonuses.Values) m.Load();
         foreach (var m in _boosters.Values) m.Load();
@@ -30,6 +31,7 @@ public static partial class GameModel
         OfflineIncome.Save();
         foreach (var m in _rivers.Values) m.Save();
         foreach (var m in _stations.Values) m.Save();
+        foreach (var m in _workers.Values) m.Save();
         foreach (var m in _wheels.Values) m.Save();
         foreach (var m in _bonuses.Values) m.Save();
         foreach (var m in _boosters.Values) m.Save();
@@ -49,6 +51,7 @@ public static partial class GameModel
         OfflineIncome.Initialize();
         foreach (var m in _rivers.Values) m.Initialize();
         foreach (var m in _stations.Values) m.Initialize();
+        foreach (var m in _workers.Values) m.Initialize();
         foreach (var m in _wheels.Values) m.Initialize();
         foreach (var m in _bonuses.Values) m.Initialize();
         foreach (var m in _boosters.Values) m.Initialize();
@@ -67,6 +70,7 @@ public static partial class GameModel
         Player.Clear();
         foreach (var m in _rivers.Values) m.Clear();
         foreach (var m in _stations.Values) m.Clear();
+        foreach (var m in _workers.Values) m.Clear();
         foreach (var m in _wheels.Values) m.Clear();
         foreach (var m in _bonuses.Values) m.Clear();
         foreach (var m in _boosters.Values) m.Clear();
@@ -79,7 +83,7 @@ public static partial class GameModel
         foreach (var m in _chunkCities.Values) m.Clear();
     }
 
-    /// <summary>Empties the tables for the debug reset; the single models and IsInitialized stay.</summary>
+    /// <summary>Empties the tables for the debug reset; the workers, the single models and IsInitialized stay.</summary>
     public static void Reset()
     {
         _rivers.Clear();
@@ -97,10 +101,11 @@ public static partial class GameModel
         _cityProgressTimeBonuses.Clear();
     }
 
-    /// <summary>The store as at start-up: empty tables, fresh single models, not initialised.</summary>
+    /// <summary>The store as at start-up: empty tables, the workers' too, fresh single models, not initialised.</summary>
     internal static void ResetToStart()
     {
         Reset();
+        _workers.Clear();
         IsInitialized = false;
         Player = new();
         Cameras = new();

@@ -1,4 +1,5 @@
 using Quenmoor.Gen2.Model;
+using Quenmoor.Gen2.Worker;
 
 namespace Quenmoor.Gen2;
 
@@ -10,6 +11,7 @@ public static partial class GameModel
 {
     private static readonly SortedDictionary<int, River> _rivers = new();
     private static readonly SortedDictionary<int, Station> _stations = new();
+    private static readonly SortedDictionary<int, WorkerModel> _workers = new();
     private static readonly SortedDictionary<int, Wheel> _wheels = new();
     private static readonly SortedDictionary<int, Bonus> _bonuses = new();
     private static readonly SortedDictionary<int, Booster> _boosters = new();
@@ -24,6 +26,7 @@ public static partial class GameModel
 
     public static IReadOnlyDictionary<int, River> Rivers => _rivers;
     public static IReadOnlyDictionary<int, Station> Stations => _stations;
+    public static IReadOnlyDictionary<int, WorkerModel> Workers => _workers;
     public static IReadOnlyDictionary<int, Wheel> Wheels => _wheels;
     public static IReadOnlyDictionary<int, Bonus> Bonuses => _bonuses;
     public static IReadOnlyDictionary<int, Booster> Boosters => _boosters;

@@ -18,6 +18,7 @@ internal static class WorldDataValidator
         int stations = ValidateRivers(world);
         ValidateRewards(world);
         ValidateBonusesAndBoosters(world);
+        ValidateWorkers(world, stations);
         var balance = world.balance;
         var map = balance.map;
         CheckId(map.FactoryForActivateButtonsId, stations, "$.map.FactoryForActivateButtonsId", "station");
@@ -68,6 +69,25 @@ internal static class WorldDataValidator
         for (int i = 0; i < boosters.Count; i++)
             if (!boosterTypes.Add(boosters[i].Type))
                 throw new GameDataException(World, $"$.boosterData.Settings[{i}].Type", $"booster type {boosters[i].Type} is listed twice");
+    }
+
+    /// <summary>A worker is priced in money after a station that exists, or in gold; its period is not empty; its gold has two bounds.</summary>
+    private static void ValidateWorkers(WorldGenSettings world, int stations)
+    {
+        var ids = new HashSet<int>();
+        for (int i = 0; i < world.workers.Count; i++)
+        {
+            var worker = world.workers[i];
+            string at = $"$.workers[{i}]";
+            if (!ids.Add(worker.id)) throw new GameDataException(World, at + ".id", $"worker id {worker.id} is used twice");
+            if (worker.costType == Currency.Money) CheckId(worker.stationID, stations, at + ".stationID", "station", World);
+            else if (worker.costType != Currency.Gold)
+                throw new GameDataException(World, at + ".costType", $"a worker is bought with Money or Gold, not {worker.costType}");
+            if (worker.duration.TotalSeconds <= 0) throw new GameDataException(World, at + ".duration", "must be longer than 0 seconds");
+            for (int e = 0; e < worker.effects.Length; e++)
+                if (worker.effects[e].goldPerMinute.Length != 2)
+                    throw new GameDataException(World, $"{at}.effects[{e}].goldPerMinute", "needs two bounds");
+        }
     }
 
     private static void ValidateCities(MapBalance map, int stations)
@@ -125,10 +145,10 @@ internal static class WorldDataValidator
         }
     }
 
-    private static void CheckId(int id, int count, string path, string kind)
+    private static void CheckId(int id, int count, string path, string kind, string file = Balance)
     {
         if (id < 1 || id > count)
-            throw new GameDataException(Balance, path, $"{kind} id {id} refers to nothing (there are {count} {kind}s, numbered from 1)");
+            throw new GameDataException(file, path, $"{kind} id {id} refers to nothing (there are {count} {kind}s, numbered from 1)");
     }
 
     private static GameDataException TooShort(string file, string path, int has, int needs, string what) =>

@@ -7,7 +7,7 @@ namespace Quenmoor.Gen2.System;
 
 /// <summary>
 /// The income per second of the whole world, from the wheels of the active stations, the river speeds,
-/// the income bonuses and the time boosters; credited once per tick of the play clock.
+/// the workers on the stations, the income bonuses and the time boosters; credited once per tick of the play clock.
 /// </summary>
 public class IncomeSystem : Component, ISystem
 {
@@ -41,8 +41,10 @@ public class IncomeSystem : Component, ISystem
                 if (!station.Active.Value) continue;
                 double k = station.ID <= LastEarlyStationId ? EarlyStationFactor : 1;
                 float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
-                // Worker effects on the station join here once workers carry them.
-                sum += k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+                double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+                if (station.Worker.Value != null)
+                    w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
+                sum += w;
             }
 
             _bonusModifier = 1 + IncomeBonusShare();

@@ -13,6 +13,7 @@ public class InstituteView : Component
     public readonly List<CityView> citiesForRoads = new();
 
     public MapInstituteBuildings? buildings;
+    public InstituteMenuButtonView? menuButton;
     public GameObject? _lock;
     public GameObject? _unlock;
 
@@ -41,9 +42,6 @@ public class InstituteView : Component
     public bool UnlockMarkerActive { get; private set; }
     public bool MenuButtonShown { get; private set; }
 
-    /// <summary>Affordable bonuses shown on the menu button; 0 hides the badge.</summary>
-    public int MenuBadgeCount { get; set; }
-
     /// <summary>Institute buildings start hidden; shrinking buildings still count as shown.</summary>
     public bool BuildingsVisible
     {
@@ -69,6 +67,8 @@ public class InstituteView : Component
         MenuButtonShown = state == LockState.Hide;
         LockMarkerActive = state == LockState.Lock;
         UnlockMarkerActive = state == LockState.Unlock;
+        if (MenuButtonShown) menuButton?.Show();
+        else menuButton?.Hide();
         _lock?.SetActive(LockMarkerActive);
         _unlock?.SetActive(UnlockMarkerActive);
     }

@@ -6,6 +6,7 @@ namespace Quenmoor.Gen2.System;
 /// <summary>The institute views: set up whole at start-up from the levels, then updated from the cells that changed.</summary>
 public partial class InstitutesSystem
 {
+    /// <summary>The cards follow the money while the bonus window is open; a change of gold alone does not refresh them.</summary>
     public void ViewTick()
     {
         foreach (InstituteView view in GameView.Institutes)
@@ -15,8 +16,11 @@ public partial class InstitutesSystem
             ChangeButtons(view, institute);
             ShowRoads(view, institute, onlyChanged: true);
             var bonuses = GameModel.GetBonusesByInstituteId(institute.ID);
-            if (bonuses.Any(bonus => bonus.Available.changed)) UpdateNotificator(view, institute, bonuses);
+            if (bonuses.Any(bonus => bonus.Available.changed)) view.menuButton?.UpdateNotificator(bonuses);
         }
+        if (GameModel.Player.Money.changed && _instituteBonusWindow is { IsVisible: true })
+            foreach (InstituteBonusView card in _instituteBonusViews) card.Recalculate();
+        _bonusMenu?.UpdateNotificator();
     }
 
     private static void SetUpView(InstituteView view)
@@ -25,7 +29,7 @@ public partial class InstitutesSystem
         view.BuildingsVisible = institute.Level.Value > 0;
         view.ChangeButtonsState(StateOf(institute.Level.Value));
         ShowRoads(view, institute, onlyChanged: false);
-        UpdateNotificator(view, institute, GameModel.GetBonusesByInstituteId(institute.ID));
+        view.menuButton?.UpdateNotificator(GameModel.GetBonusesByInstituteId(institute.ID));
     }
 
     private static void ShowBuildings(InstituteView view, InstituteModel institute)
@@ -58,12 +62,5 @@ public partial class InstitutesSystem
             if (onlyChanged && !city.Level.changed && !institute.Level.changed) continue;
             view.SetRoadShown(cityView, city.Level.Value > 0 && institute.Level.Value > 0);
         }
-    }
-
-    /// <summary>The badge counts the affordable bonuses of an opened institute.</summary>
-    private static void UpdateNotificator(InstituteView view, InstituteModel institute, List<InstituteBonusModel> bonuses)
-    {
-        int available = bonuses.Count(bonus => bonus.Available.Value);
-        view.MenuBadgeCount = available > 0 && institute.Level.Value > 0 ? available : 0;
     }
 }

@@ -2,6 +2,7 @@ using Engine;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.View;
+using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.System;
 
@@ -14,6 +15,14 @@ public partial class InstitutesSystem : Component, ISystem
 {
     /// <summary>Entry i shows the institute of id i + 1; an institute without an entry is not shown.</summary>
     public InstituteView[] instituteViews = [];
+
+    /// <summary>The three cards of the institute bonus window; entry i shows the bonuses of id i + 1.</summary>
+    public InstituteBonusView[] _instituteBonusViews = [];
+
+    public UIWindow? _instituteBonusWindow;
+
+    /// <summary>Its badge over every institute is refreshed here each frame.</summary>
+    public InstituteBonusMenuView? _bonusMenu;
 
     public void Initialize()
     {

@@ -44,7 +44,7 @@ public static class MapBuilder
         for (int i = 0; i < data.institutes.Count; i++)
         {
             var entry = data.institutes[i];
-            institutes[i] = InstituteViewBuilder.Build(root, i + 1, entry.position.ToVector3(), pieces, instituteLock, manager, sounds.Click, publisher);
+            institutes[i] = InstituteViewBuilder.Build(root, i + 1, entry.position.ToVector3(), pieces, instituteLock, manager, buttons, sounds, publisher);
             foreach (var road in entry.roads)
             {
                 var points = road.points.Select(p => p.ToVector3()).ToList();

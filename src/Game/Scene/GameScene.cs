@@ -6,13 +6,15 @@ using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Settings;
+using Quenmoor.UI;
 
 namespace Quenmoor.Startup;
 
-/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters, the offline income and the bonuses.</summary>
+/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters, the offline income, the bonuses, the workers, the institute bonus window, the splash and the first hint.</summary>
 public sealed record GameScene(GameObject Root, GameController Controller, IReadOnlyList<ISystem> Systems, GameData Data,
     WorldParts World, CameraRigs Cameras, MapParts Map, BoosterParts Boosters, BoosterPanel BoosterPanel, OfflineIncomeParts Offline,
-    BonusPanel Bonuses, TutorialParts Tutorial);
+    BonusPanel Bonuses, WorkerWindow Workers, InstituteBonusWindow InstituteBonuses, TutorialParts Tutorial);

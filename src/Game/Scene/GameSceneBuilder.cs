@@ -12,6 +12,7 @@ using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Audio;
@@ -75,9 +76,12 @@ public static class GameSceneBuilder
         var boosterPanel = BoosterPanelBuilder.Build(ui, hudCanvas, boosters, data.BoosterPanel);
         boosters.System._boosterToolsButton = boosterPanel.ToolButton;
         var bonusPanel = BonusPanelBuilder.Build(ui, hudCanvas, data.BonusPanel);
+        var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, dataFolder, ui);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, ui, root);
+
+        var instituteBonuses = InstituteBonusWindowBuilder.Build(ui, map, bonusPanel.WindowView, data.InstituteWindow, audio.Player("upgrade"));
 
         var built = new Dictionary<string, Component>
         {
@@ -89,10 +93,17 @@ public static class GameSceneBuilder
             [nameof(BoosterSystem)] = boosters.System,
             [nameof(BoosterPanelSystem)] = boosterPanel.System,
             [nameof(BonusesSystem)] = bonusPanel.System,
+            [nameof(WorkerSystem)] = workers.System,
             [nameof(OfflineIncomeSystem)] = offline.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
-                .AddComponent(new InstitutesSystem { instituteViews = map.Institutes }),
+                .AddComponent(new InstitutesSystem
+                {
+                    instituteViews = map.Institutes,
+                    _instituteBonusViews = instituteBonuses.Cards,
+                    _instituteBonusWindow = instituteBonuses.Window,
+                    _bonusMenu = instituteBonuses.Menu,
+                }),
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -123,6 +134,7 @@ public static class GameSceneBuilder
         controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,
             new FeatureTargets(scene, controller, ads, poster));
         root.CreateChild(ControllerObjectName).AddComponent(controller);
-        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel, tutorial);
+        return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
+            workers, instituteBonuses, tutorial);
     }
 }

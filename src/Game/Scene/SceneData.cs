@@ -3,6 +3,7 @@ using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.Worker;
 using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services.ABTests;
@@ -15,8 +16,8 @@ namespace Quenmoor.Startup;
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
-    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial,
-    CohortData Cohorts)
+    BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
+    AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial, CohortData Cohorts)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -34,6 +35,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             AdsSettingsLoader.Load(dataFolder),
             BoosterPanelData.Load(dataFolder),
             BonusPanelData.Load(dataFolder),
+            WorkerWindowData.Load(dataFolder, game.World.workers.Count),
+            InstituteBonusWindowData.Load(dataFolder),
             AdPosterData.Load(dataFolder),
             DailyGoldOfferData.Load(dataFolder),
             TutorialData.Load(dataFolder),

@@ -5,6 +5,7 @@ using Engine.Services;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.Worker;
+using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Gen2.View;
@@ -19,6 +20,7 @@ public static class StationViewBuilder
 {
     public const string NameKey = "Station.Name";
     public const string NumberKey = "Station.Number";
+    public const string WorkerButtonKey = "Window.Workers.Title";
 
     public static StationView Build(GameObject parent, int stationId, int wheelCount, ViewSettings look, MoneyFlowVFXSettings moneyFlow,
         IPublisherServices? publisher, ViewSounds? sounds = null)
@@ -79,7 +81,9 @@ public static class StationViewBuilder
             else wheel.GameObject.SetActive(false);
         }
 
-        var view = root.AddComponent(new StationView
+        StationView? view = null;
+        var workerView = BuildWorkerSlot(root, look, sounds, () => view!);
+        view = root.AddComponent(new StationView
         {
             ID = stationId,
             emptySkin = emptySkin,
@@ -94,10 +98,23 @@ public static class StationViewBuilder
             stationPopUp = popUp,
             stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
             numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(0.6f, 0, 0), look, NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
-            workerView = Shapes.Empty(root, "Worker", new Vector3(-1.8f, 0, 2)).AddComponent(new WorkerView()),
+            workerView = workerView,
             wheels = wheels.ToArray(),
         });
         view.InstallSettings(new Vector3(0, 2.6f, 0));
         return view;
+    }
+
+    /// <summary>The worker slot beside the hall: the figure's place and the button that opens the worker window for this station.</summary>
+    private static WorkerView BuildWorkerSlot(GameObject root, ViewSettings look, ViewSounds sounds, Func<StationView> station)
+    {
+        var slot = Shapes.Empty(root, "Worker", new Vector3(-1.8f, 0, 2));
+        var skinContainer = Shapes.Empty(slot, "Skin", Vector3.Zero).Transform;
+        var controller = slot.AddComponent(new WorkerController());
+        // Beside the figure rather than over it; the worker system moves it only up and down.
+        var button = WorldButtonBuilder.Simple(slot, "Worker Button", new Vector3(0, WorkerView.ButtonHeightFree, 1.8f), look, sounds,
+            () => controller.OpenWorkerWindow(station()));
+        button.textField!.GameObject.AddComponent(new LocalizedText { key = WorkerButtonKey });
+        return slot.AddComponent(new WorkerView { skinContainer = skinContainer, button = button.GameObject.Parent!.Transform });
     }
 }

@@ -19,6 +19,7 @@ public sealed class SaveRoundTripTests : GameSceneTest
             models.AddRange(entries.Select(e => ($"{table}#{e.Key}", (object)e.Value)));
         Add("River", GameModel.Rivers);
         Add("Station", GameModel.Stations);
+        Add("Worker", GameModel.Workers);
         Add("Wheel", GameModel.Wheels);
         Add("Bonus", GameModel.Bonuses);
         Add("Booster", GameModel.Boosters);
@@ -68,6 +69,8 @@ public sealed class SaveRoundTripTests : GameSceneTest
             (river.Available.Value, river.Level.Value, river.Width.Value) = (true, 3 + river.ID, 1 + river.ID % 3);
         foreach (var station in GameModel.Stations.Values)
             (station.Available.Value, station.Active.Value, station.ManagerId.Value) = (true, station.ID % 5 != 0, station.ID % 7);
+        foreach (var worker in GameModel.Workers.Values)
+            (worker.Bought.Value, worker.TargetStationID.Value, worker.EndDate.Value) = (true, 12 + worker.ID, now.AddHours(worker.ID));
         foreach (var wheel in GameModel.Wheels.Values)
             (wheel.Available.Value, wheel.Level.Value) = (wheel.ID % 3 != 0, wheel.ID % 40 + 1);
         foreach (var bonus in GameModel.Bonuses.Values) bonus.Level.Value = bonus.ID + 1;

@@ -94,6 +94,10 @@ public sealed class GameDataLoaderTests : IDisposable
         { "booster type twice", GameDataLoader.WorldFile, "$.boosterData.Settings[1].Type", "twice" },
         { "river without rewards", GameDataLoader.BalanceFile, "$.rewardGiver.ProgressRewardsId", "river 0" },
         { "river length off the reward bar", GameDataLoader.WorldFile, "$.rivers[0].stationCount", "FactoriesPerQuarter" },
+        { "worker priced after a missing station", GameDataLoader.WorldFile, "$.workers[0].stationID", "refers to nothing" },
+        { "worker priced by an advert", GameDataLoader.WorldFile, "$.workers[2].costType", "Money or Gold" },
+        { "worker with an empty period", GameDataLoader.WorldFile, "$.workers[1].duration", "longer than 0" },
+        { "worker gold with one bound", GameDataLoader.WorldFile, "$.workers[0].effects[1].goldPerMinute", "two bounds" },
         { "no money-flow look", GameDataLoader.MoneyFlowFile, "$.moneyFlowVFXSettingsData", "at least one" },
         { "system listed twice", GameDataLoader.SceneFile, "$.systems[1]", "twice" },
         { "wrong type deep in the balance", GameDataLoader.BalanceFile, "$.rivers[3].WheelSettings[2].MaxLevel", "Int32" },
@@ -137,6 +141,12 @@ public sealed class GameDataLoaderTests : IDisposable
                 });
                 break;
             case "bonus id twice": data.Edit(GameDataLoader.WorldFile, w => w["bonusesData"]![1]!["ID"] = w["bonusesData"]![0]!["ID"]!.DeepClone()); break;
+            case "worker priced after a missing station": data.Edit(GameDataLoader.WorldFile, w => w["workers"]![0]!["stationID"] = 9999); break;
+            case "worker priced by an advert": data.Edit(GameDataLoader.WorldFile, w => w["workers"]![2]!["costType"] = "Reward"); break;
+            case "worker with an empty period":
+                data.Edit(GameDataLoader.WorldFile, w => w["workers"]![1]!["duration"] = JsonNode.Parse("""{"days":0,"hours":0,"minutes":0,"seconds":0}"""));
+                break;
+            case "worker gold with one bound": data.Edit(GameDataLoader.WorldFile, w => w["workers"]![0]!["effects"]![1]!["goldPerMinute"] = new JsonArray(3)); break;
             case "booster type twice": data.Edit(GameDataLoader.WorldFile, w => w["boosterData"]!["Settings"]![1]!["Type"] = "Time2X"); break;
             case "river without rewards": data.Edit(GameDataLoader.BalanceFile, b => b["rewardGiver"]!["ProgressRewardsId"]!.AsObject().Remove("0")); break;
             case "river length off the reward bar": data.Edit(GameDataLoader.WorldFile, w => w["rivers"]![0]!["stationCount"] = 10); break;

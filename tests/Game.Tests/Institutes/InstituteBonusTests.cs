@@ -66,7 +66,7 @@ public class InstituteBonusTests : MapSceneTest
         RunFrame();
 
         Assert.Equal(available, bonus.Available.Value);
-        Assert.Equal(GameModel.GetBonusesByInstituteId(1).Count(b => b.Available.Value), InstituteViews[0].MenuBadgeCount);
+        Assert.Equal(GameModel.GetBonusesByInstituteId(1).Count(b => b.Available.Value), InstituteViews[0].menuButton!.BadgeCount);
     }
 
     [Fact]
@@ -78,6 +78,6 @@ public class InstituteBonusTests : MapSceneTest
         RunFrame();
 
         Assert.True(GameModel.GetBonusesByInstituteId(1).All(b => b.Available.Value));
-        Assert.Equal(0, InstituteViews[0].MenuBadgeCount);
+        Assert.Equal(0, InstituteViews[0].menuButton!.BadgeCount);
     }
 }
