@@ -43,6 +43,25 @@ public class FirstHintTests : GameSceneTest
     }
 
     [Fact]
+    public void Resetting_forgets_the_drag_and_moves_the_hand_again_while_the_objects_switched_off_stay_off()
+    {
+        StartGame();
+        RunSeconds(1);
+        DragAlongTheRiver();
+        var hand = Hint.hand!;
+
+        Hint.Resetting();
+        var start = hand.AnchoredPosition;
+        RunSeconds(0.5);
+
+        Assert.False(Hint.Complete);
+        Assert.False(Store.HasKey(Tutorial1.TUTORIAL_STAGE_KEY));
+        Assert.NotEqual(start, hand.AnchoredPosition);
+        Assert.False(Hint.GameObject.ActiveSelf);
+        Assert.False(hand.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_drag_while_the_splash_still_covers_the_screen_completes_the_hint()
     {
         StartGame();
