@@ -41,7 +41,8 @@ public static class DailyGoldOfferBuilder
         var adIcon = Icon(button.GameObject, AdIconName, SpriteShape.Arrow, data.iconColor, data.iconSize, 0.7f);
         var lockIcon = Icon(button.GameObject, LockIconName, SpriteShape.Lock, data.iconColor, data.iconSize, 0.7f);
         var noConnection = Icon(button.GameObject, NoConnectionName, SpriteShape.Lock, data.noConnectionColor, data.iconSize, 0.85f);
-        var counter = Label(button.GameObject, CounterName, data, 0.76f, 1f, buttons.button.textColor);
+        var counter = Label(button.GameObject, CounterName, data, 0.76f, 1f, buttons.button.textColor).GameObject
+            .AddComponent(new TranslatorWithParameters { key = "DailyOffer.Counter", translateOnEnable = true });
         var timer = Label(button.GameObject, TimerName, data, 0.76f, 1f, buttons.button.textColor);
 
         var offer = button.GameObject.AddComponent(new UIRewardedAd

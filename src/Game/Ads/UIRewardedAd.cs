@@ -28,7 +28,8 @@ public class UIRewardedAd : Component
     public SoundPlayer? purchaseClickSound;
     public Text? timer;
     public GameObject? adIcon;
-    public Text? counter;
+    /// <summary>The uses-of-maximum text, "{0}/{1}" in the tables.</summary>
+    public TranslatorWithParameters? counter;
     public GameObject? lockIcon;
     public GameObject? noWiFiIcon;
     public readonly UiEvent onReward = new();
@@ -116,7 +117,7 @@ public class UIRewardedAd : Component
         if (counter != null)
         {
             counter.GameObject.SetActive(video);
-            counter.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _uses, maxUses);
+            counter.SetParams([_uses.ToString(CultureInfo.InvariantCulture), maxUses.ToString(CultureInfo.InvariantCulture)]);
         }
         timer?.GameObject.SetActive(exhausted);
         lockIcon?.SetActive(exhausted);

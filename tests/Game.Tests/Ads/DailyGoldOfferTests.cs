@@ -14,7 +14,7 @@ public class DailyGoldOfferTests : AdsSceneTest
     private const double Reward = 5;
 
     private UIRewardedAd Offer => Host.Scene.FindComponent<UIRewardedAd>(includeInactive: true)!;
-    private string CounterText => Offer.counter!.Value;
+    private string CounterText => Offer.counter!.GameObject.GetComponent<Engine.UI.Text>()!.Value;
     private static bool Shown(Engine.GameObject? part) => part!.ActiveInHierarchy;
 
     /// <summary>Starts the game with the local time of day given; no interstitial comes in the way.</summary>
