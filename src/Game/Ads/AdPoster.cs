@@ -42,9 +42,6 @@ public class AdPoster : Component, IAdPoster
     public bool IsShowing { get; private set; }
     public bool IsActiveInScene => GameObject.ActiveInHierarchy;
 
-    /// <summary>Due interstitials counted since the last break.</summary>
-    public int ShowCounter => _showCounter;
-
     /// <summary>The game's time scale is held at 0 by the offer.</summary>
     public bool IsPausing => _pausedTimeScale != null;
 

@@ -10,5 +10,5 @@ public sealed class AdPosterLoopLengthActivator : IActivatableFeature, ISceneBou
 
     public void Bind(FeatureTargets targets) => adPoster = targets.AdPoster;
 
-    public void Activate() => (adPoster ?? throw new InvalidOperationException("the scene has no ad-break poster")).loopLength = loopLength;
+    public void Activate() => (adPoster ?? throw new InvalidOperationException("the scene has no ad-break poster")).SetLoopLength(loopLength);
 }
