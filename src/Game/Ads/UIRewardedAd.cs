@@ -44,7 +44,6 @@ public class UIRewardedAd : Component
 
     public string UsesKey => shortName + "_uses";
     public string DayKey => shortName + "_day";
-    public int Uses => _uses;
     public DateTime Day => _day;
 
     private DateTime Today => Time.Now.Date;

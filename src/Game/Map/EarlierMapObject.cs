@@ -11,12 +11,9 @@ public abstract class EarlierMapObject : AbstractMapObject
 
     public readonly OnceSignal OnInitialized = new();
 
-    public bool Subscribed => _subscribed;
-    public bool Initialized => OnInitialized.IsRaised;
-
     public void Initialize()
     {
-        if (Initialized) return;
+        if (OnInitialized.IsRaised) return;
         OnInitialize();
         OnInitialized.Raise();
     }

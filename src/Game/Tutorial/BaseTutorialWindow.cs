@@ -17,7 +17,6 @@ public class BaseTutorialWindow : Component, ISubscribable
 
     public readonly OnceSignal OnLoaded = new();
 
-    public bool Completed => _completed;
     public bool Subscribed => _subscribed;
     private string Key => PrefixKey + "_" + tutorialKey;
 
