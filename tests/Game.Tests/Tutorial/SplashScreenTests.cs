@@ -34,6 +34,20 @@ public class SplashScreenTests : GameSceneTest
     }
 
     [Fact]
+    public void Before_it_fades_the_splash_tells_the_advert_layer_of_a_pause_and_a_frame_later_of_the_resume()
+    {
+        StartGame();
+        while (Publisher.AdLayerSignals.Count == 0) RunFrame();
+
+        Assert.Equal(["pause"], Publisher.AdLayerSignals);
+        Assert.False(Splash.IsLeaving);
+        RunFrame();
+
+        Assert.Equal(["pause", "resume"], Publisher.AdLayerSignals);
+        Assert.True(Splash.IsLeaving);
+    }
+
+    [Fact]
     public void A_paused_game_does_not_hold_the_splash_back()
     {
         BuildGame();
