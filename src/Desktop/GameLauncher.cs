@@ -13,25 +13,32 @@ public static class GameLauncher
     /// <summary>The authored data shipped beside the program.</summary>
     public static string AuthoredDataFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
+    public const string WindowTitle = "Hydro Tycoon";
+
     public static int Run(CommandLine options)
     {
         Directory.CreateDirectory(options.DataDir);
-        if (options.Headless)
+        using var logFile = new LogFile();
+        Log.ConsoleLevel = LogLevel.Warning;
+        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow) : null;
+        var scene = headless?.Scene ?? new Scene();
+        Build(scene, options);
+        // The log file is started only once the game's data is known good: a refused start writes nothing.
+        logFile.WriteTo(options.DataDir);
+        using var signals = new QuitSignals(scene.Application);
+        if (headless != null)
         {
-            var host = HeadlessHost.Create(DateTime.UtcNow);
-            Build(host.Scene, options);
-            host.RunSeconds(options.Seconds ?? 1);
-            host.Quit();
+            headless.RunSeconds(options.Seconds ?? 1);
+            headless.Quit();
             return 0;
         }
 
-        var scene = new Scene();
-        Build(scene, options);
         var result = DesktopHost.Run(scene, new DesktopHostOptions
         {
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtSeconds = options.ScreenshotAt,
             MaxSeconds = options.Seconds,
+            Title = WindowTitle,
         });
         if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
         {

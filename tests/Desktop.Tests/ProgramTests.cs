@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Storage;
 
 namespace Desktop.Tests;
@@ -95,14 +96,23 @@ public class ProgramTests
     }
 
     [WindowFact]
-    public void The_window_shows_the_heads_up_panel_with_the_starting_money()
+    public void The_window_is_titled_with_the_game_name_and_shows_the_heads_up_panel_with_the_starting_money()
     {
         using var files = new TempFiles();
         var shot = files.File("start.png");
 
-        var run = ProgramRun.Start("--data-dir", files.Folder, "--screenshot", shot, "--at", "5");
+        var titles = new List<string>();
+        var run = ProgramRun.While(process =>
+        {
+            for (var i = 0; i < 100 && !process.HasExited && !titles.Contains(GameLauncher.WindowTitle); i++)
+            {
+                titles = XWindowTitles.Read().ToList();
+                Thread.Sleep(50);
+            }
+        }, "--data-dir", files.Folder, "--screenshot", shot, "--at", "5");
 
         Assert.Equal(0, run.ExitCode);
+        Assert.Contains("Hydro Tycoon", titles);
         var picture = Frame.Load(shot);
         Assert.True(picture.DistinctColours > 20, "the window looks blank");
         var coinArea = picture.Count(c => c.R > 200 && c.G > 150 && c.B < 120);
@@ -110,5 +120,56 @@ public class ProgramTests
         var coin = picture.CentreOf(c => c.R > 200 && c.G > 150 && c.B < 120)!.Value;
         Assert.True(coin.Y < picture.Height / 10f && coin.X < picture.Width / 3f, $"the coin is at {coin}, not on the panel's left");
         Assert.True(new FilePreferenceStore(files.Folder).HasKey("player_money"), "the quit save is missing");
+        // Without a sound device the game says so in one line; the sound library's own messages stay off the console.
+        var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(lines, line => line.Contains("ALSA", StringComparison.Ordinal) || line.Contains("AUDIO:", StringComparison.Ordinal));
+        Assert.True(lines.Count(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)) <= 1, run.Errors);
     }
+
+    [Fact]
+    public void The_console_shows_each_warning_and_error_once_and_the_log_file_keeps_everything()
+    {
+        using var files = new TempFiles();
+        string[] args = ["--headless", "--seconds", "20", "--data-dir", files.Folder];
+
+        var first = ProgramRun.Start(args);
+        var second = ProgramRun.Start(args);
+
+        Assert.Equal(0, second.ExitCode);
+        var console = second.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(console, line => line.StartsWith("[Info]", StringComparison.Ordinal));
+        Assert.Equal(console.Length, console.Distinct().Count());
+        var log = File.ReadAllLines(Path.Combine(files.Folder, "hydro.log"));
+        Assert.Contains(log, line => line.Contains("[Info] Starting engine services initialization", StringComparison.Ordinal));
+        Assert.All(console, line => Assert.Contains(log, logged => logged.EndsWith(line.TrimEnd('\r'), StringComparison.Ordinal)));
+        Assert.True(File.Exists(Path.Combine(files.Folder, "hydro.previous.log")), "the first run's log was not kept");
+        Assert.Equal(0, first.ExitCode);
+    }
+
+    [WindowTheory]
+    [InlineData(ProgramRun.SIGTERM)]
+    [InlineData(ProgramRun.SIGINT)]
+    public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
+    {
+        using var files = new TempFiles();
+        // A player with the first station and its first wheel, earning every second.
+        var seed = new FilePreferenceStore(files.Folder);
+        seed.SetString("player_money", "1000");
+        seed.SetInt("station_active_1", 1);
+        seed.SetInt("wheel_available_1", 1);
+        seed.SetInt("wheel_level_1", 1);
+        seed.Save();
+
+        var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), "--data-dir", files.Folder, "--ad-policy", "never");
+
+        Assert.Equal(0, run.ExitCode);
+        var atQuit = Money(files.Folder);
+        // Play earned past the start's own save; only the quit save can hold it.
+        Assert.True(atQuit > 1001, $"the save holds {atQuit}");
+        Assert.Equal(0, ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder).ExitCode);
+        Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
+    }
+
+    private static double Money(string folder) =>
+        double.Parse(new FilePreferenceStore(folder).GetString("player_money", "0"), CultureInfo.InvariantCulture);
 }

@@ -78,7 +78,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
             return;
         }
         var clipped = shown != rect;
-        if (clipped) BeginScissorMode((int)shown.X, (int)shown.Y, (int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
+        if (clipped) BeginScissorMode((int)(shown.X + GameViewport.Origin.X), (int)(shown.Y + GameViewport.Origin.Y), (int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
         if (!IconPainter.Draw(image.Sprite, rect, tint)) DrawRectangleRec(ToRaylib(rect), tint.ToRaylib());
         if (clipped) EndScissorMode();
     }

@@ -18,9 +18,13 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     /// <summary>Opens the sound output; null when the machine has none.</summary>
     public static RaylibAudioDevice? Open()
     {
+        AlsaMessages.Silence();
+        SetTraceLogLevel(TraceLogLevel.None);
         InitAudioDevice();
-        if (IsAudioDeviceReady()) return new RaylibAudioDevice();
-        CloseAudioDevice();
+        var ready = IsAudioDeviceReady();
+        if (!ready) CloseAudioDevice();
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        if (ready) return new RaylibAudioDevice();
         Log.Warning("no sound device: playing without sound");
         return null;
     }

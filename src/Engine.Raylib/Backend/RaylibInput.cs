@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Engine.Input;
+using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -8,14 +9,22 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// The window's mouse, touches and keyboard: the left button (or the first touch) is the primary pointer,
-/// the wheel is the scroll axis. Read once a frame, after raylib has polled its events.
+/// the wheel is the scroll axis. Read once a frame, after raylib has polled its events. Points are given
+/// inside the game's area of the window (the host sets it), whose size is the screen size.
+/// Every press and release of the button reaches the game in order, one a frame, however short the click:
+/// raylib keeps only the button's state at each frame, so the edges come from the X server's raw events
+/// where it has them, else from that state.
 /// </summary>
-public sealed class RaylibInput : IInputBackend
+public sealed class RaylibInput : IInputBackend, IDisposable
 {
     private static readonly Dictionary<string, KeyboardKey> KeyNames = BuildKeyNames();
     private readonly List<TouchPoint> touches = new();
     private readonly Dictionary<int, Vector2> lastTouchPositions = new();
     private readonly StringBuilder typed = new();
+    private readonly Queue<(bool Down, Vector2 At)> edges = new();
+    private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
+    private bool heldAfterQueue;
+    private int framesReleasedUnseen;
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerDown { get; private set; }
@@ -25,20 +34,51 @@ public sealed class RaylibInput : IInputBackend
     public bool TouchSupported => touches.Count > 0 || lastTouchPositions.Count > 0;
     public IReadOnlyList<TouchPoint> Touches => touches;
     public string TypedText { get; private set; } = "";
-    public Vector2 ScreenSize { get; private set; } = new(GetScreenWidth(), GetScreenHeight());
+    public Vector2 ScreenSize => GameArea.Size;
+
+    /// <summary>The part of the window the game is drawn in, in window pixels; the whole window until the host sets it.</summary>
+    public Rect GameArea { get; set; } = new(0, 0, GetScreenWidth(), GetScreenHeight());
 
     public void Poll()
     {
-        ScreenSize = new Vector2(GetScreenWidth(), GetScreenHeight());
         ReadTouches();
-        var wasHeld = PointerHeld;
-        PointerPosition = touches.Count > 0 ? touches[0].Position : GetMousePosition();
-        PointerHeld = touches.Count > 0 || IsMouseButtonDown(MouseButton.Left);
-        // A press and release inside one frame still counts as both.
-        PointerDown = (!wasHeld && PointerHeld) || (!wasHeld && IsMouseButtonPressed(MouseButton.Left));
-        PointerUp = (wasHeld && !PointerHeld) || (PointerDown && !PointerHeld);
+        var position = touches.Count > 0 ? touches[0].Position : GetMousePosition() - GameArea.Min;
+        if (rawButtons != null) rawButtons.Drain(down => Queue(down, position));
+        else Queue(touches.Count > 0 || IsMouseButtonDown(MouseButton.Left), position);
+        ReleaseIfStuck(position);
+
+        PointerDown = PointerUp = false;
+        PointerPosition = position;
+        if (edges.TryDequeue(out var edge))
+        {
+            PointerPosition = edge.At;
+            PointerDown = edge.Down;
+            PointerUp = !edge.Down;
+            PointerHeld = edge.Down;
+        }
         ScrollDelta = GetMouseWheelMove();
         ReadTypedText();
+    }
+
+    public void Dispose() => rawButtons?.Dispose();
+
+    /// <summary>
+    /// Queues an edge to the given state of the button, if it is one: a press counts when it lands in the
+    /// game's area of this window, a release whenever the button is down.
+    /// </summary>
+    private void Queue(bool down, Vector2 position)
+    {
+        if (down == heldAfterQueue) return;
+        if (down && (!IsCursorOnScreen() || !new Rect(Vector2.Zero, GameArea.Size).Contains(position))) return;
+        heldAfterQueue = down;
+        edges.Enqueue((down, position));
+    }
+
+    /// <summary>A release the raw events missed (the server dropped the connection's events) is taken from raylib's state after a few frames.</summary>
+    private void ReleaseIfStuck(Vector2 position)
+    {
+        framesReleasedUnseen = heldAfterQueue && edges.Count == 0 && !IsMouseButtonDown(MouseButton.Left) ? framesReleasedUnseen + 1 : 0;
+        if (framesReleasedUnseen > 3) Queue(false, position);
     }
 
     public bool IsKeyDown(string key) => KeyOf(key) is { } k && Raylib_cs.Raylib.IsKeyDown(k);
@@ -54,7 +94,7 @@ public sealed class RaylibInput : IInputBackend
         for (var i = 0; i < count; i++)
         {
             var id = GetTouchPointId(i);
-            var position = GetTouchPosition(i);
+            var position = GetTouchPosition(i) - GameArea.Min;
             var delta = lastTouchPositions.TryGetValue(id, out var last) ? position - last : Vector2.Zero;
             touches.Add(new TouchPoint(id, position, delta));
             lastTouchPositions[id] = position;

@@ -29,12 +29,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The font file text is drawn in; null when raylib's own font is used.</summary>
     public string? FontFile => text.FontFile;
 
+    /// <summary>The game's area of the window, in window pixels; the whole window when empty.</summary>
+    public Engine.UI.Rect Viewport { get; set; }
+
+    internal TextPainter Text => text;
+
     /// <summary>What the last frame drew: meshes after culling, and interface elements.</summary>
     public (int Meshes, int Widgets) LastFrameCounts { get; private set; }
 
     public void Draw(Scene scene)
     {
-        var screen = new Vector2(GetScreenWidth(), GetScreenHeight());
+        var area = Viewport.Width > 0 && Viewport.Height > 0 ? Viewport : new Engine.UI.Rect(0, 0, GetScreenWidth(), GetScreenHeight());
+        var screen = area.Size;
+        GameViewport.Begin(area);
         var cameras = Camera.AllCameras(scene);
         if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
         var meshes = 0;
@@ -45,6 +52,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             labels.Draw(scene, cameras[i], screen);
         }
         canvases.Draw(scene);
+        GameViewport.End();
         LastFrameCounts = (meshes, canvases.DrawnWidgets);
         var capture = ScreenCapture.Of(scene);
         if (capture.PendingCount > 0)

@@ -33,7 +33,9 @@ internal sealed class TextPainter : IDisposable
             return;
         }
         FontFile = path;
-        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep thin strokes in small text, as in a game scaled down into a landscape window.
+        GenTextureMipmaps(ref font.Texture);
+        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
     }
 
     /// <summary>The font file in use; null for raylib's own font.</summary>
@@ -45,6 +47,7 @@ internal sealed class TextPainter : IDisposable
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
         var lines = text.Split('\n');
+        size = FittedSize(lines, area.Width, size);
         var lineStep = size * LineHeight;
         var blockHeight = size + lineStep * (lines.Length - 1);
         var (column, row) = Placement(alignment);
@@ -61,6 +64,14 @@ internal sealed class TextPainter : IDisposable
     public void Dispose()
     {
         if (ownsFont) UnloadFont(font);
+    }
+
+    /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
+    private float FittedSize(string[] lines, float width, float size)
+    {
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
+        return widest > width && width > 0 ? size * width / widest : size;
     }
 
     private float Spacing(float size) => ownsFont ? 0f : size / 10f;

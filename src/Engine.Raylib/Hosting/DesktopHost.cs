@@ -10,13 +10,18 @@ namespace Engine;
 /// <summary>
 /// Runs the scene in a raylib window on the real clocks. Closing the window or the game's quit request
 /// sends the quit calls and ends the run; minimising pauses, restoring resumes; focus changes are passed on.
-/// Escape does not quit. One window at a time, opened and driven from one thread.
+/// Escape does not quit. The portrait game keeps its shape in a window of any shape (bars fill the rest),
+/// with the scene's bottom strip, while it shows, in a strip of its own below the game.
+/// One window at a time, opened and driven from one thread.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    private static readonly Color Bars = new(12, 14, 18, 255);
+    private static readonly Color StripColour = new(51, 51, 56, 255);
     private readonly Stopwatch clock = new();
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudioDevice? audio;
+    private readonly RaylibInput? ownInput;
     private bool minimised;
     private bool focused;
     private int frameRate;
@@ -28,7 +33,7 @@ public sealed class DesktopHost : IDisposable
         Scene = scene;
         Options = options;
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(options.Resizable ? ConfigFlags.ResizableWindow : 0);
+        SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0));
         InitWindow(options.Width, options.Height, options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         SetExitKey(KeyboardKey.Null);
@@ -36,9 +41,11 @@ public sealed class DesktopHost : IDisposable
         focused = IsWindowFocused();
         scene.Application.TargetFrameRate = options.FrameRate;
         SetFrameRate(options.FrameRate);
-        Input = options.Input ?? new RaylibInput();
+        ownInput = options.Input == null ? new RaylibInput() : null;
+        Input = options.Input ?? ownInput!;
         scene.Events.Input = Input;
         renderer = new RaylibRenderer();
+        Layout = ScreenLayout.For(new System.Numerics.Vector2(options.Width, options.Height), withStrip: false);
         audio = options.Audio ? RaylibAudioDevice.Open() : null;
         AudioListener.Of(scene).Device = audio;
         Loop = new FrameLoop(scene) { Renderer = renderer };
@@ -51,6 +58,10 @@ public sealed class DesktopHost : IDisposable
     public Input.IInputBackend Input { get; }
     public RaylibRenderer Renderer => renderer;
     public int Frames { get; private set; }
+
+    /// <summary>Where the game and the bottom strip lie in the window this frame.</summary>
+    public ScreenLayout Layout { get; private set; }
+
     public bool HasQuit { get; private set; }
 
     /// <summary>Real seconds since the window opened.</summary>
@@ -90,6 +101,7 @@ public sealed class DesktopHost : IDisposable
         var step = Math.Min(Math.Max(now - lastFrameAt, 0), Options.MaxFrameSeconds);
         lastFrameAt = now;
         BeginDrawing();
+        LayOut();
         Loop.RunFrame(Frames == 0 ? 0 : step);
         EndDrawing();
         audio?.Update();
@@ -113,7 +125,23 @@ public sealed class DesktopHost : IDisposable
         AudioListener.Of(Scene).Device = null;
         audio?.Dispose();
         renderer.Dispose();
+        ownInput?.Dispose();
         CloseWindow();
+    }
+
+    /// <summary>Places the game in the window, clears the bars and draws the bottom strip; the game draws itself after.</summary>
+    private void LayOut()
+    {
+        var strip = ScreenStrip.Of(Scene);
+        var window = new System.Numerics.Vector2(GetScreenWidth(), GetScreenHeight());
+        // A minimised window may report no size; the game keeps the last layout rather than a screen of none.
+        if (window.X >= 1 && window.Y >= 1) Layout = ScreenLayout.For(window, strip.IsShown);
+        renderer.Viewport = Layout.Game;
+        if (Input is RaylibInput raylibInput) raylibInput.GameArea = Layout.Game;
+        ClearBackground(Bars);
+        if (Layout.Strip is not { } area || strip.Text is not { } text) return;
+        DrawRectangleRec(new Rectangle(area.X, area.Y, area.Width, area.Height), StripColour);
+        renderer.Text.Draw(text, area, area.Height * 0.4f, UI.TextAlignment.Center, Color.White);
     }
 
     private bool OverTime() => Options.MaxSeconds is { } max && Elapsed >= max;

@@ -10,6 +10,9 @@ public sealed record DesktopHostOptions
     public string Title { get; init; } = "Hydro";
     public bool Resizable { get; init; } = true;
 
+    /// <summary>Asks for a multisampled window, so edges are smooth; a display without one draws without.</summary>
+    public bool Multisampling { get; init; } = true;
+
     /// <summary>Frames per second, 0 for as fast as possible; later changes to Application.TargetFrameRate apply.</summary>
     public int FrameRate { get; init; } = 60;
 

@@ -8,7 +8,10 @@ public sealed class Application
     public int TargetFrameRate { get; set; } = 60;
     public int VSyncCount { get; set; }
     public bool IsEditor { get; set; }
-    public bool QuitRequested { get; private set; }
+    private volatile bool quitRequested;
+
+    /// <summary>Set by the game, or by a signal on another thread; the host ends the run at its next frame.</summary>
+    public bool QuitRequested => quitRequested;
     public string DataFolder { get; set; } = DefaultDataFolder();
     public string Clipboard { get; set; } = "";
 
@@ -20,7 +23,7 @@ public sealed class Application
     public List<string> OpenedLinks { get; } = new();
     public bool LaunchBrowser { get; set; }
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => quitRequested = true;
 
     /// <summary>Opens a web link; anything but http and https is refused.</summary>
     public void OpenUrl(string url)

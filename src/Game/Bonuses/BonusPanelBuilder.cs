@@ -75,6 +75,12 @@ public static class BonusPanelBuilder
         var translator = description.GameObject.AddComponent(new TranslatorWithParameters { translateOnEnable = true });
         var effect = look.Label(card, EffectLabel, 0.04f, 0.35f, 0.5f, 0.6f, TextAlignment.Left);
         var price = look.Label(card, PriceLabel, 0.5f, 0.35f, 0.96f, 0.6f, TextAlignment.Right);
+        var goldIcon = PanelLayout.GoldIconAfter(price);
+        card.AddComponent(new ShownWhile
+        {
+            target = goldIcon,
+            condition = () => GameModel.Bonuses.TryGetValue(id, out var bonus) && bonus.Currency == Currency.Gold,
+        });
 
         var bar = card.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);

@@ -33,6 +33,7 @@ public static class BoosterPanelBuilder
     public const string BuyName = "Buy";
     public const string AdName = "GetByAd";
     public const string AdIconName = "AdIcon";
+    public const string GoldIconName = "GoldIcon";
     public const string NoVideoIconName = "NoVideoIcon";
     public const string UseBadgeName = "UseBadge";
     public const string GetBadgeName = "GetBadge";
@@ -89,6 +90,7 @@ public static class BoosterPanelBuilder
         var quantity = look.Label(card, QuantityLabel, 0.6f, 0.05f, 0.96f, 0.35f, TextAlignment.Right);
         var timer = look.Label(card, TimerLabel, 0.04f, 0.38f, 0.5f, 0.6f, TextAlignment.Left);
         var price = look.Label(card, PriceLabel, 0.5f, 0.38f, 0.96f, 0.6f, TextAlignment.Right);
+        PanelLayout.GoldIconAfter(price);
 
         var use = Button(card, UseName, buttons, sounds, "Button.Use");
         use.onClick.AddListener(() => controller.UseBooster(locator));
@@ -111,13 +113,14 @@ public static class BoosterPanelBuilder
             var ad = Button(card, AdName, buttons, sounds, "Button.Get");
             ad.onClick.AddListener(controller.AddBoosterByAd);
             view.boosterByAdButton = ad;
-            view.AdIcon = Icon(ad.GameObject, AdIconName, SpriteShape.Arrow, look.adIconColor);
-            view.NoWiFiIcon = Icon(ad.GameObject, NoVideoIconName, SpriteShape.Square, look.noVideoIconColor);
+            view.AdIcon = PanelLayout.LeadingIcon(ad, AdIconName, SpriteShape.Arrow, look.adIconColor);
+            view.NoWiFiIcon = PanelLayout.LeadingIcon(ad, NoVideoIconName, SpriteShape.Square, look.noVideoIconColor);
             view.priceTextFields = [price];
         }
         else
         {
             var buy = Button(card, BuyName, buttons, sounds, "");
+            PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Gold, Color.White);
             buy.onClick.AddListener(controller.BuyBooster);
             view.buyForGoldButton = buy;
             view.priceTextFields = [price, buy.textField!];

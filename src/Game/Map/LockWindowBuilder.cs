@@ -49,6 +49,7 @@ public static class LockWindowBuilder
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseButtonName, buttons, sounds);
         close.textField!.GameObject.AddComponent(new LocalizedText { key = CloseKey });
         close.onClick.AddListener(manager.Close);
+        window.GameObject.AddComponent(new BackCloses { close = manager.Close });
         if (cameras != null)
         {
             var toStations = ButtonBuilder.BuildSimpleButton(window.GameObject, ToStationsButtonName, buttons, sounds);

@@ -27,7 +27,8 @@ public static class MapButtonBuilder
     public const string HintKey = "Map.Hint.Unlocked";
     public const float ToolDuration = 0.2f;
 
-    private static readonly Vector2 VisibleAnchor = new(0.78f, 0.94f);
+    // Far enough from the right edge that the badge over the button's corner stays on screen.
+    private static readonly Vector2 VisibleAnchor = new(0.74f, 0.94f);
     private static readonly Vector2 HiddenAnchor = new(1.3f, 0.94f);
 
     public static (UiMapButtonView View, UIMapHint Hint) Build(Scene scene, UIManager manager, CameraController cameras, MapLook look,

@@ -24,6 +24,7 @@ public static class OfflineIncomeWindowBuilder
     public const string ClaimName = "Claim";
     public const string AdvertClaimName = "ClaimAdvert";
     public const string GoldClaimPrefix = "ClaimGold_";
+    public const string GoldIconName = "GoldIcon";
     public const string AdvertIconName = "AdvertIcon";
 
     public static (OfflineIncomeView View, UIWindow Window) Build(UIManager manager, WindowsData windows, ButtonsData buttons,
@@ -61,7 +62,7 @@ public static class OfflineIncomeWindowBuilder
         });
         var advert = rows.Advert(baseRow, settings.advertMultiplier);
         view.claimX2Button = advert;
-        view.claimX2Icon = AdvertIcon(advert.GameObject);
+        view.claimX2Icon = PanelLayout.LeadingIcon(advert, AdvertIconName, SpriteShape.Arrow, Color.White);
         view.goldButtons = rows.Gold.ToArray();
         view.claimButtons = rows.All.ToArray();
 
@@ -75,15 +76,6 @@ public static class OfflineIncomeWindowBuilder
             controller.EndSlowMotion();
         });
         return (view, window);
-    }
-
-    private static Image AdvertIcon(GameObject button)
-    {
-        var icon = button.CreateChild(AdvertIconName);
-        var rect = RectTransform.Of(icon);
-        rect.SetAnchors(new Vector2(0f, 0.1f), new Vector2(0.2f, 0.9f), new Vector2(0.5f));
-        rect.SizeDelta = Vector2.Zero;
-        return icon.AddComponent(new Image { Color = Color.White, RaycastTarget = false, PreserveAspect = true });
     }
 
     private static void Translate(GameObject label, string key, params string[] parameters)
@@ -101,8 +93,8 @@ public static class OfflineIncomeWindowBuilder
     /// <summary>The claim rows, stacked in one place at the foot of the panel; one shows at a time.</summary>
     private sealed class Rows(GameObject panel, ButtonsData buttons, ButtonSounds sounds, OfflineIncomeController controller)
     {
-        private const float Top = 0.68f;
-        private const float Height = 0.12f;
+        private const float Top = 0.66f;
+        private const float Height = 0.16f;
         private const float Width = 0.28f;
         private const float Gap = 0.04f;
 
@@ -127,6 +119,7 @@ public static class OfflineIncomeWindowBuilder
                 var claim = row.goldClaims[i];
                 var gold = Button(holder, GoldClaimPrefix + i, slot: i + 1);
                 Translate(LabelOf(gold), "Offline.ClaimGold", Number(claim.multiplier), Number(claim.gold));
+                PanelLayout.LeadingIcon(gold, GoldIconName, SpriteShape.Gold, Color.White);
                 gold.onClick.AddListener(() => controller.ClaimForGold(gold.Transform, claim.multiplier, claim.gold));
                 Gold.Add(gold);
             }

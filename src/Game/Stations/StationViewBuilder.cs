@@ -36,12 +36,15 @@ public static class StationViewBuilder
         var body = ViewSettings.ColorOf(s.skinColors[(stationId - 1) % s.skinColors.Count]);
         Shapes.Box(mainSkin.GameObject, "Hall", new Vector3(0, 1, 0), new Vector3(2.6f, 2, 5.4f), body);
         Shapes.Box(mainSkin.GameObject, "Roof", new Vector3(0, 2.15f, 0), new Vector3(2.8f, 0.3f, 5.6f), plate);
-        var numberPlate = Shapes.Box(root, "Number Plate", new Vector3(1.35f, 1.6f, 0), new Vector3(0.1f, 0.6f, 1), plate).Transform;
+        // On the wall that faces the camera, below the roof, where the flying money never passes.
+        var numberPlate = Shapes.Box(root, "Number Plate", new Vector3(-1.35f, 1.0f, 0), new Vector3(0.1f, 0.6f, 1), plate).Transform;
 
         var wireObject = Shapes.Empty(root, "Wire", Vector3.Zero);
-        var wire = new[] { new Vector3(0, 2.4f, 0), new Vector3(-2, 3.2f, 0), new Vector3(-5, 3.6f, 0) };
+        // The pylon stands at the hall's side, level with it on screen: out in front, near the bottom of the
+        // view where the camera looks steeply down, perspective would tip it over.
+        var wire = new[] { new Vector3(0, 2.4f, 0), new Vector3(0, 2.9f, -1.8f), new Vector3(0, 3f, -3.6f) };
         var wireColor = ViewSettings.ColorOf(s.wireColor);
-        Shapes.Box(wireObject, "Pylon", new Vector3(-5, 1.8f, 0), new Vector3(0.2f, 3.6f, 0.2f), wireColor);
+        Shapes.Box(wireObject, "Pylon", new Vector3(0, 1.5f, -3.6f), new Vector3(0.2f, 3f, 0.2f), wireColor);
         var electronColor = ViewSettings.ColorOf(s.electronColor);
         var path = root.AddComponent(new PooledElectroPath
         {
@@ -97,7 +100,7 @@ public static class StationViewBuilder
             electroPath = path,
             stationPopUp = popUp,
             stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
-            numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(0.6f, 0, 0), look, NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
+            numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(-0.1f, 0, 0), look, NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
             workerView = workerView,
             wheels = wheels.ToArray(),
         });

@@ -46,7 +46,8 @@ public static class WheelViewBuilder
             rotor = rotor,
             transparent = transparent,
             opaque = opaque,
-            button = WorldButtonBuilder.WithCounter(root, "Upgrade Button", new Vector3(0, w.radius + 0.9f, 0), look, sounds, controller.IncreaseLevel),
+            // High enough over the wheel that the camera, looking down, sees the whole wheel below the button.
+            button = WorldButtonBuilder.WithCounter(root, "Upgrade Button", new Vector3(0, w.radius + 1.9f, 0), look, sounds, controller.IncreaseLevel),
             upgradeVfx = Effect(root, "Upgrade", Vector3.Zero, fire, playOnAwake: false, looping: false),
             fireVfxTop = Effect(root, "Fire Top", new Vector3(0, w.radius, 0), fire, playOnAwake: false, looping: true),
             fireVfxBottom = Effect(root, "Fire Bottom", new Vector3(0, -w.radius, 0), fire, playOnAwake: false, looping: true),

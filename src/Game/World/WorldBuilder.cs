@@ -31,6 +31,8 @@ public static class WorldBuilder
         var townSystem = root.CreateChild(nameof(ChunkCitySystem)).AddComponent(new ChunkCitySystem());
         var start = root.CreateChild(StartName);
         start.Transform.Position = data.worldStartPosition.ToVector3();
+        var before = BoxShape.Of(data.groundBeforeStart);
+        for (var i = 0; i < before.Count; i++) before[i].AddTo(start, $"Ground Before Start {i}");
         var generator = root.CreateChild(nameof(WorldGenerator2)).AddComponent(new WorldGenerator2
         {
             chunksContainer = root.CreateChild(ChunksName).Transform,

@@ -10,6 +10,9 @@ namespace Quenmoor.Gen2.WorldGeneration;
 public sealed class WorldViewData
 {
     public VectorData worldStartPosition = new();
+
+    /// <summary>Ground laid once before the first chunk, from the start point, so the view past the world's start is land.</summary>
+    public List<BoxLook> groundBeforeStart = new();
     public Dictionary<string, RiverChunkLook> riverChunks = new();
     public Dictionary<string, StationChunkLook> stationChunks = new();
     public Dictionary<string, BuildingLook> buildings = new();

@@ -26,6 +26,8 @@ public class PublisherOverlayTests
         host.RunFrames(3);
     }
 
+    private string Message(string page) => Page(page).Find(PublisherOverlay.MessageName)!.GetComponent<Text>()!.Value;
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(6, true)]
@@ -35,13 +37,45 @@ public class PublisherOverlayTests
         services.ShowRewardedVideo(ok => outcome = ok, "Test");
         host.RunSeconds(secondsBeforeClosing);
         Assert.True(Page(PublisherOverlay.AdvertName).ActiveInHierarchy);
-        var countdown = Page(PublisherOverlay.AdvertName).GetComponentsInChildren<Text>().Select(t => t.Value).ToList();
-        Assert.Contains(countdown, text => text.StartsWith(rewarded ? "Reward earned" : "Reward in", StringComparison.Ordinal));
+        Assert.StartsWith(rewarded ? "Reward earned" : "Watch to the end for your reward: 4 s left", Message(PublisherOverlay.AdvertName));
 
         ClickClose(PublisherOverlay.AdvertName);
 
         Assert.Equal(rewarded, outcome);
         Assert.False(Page(PublisherOverlay.AdvertName).ActiveSelf);
+    }
+
+    [Fact]
+    public void An_interstitial_promises_no_reward_and_every_page_hides_the_game_beneath_it()
+    {
+        services.ShowInterstitial(_ => { });
+        host.RunSeconds(1);
+
+        Assert.Equal("A short break: the game goes on in 4 s", Message(PublisherOverlay.AdvertName));
+        host.RunSeconds(5);
+        Assert.DoesNotContain("reward", Message(PublisherOverlay.AdvertName), StringComparison.OrdinalIgnoreCase);
+        foreach (var name in new[] { PublisherOverlay.AdvertName, PublisherOverlay.PrivacyName, PublisherOverlay.RatingName })
+            Assert.Equal(1f, Page(name).GetComponent<Image>()!.Color.A);
+    }
+
+    [Fact]
+    public void The_pages_and_the_banner_speak_the_language_of_the_scene_tables()
+    {
+        var localization = new Localization();
+        localization.AddTable("EN", new Dictionary<string, string> { ["Advert.Banner"] = "Banner" });
+        localization.AddTable("DE", new Dictionary<string, string> { ["Advert.Banner"] = "Werbebanner", ["Advert.Close"] = "Schließen" });
+        localization.SetLanguage("DE");
+        host.Scene.SetService(localization);
+        services.ShowBanner();
+        services.RequestRatingPrompt();
+        host.RunFrame();
+
+        Assert.Equal("Werbebanner", ScreenStrip.Of(host.Scene).Text);
+        var close = Page(PublisherOverlay.RatingName).Find(PublisherOverlay.CloseName)!.GetComponentInChildren<Text>()!;
+        Assert.Equal("Schließen", close.Value);
+        services.HideBanner();
+        host.RunFrame();
+        Assert.False(ScreenStrip.Of(host.Scene).IsShown);
     }
 
     [Fact]

@@ -102,8 +102,8 @@ public class ZoomAndLevelTests : CameraRigTest
     }
 
     [Theory]
-    [InlineData(3, 20)]
-    [InlineData(0, 22)]
+    [InlineData(3, 30)]
+    [InlineData(0, 33)]
     public void A_new_zoom_range_that_leaves_the_camera_outside_puts_it_on_the_nearer_end(int level, float end)
     {
         var cameraLevel = rigs.GameCameraLevel;

@@ -13,7 +13,7 @@ public class UILanguageListTests : LocalizedSceneTest
     }
 
     [Fact]
-    public void Three_entries_cycle_in_order_and_switching_on_again_reapplies_the_current_one()
+    public void Three_entries_cycle_in_order_and_switching_on_again_shows_the_current_language_without_changing_it()
     {
         var button = ScreenButton("Languages");
         var listObject = button.GameObject;
@@ -39,7 +39,8 @@ public class UILanguageListTests : LocalizedSceneTest
         Input.Click(where);
         RunFrames(2);
         listObject.SetActive(true);
-        Assert.Equal(("de", "Deutsch"), (Localization.CurrentLanguage.ToLowerInvariant(), name.Value));
+        Assert.Equal(("en", "English"), (Localization.CurrentLanguage.ToLowerInvariant(), name.Value));
         Assert.Equal(1, button.OnClick.ListenerCount);
+        Assert.Equal("de", Store.GetString(LanguageChoice.Key));
     }
 }

@@ -33,15 +33,15 @@ public static class SettingsWindowBuilder
         PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, "Window.Settings.Title");
         var style = new Row(window.GameObject, windows.window, buttons.button, audio);
 
-        var (soundOn, soundOff) = style.Switch(SoundName, "Settings.Sound", top: 0.3f);
+        var (soundOn, soundOff) = style.Switch(SoundName, "Settings.Sound", top: 0.22f);
         window.GameObject.AddComponent(new AudioSwitcher { buttonOn = soundOn, buttonOff = soundOff });
 
-        var (hapticsOn, hapticsOff) = style.Switch(HapticsName, "Settings.Haptics", top: 0.45f);
+        var (hapticsOn, hapticsOff) = style.Switch(HapticsName, "Settings.Haptics", top: 0.355f);
         var haptics = window.GameObject.AddComponent(new HapticActivator { buttonOn = hapticsOn.GameObject, buttonOff = hapticsOff.GameObject });
         hapticsOn.OnClick.AddListener(() => haptics.SetActive(false));
         hapticsOff.OnClick.AddListener(() => haptics.SetActive(true));
 
-        var language = style.Button(LanguageName, "Settings.Language", top: 0.6f, "");
+        var language = style.Button(LanguageName, "Settings.Language", top: 0.49f, "");
         language.GameObject.AddComponent(new UILanguageList
         {
             _button = language,
@@ -49,11 +49,12 @@ public static class SettingsWindowBuilder
             _languages = LanguageCatalog.Read(manager.Scene.GetService<Localization>()),
         });
 
-        var privacy = style.Button(PrivacyName, "Settings.Privacy", top: 0.75f, "Settings.Open");
+        var privacy = style.Button(PrivacyName, "Settings.Privacy", top: 0.625f, "Settings.Open");
         privacy.GameObject.AddComponent(new PrivacyPolicy { publisherServices = publisher });
 
-        var close = style.Wide(CloseName, "Button.Close", top: 0.86f);
+        var close = style.Wide(CloseName, "Button.Close", top: 0.82f);
         close.OnClick.AddListener(() => manager.CloseIfOpen(window));
+        window.GameObject.AddComponent(new BackCloses { close = () => manager.CloseIfOpen(window) });
 
         var open = ButtonBuilder.BuildSimpleButton(hud.GameObject, OpenButtonName, buttons, ButtonSounds.From(audio));
         var openRect = RectTransform.Of(open.GameObject);
@@ -67,7 +68,8 @@ public static class SettingsWindowBuilder
     /// <summary>One row of the window: a caption on the left, its control on the right.</summary>
     private sealed class Row(GameObject panel, WindowsData.WindowStyle window, ButtonsData.ButtonLook look, GameAudio audio)
     {
-        private const float Height = 0.12f;
+        /// <summary>Rows start 0.135 apart, so neighbours keep a gap.</summary>
+        private const float Height = 0.115f;
 
         public (Button On, Button Off) Switch(string name, string captionKey, float top)
         {

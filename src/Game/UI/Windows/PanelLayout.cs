@@ -31,6 +31,28 @@ internal static class PanelLayout
         return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
     }
 
+    /// <summary>An icon at the start of a button, its label moved over to the room beside it, so neither covers the other.</summary>
+    public static Image LeadingIcon(BaseButton button, string name, string shape, Color color)
+    {
+        var icon = button.GameObject.CreateChild(name);
+        Place(icon, 0.04f, 0.15f, 0.22f, 0.85f);
+        if (button.GameObject.Find(ButtonBuilder.TextName) is { } label) Place(label, 0.26f, 0f, 0.98f, 1f);
+        return icon.AddComponent(new Image { Sprite = shape, Color = color, RaycastTarget = false, PreserveAspect = true });
+    }
+
+    /// <summary>The gold icon at the end of a price label, which gives up the room the icon takes.</summary>
+    public static GameObject GoldIconAfter(Text price)
+    {
+        var rect = price.RectTransform;
+        var width = (rect.AnchorMax.X - rect.AnchorMin.X) * 0.2f;
+        var right = rect.AnchorMax.X;
+        rect.AnchorMax = rect.AnchorMax with { X = right - width };
+        var icon = price.GameObject.Parent!.CreateChild(price.GameObject.Name + " Gold");
+        Place(icon, right - width, rect.AnchorMin.Y, right, rect.AnchorMax.Y);
+        icon.AddComponent(new Image { Sprite = SpriteShape.Gold, Color = Color.White, RaycastTarget = false, PreserveAspect = true });
+        return icon;
+    }
+
     public const string CloseName = "Close";
 
     /// <summary>A window of the given size whose title shows the translation of the key, with its close button.</summary>
@@ -55,6 +77,7 @@ internal static class PanelLayout
         Place(close.GameObject, 0.3f, 0.9f, 0.7f, 0.98f);
         Translate(close.textField!.GameObject, "Button.Close");
         close.onClick.AddListener(() => manager.CloseIfOpen(window));
+        window.GameObject.AddComponent(new BackCloses { close = () => manager.CloseIfOpen(window) });
         return close;
     }
 

@@ -26,7 +26,7 @@ public static class UIManagerBuilder
         var switchBackground = FullScreen(root, SwitchBackgroundName)
             .AddComponent(new Image { Color = data.manager.switchBackgroundColor, RaycastTarget = false });
 
-        return root.AddComponent(new UIManager
+        var manager = root.AddComponent(new UIManager
         {
             closeZone = closeZone,
             switchBackground = switchBackground,
@@ -36,6 +36,8 @@ public static class UIManagerBuilder
             openWindowSound = openWindowSound,
             closeWindowSound = closeWindowSound,
         });
+        root.AddComponent(new BackAction { manager = manager });
+        return manager;
     }
 
     /// <summary>The object the modal windows of this manager are built under.</summary>

@@ -10,6 +10,9 @@ public static class WindowBuilder
 {
     public const string TitleName = "Title";
 
+    /// <summary>The title's band, as a share of the usual window height.</summary>
+    public const float TitleBand = 0.22f;
+
     /// <summary>Content goes under the returned window's object; its rectangle is the panel.</summary>
     public static UIWindow Build(UIManager manager, string name, WindowsData.WindowStyle style, string title)
     {
@@ -18,7 +21,11 @@ public static class WindowBuilder
         rect.SetAnchors(style.invisibleAnchor, style.invisibleAnchor, new Vector2(0.5f));
         rect.SizeDelta = style.size;
         panel.AddComponent(new Image { Color = style.backgroundColor });
-        AddLabel(panel, TitleName, title, style.titleFontSize, style.textColor, top: 0f, height: 0.3f);
+        // The title keeps the band it has on a window of the usual size, however tall this one is.
+        var titleLabel = AddLabel(panel, TitleName, title, style.titleFontSize, style.textColor, top: 0f, height: 0f);
+        var titleRect = titleLabel.RectTransform;
+        titleRect.SetAnchors(new Vector2(0.05f, 0f), new Vector2(0.95f, 0f), new Vector2(0.5f, 0f));
+        titleRect.SizeDelta = new Vector2(0f, TitleBand * style.size.Y);
 
         return panel.AddComponent(new UIWindow
         {

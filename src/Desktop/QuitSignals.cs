@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>
+/// SIGTERM and SIGINT (Ctrl+C) end the run as closing the window does: the game is asked to quit, so its
+/// quit calls and its quit save run before the program exits. A second signal ends the program at once.
+/// </summary>
+public sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] registrations;
+
+    public QuitSignals(Engine.Application application)
+    {
+        registrations = [Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGINT)];
+
+        PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !application.QuitRequested;
+            application.Quit();
+        });
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in registrations) registration.Dispose();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>
+/// The whole log of a run in a file of the data folder, every line with its time and level. Lines are held
+/// from the start of the run until <see cref="WriteTo"/> names the folder, so a start that is refused
+/// leaves no file; after that each line is written as it comes. The previous run's file is kept beside
+/// it under <see cref="PreviousFileName"/>.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    public const string FileName = "hydro.log";
+    public const string PreviousFileName = "hydro.previous.log";
+
+    private readonly Lock gate = new();
+    private readonly List<string> held = new();
+    private StreamWriter? writer;
+
+    public LogFile() => Log.MessageLogged += Write;
+
+    /// <summary>The file written to; null until <see cref="WriteTo"/> succeeded.</summary>
+    public string? Path { get; private set; }
+
+    /// <summary>Starts the file in the folder with the lines held so far; a folder that cannot take it is a warning on the console.</summary>
+    public void WriteTo(string folder)
+    {
+        var path = System.IO.Path.Combine(folder, FileName);
+        lock (gate)
+        {
+            try
+            {
+                if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
+                var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+                writer = new StreamWriter(stream) { AutoFlush = true };
+                foreach (var line in held) writer.WriteLine(line);
+                held.Clear();
+                Path = path;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"[Warning] the log file '{path}' cannot be written: {e.Message}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.MessageLogged -= Write;
+        lock (gate) writer?.Dispose();
+    }
+
+    private void Write(LogLevel level, string message)
+    {
+        var line = $"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{level}] {message}";
+        lock (gate)
+        {
+            if (writer == null)
+            {
+                held.Add(line);
+                return;
+            }
+            try
+            {
+                writer.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                // A full disk must not stop the game; the console still has the warnings and errors.
+            }
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine;
+using static Raylib_cs.Raylib;
+
+namespace Desktop.Tests;
+
+/// <summary>Clicks from the X server's pointer, as a mouse, a touchpad tap or a scripted click deliver them.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class ShortClickTests
+{
+    [WindowFact]
+    public void A_press_and_release_that_arrive_within_one_frame_click_the_button_once()
+    {
+        var scene = new TestScene();
+        using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false });
+        for (var i = 0; i < 5; i++) host.RunFrame();
+        using var pointer = new XPointer();
+        pointer.MoveTo(GetWindowPosition() + host.Layout.Game.Min + scene.ButtonPoint);
+        for (var i = 0; i < 3; i++) host.RunFrame();
+
+        pointer.Click();
+        for (var i = 0; i < 5; i++) host.RunFrame();
+
+        Assert.Equal(1, scene.ButtonClicks);
+    }
+
+    [WindowFact]
+    public void Quick_clicks_one_after_another_each_count_and_a_press_outside_the_game_counts_for_none()
+    {
+        var scene = new TestScene();
+        using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false, Width = 960, Height = 540 });
+        for (var i = 0; i < 5; i++) host.RunFrame();
+        using var pointer = new XPointer();
+        var window = GetWindowPosition();
+        pointer.MoveTo(window + new Vector2(host.Layout.Game.X / 2, 270));
+        host.RunFrame();
+        pointer.Click();
+        pointer.MoveTo(window + host.Layout.Game.Min + scene.ButtonPoint);
+        for (var i = 0; i < 3; i++) host.RunFrame();
+
+        pointer.Click();
+        pointer.Click();
+        host.RunFrame();
+        pointer.Click();
+        for (var i = 0; i < 8; i++) host.RunFrame();
+
+        Assert.Equal(3, scene.ButtonClicks);
+    }
+}
