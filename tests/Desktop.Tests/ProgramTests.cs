@@ -42,7 +42,7 @@ public class ProgramTests
         var run = ProgramRun.Start(args);
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Contains($"A/B cohort: '{cohort}'", run.Errors);
+        Assert.Contains($"A/B cohort: '{cohort}'", File.ReadAllText(Path.Combine(files.Folder, Engine.LogFile.FileName)));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public class ProgramTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("remote-config.json' is not valid JSON", run.Errors);
-        Assert.Contains("A/B cohort: 'Default'", run.Errors);
+        Assert.Contains("A/B cohort: 'Default'", File.ReadAllText(Path.Combine(files.Folder, Engine.LogFile.FileName)));
         Assert.InRange(new FilePreferenceStore(files.Folder).GetInt("player_playtime", -1), 20, 22);
     }
 

@@ -16,7 +16,6 @@ public static class AdPosterBuilder
 {
     public const string ObjectName = "AdPoster";
     public const string CountdownWindowName = "AdBreakCountdown";
-    public const string CountdownLabelName = "Countdown";
     public const string OfferWindowName = "AdBreakOffer";
     public const string OfferTextName = "Offer";
     public const string GetName = "Get";
@@ -27,9 +26,10 @@ public static class AdPosterBuilder
     {
         var timer = WindowBuilder.Build(manager, CountdownWindowName, data.countdownWindow, "");
         timer.unscaledTime = true;
-        var countdown = WindowBuilder.AddLabel(timer.GameObject, CountdownLabelName, "", data.countdownWindow.titleFontSize,
-            data.countdownWindow.textColor, top: 0.1f, height: 0.8f);
-        PanelLayout.Translate(countdown.GameObject, "Poster.Countdown");
+        // The strip's one text, its title, is the countdown.
+        var countdown = timer.GameObject.Find(WindowBuilder.TitleName)!;
+        PanelLayout.Place(countdown, 0.05f, 0.1f, 0.95f, 0.9f);
+        PanelLayout.Translate(countdown, "Poster.Countdown");
 
         var offer = WindowBuilder.Build(manager, OfferWindowName, windows.window, "");
         offer.unscaledTime = true;
@@ -65,7 +65,7 @@ public static class AdPosterBuilder
             manager = manager,
             timer = timer,
             window = offer,
-            timerCounter = countdown,
+            timerCounter = countdown.GetComponent<Text>(),
             buttonGet = RectTransform.Of(get.GameObject),
             buttonNoThanks = noThanksLabel,
             publisherServices = publisher,
