@@ -48,12 +48,12 @@ public sealed unsafe class Frame
 
     public int DistinctColours => pixels.Select(p => (p.R, p.G, p.B)).Distinct().Count();
 
-    /// <summary>The centre of the pixels the test picks out; null when there are none.</summary>
-    public Vector2? CentreOf(Func<Raylib_cs.Color, bool> match)
+    /// <summary>The centre of the pixels the test picks out, in the rows above a height when one is given; null when there are none.</summary>
+    public Vector2? CentreOf(Func<Raylib_cs.Color, bool> match, int? above = null)
     {
         var sum = Vector2.Zero;
         var count = 0;
-        for (var y = 0; y < Height; y++)
+        for (var y = 0; y < Math.Min(Height, above ?? Height); y++)
         for (var x = 0; x < Width; x++)
         {
             if (!match(this[x, y])) continue;

@@ -117,7 +117,8 @@ public class ProgramTests
         Assert.True(picture.DistinctColours > 20, "the window looks blank");
         var coinArea = picture.Count(c => c.R > 200 && c.G > 150 && c.B < 120);
         Assert.True(coinArea > 100, "no coin icon on the panel");
-        var coin = picture.CentreOf(c => c.R > 200 && c.G > 150 && c.B < 120)!.Value;
+        // Only the panel's band: gold icons further down belong to other widgets.
+        var coin = picture.CentreOf(c => c.R > 200 && c.G > 150 && c.B < 120, above: picture.Height / 10)!.Value;
         Assert.True(coin.Y < picture.Height / 10f && coin.X < picture.Width / 3f, $"the coin is at {coin}, not on the panel's left");
         Assert.True(new FilePreferenceStore(files.Folder).HasKey("player_money"), "the quit save is missing");
         // Without a sound device the game says so in one line; the sound library's own messages stay off the console.

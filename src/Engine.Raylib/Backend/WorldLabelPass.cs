@@ -6,53 +6,66 @@ using Rect = Engine.UI.Rect;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// Sprites and world texts, placed by the camera's own world-to-screen projection and sized by their
-/// projected height, drawn over that camera's meshes far to near.
+/// Sprites, world texts and text particles, placed by the camera's own world-to-screen projection and sized
+/// by their projected height, drawn over that camera's meshes far to near.
 /// </summary>
 internal sealed class WorldLabelPass(TextPainter text)
 {
-    private readonly List<(Component Item, Vector3 Screen, float Height)> items = new();
+    /// <summary>One thing to draw: a sprite, or a text with its colour and alignment.</summary>
+    private readonly record struct Item(SpriteRenderer? Sprite, string Text, Rendering.Color Color, float Alpha, TextAlignment Alignment,
+        Vector3 Screen, float Height);
+
+    private readonly List<Item> items = new();
 
     public void Draw(Scene scene, Camera camera, Vector2 screenSize)
     {
         items.Clear();
         foreach (var sprite in scene.ComponentsOfType<SpriteRenderer>())
-            if (sprite.IsDrawn) Add(sprite, camera, screenSize, sprite.Size.Y);
+            if (sprite.IsDrawn)
+                Add(new Item(sprite, "", default, 1f, default, default, 0f), sprite.Transform.Position, sprite.Transform.LossyScale.Y,
+                    sprite.Size.Y, camera, screenSize);
         foreach (var label in scene.ComponentsOfType<WorldText>())
-            if (label.IsActiveAndEnabled && label.Text.Length > 0) Add(label, camera, screenSize, label.Size);
-        items.Sort((a, b) => b.Screen.Z.CompareTo(a.Screen.Z));
-        foreach (var (item, screen, height) in items)
+            if (label.IsActiveAndEnabled && label.Text.Length > 0)
+                Add(new Item(null, label.Text, label.Color, 1f, label.Alignment, default, 0f), label.Transform.Position,
+                    label.Transform.LossyScale.Y, label.Size, camera, screenSize);
+        foreach (var system in scene.ComponentsOfType<ParticleSystem>())
         {
-            switch (item)
+            if (system.TextMesh is not { Text.Length: > 0 } mesh || !system.IsActiveAndEnabled) continue;
+            float scale = mesh.Transform.LossyScale.Y;
+            foreach (var p in system.Particles)
+                Add(new Item(null, mesh.Text, mesh.Color, 1f - p.NormalizedAge, TextAlignment.Center, default, 0f), p.Position, scale,
+                    mesh.Size, camera, screenSize);
+        }
+        items.Sort((a, b) => b.Screen.Z.CompareTo(a.Screen.Z));
+        foreach (var item in items)
+        {
+            var (screen, height) = (item.Screen, item.Height);
+            if (item.Sprite is { } sprite)
             {
-                case SpriteRenderer sprite:
-                    var width = height * (sprite.Size.X / MathF.Max(sprite.Size.Y, 1e-6f));
-                    var area = new Rect(screen.X - width / 2f, screen.Y - height / 2f, width, height);
-                    IconPainter.Draw(sprite.Sprite!.Shape, area, sprite.Sprite.Color.Multiply(sprite.Tint));
-                    break;
-                case WorldText label:
-                    // A rectangle of no width at the anchor: the alignment decides which side the line grows to.
-                    var align = label.Alignment switch
-                    {
-                        TextAlignment.Left => UI.TextAlignment.Left,
-                        TextAlignment.Right => UI.TextAlignment.Right,
-                        _ => UI.TextAlignment.Center,
-                    };
-                    text.Draw(label.Text, new Rect(screen.X, screen.Y - height / 2f, 0f, height), height, align, label.Color.ToRaylib());
-                    break;
+                var width = height * (sprite.Size.X / MathF.Max(sprite.Size.Y, 1e-6f));
+                var area = new Rect(screen.X - width / 2f, screen.Y - height / 2f, width, height);
+                IconPainter.Draw(sprite.Sprite!.Shape, area, sprite.Sprite.Color.Multiply(sprite.Tint));
+                continue;
             }
+            // A rectangle of no width at the anchor: the alignment decides which side the line grows to.
+            var align = item.Alignment switch
+            {
+                TextAlignment.Left => UI.TextAlignment.Left,
+                TextAlignment.Right => UI.TextAlignment.Right,
+                _ => UI.TextAlignment.Center,
+            };
+            text.Draw(item.Text, new Rect(screen.X, screen.Y - height / 2f, 0f, height), height, align, item.Color.ToRaylib(item.Alpha));
         }
     }
 
     /// <summary>Keeps an item in front of the camera with its world height as pixels at its depth.</summary>
-    private void Add(Component item, Camera camera, Vector2 screenSize, float worldHeight)
+    private void Add(Item item, Vector3 position, float scaleY, float worldHeight, Camera camera, Vector2 screenSize)
     {
-        var position = item.Transform.Position;
         var screen = camera.WorldToScreenPoint(position, screenSize);
         if (screen.Z <= camera.Near || screen.Z > camera.Far) return;
-        var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (worldHeight * item.Transform.LossyScale.Y * 0.5f), screenSize);
+        var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (worldHeight * scaleY * 0.5f), screenSize);
         var height = MathF.Abs(top.Y - screen.Y) * 2f;
         if (height < 1f) return;
-        items.Add((item, screen, height));
+        items.Add(item with { Screen = screen, Height = height });
     }
 }

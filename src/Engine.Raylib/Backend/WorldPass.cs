@@ -179,7 +179,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private void DrawParticles(Scene scene, Camera camera)
     {
         particleSystems.Clear();
-        particleSystems.AddRange(scene.ComponentsOfType<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0));
+        particleSystems.AddRange(scene.ComponentsOfType<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0 && p.TextMesh == null));
         if (particleSystems.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         var right = camera.Transform.Right;
@@ -192,6 +192,11 @@ internal sealed unsafe class WorldPass : IDisposable
                 var half = p.Size * 0.5f;
                 var r = right * half;
                 var u = up * half;
+                if (system.Round)
+                {
+                    DrawDisc(p.Position, r, u, c);
+                    continue;
+                }
                 Rlgl.Begin(DrawMode.Quads);
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
                 Vertex(p.Position - r - u);
@@ -203,6 +208,23 @@ internal sealed unsafe class WorldPass : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private const int DiscSegments = 12;
+
+    /// <summary>A disc facing the camera, spanned by its right and up half-axes.</summary>
+    private static void DrawDisc(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color c)
+    {
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (int i = 0; i < DiscSegments; i++)
+        {
+            float a0 = i * MathF.Tau / DiscSegments, a1 = (i + 1) * MathF.Tau / DiscSegments;
+            Vertex(centre);
+            Vertex(centre + right * MathF.Cos(a0) + up * MathF.Sin(a0));
+            Vertex(centre + right * MathF.Cos(a1) + up * MathF.Sin(a1));
+        }
+        Rlgl.End();
     }
 
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);

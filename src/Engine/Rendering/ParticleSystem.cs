@@ -36,6 +36,12 @@ public sealed class ParticleSystem : Component
     public float SpreadAngle { get; set; } = 25f;
     public Vector3 Gravity { get; set; }
 
+    /// <summary>Particles are drawn as discs instead of squares.</summary>
+    public bool Round { get; set; }
+
+    /// <summary>When set, every particle is drawn as this label's current text in its colour instead of a square.</summary>
+    public WorldText? TextMesh { get; set; }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds of simulated time since the last Play.</summary>

@@ -1,22 +1,17 @@
-using System.Numerics;
 using Engine;
-using Engine.UI;
 using Quenmoor.Gen2.SOData;
 
 namespace Quenmoor.Gen2.View;
 
 /// <summary>
 /// The row of running-booster indicators: the latest started stands first, and the order is kept in the
-/// preference store across runs. The shown indicators stand side by side in row order.
+/// preference store across runs. The row's layout group places the shown indicators in row order.
 /// </summary>
 public class BoosterIndicatorsLocator : Component
 {
     public const string BoosterIndicatorSiblingKey = "BoosterIndicatorSibling";
 
     public BoosterIndicatorView[] _boosterIndicators = [];
-
-    /// <summary>Horizontal distance between the starts of two neighbouring indicators.</summary>
-    public float spacing;
 
     public int IndicatorsCount => _boosterIndicators.Length;
 
@@ -32,7 +27,6 @@ public class BoosterIndicatorsLocator : Component
         if (saved.All(position => position == 0)) return;
         var order = Enumerable.Range(0, IndicatorsCount).OrderBy(i => saved[i]).ThenBy(i => i).ToList();
         foreach (var index in order) _boosterIndicators[index].Transform.SetAsLastSibling();
-        Arrange();
     }
 
     public void SetBoosterActive(BoosterType type)
@@ -40,7 +34,6 @@ public class BoosterIndicatorsLocator : Component
         var indicator = _boosterIndicators.FirstOrDefault(view => view.BoosterType == type);
         if (indicator == null) return;
         indicator.Transform.SetAsFirstSibling();
-        Arrange();
     }
 
     public int[] CalculateSiblingIndexes() => _boosterIndicators.Select(view => view.Transform.SiblingIndex).ToArray();
@@ -63,17 +56,6 @@ public class BoosterIndicatorsLocator : Component
     public void CollectDependencies() =>
         _boosterIndicators = GameObject.Children.Select(child => child.GetComponent<BoosterIndicatorView>())
             .OfType<BoosterIndicatorView>().ToArray();
-
-    /// <summary>Lines the shown indicators up from the row's left edge in row order.</summary>
-    public void Arrange()
-    {
-        int slot = 0;
-        foreach (var view in _boosterIndicators.OrderBy(view => view.Transform.SiblingIndex))
-        {
-            if (!view.GameObject.ActiveSelf) continue;
-            RectTransform.Of(view.GameObject).AnchoredPosition = new Vector2(slot++ * spacing, 0f);
-        }
-    }
 
     protected override void OnApplicationPause(bool paused)
     {

@@ -132,14 +132,15 @@ public static class BoosterPanelBuilder
     {
         var row = hud.GameObject.CreateChild(IndicatorRowName);
         var rowRect = RectTransform.Of(row);
-        rowRect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        rowRect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
         rowRect.AnchoredPosition = look.position;
-        rowRect.SizeDelta = new Vector2(look.spacing * 3, look.size);
-        foreach (var type in Enum.GetValues<BoosterType>())
+        var kinds = Enum.GetValues<BoosterType>();
+        rowRect.SizeDelta = new Vector2(kinds.Length * look.size + (kinds.Length - 1) * look.spacing, look.size);
+        foreach (var type in kinds)
         {
             var indicator = row.CreateChild(IndicatorPrefix + type);
             var rect = RectTransform.Of(indicator);
-            rect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
+            rect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
             rect.SizeDelta = new Vector2(look.size);
             indicator.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.backgroundColor, RaycastTarget = false });
             var fill = Icon(indicator, FillName, SpriteShape.BoosterClock, look.fillColor);
@@ -147,7 +148,8 @@ public static class BoosterPanelBuilder
             indicator.AddComponent(new BoosterIndicatorView { BoosterType = type, FillImage = fill });
             indicator.SetActive(false);
         }
-        var locator = row.AddComponent(new BoosterIndicatorsLocator { spacing = look.spacing });
+        row.AddComponent(new UIHorizontalRuntimeGroup { right = look.right, spacing = look.spacing });
+        var locator = row.AddComponent(new BoosterIndicatorsLocator());
         locator.CollectDependencies();
         return locator;
     }

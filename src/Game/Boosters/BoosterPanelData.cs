@@ -35,7 +35,8 @@ public sealed class BoosterPanelData : CardPanelData<BoosterPanelData.CardLook>
         Check.NotNegative(toolButton.showDuration, "$.toolButton.showDuration");
         Check.NotNegative(toolButton.hideDuration, "$.toolButton.hideDuration");
         Check.Positive(indicators.size, "$.indicators.size");
-        Check.Positive(indicators.spacing, "$.indicators.spacing");
+        Check.NotNegative(indicators.spacing, "$.indicators.spacing");
+        Check.NotNegative(indicators.right, "$.indicators.right");
     }
 
     public sealed class CardEntry
@@ -63,11 +64,16 @@ public sealed class BoosterPanelData : CardPanelData<BoosterPanelData.CardLook>
         public float hideDuration;
     }
 
-    /// <summary>The row starts at its position from the canvas's top left corner.</summary>
+    /// <summary>The row's right end stands at its position from the canvas's top right corner; it grows to the left.</summary>
     public sealed class IndicatorLook
     {
         public Vector2 position;
         public float size;
+
+        /// <summary>From the row's right end to the first indicator.</summary>
+        public float right;
+
+        /// <summary>The gap between two neighbouring indicators.</summary>
         public float spacing;
         [JsonConverter(typeof(HexColorConverter))] public Color backgroundColor;
         [JsonConverter(typeof(HexColorConverter))] public Color fillColor;

@@ -26,7 +26,6 @@ public class BoosterPanelSystem : Component, ISystem
         _boosterIndicatorsLocator?.Initialize();
         foreach (var indicator in _boosterIndicatorViews)
             if (Find(indicator) is { } booster) ShowIndicator(indicator, booster);
-        _boosterIndicatorsLocator?.Arrange();
         if (GameView.BoosterWindow is { } window) ShowBadges(window, stock: true, gold: true);
     }
 
@@ -42,18 +41,15 @@ public class BoosterPanelSystem : Component, ISystem
             if (goldChanged || booster.Quantity.changed) card.SetButtons(booster);
         }
 
-        bool moved = false;
         foreach (var indicator in _boosterIndicatorViews)
         {
             if (Find(indicator) is not { } booster) continue;
             if (booster.IsActive.changed || booster.TotalSeconds.changed || booster.EndDate.changed)
             {
                 indicator.GameObject.SetActive(booster.IsActive.Value);
-                moved = true;
             }
             if (booster.IsActive.Value && indicator.FillImage != null) indicator.FillImage.FillAmount = Fill(booster);
         }
-        if (moved) _boosterIndicatorsLocator?.Arrange();
 
         bool stockChanged = GameModel.Boosters.Values.Any(booster => booster.Quantity.changed);
         if (GameView.BoosterWindow is { } window) ShowBadges(window, stockChanged, goldChanged);

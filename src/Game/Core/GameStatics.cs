@@ -1,4 +1,5 @@
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
@@ -29,5 +30,6 @@ public static class GameStatics
         UITargetService.ForgetInstance();
         AdsManager.ForgetInstance();
         RewardPuller.ForgetInstance();
+        EffectorPuller.ForgetInstance();
     }
 }

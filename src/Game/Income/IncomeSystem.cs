@@ -33,20 +33,7 @@ public class IncomeSystem : Component, ISystem
     {
         get
         {
-            double sum = 0;
-            foreach (Wheel wheel in GameModel.Wheels.Values)
-            {
-                if (wheel.Level.Value == 0) continue;
-                Station station = GameModel.GetStationById(wheel.StationId);
-                if (!station.Active.Value) continue;
-                double k = station.ID <= LastEarlyStationId ? EarlyStationFactor : 1;
-                float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
-                double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
-                if (station.Worker.Value != null)
-                    w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
-                sum += w;
-            }
-
+            double sum = WheelsIncome();
             _bonusModifier = 1 + IncomeBonusShare();
             _boosterModifier = GameModelUtils.GetTimeBoosterModifier();
             return sum * _bonusModifier * _boosterModifier;
@@ -88,7 +75,27 @@ public class IncomeSystem : Component, ISystem
 
     public static void UpdateIncome(TopPanelView? panel) => panel?.SetIncome(Income);
 
-    private static double IncomeBonusShare()
+    /// <summary>The built wheels of the active stations, each with its station's worker terms, before bonuses and boosters.</summary>
+    public static double WheelsIncome()
+    {
+        double sum = 0;
+        foreach (Wheel wheel in GameModel.Wheels.Values)
+        {
+            if (wheel.Level.Value == 0) continue;
+            Station station = GameModel.GetStationById(wheel.StationId);
+            if (!station.Active.Value) continue;
+            double k = station.ID <= LastEarlyStationId ? EarlyStationFactor : 1;
+            float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
+            double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+            if (station.Worker.Value != null)
+                w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
+            sum += w;
+        }
+        return sum;
+    }
+
+    /// <summary>The sum of the modifiers of the income bonuses bought at least once.</summary>
+    public static double IncomeBonusShare()
     {
         double share = 0;
         foreach (Bonus bonus in GameModel.Bonuses.Values)

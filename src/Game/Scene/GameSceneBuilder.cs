@@ -6,6 +6,7 @@ using Quenmoor.Gen2;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Boosters;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
@@ -65,6 +66,7 @@ public static class GameSceneBuilder
         var ui = new UiKit(windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         SettingsWindowBuilder.Build(ui, hudCanvas, audio);
         LightBuilder.Build(root, data.Game.Scene.light);
+        var effects = EffectsBuilder.Build(root, data.Effects);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
         var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
@@ -79,6 +81,11 @@ public static class GameSceneBuilder
         var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, dataFolder, ui);
+        // Gift boxes are not part of the game yet: the button shows no box waiting.
+        var widgets = HudWidgetsBuilder.Build(ui, hudCanvas, data.Widgets, audio.Player("notification"), cameras.GameScrollObserver,
+            world.Generator, waitingBoxes: () => 0, boxShown: () => true);
+        // Ahead of the controller, so a gold change made by a click is seen in the same frame.
+        var goldConverter = GoldConverterBuilder.Build(ui, hudCanvas, data.GoldConverter);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, ui, root);
 
         var instituteBonuses = InstituteBonusWindowBuilder.Build(ui, map, bonusPanel.WindowView, data.InstituteWindow, audio.Player("upgrade"));
@@ -135,6 +142,6 @@ public static class GameSceneBuilder
             new FeatureTargets(scene, controller, ads, poster));
         root.CreateChild(ControllerObjectName).AddComponent(controller);
         return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
-            workers, instituteBonuses, tutorial);
+            workers, instituteBonuses, widgets, goldConverter, effects, tutorial);
     }
 }

@@ -1,5 +1,6 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
@@ -17,6 +18,7 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects,
     AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial, CohortData Cohorts)
 {
     public static SceneData Load(string dataFolder)
@@ -37,6 +39,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             BonusPanelData.Load(dataFolder),
             WorkerWindowData.Load(dataFolder, game.World.workers.Count),
             InstituteBonusWindowData.Load(dataFolder),
+            WidgetsData.Load(dataFolder),
+            GoldConverterData.Load(dataFolder),
+            EffectsData.Load(dataFolder),
             AdPosterData.Load(dataFolder),
             DailyGoldOfferData.Load(dataFolder),
             TutorialData.Load(dataFolder),

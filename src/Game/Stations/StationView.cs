@@ -25,9 +25,9 @@ public class StationView : Component
     public SoundPlayer? buildStationSound;
     public MoneyFlowVFXSettings moneyFlowVFXSettings = null!;
 
-    /// <summary>The flying notes and the amount one note stands for.</summary>
+    /// <summary>The flying notes, each showing the amount it stands for.</summary>
     public ParticleSystem? moneyVfx;
-    public WorldText? moneyText;
+    public TextParticleSystemController? particlesController;
 
     public PooledElectroPath electroPath = null!;
     public StationPopUp stationPopUp = null!;
@@ -75,7 +75,7 @@ public class StationView : Component
 
     /// <summary>
     /// Shows the station's income as flying notes, each carrying its share of a second's income. While the
-    /// bot plays the effect is removed for good. An effect that emits nothing shows the whole income on its label.
+    /// bot plays the effect is removed for good. An effect that emits nothing shows the whole income on each note.
     /// </summary>
     public void SetMoneyVfx(bool active, double income, float totalTimeBoosterModifier)
     {
@@ -83,7 +83,7 @@ public class StationView : Component
         {
             if (moneyVfx is { GameObject.IsDestroyed: false }) moneyVfx.GameObject.Destroy();
             moneyVfx = null;
-            moneyText = null;
+            particlesController = null;
             return;
         }
         if (moneyVfx == null) return;
@@ -91,12 +91,12 @@ public class StationView : Component
         moneyVfx.GameObject.SetActive(active);
         var look = moneyFlowVFXSettings.GetSettingsData(totalTimeBoosterModifier);
         moneyVfx.SimulationSpeed = look.VFXSimulationSpeed;
-        float rate = moneyVfx.EmissionRate;
-        double perNote = rate > 0 ? income / rate : income;
-        if (moneyText != null)
+        if (particlesController != null)
         {
-            moneyText.Color = look.TextColor;
-            moneyText.Text = "$" + Utils.MoneyFormat(Math.Max(1, perNote));
+            float rate = particlesController.RateOverTime;
+            double perNote = rate > 0 ? income / rate : income;
+            particlesController.Color = look.TextColor;
+            particlesController.Text = "$" + Utils.MoneyFormat(Math.Max(1, perNote));
         }
         Log.Info("set sim speed " + moneyVfx.SimulationSpeed);
     }

@@ -71,7 +71,8 @@ public static class StationViewBuilder
             StartSize = 0.25f,
             SpreadAngle = 20,
         });
-        var moneyText = Shapes.Empty(moneyObject, "Amount", new Vector3(0, 0, 1.2f)).AddComponent(new WorldText { Size = 0.5f });
+        var amount = Shapes.Empty(moneyObject, "Amount", Vector3.Zero).AddComponent(new WorldText { Size = 0.5f });
+        var moneyText = moneyObject.AddComponent(new TextParticleSystemController { _text = amount, particle = moneyVfx });
 
         var popUp = root.AddComponent(new StationPopUp());
         popUp.InstallSettings(mainSkin.GameObject);
@@ -96,7 +97,7 @@ public static class StationViewBuilder
             buildStationSound = sounds.Build,
             moneyFlowVFXSettings = moneyFlow,
             moneyVfx = moneyVfx,
-            moneyText = moneyText,
+            particlesController = moneyText,
             electroPath = path,
             stationPopUp = popUp,
             stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 30),

@@ -108,19 +108,18 @@ public partial class StationsSystem
     /// </summary>
     public static void SetFakeLevelSwitcher()
     {
-        if (FakeSwitcherButton() is not { } button) return;
+        if (GameView.FakeLevelSwitcher is not { } view) return;
         var model = GameModel.FakeLevelSwitcher;
-        button.SetText("$" + Utils.MoneyFormat(model.Cost));
-        button.Interactable = GameModel.Player.Money.Value >= model.Cost;
+        view.button.SetText("$" + Utils.MoneyFormat(model.Cost));
+        view.button.Interactable = GameModel.Player.Money.Value >= model.Cost;
         if (LastStation() is { Active.Value: true })
         {
-            SetFakeSwitcherAvailable(button);
+            view.SetAvailable();
             model.IsAvailable.Value = true;
         }
         else
         {
-            button.Interactable = false;
-            button.Locked = true;
+            view.SetUnavailable();
         }
     }
 
@@ -128,14 +127,14 @@ public partial class StationsSystem
     {
         if (LastStation() is not { } last) return;
         var model = GameModel.FakeLevelSwitcher;
-        var button = FakeSwitcherButton();
+        var view = GameView.FakeLevelSwitcher;
         if (last.Active.changed && last.Active.Value)
         {
-            if (button != null) SetFakeSwitcherAvailable(button);
+            view?.SetAvailable();
             model.IsAvailable.Value = true;
         }
-        if (button != null && last.Active.Value && GameModel.Player.Money.changed)
-            button.Interactable = GameModel.Player.Money.Value >= model.Cost;
+        if (view != null && last.Active.Value && GameModel.Player.Money.changed)
+            view.button.Interactable = GameModel.Player.Money.Value >= model.Cost;
     }
 
     public static string PriceText(Station station) => "$" + Utils.MoneyFormat(station.Cost);
@@ -145,16 +144,6 @@ public partial class StationsSystem
         button.Interactable = station.Available.Value && GameModel.Player.Money.Value >= station.Cost;
         button.Locked = !station.Available.Value;
     }
-
-    private static void SetFakeSwitcherAvailable(StationButton button)
-    {
-        button.Interactable = true;
-        button.Locked = false;
-    }
-
-    /// <summary>The switcher view's button: the first station button on or under its object.</summary>
-    private static StationButton? FakeSwitcherButton() =>
-        GameView.FakeLevelSwitcher?.GameObject.GetComponentInChildren<StationButton>(includeInactive: true);
 
     private static global::System.Numerics.Vector3 Uniform(float value) => new(value);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Tweening;
+using Quenmoor.Gen2.Effector;
 
 namespace Quenmoor.Gen2.Worker;
 
@@ -48,12 +49,13 @@ public class WorkerView : Component
         if (worker?.Data is { } data) Skin = data.SkinTemplate(skinContainer.GameObject);
     }
 
-    /// <summary>The old figure shrinks away and the new one grows in, while the button moves.</summary>
+    /// <summary>The old figure shrinks away and the new one grows in, each in a puff of cloud, while the button moves.</summary>
     public void ChangeFigure(WorkerModel? worker)
     {
         if (Skin is { } old)
         {
             old.Transform.TweenLocalScale(Vector3.Zero, Utils.DefaultActionDuration).OnKill(old.Destroy);
+            EffectorPuller.Instance?.Pull(old.Transform, EffectType.Clouds);
             Skin = null;
         }
         _buttonMove?.Kill();
@@ -63,6 +65,7 @@ public class WorkerView : Component
         var figure = data.SkinTemplate(skinContainer.GameObject);
         figure.Transform.LocalScale = Vector3.Zero;
         figure.Transform.TweenLocalScale(Vector3.One, Utils.DefaultActionDuration);
+        EffectorPuller.Instance?.Pull(figure.Transform, EffectType.Clouds);
         Skin = figure;
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.System;
@@ -20,6 +22,7 @@ public class WorldGenerator2 : Component, IChunksGenerator, IChunkStrip, IWorldG
     public WorldViewSettings viewSettings = new();
     public ProxyChunk? lastChunk;
     private List<ProxyChunk> chunks = new();
+    private FakeLevelSwitcherView? fakeLevelSwitcher;
 
     public List<ProxyChunk> Chunks => new(chunks);
 
@@ -52,6 +55,19 @@ public class WorldGenerator2 : Component, IChunksGenerator, IChunkStrip, IWorldG
             if (AudioMaster.Instance != null && riverChunk.ZoneAmbient != null)
                 AudioMaster.RegisterAmbientZone(r, riverChunk.ChunkStartPoint.Position.Z, lastChunk!.ChunkEndPoint.Position.Z, riverChunk.ZoneAmbient);
         }
+        PlaceFakeLevelSwitcher();
+    }
+
+    /// <summary>
+    /// Beside the last station, outside the chunks, so it registers at once and the stations system finds it
+    /// at start-up wherever the camera is.
+    /// </summary>
+    private void PlaceFakeLevelSwitcher()
+    {
+        if (viewSettings.FakeLevelSwitcher is not { } template || lastChunk is not StationProxyChunk last) return;
+        fakeLevelSwitcher = template(chunksContainer.GameObject);
+        var spawn = last.StationSpawnPoint.Position;
+        fakeLevelSwitcher.Transform.Position = new Vector3(spawn.X, spawn.Y, (spawn.Z + last.ChunkEndPoint.Position.Z) / 2);
     }
 
     /// <summary>
@@ -62,6 +78,8 @@ public class WorldGenerator2 : Component, IChunksGenerator, IChunkStrip, IWorldG
     {
         chunkSystem.Clear();
         foreach (var chunk in chunks) chunk.DestroyChunk();
+        fakeLevelSwitcher?.GameObject.Destroy();
+        fakeLevelSwitcher = null;
         chunks = new();
         lastChunk = null;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quenmoor.Gen2.View;
 
 namespace Quenmoor.Gen2.WorldGeneration;
 
@@ -14,9 +15,13 @@ public sealed class WorldViewSettings
     public List<Vector3> moneyVfxPosition = new();
     public List<Vector3> fireVfxPositions = new();
 
+    /// <summary>The end-of-content level switch, placed beside the last station of the world.</summary>
+    public Template<FakeLevelSwitcherView>? fakeLevelSwitcher;
+
     public IReadOnlyList<RiverGenerationViewData> Rivers => rivers;
     public StationViewTemplate BaseStation => baseStation;
     public IReadOnlyList<StationSkin> StationSkins => stationSkins;
     public IReadOnlyList<Vector3> MoneyVfxPositions => moneyVfxPosition;
     public IReadOnlyList<Vector3> FireVfxPositions => fireVfxPositions;
+    public Template<FakeLevelSwitcherView>? FakeLevelSwitcher => fakeLevelSwitcher;
 }

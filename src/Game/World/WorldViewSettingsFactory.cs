@@ -38,6 +38,7 @@ public static class WorldViewSettingsFactory
             stationSkins = data.stationSkins.Select(name => skins[name]).ToList(),
             moneyVfxPosition = data.moneyVfxPosition.Select(v => v.ToVector3()).ToList(),
             fireVfxPositions = data.fireVfxPositions.Select(v => v.ToVector3()).ToList(),
+            fakeLevelSwitcher = parent => FakeLevelSwitcherBuilder.Build(parent!, look, sounds ?? new ViewSounds()),
         };
     }
 

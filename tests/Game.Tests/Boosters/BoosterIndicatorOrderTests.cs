@@ -1,14 +1,16 @@
+using Engine.UI;
 using Quenmoor;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.View;
+using Quenmoor.UI;
 
 namespace Game.Tests.BoosterPanels;
 
 /// <summary>The running-booster row: the latest started first, and its order saved and restored.</summary>
 public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
 {
-    [Fact]
-    public void The_latest_started_stands_first_and_the_order_is_saved_on_pause()
+    /// <summary>Starts the x10 booster, then the x2, from their cards.</summary>
+    private void UseTenThenTwo()
     {
         PlayWithPanel(() =>
         {
@@ -21,6 +23,12 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
         Click(Card(BoosterType.Time10X).useBoosterButton!);
         Click(Card(BoosterType.Time2X).useBoosterButton!);
         RunFrame();
+    }
+
+    [Fact]
+    public void The_latest_started_stands_first_and_the_order_is_saved_on_pause()
+    {
+        UseTenThenTwo();
         Host.Pause(true);
 
         var order = Panel.Indicators._boosterIndicators.OrderBy(view => view.Transform.SiblingIndex).Select(view => view.BoosterType).ToArray();
@@ -41,5 +49,20 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
         PlayWithPanel();
 
         Assert.Equal([2, 0, 1], Panel.Indicators.CalculateSiblingIndexes());
+    }
+
+    [Fact]
+    public void The_shown_indicators_line_up_from_the_right_end_of_the_row_latest_first()
+    {
+        UseTenThenTwo();
+
+        var row = RectTransform.Of(Panel.Indicators.GameObject).CanvasRect;
+        var group = Panel.Indicators.GameObject.GetComponent<UIHorizontalRuntimeGroup>()!;
+        Rect Place(BoosterType type) => RectTransform.Of(Panel.Indicators._boosterIndicators.Single(view => view.BoosterType == type).GameObject).CanvasRect;
+        var latest = Place(BoosterType.Time2X);
+        var earlier = Place(BoosterType.Time10X);
+        Assert.Equal(row.Max.X - group.right, latest.Max.X, 3);
+        Assert.Equal(latest.X - group.spacing, earlier.Max.X, 3);
+        Assert.Equal(latest.Y, earlier.Y, 3);
     }
 }

@@ -115,11 +115,11 @@ public class StationWheelViewTests : ViewSceneTest
         var view = StationViewOf(1);
         BuyStation(1);
         view.SetMoneyVfx(true, 4000, 1f);
-        Assert.Equal("$1K", view.moneyText!.Text);
+        Assert.Equal("$1K", view.particlesController!.Text);
 
         view.moneyVfx!.EmissionRate = 0;
         view.SetMoneyVfx(true, 4000, 1f);
-        Assert.Equal("$4K", view.moneyText.Text);
+        Assert.Equal("$4K", view.particlesController.Text);
     }
 
     [Fact]

@@ -38,6 +38,21 @@ public class SettingsWindowTests : GameSceneTest
     }
 
     [Fact]
+    public void The_settings_toggle_closes_the_panel_it_opened()
+    {
+        OpenSettings();
+        var window = Host.Scene.Find(SettingsWindowBuilder.WindowName)!.GetComponent<Quenmoor.UI.UIWindow>()!;
+        var toggle = Host.Scene.Find(SettingsWindowBuilder.OpenButtonName)!.GetComponent<Quenmoor.UI.UISettings>()!;
+        Assert.Same(window, toggle.settingsPanel);
+
+        toggle.Toggle();
+        RunSeconds(1);
+
+        Assert.False(window.IsVisible);
+        Assert.False(Utils.IsUIOpened);
+    }
+
+    [Fact]
     public void The_sound_switch_mutes_and_is_kept_for_the_next_start()
     {
         OpenSettings();

@@ -12,7 +12,7 @@ namespace Quenmoor.Gen2.View;
 
 /// <summary>
 /// The settings window: sound and vibration switches, the language, the privacy screen and a close
-/// button; and the button on the heads-up canvas that opens it.
+/// button; and the button on the heads-up canvas that toggles it.
 /// </summary>
 public static class SettingsWindowBuilder
 {
@@ -61,7 +61,7 @@ public static class SettingsWindowBuilder
         openRect.SetAnchors(Vector2.UnitY, Vector2.UnitY, Vector2.UnitY);
         openRect.AnchoredPosition = new Vector2(16, -16);
         if (open.textField != null) PanelLayout.Translate(open.textField.GameObject, "Window.Settings.Title");
-        open.onClick.AddListener(() => manager.RequestOpen(window));
+        open.GameObject.AddComponent(new UISettings { settingsButton = open, settingsPanel = window, manager = manager });
         return window;
     }
 

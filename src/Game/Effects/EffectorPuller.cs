@@ -1,0 +1,40 @@
+using Engine;
+
+namespace Quenmoor.Gen2.Effector;
+
+/// <summary>Spawns one-shot effects by kind at a place in the world. One per scene; a second removes its own object.</summary>
+public class EffectorPuller : Component
+{
+    public EffectPullerSettings[] settings = [];
+
+    public static EffectorPuller? Instance { get; private set; }
+
+    internal static void ForgetInstance() => Instance = null;
+
+    /// <summary>Copies the first template of the kind under the puller, at the origin's world position; nothing for a kind without one.</summary>
+    public void Pull(Transform origin, EffectType type)
+    {
+        foreach (var entry in settings)
+        {
+            if (entry.Type != type) continue;
+            var copy = entry.Effect(GameObject);
+            copy.Transform.Position = origin.Position;
+            return;
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (Instance != null && !Instance.IsDestroyed)
+        {
+            GameObject.Destroy();
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+}

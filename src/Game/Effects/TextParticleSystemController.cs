@@ -1,0 +1,37 @@
+using Engine;
+using Engine.Rendering;
+
+namespace Quenmoor;
+
+/// <summary>Makes a particle effect emit copies of a text: every particle shows the label's current text and colour.</summary>
+public class TextParticleSystemController : Component
+{
+    public WorldText _text = null!;
+    public ParticleSystem particle = null!;
+
+    public string Text
+    {
+        get => _text.Text;
+        set => _text.Text = value;
+    }
+
+    public Color Color
+    {
+        get => _text.Color;
+        set => _text.Color = value;
+    }
+
+    /// <summary>Particles per second.</summary>
+    public float RateOverTime => particle.EmissionRate;
+
+    public void Play() => particle.Play();
+
+    public void Stop() => particle.Stop();
+
+    /// <summary>The label only lends its text to the particles; it is not drawn where it stands.</summary>
+    protected override void Awake()
+    {
+        particle.TextMesh = _text;
+        _text.Enabled = false;
+    }
+}

@@ -1,0 +1,59 @@
+using Engine;
+using Engine.UI;
+using Quenmoor.Gen2.System;
+using Quenmoor.Ostravel.Services;
+
+namespace Quenmoor.Gen2.Behaviours;
+
+/// <summary>
+/// The offer that turns a fixed amount of gold into that many seconds of income. It refreshes its price,
+/// button and description once a second and whenever the gold changes, and keeps its own income copy,
+/// so it never touches the income system's factors.
+/// </summary>
+public class GoldConverter : Component
+{
+    public double cost;
+    public Text priceField = null!;
+    public BaseButton button = null!;
+    public TranslatorWithParameters descriptionField = null!;
+    public bool useBoosterModifier;
+
+    private DateTime _updateTimer;
+
+    /// <summary>
+    /// The world's income per second counted as the income system counts it, with the workers' terms and the
+    /// income bonuses, and the running boosters only when they count; the income system's factors stay as they are.
+    /// </summary>
+    public double Income
+    {
+        get
+        {
+            double income = IncomeSystem.WheelsIncome() * (1 + IncomeSystem.IncomeBonusShare());
+            return useBoosterModifier ? income * GameModelUtils.GetTimeBoosterModifier() : income;
+        }
+    }
+
+    /// <summary>Pays the income of cost seconds, counted after the gold is spent; nothing without the gold.</summary>
+    public void ConvertGoldToMoney()
+    {
+        if (!GameModel.TrySpendGold(cost)) return;
+        var money = GameModel.Player.Money;
+        money.Value = money.Value + Income * cost;
+    }
+
+    public void UpdateButtonState()
+    {
+        priceField.Value = Utils.MoneyFormat(cost);
+        button.Interactable = cost <= GameModel.Player.Gold.Value;
+        descriptionField.SetParam(Utils.MoneyFormat(Income));
+    }
+
+    protected override void Awake() => _updateTimer = GameTime.UtcNow;
+
+    protected override void Update()
+    {
+        if (!GameModel.Player.Gold.changed && !Utils.IsUtcPast(_updateTimer)) return;
+        _updateTimer = GameTime.UtcNow + new Period(0, 0, 0, 1);
+        UpdateButtonState();
+    }
+}

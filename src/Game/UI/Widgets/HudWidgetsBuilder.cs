@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.WorldGeneration;
+using Quenmoor.Ostravel.Audio;
+
+namespace Quenmoor.UI;
+
+/// <summary>What the widget builder made.</summary>
+public sealed record HudWidgets(UIGoToDamButtonView GoToDam, GoToDamCountFeed GoToDamFeed, UIDiscordButton Community);
+
+/// <summary>Builds the small heads-up widgets: the go-to-dam button with its gift-box badge and the community link button.</summary>
+public static class HudWidgetsBuilder
+{
+    public const string GoToDamName = "GoToDamButton";
+    public const string CommunityName = "CommunityButton";
+
+    /// <summary>The go-to-dam button counts what waitingBoxes tells and shows itself once boxShown does.</summary>
+    public static HudWidgets Build(UiKit ui, Canvas hud, WidgetsData data, SoundPlayer notification, AxisScrollObserver stationsScroller,
+        IChunksGenerator chunks, Func<int> waitingBoxes, Func<bool> boxShown)
+    {
+        var goToDam = ButtonBuilder.BuildButtonWithCounter(hud.GameObject, GoToDamName, ui.Buttons, ui.Sounds);
+        Place(goToDam.GameObject, Vector2.UnitX, data.goToDam);
+        PanelLayout.Translate(goToDam.textField!.GameObject, "Button.GoToDam");
+        var tool = goToDam.GameObject.AddComponent(new UITool
+        {
+            invisibleScale = Vector2.Zero,
+            visibleScale = Vector2.One,
+            showDuration = Utils.DefaultActionDuration,
+            hideDuration = Utils.DefaultActionDuration,
+        });
+        var view = goToDam.GameObject.AddComponent(new UIGoToDamButtonView
+        {
+            goToDamTool = tool,
+            goToDamIcon = goToDam.counterContainer!,
+            goToDamCounter = goToDam.counterText!,
+            notificationSound = notification,
+            cameraScroller = stationsScroller,
+            chunksGenerator = chunks,
+        });
+        goToDam.onClick.AddListener(view.ScrollToDam);
+        // Beside the button, not on it: a hidden button's object is switched off, and the feed must go on to show it again.
+        var feed = hud.GameObject.CreateChild(GoToDamName + "Feed")
+            .AddComponent(new GoToDamCountFeed { button = view, waitingBoxes = waitingBoxes, boxShown = boxShown });
+
+        var communityButton = ButtonBuilder.BuildSimpleButton(hud.GameObject, CommunityName, ui.Buttons, ui.Sounds);
+        Place(communityButton.GameObject, Vector2.UnitY, data.community);
+        PanelLayout.Translate(communityButton.textField!.GameObject, "Button.Community");
+        var community = communityButton.GameObject.AddComponent(new UIDiscordButton { discordURL = data.communityLink });
+        communityButton.onClick.AddListener(community.OpenDiscord);
+        return new HudWidgets(view, feed, community);
+    }
+
+    /// <summary>At a corner of the canvas, its pivot on that corner.</summary>
+    private static void Place(GameObject widget, Vector2 corner, WidgetsData.ToolLook look)
+    {
+        var rect = RectTransform.Of(widget);
+        rect.SetAnchors(corner, corner, corner);
+        rect.AnchoredPosition = look.position;
+        rect.SizeDelta = look.size;
+    }
+}
