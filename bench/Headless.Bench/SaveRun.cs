@@ -14,7 +14,7 @@ public static class SaveRun
         var text = File.ReadAllText(file);
         var copy = Path.Combine(folder, "plain.dat");
         var plain = Median(rounds, () => File.WriteAllText(copy, text));
-        Console.WriteLine($"{"GameModel.Save, late game",-32} {save,10:N3} ms   File.WriteAllText {plain,8:N3} ms   " +
+        Console.WriteLine($"{"GameModel.Save, late game",-36} {save,10:N3} ms   File.WriteAllText {plain,8:N3} ms   " +
                           $"ratio {save / plain,5:N1}   {text.Length / 1024.0,6:N1} KB, {text.Split('\n').Length - 3} keys");
     }
 

@@ -10,6 +10,7 @@ public sealed record CommandLine
         usage: hydro [options]
           --data-dir DIR       where saves and logs live (default: the user's data folder)
           --headless           run without a window on a virtual clock
+          --step SECONDS       the headless clock's step per frame (above 0, at most 1; default 1/60)
           --seconds N          stop after N seconds of play (virtual when headless), then save and quit
           --time-scale X       run the game X times faster (0 to 100)
           --screenshot FILE    write a PNG of the window ...
@@ -17,11 +18,22 @@ public sealed record CommandLine
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
           --cohort NAME        the A/B test group, instead of the one in remote-config.json
+          --tools              testers only: the debug panel and the save slots (buttons top right)
           --help               show this text
         """;
 
     public string DataDir { get; init; } = Engine.Application.DefaultDataFolder();
     public bool Headless { get; init; }
+
+    /// <summary>
+    /// The headless clock's step per frame. At most a second: the play clock credits the income once per
+    /// frame at most, so a longer frame would drop credits.
+    /// </summary>
+    public double Step { get; init; } = Engine.HeadlessHost.DefaultStep;
+
+    public const double MaxStep = 1;
+
+    private bool StepGiven { get; init; }
     public double? Seconds { get; init; }
     public float TimeScale { get; init; } = 1f;
     public string? ScreenshotPath { get; init; }
@@ -29,6 +41,7 @@ public sealed record CommandLine
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
     public string? Cohort { get; init; }
+    public bool Tools { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
@@ -49,6 +62,9 @@ public sealed record CommandLine
                 case "--offline":
                     options = options with { Offline = true };
                     break;
+                case "--tools":
+                    options = options with { Tools = true };
+                    break;
                 case "--help" or "-h":
                     options = options with { Help = true };
                     break;
@@ -61,6 +77,11 @@ public sealed record CommandLine
                     if (!TryNumber(Next(), 0, double.MaxValue, out var seconds) || seconds == 0)
                         return (null, "--seconds needs a positive number");
                     options = options with { Seconds = seconds };
+                    break;
+                case "--step":
+                    if (!TryNumber(Next(), 0, MaxStep, out var step) || step == 0)
+                        return (null, "--step needs a number of seconds above 0 and at most 1");
+                    options = options with { Step = step, StepGiven = true };
                     break;
                 case "--time-scale":
                     if (!TryNumber(Next(), 0, 100, out var scale)) return (null, "--time-scale needs a number from 0 to 100");
@@ -96,6 +117,7 @@ public sealed record CommandLine
             }
         }
         if (options.Headless && options.ScreenshotPath != null) return (null, "--screenshot needs the window; leave out --headless");
+        if (options.StepGiven && !options.Headless) return (null, "--step is for the virtual clock; add --headless");
         return (options, null);
     }
 

@@ -1,8 +1,9 @@
+using System.Text.Json;
 using Engine;
 using Engine.Services;
-using System.Text.Json;
 using Engine.Storage;
 using Quenmoor.Ostravel;
+using Quenmoor.Ostravel.Tools;
 using Quenmoor.Startup;
 
 namespace Desktop;
@@ -20,32 +21,45 @@ public static class GameLauncher
         Directory.CreateDirectory(options.DataDir);
         using var logFile = new LogFile();
         Log.ConsoleLevel = LogLevel.Warning;
-        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow) : null;
+        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow, options.Step) : null;
         var scene = headless?.Scene ?? new Scene();
         Build(scene, options);
         // The log file is started only once the game's data is known good: a refused start writes nothing.
         logFile.WriteTo(options.DataDir);
-        using var signals = new QuitSignals(scene.Application);
         if (headless != null)
         {
+            using var signals = new QuitSignals(scene.Application);
             headless.RunSeconds(options.Seconds ?? 1);
             headless.Quit();
             return 0;
         }
 
-        var result = DesktopHost.Run(scene, new DesktopHostOptions
+        var result = RunWindow(scene, options);
+        // A restored save slot asks for a restart: the game is built again on the restored save.
+        while (scene.Application.RestartRequested)
         {
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAtSeconds = options.ScreenshotAt,
-            MaxSeconds = options.Seconds,
-            Title = WindowTitle,
-        });
+            scene = new Scene();
+            Build(scene, options);
+            result = RunWindow(scene, options);
+        }
         if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
         {
             Console.Error.WriteLine($"hydro: the screenshot was not written to {options.ScreenshotPath}");
             return 1;
         }
         return 0;
+    }
+
+    private static DesktopRunResult RunWindow(Scene scene, CommandLine options)
+    {
+        using var signals = new QuitSignals(scene.Application);
+        return DesktopHost.Run(scene, new DesktopHostOptions
+        {
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAtSeconds = options.ScreenshotAt,
+            MaxSeconds = options.Seconds,
+            Title = WindowTitle,
+        });
     }
 
     private static void Build(Scene scene, CommandLine options)
@@ -65,6 +79,8 @@ public static class GameLauncher
                 [ABTestConfig.ItemName] = JsonSerializer.Serialize(new Dictionary<string, string> { ["cohortName"] = options.Cohort }),
             },
         });
-        GameSceneBuilder.Build(scene, AuthoredDataFolder, new FilePreferenceStore(options.DataDir), publisher);
+        var store = new FilePreferenceStore(options.DataDir);
+        var game = GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
+        if (options.Tools) TesterToolsBuilder.Build(scene, game, store);
     }
 }

@@ -39,6 +39,8 @@ public sealed class GameWindowTests : IDisposable
         // Start-up, then the cameras' sweep along the strip back to the first station.
         for (var i = 0; i < 240; i++) host.RunFrame();
 
+        // The play clock stands still, so a second of real time that passes on a loaded machine credits no income.
+        scene.Time.TimeScale = 0;
         var station = GameModel.GetStationById(1);
         Assert.False(station.Active.Value);
         var money = GameModel.Player.Money.Value;

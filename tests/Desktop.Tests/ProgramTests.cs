@@ -13,6 +13,9 @@ public class ProgramTests
     [InlineData("--seconds", "-3")]
     [InlineData("--seconds", "NaN")]
     [InlineData("--time-scale", "1000")]
+    [InlineData("--headless", "--step", "0")]
+    [InlineData("--headless", "--step", "2")]
+    [InlineData("--step", "0.5")]
     [InlineData("--ad-policy", "sometimes")]
     [InlineData("--data-dir")]
     [InlineData("--cohort")]
@@ -125,6 +128,28 @@ public class ProgramTests
         var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.DoesNotContain(lines, line => line.Contains("ALSA", StringComparison.Ordinal) || line.Contains("AUDIO:", StringComparison.Ordinal));
         Assert.True(lines.Count(line => line.Contains("sound", StringComparison.OrdinalIgnoreCase)) <= 1, run.Errors);
+    }
+
+    [WindowFact]
+    public void The_tester_buttons_show_only_with_the_tools_option()
+    {
+        using var files = new TempFiles();
+        int ToolButtonPixels(params string[] extra)
+        {
+            var shot = files.File($"tools{extra.Length}.png");
+            var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "1", .. extra]);
+            Assert.Equal(0, run.ExitCode);
+            var picture = Frame.Load(shot);
+            // The two buttons stand under the heads-up panel's right end, in the tools' blue.
+            var count = 0;
+            for (var y = picture.Height * 8 / 100; y < picture.Height * 11 / 100; y++)
+                for (var x = picture.Width * 63 / 100; x < picture.Width * 97 / 100; x++)
+                    if (picture[x, y] is { B: > 180 } c && c.R < 90 && c.G is > 90 and < 140) count++;
+            return count;
+        }
+
+        Assert.Equal(0, ToolButtonPixels());
+        Assert.True(ToolButtonPixels("--tools") > 2000, "the tools' buttons are missing");
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Engine.RaylibBackend;
 /// canvas, parents before children and siblings in order. Rectangles come from the layout itself, so what
 /// is drawn is what the pointer hits.
 /// </summary>
-internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
+internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, IconPainter icons)
 {
     private readonly Dictionary<Graphic, Selectable> tintedBy = new(ReferenceEqualityComparer.Instance);
 
@@ -25,29 +25,35 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
         foreach (var selectable in scene.ComponentsOfType<Selectable>())
             if (selectable.IsActiveAndEnabled && selectable.TargetGraphic is { } graphic)
                 tintedBy[graphic] = selectable;
-        for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject);
+        for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject, CanvasWalk.AtRoot(canvases[i]));
     }
 
-    private void DrawNode(GameObject node)
+    /// <summary>Draws an element and its running children, handing placement and alpha down the walk.</summary>
+    private void DrawNode(GameObject node, in CanvasWalk at)
     {
-        if (!node.ActiveInHierarchy) return;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.IsActiveAndEnabled) continue;
             switch (component)
             {
-                case Graphic graphic: DrawGraphic(graphic); break;
-                case Slider slider: DrawSliderFill(slider); break;
+                case Graphic graphic: DrawGraphic(graphic, at); break;
+                case Slider slider: DrawSliderFill(slider, at); break;
             }
         }
         var transform = node.Transform;
-        for (var i = 0; i < transform.ChildCount; i++) DrawNode(transform.GetChild(i).GameObject);
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            var child = transform.GetChild(i).GameObject;
+            if (child.ActiveSelf) DrawNode(child, at.Enter(child));
+        }
     }
 
-    private void DrawGraphic(Graphic graphic)
+    private void DrawGraphic(Graphic graphic, in CanvasWalk at)
     {
-        if (graphic.RectTransform.ScreenRect is not { } rect || rect.Width <= 0 || rect.Height <= 0) return;
-        var alpha = CanvasGroup.AlphaAt(graphic.GameObject);
+        if (at.ScreenRect is not { } rect || rect.Width <= 0 || rect.Height <= 0) return;
+        var alpha = at.Alpha;
         if (alpha <= 0f) return;
         var color = graphic.Color;
         if (tintedBy.TryGetValue(graphic, out var selectable)) color = color.Multiply(selectable.CurrentColor);
@@ -55,13 +61,13 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
         switch (graphic)
         {
             case Image image: DrawImage(image, rect, color, alpha); break;
-            case Text label: DrawText(label, rect, color, alpha); break;
+            case Text label: DrawText(label, at.Placement.Local.Height, rect, color, alpha); break;
             case RawImage raw: DrawRawImage(raw, rect, color, alpha); break;
             default: DrawRectangleRec(ToRaylib(rect), color.ToRaylib(alpha)); break;
         }
     }
 
-    private static void DrawImage(Image image, Rect rect, Color color, float alpha)
+    private void DrawImage(Image image, Rect rect, Color color, float alpha)
     {
         if (color.A * alpha <= 0f) return;
         var tint = color.WithAlpha(color.A * alpha);
@@ -79,14 +85,13 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
         }
         var clipped = shown != rect;
         if (clipped) BeginScissorMode((int)(shown.X + GameViewport.Origin.X), (int)(shown.Y + GameViewport.Origin.Y), (int)MathF.Ceiling(shown.Width), (int)MathF.Ceiling(shown.Height));
-        if (!IconPainter.Draw(image.Sprite, rect, tint)) DrawRectangleRec(ToRaylib(rect), tint.ToRaylib());
+        if (!icons.Draw(image.Sprite, rect, tint)) DrawRectangleRec(ToRaylib(rect), tint.ToRaylib());
         if (clipped) EndScissorMode();
     }
 
-    private void DrawText(Text label, Rect rect, Color color, float alpha)
+    private void DrawText(Text label, float ownHeight, Rect rect, Color color, float alpha)
     {
         // The font size is in the label's own units, so it follows every scale above it, as its rectangle does.
-        var ownHeight = label.RectTransform.Place().Local.Height;
         var scale = ownHeight > 0 ? rect.Height / ownHeight : 1f;
         text.Draw(label.Value, rect, label.FontSize * scale, label.Alignment, color.ToRaylib(alpha));
     }
@@ -102,10 +107,10 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages)
     }
 
     /// <summary>The value's share of the slider, from the left, in a lighter shade of its own image.</summary>
-    private static void DrawSliderFill(Slider slider)
+    private static void DrawSliderFill(Slider slider, in CanvasWalk at)
     {
-        if (slider.RectTransform.ScreenRect is not { } rect || slider.NormalizedValue <= 0f) return;
-        var alpha = CanvasGroup.AlphaAt(slider.GameObject);
+        if (at.ScreenRect is not { } rect || slider.NormalizedValue <= 0f) return;
+        var alpha = at.Alpha;
         var track = slider.GameObject.GetComponent<Image>()?.Color ?? Color.Gray;
         var fill = Color.Lerp(track, Color.White, 0.6f).WithAlpha(1f);
         var shown = rect with { Width = rect.Width * Math.Clamp(slider.NormalizedValue, 0f, 1f) };

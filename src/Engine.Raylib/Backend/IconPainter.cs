@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
+using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Engine.Rendering.Color;
+using Image = Raylib_cs.Image;
 using Rect = Engine.UI.Rect;
 using RlColor = Raylib_cs.Color;
 
@@ -8,10 +11,13 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Draws the named icons from shapes, in their own colours times a tint, inside the largest square
-/// centred in a rectangle.
+/// centred in a rectangle. The coin, drawn by the hundred on the map, is one textured quad, its picture
+/// made once.
 /// </summary>
-internal static class IconPainter
+internal sealed class IconPainter : IDisposable
 {
+    private const int CoinPixels = 64;
+    private const int Samples = 4;
     private static readonly Color CoinGold = Color.FromHex("#F5C242");
     private static readonly Color CoinRim = Color.FromHex("#C98A16");
     private static readonly Color BarGold = Color.FromHex("#FFD24A");
@@ -23,8 +29,10 @@ internal static class IconPainter
     private static readonly Color LockShackle = Color.FromHex("#6B7480");
     private static readonly Color ArrowGreen = Color.FromHex("#4CC35A");
 
+    private Texture2D? coin;
+
     /// <summary>Draws the icon; false for a name it does not know.</summary>
-    public static bool Draw(string shape, Rect area, Color tint)
+    public bool Draw(string shape, Rect area, Color tint)
     {
         var side = MathF.Min(area.Width, area.Height);
         if (side <= 0) return true;
@@ -43,14 +51,65 @@ internal static class IconPainter
         }
     }
 
+    public void Dispose()
+    {
+        if (coin is { } texture) UnloadTexture(texture);
+        coin = null;
+    }
+
     private static RlColor Paint(Color own, Color tint) => own.Multiply(tint).ToRaylib();
 
-    private static void Coin(Vector2 c, float s, Color tint)
+    private void Coin(Vector2 c, float s, Color tint)
     {
-        DrawCircleV(c, s, Paint(CoinRim, tint));
-        DrawCircleV(c, s * 0.8f, Paint(CoinGold, tint));
-        DrawRing(c, s * 0.55f, s * 0.64f, 0, 360, 32, Paint(CoinRim, tint));
-        DrawRectangleV(c + new Vector2(-s * 0.09f, -s * 0.32f), new Vector2(s * 0.18f, s * 0.64f), Paint(CoinRim, tint));
+        coin ??= CoinTexture();
+        var texture = coin.Value;
+        DrawTexturePro(texture, new Raylib_cs.Rectangle(0, 0, texture.Width, texture.Height),
+            new Raylib_cs.Rectangle(c.X - s, c.Y - s, 2 * s, 2 * s), Vector2.Zero, 0f, tint.ToRaylib());
+    }
+
+    /// <summary>The coin's colour at a point of the unit disc (centre 0, radius 1, y down); null outside it.</summary>
+    private static Color? CoinAt(Vector2 p)
+    {
+        var r = p.Length();
+        if (r > 1f) return null;
+        var onBar = MathF.Abs(p.X) <= 0.09f && MathF.Abs(p.Y) <= 0.32f;
+        var onRing = r >= 0.55f && r <= 0.64f;
+        return r > 0.8f || onRing || onBar ? CoinRim : CoinGold;
+    }
+
+    /// <summary>The coin's picture: every pixel the average of a few samples, so its edges are smooth; mipmapped for small sizes.</summary>
+    private static unsafe Texture2D CoinTexture()
+    {
+        var pixels = new byte[CoinPixels * CoinPixels * 4];
+        for (var y = 0; y < CoinPixels; y++)
+        for (var x = 0; x < CoinPixels; x++)
+        {
+            var sum = Vector3.Zero;
+            var covered = 0;
+            for (var sy = 0; sy < Samples; sy++)
+            for (var sx = 0; sx < Samples; sx++)
+            {
+                var p = new Vector2(x + (sx + 0.5f) / Samples, y + (sy + 0.5f) / Samples) / (CoinPixels / 2f) - Vector2.One;
+                if (CoinAt(p) is not { } colour) continue;
+                sum += new Vector3(colour.R, colour.G, colour.B);
+                covered++;
+            }
+            if (covered == 0) continue;
+            var average = sum / covered;
+            var at = (y * CoinPixels + x) * 4;
+            pixels[at] = (byte)MathF.Round(average.X * 255f);
+            pixels[at + 1] = (byte)MathF.Round(average.Y * 255f);
+            pixels[at + 2] = (byte)MathF.Round(average.Z * 255f);
+            pixels[at + 3] = (byte)MathF.Round(255f * covered / (Samples * Samples));
+        }
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = CoinPixels, Height = CoinPixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var texture = LoadTextureFromImage(image);
+            GenTextureMipmaps(ref texture);
+            SetTextureFilter(texture, TextureFilter.Trilinear);
+            return texture;
+        }
     }
 
     private static void GoldBar(Vector2 c, float s, Color tint)

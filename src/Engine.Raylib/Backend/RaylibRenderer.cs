@@ -16,14 +16,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly WorldPass world = new();
     private readonly TextPainter text = new();
     private readonly RawImageTextures rawImages = new();
+    private readonly IconPainter icons = new();
     private readonly WorldLabelPass labels;
     private readonly CanvasPass canvases;
+    private readonly List<Camera> cameras = new();
     private int framesSinceSweep;
 
     public RaylibRenderer()
     {
-        labels = new WorldLabelPass(text);
-        canvases = new CanvasPass(text, rawImages);
+        labels = new WorldLabelPass(text, icons);
+        canvases = new CanvasPass(text, rawImages, icons);
     }
 
     /// <summary>The font file text is drawn in; null when raylib's own font is used.</summary>
@@ -42,7 +44,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var area = Viewport.Width > 0 && Viewport.Height > 0 ? Viewport : new Engine.UI.Rect(0, 0, GetScreenWidth(), GetScreenHeight());
         var screen = area.Size;
         GameViewport.Begin(area);
-        var cameras = Camera.AllCameras(scene);
+        Camera.AllCameras(scene, cameras);
         if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
         var meshes = 0;
         for (var i = 0; i < cameras.Count; i++)
@@ -71,5 +73,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         world.Dispose();
         text.Dispose();
         rawImages.Dispose();
+        icons.Dispose();
     }
 }

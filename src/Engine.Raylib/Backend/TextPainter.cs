@@ -1,4 +1,5 @@
 using System.Numerics;
+using MissingGlyphs = Engine.Rendering.MissingGlyphs;
 using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -16,13 +17,14 @@ internal sealed class TextPainter : IDisposable
     private const float LineHeight = 1.15f;
     private readonly Font font;
     private readonly bool ownsFont;
+    private readonly MissingGlyphs missing;
 
     public TextPainter()
     {
         var path = SystemFont.Find();
+        var codepoints = CodepointsToLoad();
         if (path != null)
         {
-            var codepoints = CodepointsToLoad();
             font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
             ownsFont = font.Texture.Id != 0 && font.GlyphCount > 0;
         }
@@ -30,8 +32,11 @@ internal sealed class TextPainter : IDisposable
         {
             Log.Warning("no system font found; using raylib's own font");
             font = GetFontDefault();
+            missing = new MissingGlyphs(c => c is >= 0x20 and <= 0x7E);
             return;
         }
+        var loaded = codepoints.ToHashSet();
+        missing = new MissingGlyphs(loaded.Contains);
         FontFile = path;
         // Mipmaps keep thin strokes in small text, as in a game scaled down into a landscape window.
         GenTextureMipmaps(ref font.Texture);
@@ -46,19 +51,34 @@ internal sealed class TextPainter : IDisposable
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
+        missing.Check(text);
+        var (column, row) = Placement(alignment);
+        // Most labels are one line: measured and drawn as they are, with nothing split.
+        if (text.AsSpan().IndexOf('\n') < 0)
+        {
+            size = FittedSize(Measure(text, size).X, area.Width, size);
+            DrawLine(text, area, size, column, area.Y + (area.Height - size) * row, color);
+            return;
+        }
         var lines = text.Split('\n');
-        size = FittedSize(lines, area.Width, size);
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
+        size = FittedSize(widest, area.Width, size);
         var lineStep = size * LineHeight;
         var blockHeight = size + lineStep * (lines.Length - 1);
-        var (column, row) = Placement(alignment);
         var y = area.Y + (area.Height - blockHeight) * row;
         foreach (var line in lines)
         {
-            var width = Measure(line, size).X;
-            var x = area.X + (area.Width - width) * column;
-            DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
+            DrawLine(line, area, size, column, y, color);
             y += lineStep;
         }
+    }
+
+    private void DrawLine(string line, Rect area, float size, float column, float y, Raylib_cs.Color color)
+    {
+        var width = Measure(line, size).X;
+        var x = area.X + (area.Width - width) * column;
+        DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
     }
 
     public void Dispose()
@@ -67,12 +87,7 @@ internal sealed class TextPainter : IDisposable
     }
 
     /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
-    private float FittedSize(string[] lines, float width, float size)
-    {
-        var widest = 0f;
-        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
-        return widest > width && width > 0 ? size * width / widest : size;
-    }
+    private static float FittedSize(float widest, float width, float size) => widest > width && width > 0 ? size * width / widest : size;
 
     private float Spacing(float size) => ownsFont ? 0f : size / 10f;
 

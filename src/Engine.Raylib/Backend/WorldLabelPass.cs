@@ -9,7 +9,7 @@ namespace Engine.RaylibBackend;
 /// Sprites, world texts and text particles, placed by the camera's own world-to-screen projection and sized
 /// by their projected height, drawn over that camera's meshes far to near.
 /// </summary>
-internal sealed class WorldLabelPass(TextPainter text)
+internal sealed class WorldLabelPass(TextPainter text, IconPainter icons)
 {
     /// <summary>One thing to draw: a sprite, or a text with its colour and alignment.</summary>
     private readonly record struct Item(SpriteRenderer? Sprite, string Text, Rendering.Color Color, float Alpha, TextAlignment Alignment,
@@ -44,7 +44,7 @@ internal sealed class WorldLabelPass(TextPainter text)
             {
                 var width = height * (sprite.Size.X / MathF.Max(sprite.Size.Y, 1e-6f));
                 var area = new Rect(screen.X - width / 2f, screen.Y - height / 2f, width, height);
-                IconPainter.Draw(sprite.Sprite!.Shape, area, sprite.Sprite.Color.Multiply(sprite.Tint));
+                icons.Draw(sprite.Sprite!.Shape, area, sprite.Sprite.Color.Multiply(sprite.Tint));
                 continue;
             }
             // A rectangle of no width at the anchor: the alignment decides which side the line grows to.

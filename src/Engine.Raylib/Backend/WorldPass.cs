@@ -34,6 +34,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly Dictionary<(Mesh Mesh, Color Color), List<Matrix4x4>> batches = new();
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     private readonly List<ParticleSystem> particleSystems = new();
+    private readonly List<(Mesh Mesh, Color Color)> emptyBatches = new();
 
     public WorldPass()
     {
@@ -68,8 +69,13 @@ internal sealed unsafe class WorldPass : IDisposable
         SetLightAndFog(scene, camera);
         var cameraPosition = camera.Transform.Position;
         Collect(scene, frustum, cameraPosition);
-        DrawnMeshes = single.Count + transparent.Count + batches.Values.Sum(b => b.Count);
-        foreach (var ((mesh, colour), placements) in batches) DrawBatch(mesh, colour, placements);
+        DrawnMeshes = single.Count + transparent.Count;
+        foreach (var ((mesh, colour), placements) in batches)
+        {
+            if (placements.Count == 0) continue;
+            DrawnMeshes += placements.Count;
+            DrawBatch(mesh, colour, placements);
+        }
         foreach (var renderer in single) DrawMesh(renderer, scene.Time);
         Rlgl.DisableDepthMask();
         foreach (var (renderer, _) in transparent) DrawMesh(renderer, scene.Time);
@@ -82,8 +88,16 @@ internal sealed unsafe class WorldPass : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    /// <summary>Frees the GPU copies of meshes that are gone.</summary>
-    public void Sweep() => meshes.Sweep();
+    /// <summary>Frees the GPU copies of meshes that are gone, and the batches that drew nothing last time.</summary>
+    public void Sweep()
+    {
+        emptyBatches.Clear();
+        foreach (var (key, placements) in batches)
+            if (placements.Count == 0) emptyBatches.Add(key);
+        foreach (var key in emptyBatches) batches.Remove(key);
+        emptyBatches.Clear();
+        meshes.Sweep();
+    }
 
     public void Dispose()
     {
@@ -132,8 +146,7 @@ internal sealed unsafe class WorldPass : IDisposable
             else if (surface.NoiseTexture || !instancedShader.IsValid) single.Add(renderer);
             else Batch(renderer.Mesh, surface.BaseColor).Add(Matrix4x4.Transpose(toWorld));
         }
-        foreach (var key in batches.Where(b => b.Value.Count == 0).Select(b => b.Key).ToList()) batches.Remove(key);
-        transparent.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
     private List<Matrix4x4> Batch(Mesh mesh, Color colour)
@@ -179,15 +192,18 @@ internal sealed unsafe class WorldPass : IDisposable
     private void DrawParticles(Scene scene, Camera camera)
     {
         particleSystems.Clear();
-        particleSystems.AddRange(scene.ComponentsOfType<ParticleSystem>().Where(p => p.IsActiveAndEnabled && p.ParticleCount > 0 && p.TextMesh == null));
+        foreach (var system in scene.ComponentsOfType<ParticleSystem>())
+            if (system.IsActiveAndEnabled && system.ParticleCount > 0 && system.TextMesh == null) particleSystems.Add(system);
         if (particleSystems.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
         foreach (var system in particleSystems)
         {
-            foreach (var p in system.Particles)
+            var particles = system.Particles;
+            for (var i = 0; i < particles.Count; i++)
             {
+                var p = particles[i];
                 var c = p.Color.ToRaylib(1f - p.NormalizedAge);
                 var half = p.Size * 0.5f;
                 var r = right * half;

@@ -70,6 +70,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
+    private string sharedClipboard = "";
+
     /// <summary>Whether the screenshot of the options was written; null when none was asked for or it is still due.</summary>
     public bool? ScreenshotWritten { get; private set; }
 
@@ -105,6 +107,7 @@ public sealed class DesktopHost : IDisposable
         Loop.RunFrame(Frames == 0 ? 0 : step);
         EndDrawing();
         audio?.Update();
+        ShareClipboard();
         Frames++;
         FirstFrameSeconds ??= clock.Elapsed.TotalSeconds;
         if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
@@ -127,6 +130,15 @@ public sealed class DesktopHost : IDisposable
         renderer.Dispose();
         ownInput?.Dispose();
         CloseWindow();
+    }
+
+    /// <summary>Text the game put on its clipboard goes to the desktop's clipboard.</summary>
+    private void ShareClipboard()
+    {
+        var text = Scene.Application.Clipboard;
+        if (text == sharedClipboard) return;
+        sharedClipboard = text;
+        SetClipboardText(text);
     }
 
     /// <summary>Places the game in the window, clears the bars and draws the bottom strip; the game draws itself after.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>A node of the scene tree: a name, an own active flag, a transform and components.</summary>
@@ -125,13 +127,34 @@ public sealed class GameObject
     {
         var nowActive = !forceOff && ActiveInHierarchy;
         if (wasActive == nowActive) return;
-        foreach (var c in components.ToList())
+        // The calls may add or remove components and children, so they run over copies, in rented arrays.
+        var count = components.Count;
+        var own = ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(own);
+        try
         {
-            if (nowActive) c.Activate();
-            else c.Deactivate();
+            for (var i = 0; i < count; i++)
+            {
+                if (nowActive) own[i].Activate();
+                else own[i].Deactivate();
+            }
         }
-        foreach (var child in Children.ToList())
-            if (child.ActiveSelf) child.PropagateActivation(wasActive, forceOff);
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(own, clearArray: true);
+        }
+        var childCount = Transform.ChildCount;
+        var children = ArrayPool<GameObject>.Shared.Rent(childCount);
+        for (var i = 0; i < childCount; i++) children[i] = Transform.GetChild(i).GameObject;
+        try
+        {
+            for (var i = 0; i < childCount; i++)
+                if (children[i].ActiveSelf) children[i].PropagateActivation(wasActive, forceOff);
+        }
+        finally
+        {
+            ArrayPool<GameObject>.Shared.Return(children, clearArray: true);
+        }
     }
 
     public override string ToString() => Name;

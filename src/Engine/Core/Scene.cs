@@ -10,6 +10,8 @@ public sealed class Scene
     private readonly List<Component> components = new();
     private readonly List<Component> startQueue = new();
     private readonly List<Component> frameBuffer = new();
+    private readonly List<Component> updaters = new();
+    private readonly List<Component> lateUpdaters = new();
     private readonly Dictionary<Type, System.Collections.IList> byType = new();
 
     public Scene(Time? time = null)
@@ -65,27 +67,30 @@ public sealed class Scene
     /// Every live component of a type, in the order they were added, active or not; kept up to date as
     /// components come and go, so per-frame passes need not walk the tree. Copy it before changing the scene.
     /// </summary>
-    public IReadOnlyList<T> ComponentsOfType<T>() where T : class
+    public ListView<T> ComponentsOfType<T>() where T : class
     {
-        if (byType.TryGetValue(typeof(T), out var known)) return (List<T>)known;
+        if (byType.TryGetValue(typeof(T), out var known)) return new ListView<T>((List<T>)known);
         var list = new List<T>();
         foreach (var c in components)
             if (c is T t) list.Add(t);
         byType[typeof(T)] = list;
-        return list;
+        return new ListView<T>(list);
     }
 
-    /// <summary>Start calls of components queued before this frame, then every running component's Update.</summary>
+    /// <summary>
+    /// Start calls of components queued before this frame, then every running component's Update. Only the
+    /// components whose type overrides a frame call are walked for it, in the order they were added.
+    /// </summary>
     public void RunUpdate()
     {
         RunStarts();
-        foreach (var c in Snapshot())
+        foreach (var c in Snapshot(updaters))
             if (c.IsActiveAndEnabled && c.Started) Contained(c, "Update", static c => c.Update());
     }
 
     public void RunLateUpdate()
     {
-        foreach (var c in Snapshot())
+        foreach (var c in Snapshot(lateUpdaters))
             if (c.IsActiveAndEnabled && c.Started) Contained(c, "LateUpdate", static c => c.LateUpdate());
     }
 
@@ -106,11 +111,11 @@ public sealed class Scene
         }
     }
 
-    /// <summary>The components as they stand now, in a reused buffer, so calls may add or remove some.</summary>
-    private List<Component> Snapshot()
+    /// <summary>A phase's components as they stand now, in a reused buffer, so calls may add or remove some.</summary>
+    private List<Component> Snapshot(List<Component> phase)
     {
         frameBuffer.Clear();
-        frameBuffer.AddRange(components);
+        frameBuffer.AddRange(phase);
         return frameBuffer;
     }
 
@@ -121,6 +126,9 @@ public sealed class Scene
     internal void Register(Component component)
     {
         components.Add(component);
+        var phases = FramePhases.Of(component.GetType());
+        if (phases.Update) updaters.Add(component);
+        if (phases.LateUpdate) lateUpdaters.Add(component);
         foreach (var (type, list) in byType)
             if (type.IsInstanceOfType(component)) list.Add(component);
     }
@@ -128,6 +136,9 @@ public sealed class Scene
     internal void Unregister(Component component)
     {
         components.Remove(component);
+        var phases = FramePhases.Of(component.GetType());
+        if (phases.Update) updaters.Remove(component);
+        if (phases.LateUpdate) lateUpdaters.Remove(component);
         startQueue.Remove(component);
         foreach (var (type, list) in byType)
             if (type.IsInstanceOfType(component)) list.Remove(component);

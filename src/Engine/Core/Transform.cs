@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// Placement of a scene object. Left-handed like the authored world: x right, y up, z forward.
-/// Euler angles are degrees, applied z, then x, then y.
+/// Euler angles are degrees, applied z, then x, then y. The local-to-world matrix is kept until the
+/// object's own values, its parent or the parent's matrix change.
 /// </summary>
 public sealed class Transform
 {
@@ -13,6 +14,14 @@ public sealed class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // Bumped on every change of the local values; the kept matrix notes what it was computed from.
+    private int localVersion;
+    private Matrix4x4 world;
+    private int worldVersion;
+    private int worldFromLocalVersion = -1;
+    private Transform? worldFromParent;
+    private int worldFromParentVersion;
+
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     public GameObject GameObject { get; }
@@ -20,14 +29,44 @@ public sealed class Transform
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            localVersion++;
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            localVersion++;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            localVersion++;
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
         get => Rotations.ToEuler(localRotation);
-        set => localRotation = Rotations.FromEuler(value);
+        set
+        {
+            localRotation = Rotations.FromEuler(value);
+            localVersion++;
+        }
     }
 
     /// <summary>Local to world: scale, then rotate, then translate, then the parent's.</summary>
@@ -35,10 +74,25 @@ public sealed class Transform
     {
         get
         {
-            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) *
-                        Matrix4x4.CreateTranslation(localPosition);
-            return Parent == null ? local : local * Parent.LocalToWorld;
+            Refresh();
+            return world;
         }
+    }
+
+    /// <summary>Brings the kept matrix up to date, the parent's first; computes only what changed.</summary>
+    private void Refresh()
+    {
+        var parent = Parent;
+        parent?.Refresh();
+        if (worldFromLocalVersion == localVersion && worldFromParent == parent &&
+            (parent == null || worldFromParentVersion == parent.worldVersion)) return;
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) *
+                    Matrix4x4.CreateTranslation(localPosition);
+        world = parent == null ? local : local * parent.world;
+        worldFromLocalVersion = localVersion;
+        worldFromParent = parent;
+        worldFromParentVersion = parent?.worldVersion ?? 0;
+        worldVersion++;
     }
 
     public Vector3 Position
@@ -46,18 +100,16 @@ public sealed class Transform
         get => Parent == null ? localPosition : Vector3.Transform(localPosition, Parent.LocalToWorld);
         set
         {
-            if (Parent == null) { localPosition = value; return; }
+            if (Parent == null) { LocalPosition = value; return; }
             Matrix4x4.Invert(Parent.LocalToWorld, out var inverse);
-            localPosition = Vector3.Transform(value, inverse);
+            LocalPosition = Vector3.Transform(value, inverse);
         }
     }
 
     public Quaternion Rotation
     {
         get => Parent == null ? localRotation : Quaternion.Normalize(Quaternion.Concatenate(localRotation, Parent.Rotation));
-        set => localRotation = Parent == null
-            ? Quaternion.Normalize(value)
-            : Quaternion.Normalize(Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation)));
+        set => LocalRotation = Parent == null ? value : Quaternion.Concatenate(value, Quaternion.Inverse(Parent.Rotation));
     }
 
     public Vector3 EulerAngles
@@ -108,7 +160,7 @@ public sealed class Transform
             Position = world.Position;
             Rotation = world.Rotation;
             var parentScale = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(Divide(world.LossyScale.X, parentScale.X), Divide(world.LossyScale.Y, parentScale.Y),
+            LocalScale = new Vector3(Divide(world.LossyScale.X, parentScale.X), Divide(world.LossyScale.Y, parentScale.Y),
                 Divide(world.LossyScale.Z, parentScale.Z));
         }
         if (wasActive != GameObject.ActiveInHierarchy) GameObject.PropagateActivation(wasActive);

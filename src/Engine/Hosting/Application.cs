@@ -12,6 +12,9 @@ public sealed class Application
 
     /// <summary>Set by the game, or by a signal on another thread; the host ends the run at its next frame.</summary>
     public bool QuitRequested => quitRequested;
+
+    /// <summary>Set with the quit when the program should build the game again and go on.</summary>
+    public bool RestartRequested { get; private set; }
     public string DataFolder { get; set; } = DefaultDataFolder();
     public string Clipboard { get; set; } = "";
 
@@ -24,6 +27,12 @@ public sealed class Application
     public bool LaunchBrowser { get; set; }
 
     public void Quit() => quitRequested = true;
+
+    public void Restart()
+    {
+        RestartRequested = true;
+        Quit();
+    }
 
     /// <summary>Opens a web link; anything but http and https is refused.</summary>
     public void OpenUrl(string url)

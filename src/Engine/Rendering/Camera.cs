@@ -56,9 +56,13 @@ public sealed class Camera : Component
     }
 
     /// <summary>Pixel x and y (origin top left, y down) and the depth along forward; depth &gt; 0 is in front.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world, Vector2 screenSize)
+    public Vector3 WorldToScreenPoint(Vector3 world, Vector2 screenSize) =>
+        ScreenPoint(world, ViewProjection(screenSize.X / screenSize.Y), screenSize);
+
+    /// <summary>As <see cref="WorldToScreenPoint"/>, through a view projection computed once for many points.</summary>
+    public static Vector3 ScreenPoint(Vector3 world, in Matrix4x4 viewProjection, Vector2 screenSize)
     {
-        var clip = Vector4.Transform(new Vector4(world, 1f), ViewProjection(screenSize.X / screenSize.Y));
+        var clip = Vector4.Transform(new Vector4(world, 1f), viewProjection);
         var depth = clip.W;
         var ndcX = clip.X / depth;
         var ndcY = clip.Y / depth;
@@ -73,8 +77,26 @@ public sealed class Camera : Component
     }
 
     /// <summary>Running cameras of the scene in draw order (depth, then scene order).</summary>
-    public static IReadOnlyList<Camera> AllCameras(Scene scene) =>
-        scene.ComponentsOfType<Camera>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth).ToList();
+    public static IReadOnlyList<Camera> AllCameras(Scene scene)
+    {
+        var cameras = new List<Camera>();
+        AllCameras(scene, cameras);
+        return cameras;
+    }
+
+    /// <summary>Fills a list, emptied first, with the running cameras in draw order; for a caller that reuses it every frame.</summary>
+    public static void AllCameras(Scene scene, List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in scene.ComponentsOfType<Camera>())
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            // Insert after every camera of the same or a lower depth, so equal depths keep the scene order.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth > camera.Depth) at--;
+            into.Insert(at, camera);
+        }
+    }
 
     /// <summary>The running camera of the highest depth, which draws last and so shows on top; null when none.</summary>
     public static Camera? Topmost(Scene scene)

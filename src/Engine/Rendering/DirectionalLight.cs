@@ -12,5 +12,10 @@ public sealed class DirectionalLight : Component
     public Vector3 Direction => Transform.Forward;
 
     /// <summary>The first running light of the scene, or null.</summary>
-    public static DirectionalLight? Find(Scene scene) => scene.ComponentsOfType<DirectionalLight>().FirstOrDefault(l => l.IsActiveAndEnabled);
+    public static DirectionalLight? Find(Scene scene)
+    {
+        foreach (var light in scene.ComponentsOfType<DirectionalLight>())
+            if (light.IsActiveAndEnabled) return light;
+        return null;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 
 namespace Engine.Rendering;
@@ -72,7 +73,49 @@ public sealed class MeshBuilder
         return new Mesh(name, vertices.ToArray(), normals.ToArray(), uvs.ToArray(), indices.ToArray(), colored);
     }
 
-    public static Mesh Box(Vector3 size, Color? color = null)
+    // Meshes never change once built, so a primitive of one shape and colour is built once and shared by
+    // every object that shows it: less memory, one copy on the GPU, and more of them drawn in one batch.
+    private static readonly ConcurrentDictionary<Primitive, Mesh> Primitives = new();
+
+    private readonly record struct Primitive(string Kind, Vector3 Size, int SegmentsX, int SegmentsZ, Color? Color);
+
+    private static Mesh Shared(Primitive primitive, Func<Primitive, Mesh> build) => Primitives.GetOrAdd(primitive, build);
+
+    public static Mesh Box(Vector3 size, Color? color = null) =>
+        Shared(new Primitive("box", size, 0, 0, color), static p => BuildBox(p.Size, p.Color));
+
+    /// <summary>Upright along y, height centred on the origin, capped both ends.</summary>
+    public static Mesh Cylinder(float radius, float height, int segments, Color? color = null)
+    {
+        RequireSegments(segments);
+        return Shared(new Primitive("cylinder", new Vector3(radius, height, 0), segments, 0, color),
+            static p => BuildCylinder(p.Size.X, p.Size.Y, p.SegmentsX, p.Color));
+    }
+
+    /// <summary>Apex up along y, height centred on the origin, base capped.</summary>
+    public static Mesh Cone(float radius, float height, int segments, Color? color = null)
+    {
+        RequireSegments(segments);
+        return Shared(new Primitive("cone", new Vector3(radius, height, 0), segments, 0, color),
+            static p => BuildCone(p.Size.X, p.Size.Y, p.SegmentsX, p.Color));
+    }
+
+    /// <summary>A flat grid on x and z facing up, split into cells; texture coordinates run 0..1 across it.</summary>
+    public static Mesh Plane(float width, float depth, int subdivisionsX = 1, int subdivisionsZ = 1, Color? color = null)
+    {
+        if (subdivisionsX < 1 || subdivisionsZ < 1) throw new ArgumentOutOfRangeException(nameof(subdivisionsX), "a plane has at least one cell each way");
+        return Shared(new Primitive("plane", new Vector3(width, 0, depth), subdivisionsX, subdivisionsZ, color),
+            static p => BuildPlane(p.Size.X, p.Size.Z, p.SegmentsX, p.SegmentsZ, p.Color));
+    }
+
+    /// <summary>A flat round face on x and z facing up.</summary>
+    public static Mesh Disc(float radius, int segments, Color? color = null)
+    {
+        RequireSegments(segments);
+        return Shared(new Primitive("disc", new Vector3(radius, 0, 0), segments, 0, color), static p => BuildDisc(p.Size.X, p.SegmentsX, p.Color));
+    }
+
+    private static Mesh BuildBox(Vector3 size, Color? color)
     {
         var builder = new MeshBuilder();
         var half = size * 0.5f;
@@ -88,10 +131,8 @@ public sealed class MeshBuilder
         return builder.Build("box");
     }
 
-    /// <summary>Upright along y, height centred on the origin, capped both ends.</summary>
-    public static Mesh Cylinder(float radius, float height, int segments, Color? color = null)
+    private static Mesh BuildCylinder(float radius, float height, int segments, Color? color)
     {
-        RequireSegments(segments);
         var builder = new MeshBuilder();
         var top = height * 0.5f;
         for (var i = 0; i < segments; i++)
@@ -105,10 +146,8 @@ public sealed class MeshBuilder
         return builder.Build("cylinder");
     }
 
-    /// <summary>Apex up along y, height centred on the origin, base capped.</summary>
-    public static Mesh Cone(float radius, float height, int segments, Color? color = null)
+    private static Mesh BuildCone(float radius, float height, int segments, Color? color)
     {
-        RequireSegments(segments);
         var builder = new MeshBuilder();
         var half = height * 0.5f;
         var apex = new Vector3(0, half, 0);
@@ -127,10 +166,8 @@ public sealed class MeshBuilder
         return builder.Build("cone");
     }
 
-    /// <summary>A flat grid on x and z facing up, split into cells; texture coordinates run 0..1 across it.</summary>
-    public static Mesh Plane(float width, float depth, int subdivisionsX = 1, int subdivisionsZ = 1, Color? color = null)
+    private static Mesh BuildPlane(float width, float depth, int subdivisionsX, int subdivisionsZ, Color? color)
     {
-        if (subdivisionsX < 1 || subdivisionsZ < 1) throw new ArgumentOutOfRangeException(nameof(subdivisionsX), "a plane has at least one cell each way");
         var builder = new MeshBuilder();
         for (var z = 0; z <= subdivisionsZ; z++)
         for (var x = 0; x <= subdivisionsX; x++)
@@ -149,10 +186,8 @@ public sealed class MeshBuilder
         return builder.Build("plane");
     }
 
-    /// <summary>A flat round face on x and z facing up.</summary>
-    public static Mesh Disc(float radius, int segments, Color? color = null)
+    private static Mesh BuildDisc(float radius, int segments, Color? color)
     {
-        RequireSegments(segments);
         var builder = new MeshBuilder();
         builder.AddCap(radius, 0, segments, Vector3.UnitY, color);
         return builder.Build("disc");

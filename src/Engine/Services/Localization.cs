@@ -67,7 +67,12 @@ public sealed class Localization
     public bool HasLanguage(string language) => tables.ContainsKey(language);
 
     /// <summary>Whether any table has the key.</summary>
-    public bool HasKey(string key) => tables.Values.Any(table => table.ContainsKey(key));
+    public bool HasKey(string key)
+    {
+        foreach (var table in tables.Values)
+            if (table.ContainsKey(key)) return true;
+        return false;
+    }
 
     /// <summary>Switches the current language; an unknown language is refused (logged, false).</summary>
     public bool SetLanguage(string language)

@@ -206,6 +206,7 @@ public sealed class PublisherServices : Component, IPublisherServices
 
     private void DeliverDue()
     {
+        if (pending.Count == 0) return;
         var frame = Frame;
         var due = pending.Where(p => p.NotBeforeFrame <= frame).ToArray();
         if (due.Length == 0) return;

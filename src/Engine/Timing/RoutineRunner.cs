@@ -73,7 +73,8 @@ public sealed class RoutineRunner(Time time)
 
     public void StopOwnedBy(Component owner)
     {
-        foreach (var h in running.Where(h => h.Owner == owner).ToList()) Stop(h);
+        for (var i = running.Count - 1; i >= 0; i--)
+            if (running[i].Owner == owner) Stop(running[i]);
     }
 
     public void StopAll()

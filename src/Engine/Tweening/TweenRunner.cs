@@ -10,6 +10,7 @@ namespace Engine.Tweening;
 public sealed class TweenRunner(Time time)
 {
     private readonly List<Tween> tweens = new();
+    private readonly List<Tween> frameBuffer = new();
 
     public Time Time { get; } = time;
 
@@ -85,7 +86,10 @@ public sealed class TweenRunner(Time time)
     /// </summary>
     public void Advance()
     {
-        foreach (var tween in tweens.ToArray())
+        // A copy, reused every frame: callbacks may create and kill tweens.
+        frameBuffer.Clear();
+        frameBuffer.AddRange(tweens);
+        foreach (var tween in frameBuffer)
         {
             if (!IsRunnerDriven(tween) || tween.CreatedFrame == Time.FrameCount) continue;
             if (tween.KillIfLinkDestroyed()) continue;
@@ -93,6 +97,7 @@ public sealed class TweenRunner(Time time)
             if (tween.IsPaused || seconds <= 0) continue;
             tween.AdvanceBy(seconds);
         }
+        frameBuffer.Clear();
         tweens.RemoveAll(t => !IsRunnerDriven(t));
     }
 

@@ -79,26 +79,15 @@ public sealed class Canvas : Component
         : camera.WorldToScreenPoint(Transform.Position, ScreenSize).Z;
 
     /// <summary>A rectangle in canvas units on screen in pixels; null when a world-space canvas has no camera or lies behind it.</summary>
-    public Rect? ToScreen(Rect canvasRect)
+    public Rect? ToScreen(Rect canvasRect) => Projection().ToScreen(canvasRect);
+
+    /// <summary>How canvas units reach the screen now, looked up once for many rectangles.</summary>
+    internal CanvasProjection Projection()
     {
-        if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay)
-        {
-            var s = ScaleFactor;
-            return new Rect(canvasRect.Min * s, canvasRect.Size * s);
-        }
-        if (ViewingCamera is not { } camera) return null;
-        var toWorld = Transform.LocalToWorld;
         var screen = ScreenSize;
-        Span<Vector2> corners = stackalloc Vector2[4];
-        ReadOnlySpan<Vector2> local = [canvasRect.Min, new(canvasRect.Max.X, canvasRect.Y), canvasRect.Max, new(canvasRect.X, canvasRect.Max.Y)];
-        for (var i = 0; i < 4; i++)
-        {
-            // Canvas y grows down; the object's local y grows up.
-            var world = Vector3.Transform(new Vector3(local[i].X, -local[i].Y, 0f), toWorld);
-            var projected = camera.WorldToScreenPoint(world, screen);
-            if (projected.Z <= 0f) return null;
-            corners[i] = new Vector2(projected.X, projected.Y);
-        }
-        return Rect.Bounding(corners);
+        if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay) return CanvasProjection.Overlay(ScaleFactor);
+        return ViewingCamera is { } camera
+            ? CanvasProjection.World(Transform.LocalToWorld, camera.ViewProjection(screen.X / screen.Y), screen)
+            : CanvasProjection.Unseen;
     }
 }

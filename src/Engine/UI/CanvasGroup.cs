@@ -26,29 +26,30 @@ public sealed class CanvasGroup : Component
     public bool EffectiveInteractable => InteractableAt(GameObject);
     public bool EffectiveBlocksRaycasts => BlocksRaycastsAt(GameObject);
 
-    public static float AlphaAt(GameObject gameObject)
+    public static float AlphaAt(GameObject gameObject) => Combined(gameObject).Alpha;
+
+    public static bool InteractableAt(GameObject gameObject) => Combined(gameObject).Interactable;
+
+    public static bool BlocksRaycastsAt(GameObject gameObject) => Combined(gameObject).BlocksRaycasts;
+
+    /// <summary>The running groups from the object up, nearest first, until one that ignores its parents.</summary>
+    private static (float Alpha, bool Interactable, bool BlocksRaycasts) Combined(GameObject gameObject)
     {
-        var result = 1f;
-        foreach (var group in GroupsAbove(gameObject)) result *= group.alpha;
-        return result;
-    }
-
-    public static bool InteractableAt(GameObject gameObject) => GroupsAbove(gameObject).All(g => g.Interactable);
-
-    public static bool BlocksRaycastsAt(GameObject gameObject) => GroupsAbove(gameObject).All(g => g.BlocksRaycasts);
-
-    private static IEnumerable<CanvasGroup> GroupsAbove(GameObject gameObject)
-    {
+        var (alpha, interactable, blocks) = (1f, true, true);
         for (var o = gameObject; o != null; o = o.Parent)
         {
             var stop = false;
-            foreach (var group in o.GetComponents<CanvasGroup>())
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (!group.IsActiveAndEnabled) continue;
-                yield return group;
+                if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
+                alpha *= group.alpha;
+                interactable &= group.Interactable;
+                blocks &= group.BlocksRaycasts;
                 stop |= group.IgnoreParentGroups;
             }
-            if (stop) yield break;
+            if (stop) break;
         }
+        return (alpha, interactable, blocks);
     }
 }

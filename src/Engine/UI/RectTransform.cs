@@ -62,7 +62,12 @@ public sealed class RectTransform : Component
     internal Placement Place()
     {
         if (GameObject.GetComponent<Canvas>() is { IsRootCanvas: true } canvas) return canvas.RootPlacement;
-        var parent = PlacementAbove();
+        return PlaceIn(PlacementAbove());
+    }
+
+    /// <summary>This rectangle laid out in the placement above it (a root canvas has its own instead).</summary>
+    internal Placement PlaceIn(Placement parent)
+    {
         var area = parent.Local;
         var anchorMin = area.Min + AnchorMin * area.Size;
         var anchorMax = area.Min + AnchorMax * area.Size;

@@ -1,71 +1,92 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>Finds the topmost interface element under a screen point.</summary>
 public static class UiHitTester
 {
-    [ThreadStatic] private static List<(Canvas Canvas, int Index)>? order;
+    [ThreadStatic] private static List<Ranked>? ranked;
     [ThreadStatic] private static List<Canvas>? result;
 
+    /// <summary>A canvas with its order keys, each computed once per call.</summary>
+    private readonly record struct Ranked(Canvas Canvas, bool Overlay, int SortOrder, float Depth, int Index);
+
     /// <summary>Running root canvases, the one that takes hits first at the front; the list is reused.</summary>
-    public static IReadOnlyList<Canvas> CanvasesTopFirst(Scene scene)
+    public static ListView<Canvas> CanvasesTopFirst(Scene scene)
     {
-        order ??= new List<(Canvas, int)>();
+        ranked ??= new List<Ranked>();
         result ??= new List<Canvas>();
-        order.Clear();
+        ranked.Clear();
         result.Clear();
         var all = scene.ComponentsOfType<Canvas>();
+        var view = new DepthView(scene);
         for (var i = 0; i < all.Count; i++)
-            if (all[i].IsActiveAndEnabled && all[i].IsRootCanvas) order.Add((all[i], i));
-        order.Sort(TopFirstOrder);
-        foreach (var (canvas, _) in order) result.Add(canvas);
-        return result;
+        {
+            var canvas = all[i];
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
+            var overlay = canvas.RenderMode == CanvasRenderMode.ScreenSpaceOverlay;
+            ranked.Add(new Ranked(canvas, overlay, canvas.SortOrder, overlay ? 0f : view.DepthOf(canvas), i));
+        }
+        ranked.Sort(TopFirstOrder);
+        foreach (var entry in ranked) result.Add(entry.Canvas);
+        return new ListView<Canvas>(result);
     }
 
-    private static readonly Comparison<(Canvas Canvas, int Index)> TopFirstOrder = TopFirst;
+    private static readonly Comparison<Ranked> TopFirstOrder = TopFirst;
 
     // Overlays first, then higher sort order, nearer depth, and among equals the canvas added later.
-    private static int TopFirst((Canvas Canvas, int Index) a, (Canvas Canvas, int Index) b)
+    private static int TopFirst(Ranked a, Ranked b)
     {
-        static int Mode(Canvas c) => c.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? 0 : 1;
-        var byMode = Mode(a.Canvas).CompareTo(Mode(b.Canvas));
-        if (byMode != 0) return byMode;
-        var bySort = b.Canvas.SortOrder.CompareTo(a.Canvas.SortOrder);
+        if (a.Overlay != b.Overlay) return a.Overlay ? -1 : 1;
+        var bySort = b.SortOrder.CompareTo(a.SortOrder);
         if (bySort != 0) return bySort;
-        var byDepth = a.Canvas.Depth.CompareTo(b.Canvas.Depth);
+        var byDepth = a.Depth.CompareTo(b.Depth);
         return byDepth != 0 ? byDepth : b.Index.CompareTo(a.Index);
+    }
+
+    /// <summary>The topmost camera and its projection, looked up once for all the canvases that it views.</summary>
+    private readonly struct DepthView
+    {
+        private readonly Camera? topmost;
+        private readonly Matrix4x4 viewProjection;
+        private readonly Vector2 screen;
+
+        public DepthView(Scene scene)
+        {
+            topmost = Camera.Topmost(scene);
+            screen = scene.Events.Input.ScreenSize;
+            viewProjection = topmost?.ViewProjection(screen.X / screen.Y) ?? default;
+        }
+
+        public float DepthOf(Canvas canvas) => canvas.WorldCamera is { } own && own != topmost
+            ? canvas.Depth
+            : topmost == null ? 0f : Camera.ScreenPoint(canvas.Transform.Position, viewProjection, screen).Z;
     }
 
     /// <summary>The object of the topmost graphic that catches hits at the point, over every canvas.</summary>
     public static GameObject? Hit(Scene scene, Vector2 screenPoint)
     {
         foreach (var canvas in CanvasesTopFirst(scene))
-            if (HitInSubtree(canvas.GameObject, screenPoint) is { } hit)
+            if (HitInSubtree(canvas.GameObject, CanvasWalk.AtRoot(canvas), screenPoint) is { } hit)
                 return hit;
         return null;
     }
 
     // Children draw after their parent and later siblings after earlier ones, so search in reverse.
-    private static GameObject? HitInSubtree(GameObject node, Vector2 point)
+    private static GameObject? HitInSubtree(GameObject node, in CanvasWalk at, Vector2 point)
     {
-        if (!node.ActiveInHierarchy) return null;
-        for (var i = node.Transform.ChildCount - 1; i >= 0; i--)
-            if (HitInSubtree(node.Transform.GetChild(i).GameObject, point) is { } hit)
+        var transform = node.Transform;
+        for (var i = transform.ChildCount - 1; i >= 0; i--)
+        {
+            var child = transform.GetChild(i).GameObject;
+            if (child.ActiveSelf && HitInSubtree(child, at.Enter(child), point) is { } hit)
                 return hit;
-        return CatchesHit(node, point) ? node : null;
+        }
+        return CatchesHit(at, point) ? node : null;
     }
 
     // Cheapest tests first: this runs for every element of every canvas on every frame.
-    private static bool CatchesHit(GameObject node, Vector2 point) =>
-        HasHitTarget(node) &&
-        RectTransform.Of(node).ScreenRect is { } rect && rect.Contains(point) &&
-        CanvasGroup.BlocksRaycastsAt(node);
-
-    private static bool HasHitTarget(GameObject node)
-    {
-        foreach (var c in node.Components)
-            if (c is Graphic { RaycastTarget: true, IsActiveAndEnabled: true }) return true;
-        return false;
-    }
+    private static bool CatchesHit(in CanvasWalk at, Vector2 point) =>
+        at.IsHitTarget && at.ScreenRect is { } rect && rect.Contains(point) && at.BlocksRaycasts;
 }

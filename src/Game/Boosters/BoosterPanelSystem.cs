@@ -77,5 +77,5 @@ public class BoosterPanelSystem : Component, ISystem
     private static Booster BoosterOf(BoosterView card) => GameModel.GetBoosterById((int)card.ID);
 
     private static Booster? Find(BoosterIndicatorView indicator) =>
-        GameModel.Boosters.Values.FirstOrDefault(booster => booster.ID == (int)indicator.BoosterType);
+        GameModel.Boosters.TryGetValue((int)indicator.BoosterType, out var booster) ? booster : null;
 }

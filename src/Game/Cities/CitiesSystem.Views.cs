@@ -48,8 +48,14 @@ public partial class CitiesSystem
 
     private static void ShowIncome(CityView view, CityModel city) => view.IncomeText = Utils.MoneyFormat(city.Income.Value) + "$";
 
-    private static void ShowAutoTakeTime(CityView view, CityModel city) =>
+    /// <summary>The text shows whole seconds (rounded as "N0" rounds), so it is formatted only when they change.</summary>
+    private static void ShowAutoTakeTime(CityView view, CityModel city)
+    {
+        double seconds = Math.Round((double)city.AutoTakeTime.Value, MidpointRounding.AwayFromZero);
+        if (view.AutoTakeSecondsShown == seconds) return;
+        view.AutoTakeSecondsShown = seconds;
         view.AutoTakeTimeLeftText = city.AutoTakeTime.Value.ToString("N0", CultureInfo.InvariantCulture);
+    }
 
     private static void ShowBuildings(CityView view, CityModel city)
     {

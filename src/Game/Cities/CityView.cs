@@ -88,6 +88,9 @@ public class CityView : Component
         }
     }
 
+    /// <summary>The whole seconds that the auto-take text shows; null until it is first written.</summary>
+    public double? AutoTakeSecondsShown { get; set; }
+
     public string AutoTakeTimeLeftText
     {
         get => _autoTakeTimeLeftText;

@@ -39,12 +39,16 @@ public static partial class GameModel
                 var town = new ChunkCityModel(stationId, BackgroundBuildingsPerTown) { StationId = stationId };
                 _stations.Add(stationId, station);
                 _chunkCities.Add(town.ID, town);
+                var stationWheels = new List<Wheel>(layout.Wheelcount);
+                _wheelsByStation.Add(stationId, stationWheels);
+                LastStation = station;
 
                 for (int j = 0; j < layout.Wheelcount; j++)
                 {
                     var wheel = new Wheel(WheelIdsPerStation * stationId - 3 + j) { StationId = stationId, PositionOnStation = j };
                     wheel.InstallSettings(balance, r, k);
                     _wheels.Add(wheel.ID, wheel);
+                    stationWheels.Add(wheel);
                 }
             }
         }

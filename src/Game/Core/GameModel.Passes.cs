@@ -89,6 +89,8 @@ public static partial class GameModel
         _rivers.Clear();
         _stations.Clear();
         _wheels.Clear();
+        _wheelsByStation.Clear();
+        LastStation = null;
         _bonuses.Clear();
         _boosters.Clear();
         _maps.Clear();

@@ -9,35 +9,36 @@ namespace Quenmoor.Gen2;
 /// </summary>
 public static partial class GameModel
 {
-    private static readonly SortedDictionary<int, River> _rivers = new();
-    private static readonly SortedDictionary<int, Station> _stations = new();
-    private static readonly SortedDictionary<int, WorkerModel> _workers = new();
-    private static readonly SortedDictionary<int, Wheel> _wheels = new();
-    private static readonly SortedDictionary<int, Bonus> _bonuses = new();
-    private static readonly SortedDictionary<int, Booster> _boosters = new();
-    private static readonly SortedDictionary<int, MapModel> _maps = new();
-    private static readonly SortedDictionary<int, CityModel> _cities = new();
-    private static readonly SortedDictionary<int, ChunkCityModel> _chunkCities = new();
-    private static readonly SortedDictionary<int, InstituteModel> _institutes = new();
-    private static readonly SortedDictionary<int, List<InstituteBonusModel>> _institutesBonuses = new();
-    private static readonly SortedDictionary<int, CityIncomeBonusModel> _cityIncomeBonuses = new();
-    private static readonly SortedDictionary<int, AutoTakeBonusModel> _autoTakeBonuses = new();
-    private static readonly SortedDictionary<int, CityProgressTimeBonusModel> _cityProgressTimeBonuses = new();
+    private static readonly ModelTable<River> _rivers = new();
+    private static readonly ModelTable<Station> _stations = new();
+    private static readonly ModelTable<WorkerModel> _workers = new();
+    private static readonly ModelTable<Wheel> _wheels = new();
+    private static readonly ModelTable<Bonus> _bonuses = new();
+    private static readonly ModelTable<Booster> _boosters = new();
+    private static readonly ModelTable<MapModel> _maps = new();
+    private static readonly ModelTable<CityModel> _cities = new();
+    private static readonly ModelTable<ChunkCityModel> _chunkCities = new();
+    private static readonly ModelTable<InstituteModel> _institutes = new();
+    private static readonly ModelTable<List<InstituteBonusModel>> _institutesBonuses = new();
+    private static readonly ModelTable<CityIncomeBonusModel> _cityIncomeBonuses = new();
+    private static readonly ModelTable<AutoTakeBonusModel> _autoTakeBonuses = new();
+    private static readonly ModelTable<CityProgressTimeBonusModel> _cityProgressTimeBonuses = new();
+    private static readonly Dictionary<int, List<Wheel>> _wheelsByStation = new();
 
-    public static IReadOnlyDictionary<int, River> Rivers => _rivers;
-    public static IReadOnlyDictionary<int, Station> Stations => _stations;
-    public static IReadOnlyDictionary<int, WorkerModel> Workers => _workers;
-    public static IReadOnlyDictionary<int, Wheel> Wheels => _wheels;
-    public static IReadOnlyDictionary<int, Bonus> Bonuses => _bonuses;
-    public static IReadOnlyDictionary<int, Booster> Boosters => _boosters;
-    public static IReadOnlyDictionary<int, MapModel> Maps => _maps;
-    public static IReadOnlyDictionary<int, CityModel> Cities => _cities;
-    public static IReadOnlyDictionary<int, ChunkCityModel> ChunkCities => _chunkCities;
-    public static IReadOnlyDictionary<int, InstituteModel> Institutes => _institutes;
-    public static IReadOnlyDictionary<int, List<InstituteBonusModel>> InstitutesBonuses => _institutesBonuses;
-    public static IReadOnlyDictionary<int, CityIncomeBonusModel> CityIncomeBonuses => _cityIncomeBonuses;
-    public static IReadOnlyDictionary<int, AutoTakeBonusModel> AutoTakeBonuses => _autoTakeBonuses;
-    public static IReadOnlyDictionary<int, CityProgressTimeBonusModel> CityProgressTimeBonuses => _cityProgressTimeBonuses;
+    public static ModelTable<River> Rivers => _rivers;
+    public static ModelTable<Station> Stations => _stations;
+    public static ModelTable<WorkerModel> Workers => _workers;
+    public static ModelTable<Wheel> Wheels => _wheels;
+    public static ModelTable<Bonus> Bonuses => _bonuses;
+    public static ModelTable<Booster> Boosters => _boosters;
+    public static ModelTable<MapModel> Maps => _maps;
+    public static ModelTable<CityModel> Cities => _cities;
+    public static ModelTable<ChunkCityModel> ChunkCities => _chunkCities;
+    public static ModelTable<InstituteModel> Institutes => _institutes;
+    public static ModelTable<List<InstituteBonusModel>> InstitutesBonuses => _institutesBonuses;
+    public static ModelTable<CityIncomeBonusModel> CityIncomeBonuses => _cityIncomeBonuses;
+    public static ModelTable<AutoTakeBonusModel> AutoTakeBonuses => _autoTakeBonuses;
+    public static ModelTable<CityProgressTimeBonusModel> CityProgressTimeBonuses => _cityProgressTimeBonuses;
 
     /// <summary>True once GenerateModel has built the store; never set back.</summary>
     public static bool IsInitialized { get; private set; }
@@ -70,8 +71,12 @@ public static partial class GameModel
     /// <summary>Evaluated afresh on every enumeration, in station id order.</summary>
     public static IEnumerable<Station> GetStationsByRiverId(int id) => _stations.Values.Where(s => s.RiverId == id);
 
-    /// <summary>Evaluated afresh on every enumeration, by position on the station.</summary>
-    public static IEnumerable<Wheel> GetWheelsByStationId(int id) => _wheels.Values.Where(w => w.StationId == id);
+    /// <summary>A station's wheels by position on the station (ascending id), indexed when the model is generated.</summary>
+    public static IReadOnlyList<Wheel> GetWheelsByStationId(int id) =>
+        _wheelsByStation.TryGetValue(id, out var wheels) ? wheels : [];
+
+    /// <summary>The station with the highest id; null while there is none.</summary>
+    public static Station? LastStation { get; private set; }
 
     public static ChunkCityModel? GetChunkCityByStationId(int id) => _chunkCities.Values.FirstOrDefault(c => c.StationId == id);
 

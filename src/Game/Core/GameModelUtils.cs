@@ -26,10 +26,15 @@ public static class GameModelUtils
     public static bool GetTimeBoosterActivity(BoosterType type) => Find(type)?.IsActive.Value ?? false;
 
     /// <summary>True when a booster started or ended in this frame.</summary>
-    public static bool IsBoostersChanged() => GameModel.Boosters.Values.Any(booster => booster.IsActive.changed);
+    public static bool IsBoostersChanged()
+    {
+        foreach (Booster booster in GameModel.Boosters.Values)
+            if (booster.IsActive.changed) return true;
+        return false;
+    }
 
     public static bool IsBoosterChanged(BoosterType type) => Find(type)?.IsActive.changed ?? false;
 
     private static Booster? Find(BoosterType type) =>
-        GameModel.Boosters.Values.FirstOrDefault(booster => booster.ID == (int)type);
+        GameModel.Boosters.TryGetValue((int)type, out Booster? booster) ? booster : null;
 }

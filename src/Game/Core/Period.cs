@@ -8,10 +8,10 @@ namespace Quenmoor;
 /// </summary>
 public record struct Period
 {
-    [JsonInclude, JsonPropertyName("days")] private int days;
-    [JsonInclude, JsonPropertyName("hours")] private int hours;
-    [JsonInclude, JsonPropertyName("minutes")] private int minutes;
-    [JsonInclude, JsonPropertyName("seconds")] private int seconds;
+    [JsonInclude, JsonPropertyName("days")] internal int days;
+    [JsonInclude, JsonPropertyName("hours")] internal int hours;
+    [JsonInclude, JsonPropertyName("minutes")] internal int minutes;
+    [JsonInclude, JsonPropertyName("seconds")] internal int seconds;
 
     public Period(int days, int hours, int minutes, int seconds)
     {

@@ -18,7 +18,12 @@ public static class GameDataLoader
     public const string MoneyFlowFile = "money-flow.json";
     public const string SceneFile = "scene.json";
 
-    private static readonly JsonSerializerOptions Options = CreateOptions();
+    private static readonly JsonSerializerOptions Options =
+        CreateOptions(JsonTypeInfoResolver.Combine(GameDataJsonContext.Default, new DefaultJsonTypeInfoResolver()));
+
+    // Metadata built by reflection names a member's own type in a conversion fault, which the generated
+    // readers do not; only a file with a fault pays for building it.
+    private static readonly Lazy<JsonSerializerOptions> ReflectionOptions = new(() => CreateOptions(new DefaultJsonTypeInfoResolver()));
 
     public static GameData Load(string folder)
     {
@@ -62,7 +67,19 @@ public static class GameDataLoader
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options)
+            return Parse<T>(json, file, Options);
+        }
+        catch (GameDataException)
+        {
+            return Parse<T>(json, file, ReflectionOptions.Value);
+        }
+    }
+
+    private static T Parse<T>(string json, string file, JsonSerializerOptions options) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, options)
                 ?? throw new GameDataException(file, "$", "the file holds null instead of an object");
         }
         catch (JsonException e)
@@ -118,17 +135,15 @@ public static class GameDataLoader
         return (cut >= 0 ? message[..cut] : message).Trim();
     }
 
-    private static JsonSerializerOptions CreateOptions()
+    private static JsonSerializerOptions CreateOptions(IJsonTypeInfoResolver resolver)
     {
-        var resolver = new DefaultJsonTypeInfoResolver();
-        resolver.Modifiers.Add(RequireEveryMember);
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
             AllowOutOfOrderMetadataProperties = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             RespectNullableAnnotations = true,
-            TypeInfoResolver = resolver,
+            TypeInfoResolver = resolver.WithAddedModifier(RequireEveryMember),
         };
         options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: false));
         options.MakeReadOnly();

@@ -22,6 +22,9 @@ public class IncomeSystem : Component, ISystem
     /// <summary>The time-booster factor of the last evaluation of Income; 0 before the first.</summary>
     public static double _boosterModifier;
 
+    /// <summary>Lowered at start-up, so the first view tick shows the income whatever the flags say.</summary>
+    private bool _incomeShown;
+
     internal static void ResetFactors()
     {
         _bonusModifier = 0;
@@ -43,6 +46,7 @@ public class IncomeSystem : Component, ISystem
     /// <summary>Evaluates the income, so the factors hold their values before any system reads them, and shows it once.</summary>
     public void Initialize()
     {
+        _incomeShown = false;
         var income = Income;
         if (GameView.TopPanel is not { } panel) return;
         panel.SetMoney(GameModel.Player.Money.Value);
@@ -60,7 +64,8 @@ public class IncomeSystem : Component, ISystem
     {
         UpdateMoney(GameView.TopPanel);
         UpdateGold(GameView.TopPanel);
-        UpdateIncome(GameView.TopPanel);
+        if (!_incomeShown || IncomeChanged()) UpdateIncome(GameView.TopPanel);
+        _incomeShown = true;
     }
 
     public static void UpdateMoney(TopPanelView? panel)
@@ -78,20 +83,43 @@ public class IncomeSystem : Component, ISystem
     /// <summary>The built wheels of the active stations, each with its station's worker terms, before bonuses and boosters.</summary>
     public static double WheelsIncome()
     {
+        // Stations in id order and their wheels by position: the wheels in id order, so the sum is the same.
         double sum = 0;
-        foreach (Wheel wheel in GameModel.Wheels.Values)
+        foreach (Station station in GameModel.Stations.Values)
         {
-            if (wheel.Level.Value == 0) continue;
-            Station station = GameModel.GetStationById(wheel.StationId);
             if (!station.Active.Value) continue;
             double k = station.ID <= LastEarlyStationId ? EarlyStationFactor : 1;
             float speed = GameModel.GetRiverById(station.RiverId).Speed.Value;
-            double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
-            if (station.Worker.Value != null)
-                w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
-            sum += w;
+            var wheels = GameModel.GetWheelsByStationId(station.ID);
+            for (int i = 0; i < wheels.Count; i++)
+            {
+                var wheel = wheels[i];
+                if (wheel.Level.Value == 0) continue;
+                double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
+                if (station.Worker.Value != null)
+                    w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
+                sum += w;
+            }
         }
         return sum;
+    }
+
+    /// <summary>True when a cell that the income depends on was assigned in this frame: the view tick recomputes it only then.</summary>
+    public static bool IncomeChanged()
+    {
+        if (GameModelUtils.IsBoostersChanged()) return true;
+        foreach (Bonus bonus in GameModel.Bonuses.Values)
+            if (bonus.Type == SOData.BonusType.Income && (bonus.Level.changed || bonus.Modifier.changed)) return true;
+        foreach (River river in GameModel.Rivers.Values)
+            if (river.Speed.changed) return true;
+        foreach (Station station in GameModel.Stations.Values)
+        {
+            if (station.Active.changed || station.Worker.changed) return true;
+            var wheels = GameModel.GetWheelsByStationId(station.ID);
+            for (int i = 0; i < wheels.Count; i++)
+                if (wheels[i].Level.changed || wheels[i].Income.changed) return true;
+        }
+        return false;
     }
 
     /// <summary>The sum of the modifiers of the income bonuses bought at least once.</summary>

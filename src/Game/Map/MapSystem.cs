@@ -74,9 +74,13 @@ public class MapSystem : Component, ISystem
             if (city.Level.changed) foundation.SetVisibility(city.Level.Value > 0);
         }
 
+        // An icon's roads need a look only in a frame in which its station or a city changed.
+        bool anyCityLevelChanged = false;
+        foreach (CityModel city in GameModel.Cities.Values) anyCityLevelChanged |= city.Level.changed;
         foreach (var icon in _mapStationViews)
         {
             var station = GameModel.GetStationById(icon.StationForOpen);
+            if (!station.Active.changed && !anyCityLevelChanged) continue;
             foreach (var (cityView, road) in icon.RoadToCity)
             {
                 var city = GameModel.GetCityById(cityView.ID);

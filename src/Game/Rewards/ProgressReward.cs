@@ -3,9 +3,9 @@ using System.Text.Json.Serialization;
 /// <summary>One reward of a river's reward bar, given at a bar percentage.</summary>
 public class ProgressReward
 {
-    [JsonInclude, JsonPropertyName("RewardType")] private RewardType _rewardType;
-    [JsonInclude, JsonPropertyName("GiveInPercent")] private int _giveInPercent;
-    [JsonInclude, JsonPropertyName("Count")] private int _count;
+    [JsonInclude, JsonPropertyName("RewardType")] internal RewardType _rewardType;
+    [JsonInclude, JsonPropertyName("GiveInPercent")] internal int _giveInPercent;
+    [JsonInclude, JsonPropertyName("Count")] internal int _count;
 
     public ProgressReward()
     {

@@ -15,8 +15,9 @@ public static class StationIncome
     {
         if (station.Active.changed || station.Worker.changed || GameModelUtils.IsBoostersChanged()) return true;
         if (GameModel.GetRiverById(station.RiverId).Speed.changed) return true;
-        foreach (Wheel wheel in GameModel.GetWheelsByStationId(station.ID))
-            if (wheel.Level.Value > 0 && (wheel.Income.changed || wheel.Level.changed)) return true;
+        var wheels = GameModel.GetWheelsByStationId(station.ID);
+        for (int i = 0; i < wheels.Count; i++)
+            if (wheels[i].Level.Value > 0 && (wheels[i].Income.changed || wheels[i].Level.changed)) return true;
         foreach (Bonus bonus in GameModel.Bonuses.Values)
             if (bonus.Type == SOData.BonusType.Income && bonus.Modifier.changed) return true;
         return false;
@@ -27,8 +28,10 @@ public static class StationIncome
     {
         double sum = 0;
         int built = 0;
-        foreach (Wheel wheel in GameModel.GetWheelsByStationId(station.ID))
+        var wheels = GameModel.GetWheelsByStationId(station.ID);
+        for (int i = 0; i < wheels.Count; i++)
         {
+            var wheel = wheels[i];
             if (wheel.Level.Value <= 0) continue;
             sum += wheel.Income.Value * wheel.Level.Value;
             built++;

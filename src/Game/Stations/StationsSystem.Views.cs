@@ -86,8 +86,15 @@ public partial class StationsSystem
 
     public static void UpdateElectroPath(StationView view)
     {
-        if (GameModelUtils.IsBoostersChanged() || GameModel.GetWheelsByStationId(view.ID).Any(w => w.Level.changed))
-            SetElectroPath(view);
+        if (GameModelUtils.IsBoostersChanged() || AnyWheelLevelChanged(view.ID)) SetElectroPath(view);
+    }
+
+    private static bool AnyWheelLevelChanged(int stationId)
+    {
+        var wheels = GameModel.GetWheelsByStationId(stationId);
+        for (int i = 0; i < wheels.Count; i++)
+            if (wheels[i].Level.changed) return true;
+        return false;
     }
 
     public static void UpdatePopUp(StationView view)

@@ -56,5 +56,5 @@ public partial class StationsSystem : Component, ISystem
     }
 
     /// <summary>The station with the highest id, which carries the fake level switcher.</summary>
-    public static Station? LastStation() => GameModel.Stations.Count == 0 ? null : GameModel.Stations.Values.Last();
+    public static Station? LastStation() => GameModel.LastStation;
 }

@@ -169,4 +169,42 @@ public class LifecycleTests
             Log.MessageLogged -= Capture;
         }
     }
+
+    [Fact]
+    public void Each_frame_call_reaches_the_components_whose_type_has_it_in_the_order_they_were_added()
+    {
+        var target = host.Scene.CreateObject("mixed");
+        target.AddComponent(new LateOnly { Journal = journal, Tag = "late-only" });
+        target.AddComponent(new Silent());
+        Add(target, "recorder");
+        target.AddComponent(new InheritedRecorder { Journal = journal, Tag = "inherited" });
+        host.RunFrame();
+        journal.Clear();
+
+        host.RunFrame();
+
+        Assert.Equal(new[] { "recorder.update", "inherited.update", "late-only.late", "recorder.late", "inherited.late" }, journal);
+    }
+
+    /// <summary>A component with only an after-update call.</summary>
+    private sealed class LateOnly : Component
+    {
+        public List<string> Journal { get; init; } = new();
+        public string Tag { get; init; } = "";
+        protected internal override void LateUpdate() => Journal.Add($"{Tag}.late");
+    }
+
+    /// <summary>A component with no frame call at all.</summary>
+    private sealed class Silent : Component;
+
+    /// <summary>Gets its frame calls from the type it extends.</summary>
+    private class RecorderBase : Component
+    {
+        public List<string> Journal { get; init; } = new();
+        public string Tag { get; init; } = "";
+        protected internal override void Update() => Journal.Add($"{Tag}.update");
+        protected internal override void LateUpdate() => Journal.Add($"{Tag}.late");
+    }
+
+    private sealed class InheritedRecorder : RecorderBase;
 }

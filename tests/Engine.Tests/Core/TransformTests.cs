@@ -88,4 +88,32 @@ public class TransformTests
         var child = parent.CreateChild("c");
         Assert.Throws<InvalidOperationException>(() => parent.Transform.SetParent(child.Transform));
     }
+
+    [Fact]
+    public void A_world_placement_read_once_follows_every_later_change_above_it()
+    {
+        var root = scene.CreateObject("root");
+        var middle = root.CreateChild("middle");
+        var leaf = middle.CreateChild("leaf").Transform;
+        leaf.LocalPosition = Vector3.UnitX;
+        Near(Vector3.UnitX, leaf.Position);
+
+        root.Transform.LocalPosition = new Vector3(0, 5, 0);
+        Near(new Vector3(1, 5, 0), leaf.Position);
+
+        middle.Transform.LocalScale = new Vector3(2);
+        Near(new Vector3(2, 5, 0), leaf.Position);
+
+        root.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+        Near(new Vector3(0, 5, -2), leaf.Position);
+
+        var other = scene.CreateObject("other").Transform;
+        other.LocalPosition = new Vector3(10, 0, 0);
+        leaf.SetParent(other, keepWorldPlacement: false);
+        Near(new Vector3(11, 0, 0), leaf.Position);
+
+        middle.Transform.LocalPosition = new Vector3(100, 0, 0);
+        other.Position = new Vector3(-10, 0, 0);
+        Near(new Vector3(-9, 0, 0), leaf.Position);
+    }
 }

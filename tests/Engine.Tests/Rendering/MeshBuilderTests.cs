@@ -162,4 +162,22 @@ public class MeshBuilderTests
         Assert.Throws<ArgumentException>(() => MeshBuilder.Custom("bad", v, [0, 1]));
         Assert.Throws<ArgumentOutOfRangeException>(() => MeshBuilder.Cylinder(1, 1, 2));
     }
+
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void A_shape_asked_for_again_is_the_same_mesh_and_any_other_size_or_colour_another(string shape)
+    {
+        Assert.Same(Make(shape), Make(shape));
+
+        Mesh other = shape switch
+        {
+            "box" => MeshBuilder.Box(new Vector3(2, 1, 4)),
+            "cylinder" => MeshBuilder.Cylinder(1, 2, 9),
+            "cone" => MeshBuilder.Cone(1, 3, 6),
+            "plane" => MeshBuilder.Plane(4, 3, 4, 2),
+            _ => MeshBuilder.Disc(1.5f, 10),
+        };
+        Assert.NotSame(Make(shape), other);
+        Assert.NotSame(MeshBuilder.Box(Vector3.One), MeshBuilder.Box(Vector3.One, new Color(1, 0, 0)));
+    }
 }

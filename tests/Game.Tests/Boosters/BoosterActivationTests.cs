@@ -1,12 +1,18 @@
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.System;
+using Quenmoor.Gen2.View;
 
 namespace Game.Tests.Boosters;
 
 /// <summary>Using a unit: the income factor over the period, its end on the UTC clock, the stock, extensions.</summary>
 public class BoosterActivationTests : BoosterSceneTest
 {
+    /// <summary>The income as the top panel shows it.</summary>
+    private static string ShownIncome => GameView.TopPanel!.income!.Value;
+
+    private static string Shown(double income) => Quenmoor.Utils.MoneyFormat(income) + TopPanelView.IncomeSuffix;
+
     [Theory]
     [InlineData(BoosterType.Time2X, 2, 600)]
     [InlineData(BoosterType.Time5X, 5, 600)]
@@ -25,6 +31,7 @@ public class BoosterActivationTests : BoosterSceneTest
         Assert.True(Booster(type).IsActive.Value);
         Assert.Equal(usedAt.AddSeconds(seconds), Booster(type).EndDate.Value);
         Assert.Equal(plain * factor, IncomeSystem.Income, 9);
+        Assert.Equal(Shown(plain * factor), ShownIncome);
         double before = Money.Value;
         RunSeconds(1);
         Assert.Equal(plain * factor, Money.Value - before, 6);
@@ -37,6 +44,7 @@ public class BoosterActivationTests : BoosterSceneTest
         Assert.True(UtcNow >= Booster(type).EndDate.Value);
         Assert.False(Booster(type).IsActive.Value);
         Assert.Equal(plain, IncomeSystem.Income, 9);
+        Assert.Equal(Shown(plain), ShownIncome);
         before = Money.Value;
         RunSeconds(1);
         Assert.Equal(plain, Money.Value - before, 6);

@@ -57,8 +57,11 @@ public class CityCollectTests : MapSceneTest
         Assert.True(City(1).AutoTake.Value);
         TickEveryFrame();
         double income = City(1).Income.Value;
+        RunFrame();
+        Assert.Equal("19", CityViews[0].AutoTakeTimeLeft!.Value);
 
-        RunFrames(19);
+        RunFrames(18);
+        Assert.Equal("1", CityViews[0].AutoTakeTimeLeft!.Value);
         Assert.Equal(StartMoney, Money.Value);
         Assert.Equal(1f, City(1).Progress.Value);
         RunFrame();

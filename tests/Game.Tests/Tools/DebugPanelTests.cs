@@ -1,0 +1,139 @@
+using Quenmoor.Gen2;
+using Quenmoor.Ostravel.Debugger;
+
+namespace Game.Tests.Tools;
+
+public class DebugPanelTests : ToolsSceneTest
+{
+    [Theory]
+    [InlineData("Money x10", 10.0, 3.0, 100.0, 3.0)]
+    [InlineData("Money x100", 10.0, 3.0, 1000.0, 3.0)]
+    [InlineData("Money x100000", 10.0, 3.0, 1000000.0, 3.0)]
+    [InlineData("Money x10", 0.0, 3.0, 0.0, 3.0)]
+    [InlineData("Gold +5", 10.0, 0.0, 10.0, 5.0)]
+    [InlineData("Gold x50", 10.0, 3.0, 10.0, 150.0)]
+    public void A_cheat_button_changes_money_and_gold_and_the_panel_shows_it(string button, double money, double gold, double moneyAfter, double goldAfter)
+    {
+        StartTools();
+        GameModel.Player.Money.Value = money;
+        GameModel.Player.Gold.Value = gold;
+        Click(Tools.DebugButton);
+
+        Click(Menu.Find(button)!);
+
+        Assert.Equal((moneyAfter, goldAfter), (GameModel.Player.Money.Value, GameModel.Player.Gold.Value));
+        Assert.NotEqual("", Status);
+    }
+
+    [Fact]
+    public void The_booster_button_adds_one_x2_booster()
+    {
+        StartTools();
+        var before = GameModel.GetBoosterById(DebugScreenNew.Time2XBoosterId).Quantity.Value;
+        Click(Tools.DebugButton);
+
+        Click(Menu.Find("x2 booster +1")!);
+
+        Assert.Equal(before + 1, GameModel.GetBoosterById(DebugScreenNew.Time2XBoosterId).Quantity.Value);
+    }
+
+    [Theory]
+    [InlineData("3600", 3600, true)]
+    [InlineData("0", 0, false)]
+    public void The_offline_entry_fakes_a_period_away_which_the_offline_income_then_judges(string typed, int seconds, bool offered)
+    {
+        StartTools();
+        GameModel.OfflineIncome.Collected.Value = true;
+        Click(Tools.DebugButton);
+        Click(Menu.Find(DebugPanelBuilder.OfflineFieldName)!);
+        Input.Type(typed);
+        RunFrame();
+        var now = Quenmoor.GameTime.UtcNow;
+
+        Click(Menu.Find("Set Offline")!);
+
+        // The offline income decides again: an hour away is offered, no time away is nothing to collect.
+        Assert.Equal(offered, !GameModel.OfflineIncome.Collected.Value);
+        Assert.Equal(now - TimeSpan.FromSeconds(seconds), GameModel.OfflineIncome.QuitDate.Value, TimeSpan.FromSeconds(0.1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("-5")]
+    [InlineData("1.5")]
+    [InlineData("lots")]
+    public void An_offline_entry_that_is_not_whole_seconds_changes_nothing_and_says_so(string typed)
+    {
+        StartTools();
+        GameModel.OfflineIncome.Collected.Value = true;
+        var quit = GameModel.OfflineIncome.QuitDate.Value;
+        Click(Tools.DebugButton);
+        Click(Menu.Find(DebugPanelBuilder.OfflineFieldName)!);
+        Input.Type(typed);
+        RunFrame();
+
+        Click(Menu.Find("Set Offline")!);
+
+        Assert.True(GameModel.OfflineIncome.Collected.Value);
+        Assert.Equal(quit, GameModel.OfflineIncome.QuitDate.Value);
+        Assert.Contains("whole seconds", Status);
+    }
+
+    [Fact]
+    public void The_counters_show_the_play_clocks_with_the_global_one_rounded_up()
+    {
+        StartTools();
+        GameModel.Player.GlobalTimer.Value = 12.2;
+        GameModel.Player.SessionTimerDebug.Value = 7;
+
+        Assert.Equal("Global: 13 sec", Label("Global"));
+        Assert.Equal("Session: 7 sec", Label("Session"));
+    }
+
+    [Fact]
+    public void The_panel_stops_the_stations_camera_scrolling_while_shown()
+    {
+        StartTools();
+        var scroll = Game.Cameras.GameScrollObserver;
+
+        Click(Tools.DebugButton);
+        Assert.True(Menu.ActiveSelf);
+        Assert.False(scroll.Active);
+
+        Click(Tools.DebugButton);
+        Assert.False(Menu.ActiveSelf);
+        Assert.True(scroll.Active);
+    }
+
+    [Fact]
+    public void Wiping_progress_empties_the_written_store_and_quits_without_saving()
+    {
+        StartTools();
+        GameModel.Player.Money.Value = 500;
+        Quenmoor.Gen2.GameModel.Save();
+        Click(Tools.DebugButton);
+        var flushes = Store.SaveCount;
+
+        Click(Menu.Find("Reset Progress")!);
+
+        Assert.True(Host.HasQuit);
+        Assert.Empty(Store.Keys);
+        Assert.True(Store.SaveCount > flushes);
+    }
+
+    [Fact]
+    public void Without_the_tools_the_game_has_no_debug_panel_and_no_slots()
+    {
+        StartGame();
+        RunFrame();
+
+        Assert.Null(Host.Scene.FindComponent<DebugScreenNew>(includeInactive: true));
+        Assert.Null(Host.Scene.FindComponent<Quenmoor.Ostravel.Saves.PrefsSavesStorage>(includeInactive: true));
+    }
+
+    private Engine.GameObject Menu => Host.Scene.Find(DebugPanelBuilder.PanelName)!;
+
+    private string Status => Label("Status");
+
+    private string Label(string name) => Menu.Find(name)!.GetComponent<Engine.UI.Text>()!.Value;
+}

@@ -1,0 +1,108 @@
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.UI;
+using Quenmoor.Ostravel.Debugger;
+
+namespace Game.Tests.Tools;
+
+public class TranslationDebuggerTests : ToolsSceneTest
+{
+    private const string Marker = FontDebugger.FontDebugString;
+
+    [Fact]
+    public void The_marker_is_the_fixed_text_of_35_characters()
+    {
+        Assert.Equal("The character with Unicode value \\u", Marker);
+        Assert.Equal(35, Marker.Length);
+    }
+
+    public static TheoryData<string[], string> Messages => new()
+    {
+        { [Marker + "0410 was not found"], ",0410" },
+        { ["[font] " + Marker + "0451 was not found"], ",0451" },
+        { [Marker + "0410", Marker + "0451", Marker + "0410"], ",0410,0451" },
+        { [Marker + "04"], "," },
+        { [Marker + "zz12 was not found"], "," },
+        { ["nothing to see", Marker], "," },
+    };
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void The_font_debugger_collects_four_hex_digits_after_the_marker_once_each(string[] messages, string codes)
+    {
+        StartTools();
+
+        foreach (var message in messages) Log.Warning(message);
+
+        Assert.Equal(codes, Tools.Fonts.GetCodes());
+    }
+
+    [Fact]
+    public void The_test_run_shows_every_translation_and_the_text_layer_reports_what_the_font_lacks()
+    {
+        StartTools();
+        var localization = Host.Scene.GetService<Localization>();
+        Tools.Fonts.languagesToTest = ["DE"];
+        var sample = Tools.Fonts.translator!;
+        // Stands for a renderer whose font has only the printable ASCII characters.
+        var textLayer = new MissingGlyphs(c => c is >= 0x20 and <= 0x7E);
+        var shown = new HashSet<string>();
+        Click(Tools.DebugButton);
+
+        Click(Host.Scene.Find("Font Test")!);
+        while (Tools.Fonts.IsRunning)
+        {
+            shown.Add(sample.Value);
+            textLayer.Check(sample.Value);
+            RunFrame();
+        }
+
+        Assert.Superset(localization.Keys.Select(key => localization.Translate(key, "DE")).ToHashSet(), shown);
+        Assert.Contains("00FC", Tools.Fonts.CharacterCodes);
+        Click(Host.Scene.Find("Copy Codes")!);
+        Assert.Equal(Tools.Fonts.GetCodes(), Host.Scene.Application.Clipboard);
+        Assert.Contains(",00FC", Host.Scene.Application.Clipboard);
+    }
+
+    [Fact]
+    public void With_no_language_to_test_the_run_ends_at_once()
+    {
+        StartTools();
+        Tools.Fonts.languagesToTest = [];
+
+        Tools.Fonts.RunTest();
+        RunFrame();
+
+        Assert.False(Tools.Fonts.IsRunning);
+    }
+
+    [Fact]
+    public void Choosing_a_language_in_the_drop_down_switches_the_texts_and_keeps_the_choice()
+    {
+        StartTools();
+        Click(Tools.DebugButton);
+        var dropdown = Tools.Languages.languageDropdown!;
+        Assert.Equal("English", dropdown.CaptionText);
+
+        Click(dropdown);
+        var list = dropdown.ListObject!.Transform;
+        Click(Enumerable.Range(0, list.ChildCount).Select(list.GetChild).First(row => row.GameObject.Name.EndsWith("Deutsch")).GameObject);
+
+        Assert.Equal("DE", Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
+        Assert.Equal("Deutsch", Store.GetString(DebugLanguageSwitcher.DebugLanguageKey));
+    }
+
+    [Theory]
+    [InlineData("Deutsch", "DE")]
+    [InlineData("Klingon", "EN")]
+    public void Initialize_applies_a_kept_choice_of_the_list_and_ignores_any_other(string kept, string language)
+    {
+        StartTools();
+        Store.SetString(DebugLanguageSwitcher.DebugLanguageKey, kept);
+
+        Tools.Languages.Initialize();
+
+        Assert.Equal(language, Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
+    }
+}
