@@ -137,10 +137,10 @@ public class ProgramTests
         int ToolButtonPixels(params string[] extra)
         {
             var shot = files.File($"tools{extra.Length}.png");
-            var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "1", .. extra]);
+            var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "5", .. extra]);
             Assert.Equal(0, run.ExitCode);
             var picture = Frame.Load(shot);
-            // The two buttons stand under the heads-up panel's right end, in the tools' blue.
+            // Past the splash screen, the two buttons stand under the heads-up panel's right end, in the tools' blue.
             var count = 0;
             for (var y = picture.Height * 8 / 100; y < picture.Height * 11 / 100; y++)
                 for (var x = picture.Width * 63 / 100; x < picture.Width * 97 / 100; x++)
