@@ -3,7 +3,7 @@ using Engine.Storage;
 
 namespace Engine.Bench;
 
-/// <summary>The cost of a durable preference save (temporary file, sync, rename, backup) against a plain write of the same bytes.</summary>
+/// <summary>The cost of a durable preference save (encoding, the write into a slot and its sync) against a plain write of the same bytes.</summary>
 [ShortRunJob]
 [MemoryDiagnoser]
 public class PreferenceSaveBenchmarks
@@ -12,7 +12,7 @@ public class PreferenceSaveBenchmarks
 
     private string folder = "";
     private string plainFile = "";
-    private string savedText = "";
+    private byte[] savedText = [];
     private FilePreferenceStore store = null!;
 
     [GlobalSetup]
@@ -31,14 +31,14 @@ public class PreferenceSaveBenchmarks
             }
         }
         store.Save();
-        savedText = File.ReadAllText(store.FilePath);
+        savedText = PreferenceSlots.NewestText(File.ReadAllBytes(store.FilePath));
     }
 
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(folder, recursive: true);
 
     [Benchmark(Baseline = true)]
-    public void WriteAllText() => File.WriteAllText(plainFile, savedText);
+    public void WriteAllBytes() => File.WriteAllBytes(plainFile, savedText);
 
     [Benchmark]
     public void FilePreferenceStoreSave() => store.Save();

@@ -3,8 +3,23 @@ using Engine.Storage;
 using Headless.Bench;
 
 // Steady-state figures of the headless host and the game; run in Release. The game keeps its state in
-// one static store, so "--every-chunk" measures the late game with the whole strip streamed in, alone.
+// one static store, so "--every-chunk" measures the late game with the whole strip streamed in, alone,
+// and "--saves" the late game's save against the raw write, alone.
 Log.WriteToConsole = false;
+if (args.Contains("--saves"))
+{
+    var saveFolder = Directory.CreateTempSubdirectory("hydro-bench").FullName;
+    try
+    {
+        LateGame.Start(new FilePreferenceStore(saveFolder)).RunFrames(2);
+        SaveRun.Measure(saveFolder);
+    }
+    finally
+    {
+        Directory.Delete(saveFolder, recursive: true);
+    }
+    return;
+}
 if (args.Contains("--every-chunk"))
 {
     FrameRun.Measure("late game, every chunk streamed in", LateGame.Start(new MemoryPreferenceStore(), everyChunk: true), frames: 1200);

@@ -18,13 +18,13 @@ public static class GameLauncher
 
     public static int Run(CommandLine options)
     {
-        Directory.CreateDirectory(options.DataDir);
         using var logFile = new LogFile();
         Log.ConsoleLevel = LogLevel.Warning;
         var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow, options.Step) : null;
         var scene = headless?.Scene ?? new Scene();
         Build(scene, options);
-        // The log file is started only once the game's data is known good: a refused start writes nothing.
+        // The log file is started only once the game's data is known good and the data folder is held: a
+        // refused start writes nothing.
         logFile.WriteTo(options.DataDir);
         if (headless != null)
         {
@@ -79,8 +79,22 @@ public static class GameLauncher
                 [ABTestConfig.ItemName] = JsonSerializer.Serialize(new Dictionary<string, string> { ["cohortName"] = options.Cohort }),
             },
         });
-        var store = new FilePreferenceStore(options.DataDir);
-        var game = GameSceneBuilder.Build(scene, AuthoredDataFolder, store, publisher);
-        if (options.Tools) TesterToolsBuilder.Build(scene, game, store);
+        FilePreferenceStore? store = null;
+        var game = GameSceneBuilder.Build(scene, AuthoredDataFolder, () => store = OpenDataFolder(options.DataDir), publisher);
+        if (options.Tools) TesterToolsBuilder.Build(scene, game, store!);
     }
+
+    /// <summary>
+    /// Takes the data folder's lock for the rest of the run and opens the save in it; called only once the
+    /// authored data has been read and checked. A folder that another copy of the game holds raises
+    /// GameAlreadyRunningException before anything in it is touched.
+    /// </summary>
+    private static FilePreferenceStore OpenDataFolder(string folder)
+    {
+        dataFolderLock = DataFolderLock.TryAcquire(folder) ?? throw new GameAlreadyRunningException(folder);
+        return new FilePreferenceStore(folder);
+    }
+
+    // Held, never released by hand: the system drops the lock when the process ends.
+    private static DataFolderLock? dataFolderLock;
 }

@@ -1,9 +1,13 @@
+using Engine.Storage;
 using Quenmoor.Ostravel.Settings;
 
 namespace Desktop;
 
 public static class Program
 {
+    /// <summary>Exit code of a start refused because another copy of the game runs on the same data folder.</summary>
+    public const int AlreadyRunningExitCode = 3;
+
     public static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -25,6 +29,21 @@ public static class Program
         catch (GameDataException e)
         {
             Console.Error.WriteLine($"hydro: the game's data is damaged and the game cannot start: {e.Message}");
+            return 1;
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine($"hydro: the data folder cannot be used and the game cannot start: {e.Message}");
+            return 1;
+        }
+        catch (GameAlreadyRunningException e)
+        {
+            Console.Error.WriteLine($"hydro: {e.Message}");
+            return AlreadyRunningExitCode;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"hydro: the game cannot go on: {e.Message}");
             return 1;
         }
     }

@@ -1,14 +1,18 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Engine.Services;
 
 public readonly record struct AnalyticsEvent(string Name, DateTime UtcTime);
 
-/// <summary>Analytics events kept in memory and, when a folder is given, appended to a JSON-lines file there.</summary>
+/// <summary>
+/// Analytics events kept in memory and, when a folder is given, appended to a JSON-lines file there:
+/// UTF-8 without a byte-order mark, never written through a link, and moved to one older generation
+/// (FileName + ".1") once it reaches MaxFileSize.
+/// </summary>
 public sealed class AnalyticsLog
 {
     public const string FileName = "analytics.jsonl";
+    public const long MaxFileSize = 1024 * 1024;
 
     private readonly List<AnalyticsEvent> events = new();
     private bool fileFailed;
@@ -27,16 +31,28 @@ public sealed class AnalyticsLog
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            File.AppendAllText(FilePath, ToJsonLine(entry), Encoding.UTF8);
+            Append(ToJsonLine(entry));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Storage.DataFolderException)
         {
             fileFailed = true;
             Log.Error($"analytics file '{FilePath}' cannot be written, events stay in memory only: {e.Message}");
         }
     }
 
-    private static string ToJsonLine(AnalyticsEvent entry)
+    private void Append(byte[] line)
+    {
+        var handle = Storage.UnixFiles.OpenForAppend(FilePath!);
+        if (Storage.UnixFiles.SizeOf(handle, FilePath!) + line.Length > MaxFileSize)
+        {
+            handle.Dispose();
+            File.Move(FilePath!, FilePath + ".1", overwrite: true);
+            handle = Storage.UnixFiles.OpenForAppend(FilePath!);
+        }
+        using (handle) RandomAccess.Write(handle, line, RandomAccess.GetLength(handle));
+    }
+
+    private static byte[] ToJsonLine(AnalyticsEvent entry)
     {
         using var buffer = new MemoryStream();
         using (var writer = new Utf8JsonWriter(buffer))
@@ -46,6 +62,7 @@ public sealed class AnalyticsLog
             writer.WriteString("utc", DateTime.SpecifyKind(entry.UtcTime, DateTimeKind.Utc));
             writer.WriteEndObject();
         }
-        return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
+        buffer.WriteByte((byte)'\n');
+        return buffer.ToArray();
     }
 }

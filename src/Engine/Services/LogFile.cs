@@ -30,8 +30,10 @@ public sealed class LogFile : IDisposable
         {
             try
             {
-                if (File.Exists(path)) File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
-                var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+                // A link at the name is moved aside like a file, and the new file is made without following one.
+                if (File.Exists(path) || new FileInfo(path).LinkTarget != null)
+                    File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
+                var stream = new FileStream(Storage.UnixFiles.CreateNew(path), FileAccess.Write);
                 writer = new StreamWriter(stream) { AutoFlush = true };
                 foreach (var line in held) writer.WriteLine(line);
                 held.Clear();

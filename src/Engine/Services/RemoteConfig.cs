@@ -50,12 +50,14 @@ public sealed class RemoteConfig
         }
     }
 
+    /// <summary>Reads only a regular file of at most 1 MiB, never through a link, so a FIFO or a device there cannot stall the start.</summary>
     private void LoadFile(string path)
     {
-        if (!File.Exists(path)) return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var bytes = Storage.UnixFiles.ReadRegular(path, 1024 * 1024);
+            if (bytes == null) return;
+            using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Error($"'{path}' must hold a JSON object of item names to values; ignored");
@@ -67,7 +69,7 @@ public sealed class RemoteConfig
         {
             Log.Error($"'{path}' is not valid JSON (line {e.LineNumber + 1}, position {e.BytePositionInLine + 1}); ignored: {e.Message}");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or Storage.DataFolderException)
         {
             Log.Error($"'{path}' cannot be read; ignored: {e.Message}");
         }

@@ -4,15 +4,26 @@ namespace Engine.Storage;
 
 /// <summary>
 /// Preferences in one file of a folder (the user's data folder by default), loaded when constructed.
-/// Save writes a temporary file, syncs it to disk and renames it over the old one, whose last good
-/// version stays beside it as a backup. A file that cannot be read is moved aside under a new name,
-/// logged, and the backup is loaded instead.
+/// The file holds two slots (see PreferenceSlots): a save writes the older slot in place and syncs it,
+/// so the save before it stays whole beside it. A file that outgrows its slots, or one of the earlier
+/// single-text format, is replaced whole: a new file under a unique name, synced, renamed over the old
+/// one, and the folder synced. Only regular files are read, never through a link and never one larger
+/// than MaxFileSize; anything else at the file's name stops the store with a DataFolderException. A file
+/// that cannot be read at all is moved aside under a new name and logged.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceTable
 {
     public const string DefaultFileName = "prefs.dat";
 
+    /// <summary>Far above any real save (the late game writes about 60 KB).</summary>
+    public const long MaxFileSize = 16 * 1024 * 1024;
+
     private readonly IClock clock;
+    private Utf8Buffer writing = new(64 * 1024);
+    private Utf8Buffer newest = new(64 * 1024);
+    private int capacity;
+    private int newestSlot;
+    private ulong sequence;
 
     public FilePreferenceStore(string? folder = null, string fileName = DefaultFileName, IClock? clock = null)
     {
@@ -22,44 +33,88 @@ public sealed class FilePreferenceStore : PreferenceTable
         Folder = folder ?? Application.DefaultDataFolder();
         FilePath = Path.Combine(Folder, fileName);
         BackupPath = FilePath + ".bak";
-        TempPath = FilePath + ".tmp";
         Load();
     }
 
     public string Folder { get; }
     public string FilePath { get; }
+
+    /// <summary>The backup that the earlier format kept beside the file; read only when the file is unusable.</summary>
     public string BackupPath { get; }
-    public string TempPath { get; }
 
-    /// <summary>Called after the temporary file is written and synced, before it replaces the old file.</summary>
-    internal Action? BeforeReplace { get; set; }
+    public override string? LastSaveError { get; protected set; }
 
-    /// <summary>Writes every value durably. An I/O failure is logged and leaves the previous file as it was.</summary>
+    /// <summary>Called once the new save is encoded, before any byte of it reaches the disk.</summary>
+    internal Action? BeforeWrite { get; set; }
+
+    /// <summary>Writes every value durably. A failure is logged, kept in LastSaveError and leaves the last good save as it was.</summary>
     public override void Save()
+    {
+        writing.Clear();
+        writing.Reserve(PreferenceSlots.SlotHeaderSize);
+        PreferenceFileFormat.Write(Entries, writing);
+        PreferenceSlots.Seal(writing.Slice(0, writing.Length), sequence + 1);
+        try
+        {
+            BeforeWrite?.Invoke();
+            if (writing.Length > capacity || !TryWriteInPlace(1 - newestSlot)) WriteNewFile();
+            sequence++;
+            (writing, newest) = (newest, writing);
+            LastSaveError = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DataFolderException)
+        {
+            LastSaveError = e.Message;
+            Log.Error($"could not save preferences to '{FilePath}': {e.Message}");
+        }
+    }
+
+    /// <summary>Writes the new save over the older slot; false when the file is gone or no longer has its slot layout.</summary>
+    private bool TryWriteInPlace(int slot)
     {
         try
         {
-            Directory.CreateDirectory(Folder);
-            using (var temp = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                using (var writer = new StreamWriter(temp, PreferenceFileFormat.Encoding, bufferSize: 4096, leaveOpen: true))
-                    PreferenceFileFormat.Write(Entries, writer);
-                temp.Flush(flushToDisk: true);
-            }
-            BeforeReplace?.Invoke();
-            if (File.Exists(FilePath)) File.Replace(TempPath, FilePath, BackupPath);
-            else File.Move(TempPath, FilePath);
+            using var handle = UnixFiles.OpenRegular(FilePath, forWriting: true);
+            if (UnixFiles.SizeOf(handle, FilePath) != PreferenceSlots.SlotOffset(capacity, 2)) return false;
+            RandomAccess.Write(handle, writing.Written, PreferenceSlots.SlotOffset(capacity, slot));
+            UnixFiles.SyncData(handle, FilePath);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (FileNotFoundException)
         {
-            Log.Error($"could not save preferences to '{FilePath}': {e.Message}");
-            TryDelete(TempPath);
+            return false;
         }
+        newestSlot = slot;
+        return true;
+    }
+
+    /// <summary>A new file with the new save in its first slot and the one before in its second, put in place by a rename.</summary>
+    private void WriteNewFile()
+    {
+        var newCapacity = PreferenceSlots.CapacityFor(Math.Max(writing.Length, newest.Length));
+        var file = PreferenceSlots.NewFile(newCapacity, writing.Written, newest.Written);
+        Directory.CreateDirectory(Folder);
+        var temporary = $"{FilePath}.tmp-{Guid.NewGuid():N}";
+        try
+        {
+            using (var handle = UnixFiles.CreateNew(temporary))
+            {
+                RandomAccess.Write(handle, file, 0);
+                RandomAccess.FlushToDisk(handle);
+            }
+            File.Move(temporary, FilePath, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+        UnixFiles.SyncFolder(Folder);
+        (capacity, newestSlot) = (newCapacity, 0);
     }
 
     private void Load()
     {
-        TryDelete(TempPath);
+        DeleteTemporaryFiles();
         if (TryLoad(FilePath)) return;
         if (TryLoad(BackupPath)) Log.Warning($"preferences loaded from the backup '{BackupPath}'");
     }
@@ -67,18 +122,69 @@ public sealed class FilePreferenceStore : PreferenceTable
     /// <summary>Loads the file if it exists and is whole; a damaged file is moved aside and false returned.</summary>
     private bool TryLoad(string path)
     {
-        if (!File.Exists(path)) return false;
         try
         {
-            ReplaceAll(PreferenceFileFormat.Read(File.ReadAllBytes(path)));
+            var bytes = UnixFiles.ReadRegular(path, MaxFileSize);
+            if (bytes == null) return false;
+            if (PreferenceSlots.IsSlotFile(bytes)) LoadSlots(path, bytes);
+            else LoadText(bytes);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
             var aside = MoveAside(path);
             Log.Error($"preference file '{path}' is unreadable ({e.Message}); kept as '{aside}'");
             return false;
         }
+    }
+
+    /// <summary>The newest slot that is whole; the other one when the newest was cut short or changed.</summary>
+    private void LoadSlots(string path, byte[] file)
+    {
+        var slotCapacity = PreferenceSlots.ReadCapacity(file);
+        var slots = new (ulong Sequence, int Length, string? Fault)[2];
+        for (var k = 0; k < 2; k++)
+            slots[k] = PreferenceSlots.ReadSlot(file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), slotCapacity));
+        var faults = new List<string>();
+        for (var k = 0; k < 2; k++)
+            if (slots[k].Fault is { } fault && fault != PreferenceSlots.NeverWritten) faults.Add($"slot {k + 1} is unusable: {fault}");
+        foreach (var k in slots[0].Sequence >= slots[1].Sequence ? new[] { 0, 1 } : [1, 0])
+        {
+            if (slots[k].Fault != null) continue;
+            var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), PreferenceSlots.SlotHeaderSize + slots[k].Length);
+            try
+            {
+                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..]));
+            }
+            catch (FormatException e)
+            {
+                faults.Add($"slot {k + 1} is unusable: {e.Message}");
+                continue;
+            }
+            (capacity, newestSlot, sequence) = (slotCapacity, k, slots[k].Sequence);
+            newest.Clear();
+            newest.Append(slot);
+            if (faults.Count > 0) Log.Warning($"preference file '{path}': {string.Join("; ", faults)}; loaded the save in slot {k + 1}");
+            return;
+        }
+        throw new FormatException(faults.Count > 0 ? string.Join("; ", faults) : "no slot holds a save");
+    }
+
+    /// <summary>A file of the earlier format: the text alone. The next save replaces it with a slot file that keeps it as the save before.</summary>
+    private void LoadText(byte[] text)
+    {
+        ReplaceAll(PreferenceFileFormat.Read(text));
+        (capacity, newestSlot, sequence) = (0, 0, 1);
+        newest.Clear();
+        newest.Reserve(PreferenceSlots.SlotHeaderSize);
+        newest.Append(text);
+        PreferenceSlots.Seal(newest.Slice(0, newest.Length), sequence);
+    }
+
+    private void DeleteTemporaryFiles()
+    {
+        if (!Directory.Exists(Folder)) return;
+        foreach (var stale in Directory.EnumerateFiles(Folder, Path.GetFileName(FilePath) + ".tmp*")) TryDelete(stale);
     }
 
     private string MoveAside(string path)

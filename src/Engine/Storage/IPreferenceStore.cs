@@ -14,10 +14,16 @@ public interface IPreferenceStore
     void SetFloat(string key, float value);
     void SetString(string key, string value);
     bool HasKey(string key);
+
+    /// <summary>The type of the key's value, or null when the key is missing.</summary>
+    PreferenceType? TypeOf(string key);
     void DeleteKey(string key);
     void DeleteAll();
     IReadOnlyCollection<string> Keys { get; }
 
     /// <summary>Flushes every value to durable storage.</summary>
     void Save();
+
+    /// <summary>Why the last save failed, or null after one that succeeded (and before any).</summary>
+    string? LastSaveError { get; }
 }

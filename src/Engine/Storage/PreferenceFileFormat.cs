@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Engine.Storage;
@@ -12,38 +13,54 @@ namespace Engine.Storage;
 public static class PreferenceFileFormat
 {
     public const string Header = "hydro-prefs 1";
+    private static ReadOnlySpan<byte> HeaderLine => "hydro-prefs 1\n"u8;
     private const string EndMarker = "end";
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The encoding of the file: UTF-8 without a byte-order mark, refusing invalid bytes.</summary>
     public static Encoding Encoding => StrictUtf8;
 
-    public static void Write(IReadOnlyDictionary<string, PreferenceValue> entries, TextWriter text)
+    /// <summary>
+    /// Appends the whole text to the buffer as UTF-8. The entries keep their encoded lines, so a save
+    /// encodes only the values that changed since the one before.
+    /// </summary>
+    /// <remarks>Compiled fully at its first call: a save runs every half minute, too seldom for the tiered compiler to reach it.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Write(Dictionary<string, PreferenceEntry>.ValueCollection entries, Utf8Buffer into)
     {
-        text.Write(Header);
-        text.Write('\n');
-        foreach (var (key, value) in entries)
+        into.Append(HeaderLine);
+        var count = 0;
+        foreach (var entry in entries)
         {
-            text.Write(TypeTag(value.Type));
-            text.Write('\t');
-            Escape(key, text);
-            text.Write('\t');
-            switch (value.Type)
-            {
-                case PreferenceType.Int: WriteNumber(value.Int, "D", text); break;
-                case PreferenceType.Float: WriteNumber(value.Float, "R", text); break;
-                default: Escape(value.String!, text); break;
-            }
-            text.Write('\n');
+            into.Append(entry.EncodedLine ??= EncodeLine(entry));
+            count++;
         }
-        text.Write(EndMarker);
-        text.Write('\t');
-        WriteNumber(entries.Count, "D", text);
-        text.Write('\n');
+        into.Append("end\t"u8);
+        into.AppendNumber(count, "D");
+        into.Append((byte)'\n');
+    }
+
+    /// <summary>"type TAB key TAB value" and the line break.</summary>
+    private static byte[] EncodeLine(PreferenceEntry entry)
+    {
+        var value = entry.Value;
+        var line = new Utf8Buffer(entry.Key.Length + 32);
+        line.Append((byte)TypeTag(value.Type));
+        line.Append((byte)'\t');
+        line.AppendEscaped(entry.Key);
+        line.Append((byte)'\t');
+        switch (value.Type)
+        {
+            case PreferenceType.Int: line.AppendNumber(value.Int, "D"); break;
+            case PreferenceType.Float: line.AppendNumber(value.Float, "R"); break;
+            default: line.AppendEscaped(value.String!); break;
+        }
+        line.Append((byte)'\n');
+        return line.Written.ToArray();
     }
 
     /// <summary>Reads a whole file; throws FormatException naming the line of the first fault.</summary>
-    public static Dictionary<string, PreferenceValue> Read(byte[] bytes)
+    public static Dictionary<string, PreferenceValue> Read(ReadOnlySpan<byte> bytes)
     {
         string text;
         try { text = StrictUtf8.GetString(bytes); }
@@ -95,40 +112,6 @@ public static class PreferenceFileFormat
                 throw new FormatException($"line {lineNumber}: unknown value type '{tag}'");
         }
         throw new FormatException($"line {lineNumber}: '{text}' is not a valid {(tag == "i" ? "int" : "float")}");
-    }
-
-    private static void WriteNumber<T>(T value, string format, TextWriter into) where T : ISpanFormattable
-    {
-        Span<char> buffer = stackalloc char[32];
-        if (!value.TryFormat(buffer, out var length, format, CultureInfo.InvariantCulture)) throw new InvalidOperationException("number text too long");
-        into.Write(buffer[..length]);
-    }
-
-    private static void Escape(string s, TextWriter into)
-    {
-        for (var i = 0; i < s.Length; i++)
-        {
-            var c = s[i];
-            switch (c)
-            {
-                case '\\': into.Write(@"\\"); continue;
-                case '\t': into.Write(@"\t"); continue;
-                case '\n': into.Write(@"\n"); continue;
-                case '\r': into.Write(@"\r"); continue;
-            }
-            if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
-            {
-                into.Write(c);
-                into.Write(s[++i]);
-                continue;
-            }
-            if (char.IsControl(c) || char.IsSurrogate(c))
-            {
-                into.Write(@"\u");
-                WriteNumber((int)c, "x4", into);
-            }
-            else into.Write(c);
-        }
     }
 
     private static string Unescape(string s, int lineNumber)

@@ -3,9 +3,9 @@ namespace Engine.Storage;
 /// <summary>The typed key table shared by the store back ends; they add only how values are kept.</summary>
 public abstract class PreferenceTable : IPreferenceStore
 {
-    private readonly Dictionary<string, PreferenceValue> entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PreferenceEntry> entries = new(StringComparer.Ordinal);
 
-    protected IReadOnlyDictionary<string, PreferenceValue> Entries => entries;
+    protected Dictionary<string, PreferenceEntry>.ValueCollection Entries => entries.Values;
 
     public IReadOnlyCollection<string> Keys => entries.Keys.ToArray();
 
@@ -33,6 +33,12 @@ public abstract class PreferenceTable : IPreferenceStore
         return entries.ContainsKey(key);
     }
 
+    public PreferenceType? TypeOf(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return entries.TryGetValue(key, out var entry) ? entry.Value.Type : null;
+    }
+
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -43,22 +49,26 @@ public abstract class PreferenceTable : IPreferenceStore
 
     public abstract void Save();
 
+    public abstract string? LastSaveError { get; protected set; }
+
     /// <summary>Replaces every value, as when a back end loads its file.</summary>
     protected void ReplaceAll(IEnumerable<KeyValuePair<string, PreferenceValue>> values)
     {
         entries.Clear();
-        foreach (var (key, value) in values) entries[key] = value;
+        foreach (var (key, value) in values) entries[key] = new PreferenceEntry(key, value);
     }
 
     private void Put(string key, PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        entries[key] = value;
+        if (entries.TryGetValue(key, out var entry)) entry.Value = value;
+        else entries.Add(key, new PreferenceEntry(key, value));
     }
 
     private bool TryGet(string key, PreferenceType type, out PreferenceValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return entries.TryGetValue(key, out value) && value.Type == type;
+        value = entries.TryGetValue(key, out var entry) ? entry.Value : default;
+        return entry != null && value.Type == type;
     }
 }

@@ -9,3 +9,30 @@ public readonly record struct PreferenceValue(PreferenceType Type, int Int, floa
     public static PreferenceValue Of(float value) => new(PreferenceType.Float, 0, value, null);
     public static PreferenceValue Of(string value) => new(PreferenceType.String, 0, 0f, value);
 }
+
+/// <summary>A key with its value as the table keeps it; its line of the file is kept once written, until the value changes.</summary>
+public sealed class PreferenceEntry(string key, PreferenceValue value)
+{
+    private PreferenceValue value = value;
+
+    public string Key { get; } = key;
+
+    public PreferenceValue Value
+    {
+        get => value;
+        set
+        {
+            if (IsSame(value)) return;
+            this.value = value;
+            EncodedLine = null;
+        }
+    }
+
+    internal byte[]? EncodedLine { get; set; }
+
+    /// <summary>The same type and payload, floats bit for bit (so 0 and -0 differ).</summary>
+    private bool IsSame(PreferenceValue other) =>
+        other.Type == value.Type && other.Int == value.Int
+        && BitConverter.SingleToInt32Bits(other.Float) == BitConverter.SingleToInt32Bits(value.Float)
+        && string.Equals(other.String, value.String, StringComparison.Ordinal);
+}

@@ -10,6 +10,9 @@ public class Booster
 {
     private const string Prefix = "booster";
 
+    /// <summary>More units than any play can gather; a saved count above it is damage.</summary>
+    public const int MaxQuantity = 1_000_000;
+
     public readonly int ID;
     public readonly Currency Currency;
     public readonly double Cost;
@@ -48,18 +51,18 @@ public class Booster
     {
         int secondsLeft = Utils.Prefs.HasKey(Key("end_date"))
             ? Utils.GetInt(Key("end_date"), 0)
-            : (int)Math.Round(Utils.Prefs.GetFloat(EarlierKey("booster_time"), 0f), MidpointRounding.ToEven);
+            : (int)Math.Round(Utils.GetFloat(EarlierKey("booster_time"), 0f, int.MinValue, int.MaxValue), MidpointRounding.ToEven);
         EndDate.SetUnevented(GameTime.UtcNow.AddSeconds(secondsLeft));
 
         Quantity.SetUnevented(Utils.Prefs.HasKey(Key("quantity"))
-            ? Utils.GetInt(Key("quantity"), 0)
-            : Utils.GetInt(EarlierKey("booster_count"), 0));
+            ? Utils.GetInt(Key("quantity"), 0, 0, MaxQuantity)
+            : Utils.GetInt(EarlierKey("booster_count"), 0, 0, MaxQuantity));
 
         IsAcquired.SetUnevented(Utils.Prefs.HasKey(Key("is_acquired"))
             ? Utils.GetBool(Key("is_acquired"), false)
             : Utils.GetBool(EarlierKey("booster_recieved"), false));
 
-        TotalSeconds.SetUnevented(Utils.GetDouble(Key("total_seconds"), secondsLeft));
+        TotalSeconds.SetUnevented(Utils.GetDouble(Key("total_seconds"), secondsLeft, 0));
     }
 
     /// <summary>Seconds left are truncated toward zero and negative once the period has ended.</summary>

@@ -13,18 +13,27 @@ public class BoosterSystem : Component, ISystem
 {
     public UITool? _boosterToolsButton;
 
+    private DateTime? _lastNow;
+
     public void Initialize()
     {
         if (_boosterToolsButton != null)
             _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
     }
 
-    /// <summary>The active flag is assigned only when it differs, so its change flag marks a start or an end.</summary>
+    /// <summary>
+    /// The active flag is assigned only when it differs, so its change flag marks a start or an end. When
+    /// the clock steps back, every end date moves back with it: a running booster keeps the time it had
+    /// left and one that has ended stays ended.
+    /// </summary>
     public void LogicTick()
     {
         var now = GameTime.UtcNow;
+        var stepBack = _lastNow is { } last && now < last ? last - now : TimeSpan.Zero;
+        _lastNow = now;
         foreach (Booster booster in GameModel.Boosters.Values)
         {
+            if (stepBack > TimeSpan.Zero) booster.EndDate.Value -= stepBack;
             bool active = now < booster.EndDate.Value;
             if (active != booster.IsActive.Value) booster.IsActive.Value = active;
             if (booster.Quantity.changed && booster.Quantity.Value > 0 && !booster.IsAcquired.Value)

@@ -51,13 +51,15 @@ public partial class CitiesSystem : Component, ISystem
             bool countdownEnded = tick && CheckAutoTakeTimer(city);
             if (tick) CheckProgress(city);
             CheckAutoTakeTime(city);
-            if (countdownEnded) CityPayout.Pay(city);
+            if (countdownEnded) CityPayout.Pay(city, RegisteredView(city));
             CheckIncome(links);
         }
         _firstCheck = false;
     }
 
     protected override void OnDisable() => _disposable.Clear();
+
+    private static CityView? RegisteredView(CityModel city) => GameView.Cities.FirstOrDefault(view => view.ID == city.ID);
 
     /// <summary>A city tick is a frame in which the play-clock second passes the one the city saw last.</summary>
     private bool CheckTime(CityModel city)

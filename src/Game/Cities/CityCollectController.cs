@@ -18,7 +18,7 @@ public class CityCollectController : Component
     {
         CityModel city = GameModel.GetCityById(cityView.ID);
         if (city.Level.Value <= 0 || city.Progress.Value < 1) return;
-        CityPayout.Pay(city);
+        CityPayout.Pay(city, cityView);
         cityView.CollectButtonInteractable = false;
         Scene.GetService<Haptics>().Vibrate();
         publisherServices?.SendEvent(string.Create(CultureInfo.InvariantCulture, $"CollectMoney:City_{city.ID}"));

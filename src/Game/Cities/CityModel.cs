@@ -62,14 +62,16 @@ public class CityModel
         Institutes = settings.InstitutesId;
     }
 
-    private string Key(string word) => SaveKey.Of(word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(w, ID)))[word];
 
     /// <summary>Assigns through the cells, so the cities system sees every loaded value as changed in the first frame.</summary>
     public void Load()
     {
-        Progress.Value = Utils.Prefs.GetFloat(Key(ProgressWord), 0f);
-        Level.Value = Utils.GetInt(Key(LevelWord), DefaultLevel);
-        LevelCost.Value = Utils.GetDouble(Key(LevelCostWord), DefaultLevelCost);
+        Progress.Value = Utils.GetFloat(Key(ProgressWord), 0f, 0f);
+        Level.Value = Utils.GetInt(Key(LevelWord), DefaultLevel, 0, MaxLevel);
+        LevelCost.Value = Utils.GetDouble(Key(LevelCostWord), DefaultLevelCost, 0);
         AutoTake.Value = PrefsExtension.GetBool(Key(AutoTakeWord), false);
         Unlocked.Value = Level.Value > 0;
     }

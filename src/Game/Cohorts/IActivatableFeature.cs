@@ -8,6 +8,7 @@ namespace Quenmoor.Ostravel.Services.ABTests;
 [JsonDerivedType(typeof(AdTimerFeatureActivator), nameof(AdTimerFeatureActivator))]
 [JsonDerivedType(typeof(ForceInterstitialFeatureActivator), nameof(ForceInterstitialFeatureActivator))]
 [JsonDerivedType(typeof(SceneObjectActivator), nameof(SceneObjectActivator))]
+[JsonDerivedType(typeof(SetProgressbarReferenceActivator), nameof(SetProgressbarReferenceActivator))]
 [JsonDerivedType(typeof(SetRewardGiverBalanceActivator), nameof(SetRewardGiverBalanceActivator))]
 [JsonDerivedType(typeof(SwitchActivator), nameof(SwitchActivator))]
 [JsonDerivedType(typeof(SwitchSettingsActivator), nameof(SwitchSettingsActivator))]

@@ -31,7 +31,8 @@ public class GameController : Component, ISystem
     /// <summary>The engine services' asynchronous initialisation, started on creation and never awaited.</summary>
     public Func<Task>? engineServicesInitialization;
 
-    private DateTime _saveDate;
+    /// <summary>When the next autosave is due, in the real seconds the game has run: a wall clock set back or forward does not move it.</summary>
+    private double _nextSaveAt;
     private bool _noInternet;
 
     public bool IsInitialized { get; private set; }
@@ -77,7 +78,7 @@ public class GameController : Component, ISystem
             LogFailure(SubscribeStepName, e);
         }
 
-        _saveDate = GameTime.UtcNow + saveDelay;
+        _nextSaveAt = Time.RealtimeSinceStartup + saveDelay.TotalSeconds;
     }
 
     public void OnTellweftInitFinished(object? result) => Initialize();
@@ -102,10 +103,10 @@ public class GameController : Component, ISystem
         LogicTick();
         ViewTick();
         ClearModel();
-        if (_saveDate <= GameTime.UtcNow)
+        if (_nextSaveAt <= Time.RealtimeSinceStartup)
         {
             GameModel.Save();
-            _saveDate = GameTime.UtcNow + saveDelay;
+            _nextSaveAt = Time.RealtimeSinceStartup + saveDelay.TotalSeconds;
         }
     }
 

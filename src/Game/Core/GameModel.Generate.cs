@@ -18,6 +18,8 @@ public static partial class GameModel
         Player = new Player();
         Cameras = new CameraModel();
         OfflineIncome = new OfflineIncome();
+        RewardGiver = new RewardGiverModel();
+        RewardGiver.InstallSettings(balance);
         FakeLevelSwitcher = new FakeLevelSwitcher();
         FakeLevelSwitcher.InstallSettings(balance);
 

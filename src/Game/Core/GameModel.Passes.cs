@@ -8,6 +8,7 @@ public static partial class GameModel
         Player.Load();
         Cameras.Load();
         OfflineIncome.Load();
+        RewardGiver.Load();
         foreach (var m in _rivers.Values) m.Load();
         foreach (var m in _stations.Values) m.Load();
         foreach (var m in _workers.Values) m.Load();
@@ -29,6 +30,7 @@ public static partial class GameModel
         Player.Save();
         Cameras.Save();
         OfflineIncome.Save();
+        RewardGiver.Save();
         foreach (var m in _rivers.Values) m.Save();
         foreach (var m in _stations.Values) m.Save();
         foreach (var m in _workers.Values) m.Save();
@@ -68,6 +70,7 @@ public static partial class GameModel
     public static void Clear()
     {
         Player.Clear();
+        RewardGiver.Clear();
         foreach (var m in _rivers.Values) m.Clear();
         foreach (var m in _stations.Values) m.Clear();
         foreach (var m in _workers.Values) m.Clear();
@@ -112,6 +115,7 @@ public static partial class GameModel
         Player = new();
         Cameras = new();
         OfflineIncome = new();
+        RewardGiver = new();
         FakeLevelSwitcher = new();
         WorkerTargetStation = null;
     }

@@ -46,6 +46,7 @@ public static partial class GameModel
     public static Player Player { get; private set; } = new();
     public static CameraModel Cameras { get; private set; } = new();
     public static OfflineIncome OfflineIncome { get; private set; } = new();
+    public static RewardGiverModel RewardGiver { get; private set; } = new();
     public static FakeLevelSwitcher FakeLevelSwitcher { get; private set; } = new();
 
     /// <summary>The station whose worker window is open.</summary>

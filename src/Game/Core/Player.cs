@@ -36,19 +36,19 @@ public class Player
 
     public void Load()
     {
-        Money.SetUnevented(Utils.GetDouble(MoneyKey, DefaultMoney));
-        Gold.SetUnevented(Utils.GetDouble(GoldKey, DefaultGold));
+        Money.SetUnevented(Utils.GetDouble(MoneyKey, DefaultMoney, 0));
+        Gold.SetUnevented(Utils.GetDouble(GoldKey, DefaultGold, 0));
         QuitDate.SetUnevented(Utils.GetDateTime(QuitKey, GameTime.UtcNow));
-        GlobalTimer.Value = Utils.GetInt(PlaytimeKey, 0);
+        GlobalTimer.Value = Utils.GetInt(PlaytimeKey, 0, 0);
     }
 
-    /// <summary>Stamps now as the quit time and rounds the play time up to a whole second.</summary>
+    /// <summary>Stamps now as the quit time and rounds the play time up to a whole second, saturating at the int's maximum.</summary>
     public void Save()
     {
         Utils.SetDouble(MoneyKey, Money.Value);
         Utils.SetDouble(GoldKey, Gold.Value);
         Utils.SetDateTime(QuitKey, GameTime.UtcNow);
-        Utils.SetInt(PlaytimeKey, (int)Math.Ceiling(GlobalTimer.Value));
+        Utils.SetInt(PlaytimeKey, (int)Math.Min(Math.Ceiling(GlobalTimer.Value), int.MaxValue));
     }
 
     public void Initialize()

@@ -30,6 +30,8 @@ namespace Quenmoor.Ostravel.Settings;
 [JsonSerializable(typeof(AdsSettings))]
 [JsonSerializable(typeof(AudioSettings))]
 [JsonSerializable(typeof(RewardFlyInData))]
+[JsonSerializable(typeof(RewardBarData))]
+[JsonSerializable(typeof(RewardWindowData))]
 [JsonSerializable(typeof(BonusPanelData))]
 [JsonSerializable(typeof(BoosterPanelData))]
 [JsonSerializable(typeof(ButtonsData))]

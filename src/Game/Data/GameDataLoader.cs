@@ -43,14 +43,16 @@ public static class GameDataLoader
     {
         var world = Read<WorldGenSettings>(folder, worldFile);
         world.balance = ReadBalance(folder, BalanceFile);
+        NumberRules.Check(world, worldFile, skip: world.balance);
         WorldDataValidator.Validate(world);
         return world;
     }
 
-    /// <summary>A balance file, its wheel and station price tables checked.</summary>
+    /// <summary>A balance file, its numbers and its wheel and station price tables checked.</summary>
     public static BalanceSettings ReadBalance(string folder, string file)
     {
         var balance = Read<BalanceSettings>(folder, file);
+        NumberRules.Check(balance, file);
         foreach (var river in balance.rivers)
         {
             foreach (var wheel in river.WheelSettings) wheel.Validate();
@@ -107,6 +109,7 @@ public static class GameDataLoader
             throw new GameDataException(SceneFile, "$.light.eulerAngles", "needs three angles: x, y and z");
         check.NotNegative(scene.light.intensity, "$.light.intensity");
         check.NoNegativePart(scene.saveDelay, "$.saveDelay");
+        check.That(scene.saveDelay.TotalSeconds >= 1, "$.saveDelay", "must be at least one second, or the game saves on every frame");
         for (int i = 0; i < scene.systems.Count; i++)
             if (scene.systems.IndexOf(scene.systems[i]) != i)
                 throw new GameDataException(SceneFile, $"$.systems[{i}]", $"'{scene.systems[i]}' is listed twice");
@@ -142,6 +145,7 @@ public static class GameDataLoader
             IncludeFields = true,
             AllowOutOfOrderMetadataProperties = true,
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            AllowDuplicateProperties = false,
             RespectNullableAnnotations = true,
             TypeInfoResolver = resolver.WithAddedModifier(RequireEveryMember),
         };

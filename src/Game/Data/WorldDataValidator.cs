@@ -60,6 +60,8 @@ internal static class WorldDataValidator
 
     private static void ValidateBonusesAndBoosters(WorldGenSettings world)
     {
+        if (world.bonusesData.Count == 0) throw new GameDataException(World, "$.bonusesData", "needs at least one bonus");
+        if (world.boosterData.Settings.Count == 0) throw new GameDataException(World, "$.boosterData.Settings", "needs at least one booster");
         var bonusIds = new HashSet<int>();
         for (int i = 0; i < world.bonusesData.Count; i++)
             if (!bonusIds.Add(world.bonusesData[i].ID))

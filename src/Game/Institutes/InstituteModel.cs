@@ -46,10 +46,10 @@ public class InstituteModel
         AutoTakeBeginTime = balance.GetInstituteBonusSettings(ID).OfType<AutoTakeBonusBalance>().First().BeginTime;
     }
 
-    /// <summary>A saved 0 counts as opened for every institute but the first.</summary>
+    /// <summary>A saved 0 counts as opened for every institute but the first; the authored default (-1) means locked.</summary>
     public void Load()
     {
-        int level = Utils.GetInt(SaveKey.Of(LevelWord, ID), DefaultLevel);
+        int level = Utils.GetInt(SaveKey.Of(LevelWord, ID), DefaultLevel, Math.Min(0, DefaultLevel), MaxLevel);
         Level.SetUnevented(level == 0 && ID > 1 ? 1 : level);
     }
 

@@ -15,10 +15,9 @@ public sealed record OfflineIncomeParts(OfflineIncomeSystem System, OfflineIncom
 public static class OfflineIncomeBuilder
 {
     /// <param name="showRewardedVideo">The ads service's rewarded video for a placement; the ads manager's when not given.</param>
-    public static OfflineIncomeParts Build(GameObject root, string dataFolder, UiKit ui, Action<Action<bool>, string>? showRewardedVideo = null)
+    public static OfflineIncomeParts Build(GameObject root, OfflineIncomeSettings settings, UiKit ui, Action<Action<bool>, string>? showRewardedVideo = null)
     {
         var (manager, windows, buttons, sounds, publisher) = ui;
-        var settings = OfflineIncomeSettingsLoader.Load(dataFolder);
         var controller = new OfflineIncomeController { publisherServices = publisher };
         if (showRewardedVideo != null) controller.showRewardedVideo = showRewardedVideo;
         root.CreateChild(nameof(OfflineIncomeController)).AddComponent(controller);

@@ -35,7 +35,7 @@ public class RewardGiverModel
     /// <summary>The saved river index is held inside the world's rivers; a world without rivers shows river 0.</summary>
     public void Load()
     {
-        Progress.SetUnevented(Utils.Prefs.GetFloat(RewardGiverKey, 0f));
+        Progress.SetUnevented(Utils.GetFloat(RewardGiverKey, 0f, 0f));
         int index = Utils.GetInt(RewardGiverActiveRiverKey, 0);
         var rivers = GameModel.Rivers.Values.ToList();
         ActiveRiver.SetUnevented(rivers.Count == 0 ? 0 : rivers[Math.Clamp(index, 0, rivers.Count - 1)].ID);

@@ -54,13 +54,15 @@ public class River
     }
 
     /// <summary>Saved keys count rivers from 1.</summary>
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID + 1);
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID + 1)))[word];
+
+    private SaveKeys? _keys;
 
     public void Load()
     {
         Available.SetUnevented(Utils.GetBool(Key("available"), DefaultAvailable));
-        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel));
-        Width.SetUnevented(Utils.GetInt(Key("width"), DefaultWidth));
+        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel, 0, MaxLevel));
+        Width.SetUnevented(Utils.GetInt(Key("width"), DefaultWidth, 0, MaxWidth));
     }
 
     public void Save()

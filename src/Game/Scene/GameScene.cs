@@ -7,6 +7,7 @@ using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
+using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
@@ -16,8 +17,8 @@ using Quenmoor.UI;
 
 namespace Quenmoor.Startup;
 
-/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters, the offline income, the bonuses, the workers, the institute bonus window, the heads-up widgets, the gold converter, the effect puller, the splash and the first hint.</summary>
+/// <summary>The built scene: the game controller, its systems in tick order, the data they came from, the world, the camera rigs, the map, the boosters, the offline income, the bonuses, the workers, the institute bonus window, the heads-up widgets, the gold converter, the effect puller, the reward window, the splash and the first hint.</summary>
 public sealed record GameScene(GameObject Root, GameController Controller, IReadOnlyList<ISystem> Systems, GameData Data,
     WorldParts World, CameraRigs Cameras, MapParts Map, BoosterParts Boosters, BoosterPanel BoosterPanel, OfflineIncomeParts Offline,
     BonusPanel Bonuses, WorkerWindow Workers, InstituteBonusWindow InstituteBonuses, HudWidgets Widgets, GoldConverter GoldConverter,
-    EffectorPuller Effects, TutorialParts Tutorial);
+    EffectorPuller Effects, RewardWindowView RewardWindow, TutorialParts Tutorial);

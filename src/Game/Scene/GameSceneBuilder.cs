@@ -44,13 +44,17 @@ public static class GameSceneBuilder
     /// that are a component are placed in the scene here, ahead of the game, so their events are handled
     /// before the game's frame call. The controller comes last: it may start at once.
     /// </summary>
-    public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher)
+    public static GameScene Build(Scene scene, string dataFolder, IPreferenceStore preferences, IPublisherServices publisher) =>
+        Build(scene, dataFolder, () => preferences, publisher);
+
+    /// <summary>The store is opened only once every data file has been read and checked, so a refused start touches no save.</summary>
+    public static GameScene Build(Scene scene, string dataFolder, Func<IPreferenceStore> openPreferences, IPublisherServices publisher)
     {
         var data = SceneData.Load(dataFolder);
 
         GameStatics.Reset();
         GameTime.Clock = scene.Time.Clock;
-        Utils.Prefs = preferences;
+        Utils.Prefs = openPreferences();
 
         var root = scene.CreateObject(RootName);
         if (publisher is Component publisherComponent)
@@ -58,18 +62,20 @@ public static class GameSceneBuilder
         if (publisher is PublisherServices services)
             scene.CreateObject(OverlayObjectName).AddComponent(new PublisherOverlay(services));
 
-        DeviceServicesBuilder.Build(scene, dataFolder);
+        DeviceServicesBuilder.Build(scene, data.Translations);
         var audio = AudioBuilder.Build(root, data.Audio);
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
         var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
         HudBuilder.Build(hudCanvas, data.Hud);
+        var rewardBar = RewardBarBuilder.Build(hudCanvas, data.RewardBar,
+            data.Rewards.icons.ToDictionary(icon => icon.rewardType, icon => icon.icon));
         var ui = new UiKit(windows, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
         SettingsWindowBuilder.Build(ui, hudCanvas, audio);
         LightBuilder.Build(root, data.Game.Scene.light);
         var effects = EffectsBuilder.Build(root, data.Effects);
         var viewSounds = new ViewSounds(audio.Player("click"), audio.Player("unavailable"), audio.Player("build"),
             audio.Player("upgrade"), audio.Player("whoosh"));
-        var world = WorldBuilder.Build(scene, dataFolder, data.Game, data.Views, publisher, null, viewSounds,
+        var world = WorldBuilder.Build(scene, data.WorldView, data.Game, data.Views, publisher, null, viewSounds,
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
         // The camera rig is bounded by the generated world, and the streaming follows its camera: the one late link.
@@ -80,7 +86,7 @@ public static class GameSceneBuilder
         var bonusPanel = BonusPanelBuilder.Build(ui, hudCanvas, data.BonusPanel);
         var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
-        var offline = OfflineIncomeBuilder.Build(root, dataFolder, ui);
+        var offline = OfflineIncomeBuilder.Build(root, data.Offline, ui);
         // Gift boxes are not part of the game yet: the button shows no box waiting.
         var widgets = HudWidgetsBuilder.Build(ui, hudCanvas, data.Widgets, audio.Player("notification"), cameras.GameScrollObserver,
             world.Generator, waitingBoxes: () => 0, boxShown: () => true);
@@ -90,6 +96,7 @@ public static class GameSceneBuilder
 
         var instituteBonuses = InstituteBonusWindowBuilder.Build(ui, map, bonusPanel.WindowView, data.InstituteWindow, audio.Player("upgrade"));
 
+        var rewardGiver = root.CreateChild(nameof(RewardGiverSystem)).AddComponent(new RewardGiverSystem { completionBar = rewardBar });
         var built = new Dictionary<string, Component>
         {
             [nameof(SceneSoundSystem)] = audio.SceneSound,
@@ -111,6 +118,7 @@ public static class GameSceneBuilder
                     _instituteBonusWindow = instituteBonuses.Window,
                     _bonusMenu = instituteBonuses.Menu,
                 }),
+            [nameof(RewardGiverSystem)] = rewardGiver,
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
@@ -135,13 +143,14 @@ public static class GameSceneBuilder
         offline.System._controller = controller;
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
+        var rewardWindow = RewardWindowBuilder.Build(ui, data.RewardWindow, controller);
         var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
         dailyGold.gameController = controller;
         // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
         controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,
-            new FeatureTargets(scene, controller, ads, poster));
+            new FeatureTargets(scene, controller, ads, poster, rewardGiver));
         root.CreateChild(ControllerObjectName).AddComponent(controller);
         return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
-            workers, instituteBonuses, widgets, goldConverter, effects, tutorial);
+            workers, instituteBonuses, widgets, goldConverter, effects, rewardWindow, tutorial);
     }
 }

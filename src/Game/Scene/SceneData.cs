@@ -2,6 +2,8 @@ using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Effector;
 using Quenmoor.Gen2.Map;
+using Quenmoor.Gen2.Offline;
+using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.Worker;
@@ -18,7 +20,8 @@ namespace Quenmoor.Startup;
 internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
-    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects,
+    WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
+    RewardBarData RewardBar, WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations,
     AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial, CohortData Cohorts)
 {
     public static SceneData Load(string dataFolder)
@@ -42,6 +45,11 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             WidgetsData.Load(dataFolder),
             GoldConverterData.Load(dataFolder),
             EffectsData.Load(dataFolder),
+            RewardWindowData.Load(dataFolder),
+            RewardBarData.Load(dataFolder),
+            WorldViewDataLoader.Load(dataFolder, game.World),
+            OfflineIncomeSettingsLoader.Load(dataFolder),
+            TranslationLoader.Load(dataFolder, game.Scene.languages),
             AdPosterData.Load(dataFolder),
             DailyGoldOfferData.Load(dataFolder),
             TutorialData.Load(dataFolder),

@@ -37,6 +37,7 @@ internal static class SystemCatalog
         ("CitiesSystem", "InstitutesSystem"),
         ("CitiesSystem", "ChunkCitySystem"),
         ("RiversSystem", "CameraSystem"),
+        ("RiversSystem", "RewardGiverSystem"),
         ("CameraSystem", "ChunkSystem"),
         ("StationsSystem", "ChunkCitySystem"),
         ("StationsSystem", "MapSystem"),

@@ -9,14 +9,11 @@ public static class DeviceServicesBuilder
     public const string LanguageFolder = "lang";
 
     /// <summary>
-    /// Every labelled text and the language list use this localization, started in the player's kept language
-    /// or the system's; a folder without the fallback table is refused.
+    /// Every labelled text and the language list use this localization, read by TranslationLoader and
+    /// started in the player's kept language or the system's.
     /// </summary>
-    public static Localization Build(Scene scene, string dataFolder)
+    public static Localization Build(Scene scene, Localization localization)
     {
-        var localization = Localization.LoadFolder(Path.Combine(dataFolder, LanguageFolder));
-        if (!localization.HasLanguage(Localization.FallbackLanguage))
-            throw new InvalidDataException($"{LanguageFolder}: no translation table for the fallback language '{Localization.FallbackLanguage}'");
         localization.SetLanguage(LanguageChoice.StartLanguage(localization, Environment.GetEnvironmentVariable));
         scene.SetService(localization);
         return localization;

@@ -44,7 +44,9 @@ public class Station
         Cost = settings.Cost(position);
     }
 
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID)))[word];
 
     public void Load()
     {

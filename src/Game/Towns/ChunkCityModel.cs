@@ -21,27 +21,33 @@ public class ChunkCityModel
     {
         ID = cityID;
         BackgroundBuildingsProgress = Enumerable.Range(0, buildingCount).Select(_ => new BooledVariable<float>()).ToList();
+        _keys = new SaveKeys(word => SaveKey.Of(word, ID));
+        MainBuildingKey = SaveKey.Of(BuildingWord, ID) + "_m";
+        _backgroundBuildingKeys = Enumerable.Range(0, buildingCount).Select(i => SaveKey.Of(SaveKey.Of(BuildingWord, ID), i)).ToArray();
     }
 
-    private string MainBuildingKey => SaveKey.Of(BuildingWord, ID) + "_m";
+    private readonly SaveKeys _keys;
+    private readonly string[] _backgroundBuildingKeys;
 
-    private string BackgroundBuildingKey(int index) => SaveKey.Of(SaveKey.Of(BuildingWord, ID), index);
+    private string MainBuildingKey { get; }
+
+    private string BackgroundBuildingKey(int index) => _backgroundBuildingKeys[index];
 
     public void Load()
     {
-        StationUnlocked.SetUnevented(Utils.GetBool(SaveKey.Of(StationUnlockedWord, ID), false));
-        CityUnlocked.SetUnevented(Utils.GetBool(SaveKey.Of(CityUnlockedWord, ID), false));
-        CityUnderConstruction.SetUnevented(Utils.GetBool(SaveKey.Of(UnderConstructionWord, ID), false));
-        MainBuildingProgress.SetUnevented((float)Utils.GetDouble(MainBuildingKey, 0));
+        StationUnlocked.SetUnevented(Utils.GetBool(_keys[StationUnlockedWord], false));
+        CityUnlocked.SetUnevented(Utils.GetBool(_keys[CityUnlockedWord], false));
+        CityUnderConstruction.SetUnevented(Utils.GetBool(_keys[UnderConstructionWord], false));
+        MainBuildingProgress.SetUnevented((float)Utils.GetDouble(MainBuildingKey, 0, 0, float.MaxValue));
         for (int i = 0; i < BackgroundBuildingsProgress.Count; i++)
-            BackgroundBuildingsProgress[i].SetUnevented((float)Utils.GetDouble(BackgroundBuildingKey(i), 0));
+            BackgroundBuildingsProgress[i].SetUnevented((float)Utils.GetDouble(BackgroundBuildingKey(i), 0, 0, float.MaxValue));
     }
 
     public void Save()
     {
-        Utils.SetBool(SaveKey.Of(StationUnlockedWord, ID), StationUnlocked.Value);
-        Utils.SetBool(SaveKey.Of(CityUnlockedWord, ID), CityUnlocked.Value);
-        Utils.SetBool(SaveKey.Of(UnderConstructionWord, ID), CityUnderConstruction.Value);
+        Utils.SetBool(_keys[StationUnlockedWord], StationUnlocked.Value);
+        Utils.SetBool(_keys[CityUnlockedWord], CityUnlocked.Value);
+        Utils.SetBool(_keys[UnderConstructionWord], CityUnderConstruction.Value);
         Utils.SetDouble(MainBuildingKey, MainBuildingProgress.Value);
         for (int i = 0; i < BackgroundBuildingsProgress.Count; i++)
             Utils.SetDouble(BackgroundBuildingKey(i), BackgroundBuildingsProgress[i].Value);

@@ -65,12 +65,14 @@ public class Wheel
         }
     }
 
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID)))[word];
 
     public void Load()
     {
         Available.SetUnevented(Utils.GetBool(Key("available"), DefaultAvailable));
-        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel));
+        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel, 0, MaxLevel));
     }
 
     public void Save()

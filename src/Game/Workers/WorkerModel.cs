@@ -35,7 +35,7 @@ public class WorkerModel
     public void Load()
     {
         Bought.SetUnevented(Utils.GetBool(Key(BoughtKey), false));
-        TargetStationID.SetUnevented(Utils.GetInt(Key(TargetStationIDKey), -1));
+        TargetStationID.SetUnevented(Utils.GetInt(Key(TargetStationIDKey), -1, -1, GameModel.Stations.Count));
         EndDate.SetUnevented(Utils.GetDateTime(Key(EndDateKey), GameTime.UtcNow));
     }
 

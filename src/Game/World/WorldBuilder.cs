@@ -18,12 +18,11 @@ public static class WorldBuilder
     public const string ChunksName = "Chunks";
     public const string StartName = "World Start";
 
-    public static WorldParts Build(Scene scene, string dataFolder, GameData game, ViewSettings look,
+    public static WorldParts Build(Scene scene, WorldViewData data, GameData game, ViewSettings look,
         IPublisherServices? publisher, Transform? chunkCamera = null, ViewSounds? sounds = null,
         SoundPlayer? riverAmbient = null, GameObject? parent = null)
     {
         var world = game.World;
-        var data = WorldViewDataLoader.Load(dataFolder, world);
         var viewSettings = WorldViewSettingsFactory.Create(scene, data, look, game.MoneyFlow, publisher, sounds, riverAmbient);
 
         var root = BoxShape.CreateObject(scene, parent, RootName);

@@ -53,4 +53,45 @@ public sealed class AnalyticsLogTests : IDisposable
         Assert.Equal(2, log.Events.Count);
         Assert.Equal(1, capture.Count(LogLevel.Error, log.FilePath!));
     }
+
+    [Fact]
+    public void The_file_starts_without_a_byte_order_mark()
+    {
+        new AnalyticsLog(folder.Path).Record("start", DateTime.UtcNow);
+
+        Assert.Equal((byte)'{', File.ReadAllBytes(folder.File(AnalyticsLog.FileName))[0]);
+    }
+
+    [Fact]
+    public void A_link_at_the_file_name_is_not_written_through()
+    {
+        using var outside = new TempFolder();
+        var target = outside.File("precious.txt");
+        File.WriteAllText(target, "keep me");
+        File.CreateSymbolicLink(folder.File(AnalyticsLog.FileName), target);
+        var log = new AnalyticsLog(folder.Path);
+        using var capture = new LogCapture();
+
+        log.Record("a", DateTime.UtcNow);
+
+        Assert.Equal("keep me", File.ReadAllText(target));
+        Assert.Equal(1, capture.Count(LogLevel.Error, log.FilePath!));
+    }
+
+    [Fact]
+    public void A_full_file_moves_to_one_older_generation_and_a_new_one_starts()
+    {
+        var log = new AnalyticsLog(folder.Path);
+        var name = new string('n', 1000);
+        var perLine = 0L;
+        for (var i = 0; i < 3 * AnalyticsLog.MaxFileSize / 1000; i++)
+        {
+            log.Record(name, DateTime.UtcNow);
+            if (i == 0) perLine = new FileInfo(log.FilePath!).Length;
+        }
+
+        Assert.InRange(new FileInfo(log.FilePath!).Length, 1, AnalyticsLog.MaxFileSize);
+        Assert.InRange(new FileInfo(log.FilePath + ".1").Length, AnalyticsLog.MaxFileSize - perLine, AnalyticsLog.MaxFileSize);
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
 }

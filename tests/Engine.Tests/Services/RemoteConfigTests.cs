@@ -55,6 +55,27 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(logged, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("fifo", "FIFO")]
+    [InlineData("link to a device", "symbolic link")]
+    [InlineData("too large", "bytes")]
+    public void A_file_that_is_no_small_regular_file_is_logged_and_ignored_without_waiting_on_it(string kind, string logged)
+    {
+        var path = folder.File(RemoteConfig.FileName);
+        switch (kind)
+        {
+            case "fifo": folder.MakeFifo(RemoteConfig.FileName); break;
+            case "link to a device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            default: using (var big = File.Create(path)) big.SetLength(2 * 1024 * 1024); break;
+        }
+        using var log = new LogCapture();
+
+        var config = new RemoteConfig(folder.Path).Get("ABTestConfig", Fallback);
+
+        Assert.Same(Fallback, config);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains(logged, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_start_item_that_is_not_JSON_is_logged_and_skipped()
     {

@@ -79,7 +79,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
             var read = Reopen().GetFloat("f", 42f);
 
             Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
-            Assert.DoesNotContain(",", File.ReadAllText(MainFile));
+            Assert.DoesNotContain((byte)',', PreferenceSlots.NewestText(File.ReadAllBytes(MainFile)));
         }
         finally
         {
@@ -88,52 +88,126 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_between_the_temporary_write_and_the_rename_leaves_the_old_file_whole()
+    public void A_crash_before_the_save_reaches_the_disk_leaves_the_last_save_to_load()
     {
         var store = Reopen();
         store.SetInt("level", 1);
         store.Save();
+        store.SetInt("level", 2);
+        store.Save();
         var before = File.ReadAllBytes(MainFile);
 
-        store.SetInt("level", 2);
-        store.BeforeReplace = () => throw new SimulatedCrash();
+        store.SetInt("level", 3);
+        store.BeforeWrite = () => throw new SimulatedCrash();
         Assert.Throws<SimulatedCrash>(store.Save);
 
         Assert.Equal(before, File.ReadAllBytes(MainFile));
-        Assert.True(File.Exists(store.TempPath));
-        var again = Reopen();
-        Assert.Equal(1, again.GetInt("level"));
-        Assert.False(File.Exists(again.TempPath));
+        Assert.Equal(2, Reopen().GetInt("level"));
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_the_values_stay_in_memory()
+    public void A_new_file_left_half_written_by_a_crash_before_its_rename_is_removed_and_the_save_loads()
+    {
+        var store = Reopen();
+        store.SetInt("level", 1);
+        store.Save();
+        var stale = MainFile + ".tmp-" + Guid.NewGuid().ToString("N");
+        File.WriteAllBytes(stale, File.ReadAllBytes(MainFile)[..100]);
+
+        var again = Reopen();
+
+        Assert.Equal(1, again.GetInt("level"));
+        Assert.False(File.Exists(stale));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_kept_as_the_last_error_and_the_values_stay_in_memory()
     {
         using var log = new LogCapture();
         var store = Reopen();
         store.SetInt("level", 1);
         store.Save();
+        Assert.Null(store.LastSaveError);
         store.SetInt("level", 2);
-        store.BeforeReplace = () => throw new IOException("disk full");
+        store.BeforeWrite = () => throw new IOException("disk full");
 
         store.Save();
 
         Assert.Equal(1, log.Count(LogLevel.Error, store.FilePath));
+        Assert.Contains("disk full", store.LastSaveError);
         Assert.Equal(2, store.GetInt("level"));
         Assert.Equal(1, Reopen().GetInt("level"));
+
+        store.BeforeWrite = null;
+        store.Save();
+        Assert.Null(store.LastSaveError);
+        Assert.Equal(2, Reopen().GetInt("level"));
     }
 
     [Fact]
-    public void Each_save_keeps_the_previous_file_as_the_backup()
+    public void Saves_alternate_between_the_slots_in_place_and_keep_the_save_before()
+    {
+        var store = Reopen();
+        for (var level = 1; level <= 5; level++)
+        {
+            store.SetInt("level", level);
+            store.Save();
+        }
+        var file = File.ReadAllBytes(MainFile);
+        var capacity = PreferenceSlots.ReadCapacity(file);
+        var levels = new[] { 0, 1 }.Select(k =>
+        {
+            var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity);
+            var (_, length, fault) = PreferenceSlots.ReadSlot(slot);
+            Assert.Null(fault);
+            return PreferenceFileFormat.Read(slot.Slice(PreferenceSlots.SlotHeaderSize, length))["level"].Int;
+        }).Order();
+
+        Assert.Equal([4, 5], levels);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp*"));
+    }
+
+    [Fact]
+    public void A_save_that_outgrows_its_slots_moves_to_a_larger_file_and_keeps_the_save_before()
+    {
+        var store = Reopen();
+        store.SetString("small", "x");
+        store.Save();
+        var before = new FileInfo(MainFile).Length;
+
+        store.SetString("large", new string('w', 200_000));
+        store.Save();
+
+        Assert.True(new FileInfo(MainFile).Length > before);
+        Assert.Equal(200_000, Reopen().GetString("large").Length);
+        TearNewestSlot();
+        var older = Reopen();
+        Assert.Equal("x", older.GetString("small"));
+        Assert.False(older.HasKey("large"));
+    }
+
+    /// <summary>Damage to the newest slot, as a power cut or a kill in the middle of its write leaves it, or as a hand edit.</summary>
+    public static TheoryData<string> SlotDamage => new() { "torn", "changed digit", "length past the end" };
+
+    [Theory, MemberData(nameof(SlotDamage))]
+    public void Damage_to_the_newest_slot_is_detected_and_the_save_before_loads(string damage)
     {
         var store = Reopen();
         store.SetInt("level", 1);
         store.Save();
-        store.SetInt("level", 2);
+        store.SetInt("level", 27);
         store.Save();
+        using var log = new LogCapture();
 
-        Assert.Equal(1, PreferenceFileFormat.Read(File.ReadAllBytes(store.BackupPath))["level"].Int);
-        Assert.Equal(2, Reopen().GetInt("level"));
+        DamageNewestSlot(damage);
+        var again = Reopen();
+
+        Assert.Equal(1, again.GetInt("level"));
+        Assert.Equal(1, log.Count(LogLevel.Warning, "is unusable"));
+        again.SetInt("level", 3);
+        again.Save();
+        Assert.Equal(3, Reopen().GetInt("level"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
     }
 
     public static TheoryData<string> Damage => new()
@@ -143,24 +217,27 @@ public sealed class FilePreferenceStoreTests : IDisposable
         { "bad-utf8" },
         { "bad-number" },
         { "empty" },
+        { "both slots" },
+        { "header" },
     };
 
     [Theory, MemberData(nameof(Damage))]
-    public void A_damaged_file_is_kept_aside_under_a_new_name_logged_and_the_backup_loads(string damage)
+    public void An_unreadable_file_is_kept_aside_byte_for_byte_logged_and_the_store_starts_empty(string damage)
     {
         var store = Reopen();
         store.SetInt("level", 1);
         store.Save();
         store.SetInt("level", 2);
-        store.SetString("note", "newest");
         store.Save();
         var good = File.ReadAllBytes(MainFile);
         var damaged = damage switch
         {
             "garbage" => "not a preference file"u8.ToArray(),
             "cut" => good[..^4],
-            "bad-utf8" => [.. good[..^1], 0xFF, (byte)'\n'],
-            "bad-number" => System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(good).Replace("\t2\n", "\t2x\n")),
+            "bad-utf8" => [.. "hydro-prefs 1\n"u8.ToArray(), 0xFF, (byte)'\n'],
+            "bad-number" => "hydro-prefs 1\ni\tlevel\t2x\nend\t1\n"u8.ToArray(),
+            "both slots" => [.. good.Select((b, i) => IsFirstTextByte(i, good) ? (byte)(b ^ 1) : b)],
+            "header" => [.. good.Select((b, i) => i == 9 ? (byte)(b ^ 1) : b)],
             _ => [],
         };
         File.WriteAllBytes(MainFile, damaged);
@@ -168,7 +245,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         var again = Reopen();
 
-        Assert.Equal(1, again.GetInt("level"));
+        Assert.Empty(again.Keys);
         var aside = Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.False(File.Exists(MainFile));
@@ -176,32 +253,135 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void After_recovering_from_the_backup_the_next_save_writes_a_whole_file_again()
+    public void A_file_of_the_earlier_text_format_loads_and_stays_the_save_before_the_next()
     {
-        var store = Reopen();
-        store.SetInt("level", 1);
-        store.Save();
-        store.Save();
-        File.WriteAllText(MainFile, "broken");
+        File.WriteAllText(MainFile, "hydro-prefs 1\ni\tlevel\t4\nf\tzoom\t0.5\ns\tplayer_money\t12.5\nend\t3\n");
 
-        var recovered = Reopen();
-        recovered.SetInt("level", 3);
-        recovered.Save();
+        var store = Reopen();
+        Assert.Equal((4, 0.5f, "12.5"), (store.GetInt("level"), store.GetFloat("zoom"), store.GetString("player_money")));
+        store.SetInt("level", 5);
+        store.Save();
+
+        Assert.True(PreferenceSlots.IsSlotFile(File.ReadAllBytes(MainFile)));
+        Assert.Equal(5, Reopen().GetInt("level"));
+        TearNewestSlot();
+        Assert.Equal(4, Reopen().GetInt("level"));
+    }
+
+    [Fact]
+    public void A_damaged_file_of_the_earlier_format_gives_way_to_its_backup()
+    {
+        File.WriteAllText(MainFile, "hydro-prefs 1\ni\tlevel\t4\n");
+        File.WriteAllText(MainFile + ".bak", "hydro-prefs 1\ni\tlevel\t3\nend\t1\n");
 
         Assert.Equal(3, Reopen().GetInt("level"));
         Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
     }
 
     [Fact]
-    public void Damaged_file_and_backup_both_kept_aside_and_the_store_starts_empty()
+    public void A_file_larger_than_any_save_is_moved_aside_unread()
     {
-        File.WriteAllText(MainFile, "broken");
-        File.WriteAllText(MainFile + ".bak", "also broken");
+        using (var big = File.Create(MainFile)) big.SetLength(FilePreferenceStore.MaxFileSize + 1);
 
+        Assert.Empty(Reopen().Keys);
+        Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
+    }
+
+    /// <summary>What may stand at the file's name instead of a file; the store must neither read it nor hang on it.</summary>
+    public static TheoryData<string, string> Foreign => new()
+    {
+        { "link to a device", "symbolic link" },
+        { "link to an outside file", "symbolic link" },
+        { "fifo", "FIFO" },
+        { "folder", "folder" },
+    };
+
+    [Theory, MemberData(nameof(Foreign))]
+    public void Anything_but_a_regular_file_is_refused_with_a_clear_message_and_nothing_outside_is_touched(string kind, string named)
+    {
+        using var outside = new TempFolder();
+        var outsideFile = outside.File("precious.txt");
+        File.WriteAllText(outsideFile, "keep me");
+        switch (kind)
+        {
+            case "link to a device": File.CreateSymbolicLink(MainFile, "/dev/zero"); break;
+            case "link to an outside file": File.CreateSymbolicLink(MainFile, outsideFile); break;
+            case "fifo": folder.MakeFifo(FilePreferenceStore.DefaultFileName); break;
+            default: Directory.CreateDirectory(MainFile); break;
+        }
+
+        var error = Assert.Throws<DataFolderException>(Reopen);
+
+        Assert.Contains(named, error.Message);
+        Assert.Contains(MainFile, error.Message);
+        Assert.Equal("keep me", File.ReadAllText(outsideFile));
+        Assert.Single(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void A_link_planted_at_a_temporary_name_is_never_written_through()
+    {
+        using var outside = new TempFolder();
+        var outsideFile = outside.File("precious.txt");
+        File.WriteAllText(outsideFile, "keep me");
         var store = Reopen();
+        store.SetString("large", new string('w', 10));
+        store.Save();
+        File.CreateSymbolicLink(MainFile + ".tmp", outsideFile);
 
-        Assert.Empty(store.Keys);
-        Assert.Equal(2, Directory.GetFiles(folder.Path, "*.corrupt-*").Length);
+        store.SetString("large", new string('w', 200_000));
+        store.Save();
+
+        Assert.Null(store.LastSaveError);
+        Assert.Equal("keep me", File.ReadAllText(outsideFile));
+        Assert.Equal(200_000, Reopen().GetString("large").Length);
+    }
+
+    [Fact]
+    public void The_data_folder_lock_lets_one_holder_at_a_time_and_is_released_on_dispose()
+    {
+        using (var first = DataFolderLock.TryAcquire(folder.Path))
+        {
+            Assert.NotNull(first);
+            Assert.Null(DataFolderLock.TryAcquire(folder.Path));
+        }
+        using var again = DataFolderLock.TryAcquire(folder.Path);
+        Assert.NotNull(again);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_refused_by_the_lock()
+    {
+        var file = folder.File("not-a-folder");
+        File.WriteAllText(file, "x");
+
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file));
+
+        Assert.Contains("is a file", error.Message);
+        Assert.Equal("x", File.ReadAllText(file));
+    }
+
+    private static bool IsFirstTextByte(int index, byte[] file) =>
+        Enumerable.Range(0, 2).Any(k => index == PreferenceSlots.SlotOffset(PreferenceSlots.ReadCapacity(file), k) + PreferenceSlots.SlotHeaderSize);
+
+    private void TearNewestSlot() => DamageNewestSlot("torn");
+
+    /// <summary>Damages whichever slot holds the higher sequence number.</summary>
+    private void DamageNewestSlot(string damage)
+    {
+        var file = File.ReadAllBytes(MainFile);
+        var capacity = PreferenceSlots.ReadCapacity(file);
+        var newest = new[] { 0, 1 }.MaxBy(k => PreferenceSlots.ReadSlot(file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity)).Sequence);
+        var at = (int)PreferenceSlots.SlotOffset(capacity, newest);
+        var (_, length, _) = PreferenceSlots.ReadSlot(file.AsSpan(at, capacity));
+        var text = at + PreferenceSlots.SlotHeaderSize;
+        switch (damage)
+        {
+            case "torn": file.AsSpan(text + length / 2, length - length / 2).Clear(); break;
+            case "changed digit": file[Array.IndexOf(file, (byte)'2', text)] = (byte)'9'; break;
+            default: BitConverter.GetBytes(capacity).CopyTo(file, at + 16); break;
+        }
+        File.WriteAllBytes(MainFile, file);
     }
 
     [Fact]

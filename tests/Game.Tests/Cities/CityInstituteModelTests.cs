@@ -5,7 +5,7 @@ namespace Game.Tests;
 
 public class CityInstituteModelTests : GameStateTest
 {
-    private static CityModel NewCity(int id = 2) => new(id) { DefaultLevel = 0, DefaultLevelCost = 500 };
+    private static CityModel NewCity(int id = 2) => new(id) { DefaultLevel = 0, MaxLevel = 10, DefaultLevelCost = 500 };
 
     [Fact]
     public void A_fresh_city_loads_its_defaults_closed()
@@ -78,7 +78,7 @@ public class CityInstituteModelTests : GameStateTest
     public void Institute_level_loads_with_the_opened_rule(int id, int stored, int expected)
     {
         Store.SetInt($"InstituteLevel_{id}", stored);
-        var institute = new InstituteModel(id) { DefaultLevel = -1 };
+        var institute = new InstituteModel(id) { DefaultLevel = -1, MaxLevel = 10 };
         institute.Load();
         Assert.Equal(expected, institute.Level.Value);
         Assert.False(institute.Level.changed);
@@ -87,13 +87,13 @@ public class CityInstituteModelTests : GameStateTest
     [Fact]
     public void Institute_round_trips_and_defaults()
     {
-        var fresh = new InstituteModel(3) { DefaultLevel = -1 };
+        var fresh = new InstituteModel(3) { DefaultLevel = -1, MaxLevel = 10 };
         fresh.Load();
         Assert.Equal(-1, fresh.Level.Value);
         fresh.Level.Value = 5;
         fresh.Save();
         Assert.Equal(5, Store.GetInt("InstituteLevel_3"));
-        var loaded = new InstituteModel(3);
+        var loaded = new InstituteModel(3) { MaxLevel = 10 };
         loaded.Load();
         Assert.Equal(5, loaded.Level.Value);
     }
@@ -101,7 +101,7 @@ public class CityInstituteModelTests : GameStateTest
     [Fact]
     public void Institute_values_give_the_current_value_then_only_real_changes()
     {
-        var institute = new InstituteModel(1);
+        var institute = new InstituteModel(1) { MaxLevel = 10 };
         var seen = new List<double>();
         using var subscription = institute.CityIncomeModifier.Subscribe(seen.Add);
         institute.CityIncomeModifier.Value = 0.5;
@@ -115,9 +115,9 @@ public class CityInstituteModelTests : GameStateTest
     {
         var models = new InstituteBonusModel[]
         {
-            new CityIncomeBonusModel(1, 3) { ModifierPerLevel = 0.2 },
-            new AutoTakeBonusModel(2, 3) { BeginTime = 60, DecreaseStep = 6 },
-            new CityProgressTimeBonusModel(3, 3) { ProgressPerSecond = 0.01f, SecondsPerLevel = 5 },
+            new CityIncomeBonusModel(1, 3) { ModifierPerLevel = 0.2, MaxLevel = 10 },
+            new AutoTakeBonusModel(2, 3) { BeginTime = 60, DecreaseStep = 6, MaxLevel = 10 },
+            new CityProgressTimeBonusModel(3, 3) { ProgressPerSecond = 0.01f, SecondsPerLevel = 5, MaxLevel = 10 },
         };
         for (int i = 0; i < models.Length; i++) models[i].Level.Value = i + 4;
         foreach (var model in models) model.Save();
@@ -126,9 +126,9 @@ public class CityInstituteModelTests : GameStateTest
 
         var loaded = new InstituteBonusModel[]
         {
-            new CityIncomeBonusModel(1, 3) { ModifierPerLevel = 0.2, DefaultLevel = 9 },
-            new AutoTakeBonusModel(2, 3) { BeginTime = 60, DecreaseStep = 6 },
-            new CityProgressTimeBonusModel(3, 3) { ProgressPerSecond = 0.01f, SecondsPerLevel = 5 },
+            new CityIncomeBonusModel(1, 3) { ModifierPerLevel = 0.2, DefaultLevel = 9, MaxLevel = 10 },
+            new AutoTakeBonusModel(2, 3) { BeginTime = 60, DecreaseStep = 6, MaxLevel = 10 },
+            new CityProgressTimeBonusModel(3, 3) { ProgressPerSecond = 0.01f, SecondsPerLevel = 5, MaxLevel = 10 },
         };
         foreach (var model in loaded) model.Load();
         Assert.Equal(new[] { 4, 5, 6 }, loaded.Select(m => m.Level.Value));
@@ -141,7 +141,7 @@ public class CityInstituteModelTests : GameStateTest
     [Fact]
     public void A_missing_bonus_level_loads_0_not_the_balance_default()
     {
-        var bonus = new CityIncomeBonusModel(1, 1) { DefaultLevel = 3 };
+        var bonus = new CityIncomeBonusModel(1, 1) { DefaultLevel = 3, MaxLevel = 10 };
         bonus.Load();
         Assert.Equal(0, bonus.Level.Value);
         Assert.Equal("Institute1", bonus.IDKey);

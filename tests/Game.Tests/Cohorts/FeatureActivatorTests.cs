@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Rendering;
 using Quenmoor;
 using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.System;
+using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Ostravel.Settings;
@@ -98,6 +100,24 @@ public class FeatureActivatorTests : CohortSceneTest
         var fault = Assert.Throws<ArgumentException>(feature.Activate);
 
         Assert.Equal(message, fault.Message);
+    }
+
+    [Fact]
+    public void The_progress_bar_feature_points_the_reward_bar_system_at_the_named_bar()
+    {
+        var game = StartWithCohort(null);
+        var system = Host.Scene.FindComponent<RewardGiverSystem>()!;
+        var bar = Host.Scene.Find("RewardBar")!.GetComponent<UICompletionBar>()!;
+        var targets = new FeatureTargets(Host.Scene, game.Controller, null, null, system);
+        var feature = new SetProgressbarReferenceActivator { progressbarName = "RewardBar" };
+        feature.Bind(targets);
+        system.completionBar = null;
+
+        feature.Activate();
+
+        Assert.Same(bar, system.completionBar);
+        var fault = Assert.Throws<GameDataException>(() => new SetProgressbarReferenceActivator { progressbarName = "DailyGoldOffer" }.Bind(targets));
+        Assert.Contains("'DailyGoldOffer' carries no reward bar", fault.Problem);
     }
 
     [Fact]

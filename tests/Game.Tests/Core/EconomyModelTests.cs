@@ -7,7 +7,7 @@ public class EconomyModelTests : GameStateTest
 {
     private static River NewRiver(int id = 0) => new(id)
     {
-        DefaultLevel = 1, DefaultWidth = 0, BaseLevelCost = 100, LevelCostRate = 2,
+        DefaultLevel = 1, MaxLevel = 10, DefaultWidth = 0, MaxWidth = 10, BaseLevelCost = 100, LevelCostRate = 2,
         BaseWidthCost = 50, WidthCostRate = 3, DefaultSpeed = 1f, SpeedStep = 0.1f, MaxSpeed = 1.25f,
     };
 
@@ -16,7 +16,7 @@ public class EconomyModelTests : GameStateTest
     {
         var river = NewRiver();
         var station = new Station(7);
-        var wheel = new Wheel(25) { DefaultLevel = 2 };
+        var wheel = new Wheel(25) { DefaultLevel = 2, MaxLevel = 10 };
         river.Load();
         station.Load();
         wheel.Load();
@@ -122,13 +122,13 @@ public class EconomyModelTests : GameStateTest
     [Fact]
     public void Wheel_round_trips_and_derives_cost_and_income()
     {
-        var wheel = new Wheel(6) { BaseCost = 10, CostRate = 1.5, BaseIncome = 2, IncomeRate = 1.1 };
+        var wheel = new Wheel(6) { MaxLevel = 10, BaseCost = 10, CostRate = 1.5, BaseIncome = 2, IncomeRate = 1.1 };
         wheel.Available.Value = true;
         wheel.Level.Value = 2;
         wheel.Save();
         Assert.Equal(new[] { "wheel_available_6", "wheel_level_6" }, Store.Keys.Order());
 
-        var loaded = new Wheel(6) { BaseCost = 10, CostRate = 1.5, BaseIncome = 2, IncomeRate = 1.1 };
+        var loaded = new Wheel(6) { MaxLevel = 10, BaseCost = 10, CostRate = 1.5, BaseIncome = 2, IncomeRate = 1.1 };
         loaded.Load();
         loaded.Initialize();
         Assert.Equal((true, 2), (loaded.Available.Value, loaded.Level.Value));
@@ -142,7 +142,7 @@ public class EconomyModelTests : GameStateTest
     {
         Store.SetInt("wheel_available_3", 2);
         Store.SetInt("river_available_2", 2);
-        var wheel = new Wheel(3);
+        var wheel = new Wheel(3) { MaxLevel = 10 };
         var river = NewRiver(1);
         wheel.Load();
         river.Load();

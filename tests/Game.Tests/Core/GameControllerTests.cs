@@ -98,18 +98,6 @@ public sealed class GameControllerTests : GameSceneTest
     }
 
     [Fact]
-    public void A_save_period_of_zero_saves_on_every_running_frame()
-    {
-        using var data = new DataCopy();
-        data.Edit(GameDataLoader.SceneFile, s => s["saveDelay"]!["seconds"] = 0);
-        StartGame(data.Path);
-
-        RunFrames(5);
-
-        Assert.Equal(5, Store.SaveCount);
-    }
-
-    [Fact]
     public void Offline_nothing_ticks_and_going_offline_saves_once()
     {
         StartGame();

@@ -29,23 +29,24 @@ public class PreferenceEncodingTests : GameStateTest
     }
 
     [Theory]
-    [InlineData(0.1 + 0.2, "0.3")]
+    [InlineData(0.1 + 0.2, "0.30000000000000004")]
     [InlineData(12.5, "12.5")]
     [InlineData(1e20, "1E+20")]
     [InlineData(1e14, "100000000000000")]
-    [InlineData(1e15, "1E+15")]
+    [InlineData(1e15, "1000000000000000")]
+    [InlineData(1.7976931348623157e308, "1.7976931348623157E+308")]
     [InlineData(0.0001, "0.0001")]
     [InlineData(0.00001, "1E-05")]
     [InlineData(-1234.5678, "-1234.5678")]
-    [InlineData((double)0.1f, "0.100000001490116")]
-    public void Doubles_are_written_with_15_digits_in_the_invariant_culture(double value, string text)
+    [InlineData((double)0.1f, "0.10000000149011612")]
+    public void Doubles_are_written_in_the_shortest_text_that_reads_back_the_same_in_the_invariant_culture(double value, string text)
     {
         foreach (string culture in new[] { "en-US", "de-DE" })
         {
             UseCulture(culture);
             Utils.SetDouble("d", value);
             Assert.Equal(text, Store.GetString("d"));
-            Assert.Equal(double.Parse(text, System.Globalization.CultureInfo.InvariantCulture), Utils.GetDouble("d", -1));
+            Assert.Equal(value, Utils.GetDouble("d", -1));
         }
     }
 

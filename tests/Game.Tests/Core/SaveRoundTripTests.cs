@@ -14,6 +14,7 @@ public sealed class SaveRoundTripTests : GameSceneTest
         var models = new List<(string Name, object Model)>
         {
             ("Player", GameModel.Player), ("Cameras", GameModel.Cameras), ("OfflineIncome", GameModel.OfflineIncome),
+            ("RewardGiver", GameModel.RewardGiver),
         };
         void Add<T>(string table, IReadOnlyDictionary<int, T> entries) where T : notnull =>
             models.AddRange(entries.Select(e => ($"{table}#{e.Key}", (object)e.Value)));
@@ -64,6 +65,7 @@ public sealed class SaveRoundTripTests : GameSceneTest
         GameModel.OfflineIncome.QuitDate.Value = now.AddHours(-5);
         GameModel.OfflineIncome.DoubleEndDate.Value = now.AddMinutes(20);
         GameModel.OfflineIncome.QuadroEndDate.Value = now.AddMinutes(-3);
+        (GameModel.RewardGiver.Progress.Value, GameModel.RewardGiver.ActiveRiver.Value) = (0.625f, 3);
 
         foreach (var river in GameModel.Rivers.Values)
             (river.Available.Value, river.Level.Value, river.Width.Value) = (true, 3 + river.ID, 1 + river.ID % 3);

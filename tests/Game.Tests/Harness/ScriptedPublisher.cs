@@ -2,7 +2,7 @@ using Engine.Services;
 
 namespace Game.Tests.Harness;
 
-/// <summary>Publisher services under the test's hand: initialisation finishes when told, adverts never show.</summary>
+/// <summary>Publisher services under the test's hand: initialisation finishes when told, rewarded videos end as the test says, other adverts never show.</summary>
 public sealed class ScriptedPublisher : IPublisherServices
 {
     private readonly List<Action<object?>> initHandlers = new();
@@ -30,7 +30,10 @@ public sealed class ScriptedPublisher : IPublisherServices
 
     public T GetRemoteConfig<T>(string name, T fallback) where T : class => fallback;
     public void SendEvent(string name) => Events.Add(name);
-    public void ShowRewardedVideo(Action<bool> completion, string? placement) { }
+    /// <summary>The completions of the rewarded videos shown, for the test to call with the outcome.</summary>
+    public List<Action<bool>> RewardedVideos { get; } = new();
+
+    public void ShowRewardedVideo(Action<bool> completion, string? placement) => RewardedVideos.Add(completion);
     public void NotifyRewardButtonShown(string placement) { }
     public bool IsInterstitialAvailable => false;
     public void ShowInterstitial(Action<bool> completion, bool ignoreConditions = false) { }

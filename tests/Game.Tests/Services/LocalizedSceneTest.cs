@@ -12,7 +12,7 @@ public abstract class LocalizedSceneTest : GameStateTest
     {
         Host = HeadlessHost.Create();
         FrameHost = Host;
-        Localization = DeviceServicesBuilder.Build(Host.Scene, DataFolder.Path);
+        Localization = DeviceServicesBuilder.Build(Host.Scene, TranslationLoader.Load(DataFolder.Path, ["en", "de"]));
         Root = Host.Scene.CreateObject("Game");
     }
 

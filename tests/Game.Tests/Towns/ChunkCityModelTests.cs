@@ -27,7 +27,7 @@ public class ChunkCityModelTests : GameStateTest
         town.BackgroundBuildingsProgress[0].Value = 1f;
         town.BackgroundBuildingsProgress[2].Value = 0.375f;
         town.Save();
-        Assert.Equal("0.100000001490116", Store.GetString("city_building_4_m"));
+        Assert.Equal("0.10000000149011612", Store.GetString("city_building_4_m"));
 
         var loaded = new ChunkCityModel(4, 3);
         loaded.Load();

@@ -45,7 +45,10 @@ public class WindowLayoutTests : GameSceneTest
         RunSeconds(4);
         Assert.Null(manager.OpenWindow);
         var overlays = manager.gameScreenWindows.Concat(manager.mapScreenWindows).ToHashSet();
-        var windows = Host.Scene.FindComponents<UIWindow>(includeInactive: true).Where(w => !overlays.Contains(w)).ToList();
+        // The modal windows stand in the manager's window layer; sliding panels elsewhere (the reward bar) are not opened.
+        var layer = UIManagerBuilder.WindowLayer(manager).Transform;
+        var windows = Host.Scene.FindComponents<UIWindow>(includeInactive: true)
+            .Where(w => !overlays.Contains(w) && InLayer(w.Transform, layer)).ToList();
         Assert.NotEmpty(windows);
 
         foreach (var window in windows)
@@ -63,6 +66,13 @@ public class WindowLayoutTests : GameSceneTest
             RunSeconds(1);
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool InLayer(Transform transform, Transform layer)
+    {
+        for (var t = transform.Parent; t != null; t = t.Parent)
+            if (t == layer) return true;
+        return false;
     }
 
     private static IEnumerable<string> Faults(UIWindow window)

@@ -36,7 +36,8 @@ public abstract class WorldSceneTest : GameSceneTest
 
     /// <summary>A second, separate world over the same data and scene.</summary>
     protected WorldParts BuildWorld(string? dataFolder = null) =>
-        WorldBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Game.Data, Look, Publisher, Camera, parent: Game.Root);
+        WorldBuilder.Build(Host.Scene, WorldViewDataLoader.Load(dataFolder ?? DataFolder.Path, Game.Data.World), Game.Data, Look, Publisher, Camera,
+            parent: Game.Root);
 
     /// <summary>Puts the camera in the middle of a chunk and lets the streaming follow.</summary>
     protected void LookAt(int chunkIndex)

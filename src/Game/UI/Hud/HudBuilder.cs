@@ -13,6 +13,7 @@ public static class HudBuilder
     public const string GoldName = "Gold";
     public const string IncomeName = "Income";
     public const string IncomeIconName = "IncomeIcon";
+    public const string SaveFailedName = "SaveFailedNotice";
 
     public static TopPanelView Build(Canvas canvas, HudData data)
     {
@@ -28,6 +29,7 @@ public static class HudBuilder
         var income = Section(panel, IncomeName, 2, SpriteShape.Arrow, look, out var incomeIcon);
         incomeIcon.GameObject.Name = IncomeIconName;
 
+        panel.AddComponent(new SaveFailureNotice { notice = SaveFailedNotice(panel, look) });
         return panel.AddComponent(new TopPanelView
         {
             money = money,
@@ -37,6 +39,22 @@ public static class HudBuilder
             incomeEffectScale = look.incomeEffectScale,
             incomeEffectDuration = look.incomeEffectDuration,
         });
+    }
+
+    /// <summary>A strip just below the panel, hidden until a save fails.</summary>
+    private static GameObject SaveFailedNotice(GameObject panel, HudData.TopPanelData look)
+    {
+        var notice = panel.CreateChild(SaveFailedName);
+        var rect = RectTransform.Of(notice);
+        rect.SetAnchors(Vector2.UnitY, Vector2.One, new Vector2(0.5f, 0f));
+        rect.SizeDelta = new Vector2(0f, look.fontSize * 1.4f);
+        notice.AddComponent(new Image { Color = look.warningColor, RaycastTarget = false });
+        var label = notice.CreateChild("Text");
+        RectTransform.Of(label).SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        label.AddComponent(new Text { FontSize = look.fontSize * 0.7f, Color = look.textColor, Alignment = Engine.UI.TextAlignment.Center, RaycastTarget = false });
+        label.AddComponent(new Quenmoor.Ostravel.Services.LocalizedText { key = SaveFailureNotice.TextKey, translateOnEnable = true });
+        notice.SetActive(false);
+        return notice;
     }
 
     /// <summary>One third of the panel: the icon at its left, the value filling the rest.</summary>

@@ -31,6 +31,9 @@ public sealed class HudData
         public float height;
         [JsonConverter(typeof(HexColorConverter))] public Color backgroundColor;
         [JsonConverter(typeof(HexColorConverter))] public Color textColor;
+
+        /// <summary>The strip under the panel that says the last save failed.</summary>
+        [JsonConverter(typeof(HexColorConverter))] public Color warningColor;
         public float fontSize;
         public float iconSize;
         public float incomeEffectScale;

@@ -17,16 +17,22 @@ public static class WindowBuilder
     public static UIWindow Build(UIManager manager, string name, WindowsData.WindowStyle style, string title)
     {
         var panel = UIManagerBuilder.WindowLayer(manager).CreateChild(name);
-        var rect = RectTransform.Of(panel);
-        rect.SetAnchors(style.invisibleAnchor, style.invisibleAnchor, new Vector2(0.5f));
-        rect.SizeDelta = style.size;
-        panel.AddComponent(new Image { Color = style.backgroundColor });
+        var window = Slide(panel, style);
         // The title keeps the band it has on a window of the usual size, however tall this one is.
         var titleLabel = AddLabel(panel, TitleName, title, style.titleFontSize, style.textColor, top: 0f, height: 0f);
         var titleRect = titleLabel.RectTransform;
         titleRect.SetAnchors(new Vector2(0.05f, 0f), new Vector2(0.95f, 0f), new Vector2(0.5f, 0f));
         titleRect.SizeDelta = new Vector2(0f, TitleBand * style.size.Y);
+        return window;
+    }
 
+    /// <summary>Makes an object a panel of the style that slides between its anchors, starting at the hidden one.</summary>
+    public static UIWindow Slide(GameObject panel, WindowsData.WindowStyle style)
+    {
+        var rect = RectTransform.Of(panel);
+        rect.SetAnchors(style.invisibleAnchor, style.invisibleAnchor, new Vector2(0.5f));
+        rect.SizeDelta = style.size;
+        panel.AddComponent(new Image { Color = style.backgroundColor });
         return panel.AddComponent(new UIWindow
         {
             invisibleAnchor = style.invisibleAnchor,

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Engine.Storage;
+
+namespace Desktop.Tests;
+
+/// <summary>The program on a data folder it must not use, or one that another copy of the game holds.</summary>
+[Collection(WindowCollection.Name)]
+public class DataFolderTests
+{
+    /// <summary>What stands where the data folder or its save should be, and a word the message must hold.</summary>
+    public static TheoryData<string, string> Foreign => new()
+    {
+        { "folder is a file", "is a file" },
+        { "save is a link to a device", "symbolic link" },
+        { "save is a FIFO", "FIFO" },
+        { "save is a folder", "folder" },
+    };
+
+    [Theory, MemberData(nameof(Foreign))]
+    public void A_data_folder_the_game_must_not_use_gives_a_clear_message_and_exit_code_1_at_once(string kind, string named)
+    {
+        using var files = new TempFiles();
+        var folder = files.File("data");
+        var save = Path.Combine(folder, FilePreferenceStore.DefaultFileName);
+        if (kind == "folder is a file") File.WriteAllText(folder, "not a folder");
+        else Directory.CreateDirectory(folder);
+        switch (kind)
+        {
+            case "save is a link to a device": File.CreateSymbolicLink(save, "/dev/zero"); break;
+            case "save is a FIFO": Assert.Equal(0, Process.Start("mkfifo", [save]).WaitForExitAndCode()); break;
+            case "save is a folder": Directory.CreateDirectory(save); break;
+        }
+
+        var watch = Stopwatch.StartNew();
+        var run = ProgramRun.Start("--headless", "--seconds", "2", "--data-dir", folder);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(named, run.Errors);
+        Assert.DoesNotContain("   at ", run.Errors);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "the start hung on the data folder");
+        if (kind == "folder is a file") Assert.Equal("not a folder", File.ReadAllText(folder));
+        else Assert.DoesNotContain(Directory.GetFileSystemEntries(folder), e => Path.GetFileName(e).StartsWith("prefs.dat.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_second_copy_on_a_held_data_folder_exits_with_its_code_and_leaves_the_first_copys_save_alone()
+    {
+        using var files = new TempFiles();
+        var save = files.File(FilePreferenceStore.DefaultFileName);
+        using var first = StartFirstCopy(files.Folder);
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (!File.Exists(save) && DateTime.UtcNow < deadline) Thread.Sleep(100);
+            Assert.True(File.Exists(save), "the first copy never saved");
+            Signal("STOP", first.Id);
+            var before = Snapshot(files.Folder);
+
+            var second = ProgramRun.Start("--headless", "--seconds", "2", "--data-dir", files.Folder);
+
+            Assert.Equal(Program.AlreadyRunningExitCode, second.ExitCode);
+            Assert.Contains("already running", second.Errors);
+            Assert.Equal(before, Snapshot(files.Folder));
+        }
+        finally
+        {
+            Signal("CONT", first.Id);
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
+    /// <summary>A headless copy that plays far longer than the test, saving every half minute of its virtual time.</summary>
+    private static Process StartFirstCopy(string folder)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "hydro.dll"), "--headless", "--seconds", "100000", "--data-dir", folder })
+            start.ArgumentList.Add(arg);
+        var process = Process.Start(start) ?? throw new InvalidOperationException("the first copy did not start");
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+        return process;
+    }
+
+    private static void Signal(string signal, int pid) => Process.Start("kill", [$"-{signal}", pid.ToString(System.Globalization.CultureInfo.InvariantCulture)]).WaitForExit();
+
+    /// <summary>Every file's name and contents; the lock file, which the first copy holds, by its name and size.</summary>
+    private static string Snapshot(string folder) => string.Join("\n", Directory.GetFiles(folder).Order().Select(f =>
+        Path.GetFileName(f) == DataFolderLock.FileName
+            ? $"{Path.GetFileName(f)} {new FileInfo(f).Length}"
+            : $"{Path.GetFileName(f)} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(f)))}"));
+}
+
+internal static class ProcessExtensions
+{
+    public static int WaitForExitAndCode(this Process process)
+    {
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
