@@ -18,6 +18,8 @@ public sealed record CommandLine
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
           --cohort NAME        the A/B test group, instead of the one in remote-config.json
+          --bot                let the balancing bot play; it writes its log, charts and pacing figures
+                               into Logs in the data folder at quit; adverts are never available
           --tools              testers only: the debug panel and the save slots (buttons top right)
           --help               show this text
         """;
@@ -41,6 +43,7 @@ public sealed record CommandLine
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
     public string? Cohort { get; init; }
+    public bool Bot { get; init; }
     public bool Tools { get; init; }
     public bool Help { get; init; }
 
@@ -61,6 +64,9 @@ public sealed record CommandLine
                     break;
                 case "--offline":
                     options = options with { Offline = true };
+                    break;
+                case "--bot":
+                    options = options with { Bot = true };
                     break;
                 case "--tools":
                     options = options with { Tools = true };

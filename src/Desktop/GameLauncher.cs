@@ -3,6 +3,7 @@ using Engine;
 using Engine.Services;
 using Engine.Storage;
 using Quenmoor.Ostravel;
+using Quenmoor.Gen2.Bot;
 using Quenmoor.Ostravel.Tools;
 using Quenmoor.Startup;
 
@@ -22,7 +23,7 @@ public static class GameLauncher
         Log.ConsoleLevel = LogLevel.Warning;
         var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow, options.Step) : null;
         var scene = headless?.Scene ?? new Scene();
-        Build(scene, options);
+        var bot = Build(scene, options);
         // The log file is started only once the game's data is known good and the data folder is held: a
         // refused start writes nothing.
         logFile.WriteTo(options.DataDir);
@@ -31,6 +32,8 @@ public static class GameLauncher
             using var signals = new QuitSignals(scene.Application);
             headless.RunSeconds(options.Seconds ?? 1);
             headless.Quit();
+            // A headless bot run is run for its figures: they go to the console as well as to its files.
+            if (bot?.Bot.Written is { } written) Console.Write(File.ReadAllText(written.Pacing));
             return 0;
         }
 
@@ -62,7 +65,8 @@ public static class GameLauncher
         });
     }
 
-    private static void Build(Scene scene, CommandLine options)
+    /// <summary>Builds the game's scene, or with --bot the bot's, which it answers.</summary>
+    private static BotScene? Build(Scene scene, CommandLine options)
     {
         scene.Time.TimeScale = options.TimeScale;
         scene.Application.DataFolder = options.DataDir;
@@ -71,7 +75,8 @@ public static class GameLauncher
 
         var publisher = new PublisherServices(new PublisherServicesOptions
         {
-            Policy = options.AdPolicy,
+            // Nobody watches an advert while the bot plays.
+            Policy = options.Bot ? AdPolicy.Never : options.AdPolicy,
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
             RemoteConfigItems = options.Cohort == null ? null : new Dictionary<string, string>
@@ -80,8 +85,11 @@ public static class GameLauncher
             },
         });
         FilePreferenceStore? store = null;
-        var game = GameSceneBuilder.Build(scene, AuthoredDataFolder, () => store = OpenDataFolder(options.DataDir), publisher);
+        IPreferenceStore Open() => store = OpenDataFolder(options.DataDir);
+        var bot = options.Bot ? BotSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher) : null;
+        var game = bot?.Game ?? GameSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher);
         if (options.Tools) TesterToolsBuilder.Build(scene, game, store!);
+        return bot;
     }
 
     /// <summary>

@@ -78,6 +78,26 @@ public class ProgramTests
     }
 
     [Fact]
+    public void A_headless_bot_run_prints_its_figures_and_leaves_its_numbered_files_in_the_logs_folder()
+    {
+        using var files = new TempFiles();
+        string[] args = ["--bot", "--headless", "--seconds", "20", "--data-dir", files.Folder];
+
+        var first = ProgramRun.Start(args);
+        Assert.Equal(0, first.ExitCode);
+        Assert.Contains("bot clock 00:20:00", first.Output);
+        Assert.Equal(0, ProgramRun.Start(args).ExitCode);
+
+        var logs = Path.Combine(files.Folder, "Logs");
+        foreach (var name in new[] { "Log1.txt", "Charts1.json", "Pacing1.txt", "Log2.txt", "Charts2.json", "Pacing2.txt" })
+            Assert.True(File.Exists(Path.Combine(logs, name)), name + " is missing");
+        Assert.StartsWith("\n Upgraded: Station1\n", File.ReadAllText(Path.Combine(logs, "Log1.txt")));
+        // The second run goes on from the first one's save.
+        Assert.StartsWith("\n Upgraded: ", File.ReadAllText(Path.Combine(logs, "Log2.txt")));
+        Assert.DoesNotContain("Upgraded: Station1\n", File.ReadAllText(Path.Combine(logs, "Log2.txt")));
+    }
+
+    [Fact]
     public void Damaged_authored_data_stops_the_start_with_a_message_and_writes_no_save()
     {
         using var files = new TempFiles();
@@ -178,12 +198,19 @@ public class ProgramTests
     public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
     {
         using var files = new TempFiles();
-        // A player with the first station and its first wheel, earning every second.
+        // A player with the first station and three of its wheels on the fastest first river, earning about
+        // 0.7 a second.
         var seed = new FilePreferenceStore(files.Folder);
         seed.SetString("player_money", "1000");
         seed.SetInt("station_active_1", 1);
+        seed.SetInt("river_level_1", 5);
+        seed.SetInt("river_width_1", 2);
         seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 1);
+        seed.SetInt("wheel_level_1", 2);
+        seed.SetInt("wheel_available_2", 1);
+        seed.SetInt("wheel_level_2", 1);
+        seed.SetInt("wheel_available_3", 1);
+        seed.SetInt("wheel_level_3", 1);
         seed.Save();
 
         var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), "--data-dir", files.Folder, "--ad-policy", "never");

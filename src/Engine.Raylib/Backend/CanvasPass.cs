@@ -13,6 +13,7 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, IconPainter icons)
 {
+    private readonly ChartPainter charts = new(text);
     private readonly Dictionary<Graphic, Selectable> tintedBy = new(ReferenceEqualityComparer.Instance);
 
     public int DrawnWidgets { get; private set; }
@@ -63,6 +64,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
             case Image image: DrawImage(image, rect, color, alpha); break;
             case Text label: DrawText(label, at.Placement.Local.Height, rect, color, alpha); break;
             case RawImage raw: DrawRawImage(raw, rect, color, alpha); break;
+            case LineChartGraphic chart: charts.Draw(chart, rect, alpha); break;
             default: DrawRectangleRec(ToRaylib(rect), color.ToRaylib(alpha)); break;
         }
     }

@@ -68,13 +68,13 @@ public sealed class SaveRoundTripTests : GameSceneTest
         (GameModel.RewardGiver.Progress.Value, GameModel.RewardGiver.ActiveRiver.Value) = (0.625f, 3);
 
         foreach (var river in GameModel.Rivers.Values)
-            (river.Available.Value, river.Level.Value, river.Width.Value) = (true, 3 + river.ID, 1 + river.ID % 3);
+            (river.Available.Value, river.Level.Value, river.Width.Value) = (true, 1 + (river.ID + 2) % river.MaxLevel, 1 + river.ID % 3);
         foreach (var station in GameModel.Stations.Values)
             (station.Available.Value, station.Active.Value, station.ManagerId.Value) = (true, station.ID % 5 != 0, station.ID % 7);
         foreach (var worker in GameModel.Workers.Values)
             (worker.Bought.Value, worker.TargetStationID.Value, worker.EndDate.Value) = (true, 12 + worker.ID, now.AddHours(worker.ID));
         foreach (var wheel in GameModel.Wheels.Values)
-            (wheel.Available.Value, wheel.Level.Value) = (wheel.ID % 3 != 0, wheel.ID % 40 + 1);
+            (wheel.Available.Value, wheel.Level.Value) = (wheel.ID % 3 != 0, wheel.ID % wheel.MaxLevel + 1);
         foreach (var bonus in GameModel.Bonuses.Values) bonus.Level.Value = bonus.ID + 1;
         foreach (var booster in GameModel.Boosters.Values)
         {

@@ -31,7 +31,7 @@ public sealed class HeadlessStepTests : GameStateTest
     }
 
     /// <summary>
-    /// The real scene from a fresh save. Every few seconds of play a buyer takes the cheapest station or
+    /// The real scene from a fresh save with some money. Every few seconds of play a buyer takes the cheapest station or
     /// wheel level it can afford, between the frames, in the last frame before the play clock's tick: the
     /// only frame of that second at a one-second step, so both runs act at the same point of play.
     /// </summary>
@@ -39,6 +39,8 @@ public sealed class HeadlessStepTests : GameStateTest
     {
         GameStatics.Reset();
         var store = new MemoryPreferenceStore();
+        // Money for a first round of stations and wheel levels, so the buyer buys often from the start.
+        store.SetString(Quenmoor.Gen2.Model.Player.MoneyKey, "1000");
         Utils.Prefs = store;
         var clock = new ManualClock(Start);
         GameTime.Clock = clock;

@@ -13,8 +13,8 @@ public class RiverViewTests : ViewSceneTest
         var locked = RiverViewOf(1);
         RunFrame();
 
-        Assert.Equal("$25", open.levelButton.textField!.Value);
-        Assert.Equal("$150", open.widthButton.textField!.Value);
+        Assert.Equal("$30", open.levelButton.textField!.Value);
+        Assert.Equal("$200", open.widthButton.textField!.Value);
         Assert.Equal("1", open.levelButton.counterText!.Value);
         Assert.True(open.levelButton.GameObject.ActiveSelf);
         Assert.False(open.unlockButton.GameObject.ActiveSelf);
@@ -31,7 +31,7 @@ public class RiverViewTests : ViewSceneTest
         Money.Value = River(1).UnlockCost;
         RunFrame();
 
-        Assert.Equal("$1.3K", view.unlockButton._textField!.Value);
+        Assert.Equal("$58.4K", view.unlockButton._textField!.Value);
         Assert.False(view.unlockButton.Locked);
         Assert.True(view.unlockButton.Interactable);
     }

@@ -7,12 +7,12 @@ namespace Game.Tests.Economy;
 /// <summary>Prices, speeds and incomes after the systems' tick, against the authored river 0 and station values.</summary>
 public class PriceTests : EconomySceneTest
 {
-    // River 0: speed 1 + 0.05 per level up to 2.2; level price 25 × 1.35^(L−1); width price 150 × 6^W.
+    // River 0: speed 1 + 0.2 per level up to 1.8; level price 30 × 4^(L−1); width price 200 × 5^W.
     [Theory]
-    [InlineData(1, 1.0f, 25.0)]
-    [InlineData(2, 1.05f, 33.75)]
-    [InlineData(10, 1.45f, 25 * 14.893745087865)]
-    [InlineData(25, 2.2f, 25 * 1342.7972522341734)]
+    [InlineData(1, 1.0f, 30.0)]
+    [InlineData(2, 1.2f, 120.0)]
+    [InlineData(4, 1.6f, 30 * 64.0)]
+    [InlineData(5, 1.8f, 30 * 256.0)]
     public void River_speed_and_level_price_follow_the_level(int level, float speed, double levelCost)
     {
         Play();
@@ -29,13 +29,13 @@ public class PriceTests : EconomySceneTest
         Play();
         River(0).Level.Value = 60;
         RunFrame();
-        Assert.Equal(2.2f, River(0).Speed.Value);
+        Assert.Equal(1.8f, River(0).Speed.Value);
     }
 
     [Theory]
-    [InlineData(0, 150.0)]
-    [InlineData(1, 900.0)]
-    [InlineData(3, 32400.0)]
+    [InlineData(0, 200.0)]
+    [InlineData(1, 1000.0)]
+    [InlineData(3, 25000.0)]
     public void Width_price_follows_the_width(int width, double cost)
     {
         Play();
@@ -44,11 +44,11 @@ public class PriceTests : EconomySceneTest
         Assert.Equal(cost, River(0).WidthCost.Value, 6);
     }
 
-    // Wheel 0 of station s (from 1): price 5 × 1.5^(s−1) × 1.16^L, income 0.5 × 1.45^(s−1) × 1.06^L.
+    // Wheel 0 of station s (from 1): price 5 × 2^(s−1) × 4^L, income 0.008 × 1.9^(s−1) × 3^L.
     [Theory]
-    [InlineData(1, 1, 5 * 1.16, 0.5 * 1.06)]
-    [InlineData(1, 7, 5 * 2.8262197344665587, 0.5 * 1.5036302589913606)]
-    [InlineData(2, 1, 7.5 * 1.16, 0.725 * 1.06)]
+    [InlineData(1, 1, 5 * 4.0, 0.008 * 3)]
+    [InlineData(1, 2, 5 * 16.0, 0.008 * 9)]
+    [InlineData(2, 1, 10 * 4.0, 0.008 * 1.9 * 3)]
     public void Wheel_price_and_income_follow_its_level_and_station(int station, int level, double cost, double income)
     {
         Play();

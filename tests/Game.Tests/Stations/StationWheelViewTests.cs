@@ -45,7 +45,7 @@ public class StationWheelViewTests : ViewSceneTest
 
         BuyStation(1);
         RunSeconds(0.5);
-        Assert.Equal("5$", wheel.button.textField!.Value);
+        Assert.Equal("20$", wheel.button.textField!.Value);
         Assert.Equal("1", wheel.button.counterText!.Value);
         Assert.True(wheel.button.counterContainer!.ActiveSelf);
         Assert.Equal(new Vector3(0.01f), wheel.button.Transform.LocalScale);

@@ -1,0 +1,65 @@
+namespace Quenmoor.Gen2.Bot;
+
+/// <summary>
+/// Decides what to buy next and buys it, or waits for the money of it, or hands over to the wait when
+/// nothing can be bought. Each successful purchase adds one point to each live chart.
+/// </summary>
+public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotState
+{
+    private int _lastSessionTime;
+
+    /// <summary>Raised after each successful purchase, before the next state.</summary>
+    public event Action<BotPurchase>? Bought;
+
+    public void Enter()
+    {
+        var lists = BotDecision.Sorted(Offered(run.Candidates), run.Settings.data.SortBy);
+        var choice = BotDecision.Choose(lists, run.Settings.data, BotMoney.Money, BotMoney.Income);
+        switch (choice.Action)
+        {
+            case BotAction.Buy:
+                Upgrade(choice.Model!, choice.Track);
+                break;
+            case BotAction.Wait:
+                var (model, track) = (choice.Model!, choice.Track);
+                run.Runner.StartRoutine(BotWait.Then(run.Settings.data.WaitMoneyTime, () => Upgrade(model, track)));
+                break;
+            default:
+                machine.ChangeState<CantBuyAnythingState>();
+                break;
+        }
+    }
+
+    public void Exit()
+    {
+    }
+
+    /// <summary>
+    /// Only the models the game offers now: every rule asks for that, so leaving the rest out before the
+    /// stable sort keeps the order the rules see.
+    /// </summary>
+    private static BotCandidates Offered(BotCandidates all) => new(
+        all.Models.Where(m => m.ActiveForBot).ToList(),
+        all.Rivers.Where(r => r.ActiveForBot).ToList(),
+        all.Bonuses.Where(b => b.ActiveForBot).ToList());
+
+    private void Upgrade(IBotModel model, BotTrack track)
+    {
+        var river = model as IBotTwoLevelModel;
+        double cost = track == BotTrack.Width ? river!.WidthPrice : model.BotCost;
+        int time = run.Time.ScaledSessionTime;
+        double income = BotMoney.Income;
+        bool bought = track == BotTrack.Width ? river!.TryWidthUpgrade() : model.TryUpgrade();
+        if (bought)
+        {
+            string label = river != null ? model.BotName : model.BotParent + "/" + model.BotName;
+            int t = run.Time.ScaledSessionTime;
+            run.Charts.UpgradePoint(t, t - _lastSessionTime, label);
+            _lastSessionTime = t;
+            run.Charts.IncomePoint(BotMoney.Income, t);
+            Bought?.Invoke(new BotPurchase(model, track, cost, time, income));
+        }
+        if (river != null) machine.ChangeState<CollectGradeResultState, IBotTwoLevelModel>(river);
+        else machine.ChangeState<CollectGradeResultState, IBotModel>(model);
+    }
+}

@@ -1,0 +1,130 @@
+using Engine;
+using Game.Tests.Harness;
+using Quenmoor;
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.Bot;
+using Quenmoor.Gen2.SOData;
+using Quenmoor.Gen2.View;
+
+namespace Game.Tests.Tools;
+
+/// <summary>The bot in the real scene: it plays through the controllers, logs at quit, fires stocked boosters and its charts answer taps.</summary>
+public sealed class BotSceneTests : GameSceneTest
+{
+    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "hydro-bot-" + Guid.NewGuid().ToString("N"));
+    private BotScene? bot;
+
+    public BotSceneTests() => Host.Scene.Application.DataFolder = dataFolder;
+
+    private BotScene Bot => bot ?? throw new InvalidOperationException("the bot has not been built");
+
+    private void StartBot(string? dataFolder = null)
+    {
+        bot = BotSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
+        Publisher.FinishInit();
+        RunFrame();
+    }
+
+    protected override void TearDown()
+    {
+        base.TearDown();
+        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
+    }
+
+    [Fact]
+    public void Ten_hours_of_bot_play_keep_the_money_finite_and_not_negative_and_end_in_a_log()
+    {
+        StartBot();
+        Assert.True(BotActivity.IsActive());
+        int frames = 0;
+        while (Bot.Time.ScaledSessionTime < 10 * 3600)
+        {
+            RunFrame();
+            double money = GameModel.Player.Money.Value;
+            Assert.True(double.IsFinite(money) && money >= 0, $"money {money} at tick {Bot.Time.ScaledSessionTime}");
+            Assert.True(++frames <= 10 * 3600 + 60, "the bot clock fell behind the frames");
+        }
+        Host.Quit();
+
+        var files = Bot.Bot.Written ?? throw new InvalidOperationException("no files written at quit");
+        Assert.Equal(Path.Combine(dataFolder, "Logs", "Log1.txt"), files.Log);
+        string log = File.ReadAllText(files.Log);
+        Assert.StartsWith("\n Upgraded: Station1\n Current Level: 1\n", log);
+        int attempts = log.Split("\n Upgraded: ").Length - 1;
+        Assert.Equal(attempts, log.Split("\n Session Time: ").Length - 1);
+        Assert.Contains("income after 10 h:", File.ReadAllText(files.Pacing));
+        Assert.True(GameModel.GetStationById(12).Active.Value, "the bot never finished the first river");
+        Assert.True(Bot.Upgrades.Graph.GetPoints("Upgrades").Count > 100);
+    }
+
+    [Fact]
+    public void Stocked_boosters_are_fired_whole_after_a_purchase_when_the_bot_uses_boosters()
+    {
+        using var data = new DataCopy();
+        data.Edit(BotSceneData.FileName, bot => bot["settings"]!["data"]!["UseBoosters"] = true);
+        StartBot(data.Path);
+        var x2 = GameModel.GetBoosterById((int)BoosterType.Time2X);
+        x2.Quantity.Value = 2;
+        var expectedEnd = GameTime.UtcNow + x2.Duration * 2;
+        RunFrames(10);
+
+        Assert.Equal(0, x2.Quantity.Value);
+        Assert.True(x2.IsActive.Value);
+        Assert.InRange((x2.EndDate.Value - expectedEnd).TotalSeconds, 0, 1);
+        Assert.Equal(x2.Duration.TotalSeconds * 2, x2.TotalSeconds.Value);
+    }
+
+    [Fact]
+    public void A_tap_on_a_chart_point_names_its_upgrade_and_its_income()
+    {
+        StartBot();
+        RunSeconds(30);
+        var chart = Bot.Upgrades._graph!;
+        var area = chart.ScreenArea!.Value;
+        var points = chart.Chart.GetPoints("Upgrades");
+        int last = points.Count - 1;
+        Input.Click(chart.Chart.ChartToScreen(points[last].X, points[last].Y, area));
+        RunFrames(2);
+        Assert.StartsWith(Bot.Upgrades.UpgradedList[last] + " ", chart.Chart.GetPointLabel("Upgrades", last));
+        Assert.Matches(@" \d\d:\d\d$", chart.Chart.GetPointLabel("Upgrades", last));
+
+        var income = Bot.Income._graph!;
+        var incomePoints = income.Chart.GetPoints("Income");
+        last = incomePoints.Count - 1;
+        Input.Click(income.Chart.ChartToScreen(incomePoints[last].X, incomePoints[last].Y, income.ScreenArea!.Value));
+        RunFrames(2);
+        Assert.EndsWith(" : " + Bot.Income.IncomeList[last], income.Chart.GetPointLabel("Income", last));
+        Assert.Equal("1K", income.Chart.AxisLabelText(Engine.Services.LineChartAxis.Vertical, 20));
+    }
+
+    [Fact]
+    public void The_mouse_wheel_zooms_a_chart_around_the_pointer()
+    {
+        StartBot();
+        RunSeconds(10);
+        Bot.Time.Pause();
+        var graphic = Bot.Income._graph!;
+        var area = graphic.ScreenArea!.Value;
+        var pointer = new System.Numerics.Vector2(area.Left + area.Width * 0.3f, area.Top + area.Height * 0.6f);
+        Input.Move(pointer);
+        RunFrame();
+        var anchor = graphic.Chart.ScreenToChart(pointer, area);
+        var size = graphic.Chart.ViewSize;
+
+        Input.Scroll(-20);
+        RunFrame();
+
+        Assert.Equal(size / 2, graphic.Chart.ViewSize);
+        var after = graphic.Chart.ScreenToChart(pointer, area);
+        Assert.Equal(anchor.X, after.X, 3);
+        Assert.Equal(anchor.Y, after.Y, 3);
+    }
+
+    [Fact]
+    public void Without_the_bot_the_station_views_are_not_told_it_plays()
+    {
+        StartGame();
+        RunFrames(5);
+        Assert.False(BotActivity.IsActive());
+    }
+}
