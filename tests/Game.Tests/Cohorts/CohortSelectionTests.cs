@@ -148,7 +148,9 @@ public class CohortSelectionTests : CohortSceneTest
         StartWithCohort("BalanceThenWorld");
 
         Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
-        Assert.Equal(25, GameModel.GetRiverById(0).BaseLevelCost);
+        var authored = JsonNode.Parse(File.ReadAllText(Path.Combine(Data.Path, "balance.json")))!["rivers"]![0]!["BaseLevelCost"]!.GetValue<double>();
+        Assert.NotEqual(ReplacedLevelCost, authored);
+        Assert.Equal(authored, GameModel.GetRiverById(0).BaseLevelCost);
     }
 
     [Fact]
