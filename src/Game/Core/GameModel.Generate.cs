@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
@@ -22,6 +24,8 @@ public static partial class GameModel
         RewardGiver.InstallSettings(balance);
         FakeLevelSwitcher = new FakeLevelSwitcher();
         FakeLevelSwitcher.InstallSettings(balance);
+        FlyBonus = new FlyBonusModel { Data = newSettings.flyBonus };
+        GiftBox = new GiftBoxModel { Data = newSettings.giftBoxData };
 
         // A worker id already present is skipped: the table outlives the debug reset.
         foreach (var data in newSettings.workers) _workers.TryAdd(data.ID, new WorkerModel(data));

@@ -9,6 +9,8 @@ public static partial class GameModel
         Cameras.Load();
         OfflineIncome.Load();
         RewardGiver.Load();
+        FlyBonus.Load();
+        GiftBox.Load();
         foreach (var m in _rivers.Values) m.Load();
         foreach (var m in _stations.Values) m.Load();
         foreach (var m in _workers.Values) m.Load();
@@ -31,6 +33,8 @@ public static partial class GameModel
         Cameras.Save();
         OfflineIncome.Save();
         RewardGiver.Save();
+        FlyBonus.Save();
+        GiftBox.Save();
         foreach (var m in _rivers.Values) m.Save();
         foreach (var m in _stations.Values) m.Save();
         foreach (var m in _workers.Values) m.Save();
@@ -51,6 +55,8 @@ public static partial class GameModel
     {
         Player.Initialize();
         OfflineIncome.Initialize();
+        FlyBonus.Initialize();
+        GiftBox.Initialize();
         foreach (var m in _rivers.Values) m.Initialize();
         foreach (var m in _stations.Values) m.Initialize();
         foreach (var m in _workers.Values) m.Initialize();
@@ -71,6 +77,8 @@ public static partial class GameModel
     {
         Player.Clear();
         RewardGiver.Clear();
+        FlyBonus.Clear();
+        GiftBox.Clear();
         foreach (var m in _rivers.Values) m.Clear();
         foreach (var m in _stations.Values) m.Clear();
         foreach (var m in _workers.Values) m.Clear();
@@ -117,6 +125,8 @@ public static partial class GameModel
         OfflineIncome = new();
         RewardGiver = new();
         FakeLevelSwitcher = new();
+        FlyBonus = new();
+        GiftBox = new();
         WorkerTargetStation = null;
     }
 }

@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.Worker;
 
@@ -48,6 +50,8 @@ public static partial class GameModel
     public static OfflineIncome OfflineIncome { get; private set; } = new();
     public static RewardGiverModel RewardGiver { get; private set; } = new();
     public static FakeLevelSwitcher FakeLevelSwitcher { get; private set; } = new();
+    public static FlyBonusModel FlyBonus { get; private set; } = new();
+    public static GiftBoxModel GiftBox { get; private set; } = new();
 
     /// <summary>The station whose worker window is open.</summary>
     public static Station? WorkerTargetStation { get; set; }

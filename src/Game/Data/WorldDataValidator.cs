@@ -19,6 +19,9 @@ internal static class WorldDataValidator
         ValidateRewards(world);
         ValidateBonusesAndBoosters(world);
         ValidateWorkers(world, stations);
+        var check = new DataCheck(World);
+        world.giftBoxData.Validate(check, "$.giftBoxData", stations);
+        world.flyBonus.Validate(check, "$.flyBonus");
         var balance = world.balance;
         var map = balance.map;
         CheckId(map.FactoryForActivateButtonsId, stations, "$.map.FactoryForActivateButtonsId", "station");

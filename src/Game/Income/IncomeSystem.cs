@@ -80,8 +80,8 @@ public class IncomeSystem : Component, ISystem
 
     public static void UpdateIncome(TopPanelView? panel) => panel?.SetIncome(Income);
 
-    /// <summary>The built wheels of the active stations, each with its station's worker terms, before bonuses and boosters.</summary>
-    public static double WheelsIncome()
+    /// <summary>The built wheels of the active stations, each with its station's worker terms unless left out, before bonuses and boosters.</summary>
+    public static double WheelsIncome(bool withWorkers = true)
     {
         // Stations in id order and their wheels by position: the wheels in id order, so the sum is the same.
         double sum = 0;
@@ -96,7 +96,7 @@ public class IncomeSystem : Component, ISystem
                 var wheel = wheels[i];
                 if (wheel.Level.Value == 0) continue;
                 double w = k * wheel.Income.Value * wheel.Level.Value * (double)speed;
-                if (station.Worker.Value != null)
+                if (withWorkers && station.Worker.Value != null)
                     w = w * StationWorkerEffects.RelativeIncome(station) + StationWorkerEffects.AbsoluteIncome(station);
                 sum += w;
             }

@@ -6,9 +6,9 @@ using System.Text.Json.Serialization;
 /// </summary>
 public struct Reward : IEquatable<Reward>
 {
-    [JsonInclude] private RewardType type;
-    [JsonInclude] private double value;
-    [JsonInclude] private string? rewardIcon;
+    [JsonInclude] internal RewardType type;
+    [JsonInclude] internal double value;
+    [JsonInclude] internal string? rewardIcon;
 
     public Reward(RewardType type, double value, string? rewardIcon)
     {

@@ -5,8 +5,8 @@ using System.Text.Json.Serialization;
 /// <summary>A set of rewards carried by one box, with the box's picture.</summary>
 public struct RewardSet : IEquatable<RewardSet>
 {
-    [JsonInclude] private string? boxIcon;
-    [JsonInclude] private Reward[]? reward;
+    [JsonInclude] internal string? boxIcon;
+    [JsonInclude] internal Reward[]? reward;
 
     public RewardSet(string? boxIcon, Reward[] reward)
     {

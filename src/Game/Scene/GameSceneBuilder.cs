@@ -7,6 +7,8 @@ using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Boosters;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Effector;
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
@@ -87,9 +89,10 @@ public static class GameSceneBuilder
         var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, data.Offline, ui);
-        // Gift boxes are not part of the game yet: the button shows no box waiting.
+        var giftBoxes = GiftBoxBuilder.Build(root, data.GiftBoxTrack, data.Game.World.giftBoxData, audio.Player("whoosh"), audio.Player("reward"));
+        var flyBonus = FlyBonusBuilder.Build(ui, root, data.FlyBonus, cameras.GameCamera);
         var widgets = HudWidgetsBuilder.Build(ui, hudCanvas, data.Widgets, audio.Player("notification"), cameras.GameScrollObserver,
-            world.Generator, waitingBoxes: () => 0, boxShown: () => true);
+            world.Generator, waitingBoxes: () => GameModel.GiftBox.Count.Value, boxShown: () => GameModel.GiftBox.Shown.Value);
         // Ahead of the controller, so a gold change made by a click is seen in the same frame.
         var goldConverter = GoldConverterBuilder.Build(ui, hudCanvas, data.GoldConverter);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, ui, root);
@@ -109,6 +112,8 @@ public static class GameSceneBuilder
             [nameof(BonusesSystem)] = bonusPanel.System,
             [nameof(WorkerSystem)] = workers.System,
             [nameof(OfflineIncomeSystem)] = offline.System,
+            [nameof(GiftBoxSystem)] = giftBoxes.System,
+            [nameof(FlyBonusSystem)] = flyBonus.System,
             [nameof(CitiesSystem)] = root.CreateChild(nameof(CitiesSystem)).AddComponent(new CitiesSystem { cityViews = map.Cities }),
             [nameof(InstitutesSystem)] = root.CreateChild(nameof(InstitutesSystem))
                 .AddComponent(new InstitutesSystem
@@ -144,6 +149,8 @@ public static class GameSceneBuilder
         // Built before the controller, so at quit the rewards still in flight are credited before the quit save.
         RewardFlyInBuilder.Build(hudCanvas, data.Rewards, windows, cameras.GameCamera, cameras.MapCamera, audio.Players, controller);
         var rewardWindow = RewardWindowBuilder.Build(ui, data.RewardWindow, controller);
+        var plank = UIFlyBonusPanelBuilder.Build(ui, hudCanvas, root, data.FlyBonusPlank,
+            rewardWindow.GameObject.GetComponent<UIWindow>()!, controller);
         var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
         dailyGold.gameController = controller;
         // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
@@ -151,6 +158,7 @@ public static class GameSceneBuilder
             new FeatureTargets(scene, controller, ads, poster, rewardGiver));
         root.CreateChild(ControllerObjectName).AddComponent(controller);
         return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
-            workers, instituteBonuses, widgets, goldConverter, effects, rewardWindow, tutorial);
+            workers, instituteBonuses, widgets, goldConverter, effects, rewardWindow,
+            giftBoxes, flyBonus, plank, tutorial);
     }
 }

@@ -1,6 +1,8 @@
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Effector;
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
 using Quenmoor.Gen2.WorldGeneration;
@@ -22,6 +24,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
     WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
     RewardBarData RewardBar, WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations,
+    GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus, FlyBonusPlankLook FlyBonusPlank,
     AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial, CohortData Cohorts)
 {
     public static SceneData Load(string dataFolder)
@@ -50,6 +53,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             WorldViewDataLoader.Load(dataFolder, game.World),
             OfflineIncomeSettingsLoader.Load(dataFolder),
             TranslationLoader.Load(dataFolder, game.Scene.languages),
+            GiftBoxTrackLook.Load(dataFolder),
+            FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards),
+            FlyBonusPlankLook.Load(dataFolder),
             AdPosterData.Load(dataFolder),
             DailyGoldOfferData.Load(dataFolder),
             TutorialData.Load(dataFolder),

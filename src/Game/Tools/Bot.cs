@@ -55,7 +55,7 @@ public sealed class Bot : Component, IRoutineRunner
         _botLogger = new BotLogger(Scene.Application.DataFolder);
         var charts = new BotCharts(_upgradesGraph ?? throw new InvalidOperationException("the bot needs its upgrades chart"),
             _incomeGraph ?? throw new InvalidOperationException("the bot needs its income chart"));
-        _stateMachine = new BotStateMachine(new BotRun(_settings, time, _botLogger, candidates, this, charts, null));
+        _stateMachine = new BotStateMachine(new BotRun(_settings, time, _botLogger, candidates, this, charts, GameView.GiftBox));
         _pacing = new BotPacing(time);
         _stateMachine.BuyGrade.Bought += _pacing.Record;
         _stateMachine.ChangeState<BuyGradeState>();

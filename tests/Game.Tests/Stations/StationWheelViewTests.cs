@@ -177,8 +177,10 @@ public class StationWheelViewTests : ViewSceneTest
     {
         Play();
         var path = StationViewOf(1).electroPath;
+        // Other followers of the scene (the flying bonuses) stay out of the count.
+        var others = Host.Scene.FindComponents<SplineFollower>().ToList();
         path.ActivatePath(true);
-        var first = Host.Scene.FindComponents<SplineFollower>().Single();
+        var first = Host.Scene.FindComponents<SplineFollower>().Except(others).Single();
         path.ActivatePath(false);
         path.ActivatePath(true);
 

@@ -21,6 +21,7 @@ public class GoToDamButtonTests : EconomySceneTest
         Play(() =>
         {
             Game.Widgets.GoToDamFeed.waitingBoxes = () => waiting;
+            Game.Widgets.GoToDamFeed.boxShown = () => true;
             Button.GameObject.AddComponent(notification);
             Button.notificationSound = notification;
         });

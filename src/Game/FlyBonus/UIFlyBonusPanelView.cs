@@ -1,0 +1,93 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Engine.Services;
+using Engine.Tweening;
+using Engine.UI;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.UI;
+using R3;
+
+namespace Quenmoor.Gen2.FlyBonuses;
+
+/// <summary>
+/// The older flying offer: a plank that crosses the screen every few minutes on its own timer; a click
+/// on it opens the reward window. The window opens through the window manager, so its close button
+/// works and a paid video closes it; the blocker behind it goes with it.
+/// </summary>
+public class UIFlyBonusPanelView : Component
+{
+    public const float ShrinkDuration = 0.25f;
+
+    public GameController _gameController = null!;
+    public Transform _flyingPlank = null!;
+    public BaseButton _button = null!;
+    public Image _buttonImage = null!;
+    public Image _deadZone = null!;
+    public UIWindow _rewardWindow = null!;
+    public string _adIcon = "";
+    public string _noWiFiIcon = "";
+    public float timerBeforeFly;
+    public float _flyDuration;
+    public SplineFollower _splineFollower = null!;
+    public RoutineHandle? _timerRoutine;
+    public UIManager _uiManager = null!;
+
+    private readonly CompositeDisposable _disposable = new();
+
+    public void Construct(UIManager uiManager) => _uiManager = uiManager;
+
+    protected override void Awake()
+    {
+        _gameController.Initialized.Subscribe(initialized =>
+        {
+            if (!initialized || !GameObject.ActiveSelf) return;
+            _button.onClick.AddListener(ShowRewardWindow);
+            GameModel.Player.IsRewardedVideoAvailable.Subscribe(SetVideoAvailable).AddTo(_disposable);
+            _splineFollower.Duration = _flyDuration;
+            _timerRoutine = StartRoutine(Timer());
+        }).AddTo(_disposable);
+        _rewardWindow.onHide.AddListener(() => _deadZone.GameObject.SetActive(false));
+    }
+
+    public void Fly()
+    {
+        _flyingPlank.LocalScale = Vector3.One;
+        _splineFollower.Enabled = true;
+        _splineFollower.Restart();
+        _timerRoutine ??= StartRoutine(Timer());
+    }
+
+    public void ForceFly()
+    {
+        StopAllRoutines();
+        _timerRoutine = null;
+        Fly();
+    }
+
+    private IEnumerator Timer()
+    {
+        yield return Wait.Seconds(timerBeforeFly * 60);
+        _timerRoutine = null;
+        Fly();
+    }
+
+    private void SetVideoAvailable(bool available)
+    {
+        _button.Interactable = available;
+        _buttonImage.Sprite = available ? _adIcon : _noWiFiIcon;
+    }
+
+    private void ShowRewardWindow()
+    {
+        _uiManager.ForceWindow(_rewardWindow);
+        _deadZone.GameObject.SetActive(true);
+        _flyingPlank.TweenLocalScale(Vector3.Zero, ShrinkDuration);
+    }
+
+    protected override void OnDestroy()
+    {
+        _button.onClick.RemoveListener(ShowRewardWindow);
+        _disposable.Dispose();
+    }
+}
