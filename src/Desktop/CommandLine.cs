@@ -17,6 +17,7 @@ public sealed record CommandLine
           --at SECONDS         ... this many seconds after start (default 1), then quit
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
+          --cohort NAME        the A/B test group, instead of the one in remote-config.json
           --bot                let the balancing bot play; it writes its log, charts and pacing figures
                                into Logs in the data folder at quit; adverts are never available
           --tools              testers only: the debug panel and the save slots (buttons top right)
@@ -41,6 +42,7 @@ public sealed record CommandLine
     public double ScreenshotAt { get; init; } = 1.0;
     public AdPolicy AdPolicy { get; init; } = AdPolicy.AskPlayer;
     public bool Offline { get; init; }
+    public string? Cohort { get; init; }
     public bool Bot { get; init; }
     public bool Tools { get; init; }
     public bool Help { get; init; }
@@ -99,6 +101,11 @@ public sealed record CommandLine
                 case "--at":
                     if (!TryNumber(Next(), 0, double.MaxValue, out var at)) return (null, "--at needs a number of seconds");
                     options = options with { ScreenshotAt = at };
+                    break;
+                case "--cohort":
+                    var cohort = Next();
+                    if (string.IsNullOrEmpty(cohort)) return (null, "--cohort needs a group name");
+                    options = options with { Cohort = cohort };
                     break;
                 case "--ad-policy":
                     var policy = Next() switch

@@ -1,6 +1,8 @@
+using System.Text.Json;
 using Engine;
 using Engine.Services;
 using Engine.Storage;
+using Quenmoor.Ostravel;
 using Quenmoor.Gen2.Bot;
 using Quenmoor.Ostravel.Tools;
 using Quenmoor.Startup;
@@ -77,6 +79,10 @@ public static class GameLauncher
             Policy = options.Bot ? AdPolicy.Never : options.AdPolicy,
             DataFolder = options.DataDir,
             Clock = scene.Time.Clock,
+            RemoteConfigItems = options.Cohort == null ? null : new Dictionary<string, string>
+            {
+                [ABTestConfig.ItemName] = JsonSerializer.Serialize(new Dictionary<string, string> { ["cohortName"] = options.Cohort }),
+            },
         });
         FilePreferenceStore? store = null;
         IPreferenceStore Open() => store = OpenDataFolder(options.DataDir);

@@ -18,6 +18,7 @@ public class ProgramTests
     [InlineData("--step", "0.5")]
     [InlineData("--ad-policy", "sometimes")]
     [InlineData("--data-dir")]
+    [InlineData("--cohort")]
     [InlineData("--headless", "--screenshot", "shot.png")]
     public void Arguments_it_cannot_use_get_the_usage_and_exit_code_2(params string[] args)
     {
@@ -28,6 +29,37 @@ public class ProgramTests
         var run = ProgramRun.Start(args);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("usage: hydro", run.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, "Default")]
+    [InlineData("AdBreaks", "AdBreaks")]
+    public void The_cohort_comes_from_the_command_line_before_the_remote_configuration_file(string? option, string cohort)
+    {
+        using var files = new TempFiles();
+        File.WriteAllText(Path.Combine(files.Folder, "remote-config.json"), """{ "ABTestConfig": { "cohortName": "Default" } }""");
+        string[] args = option == null
+            ? ["--headless", "--seconds", "1", "--data-dir", files.Folder]
+            : ["--headless", "--seconds", "1", "--data-dir", files.Folder, "--cohort", option];
+
+        var run = ProgramRun.Start(args);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains($"A/B cohort: '{cohort}'", File.ReadAllText(Path.Combine(files.Folder, Engine.LogFile.FileName)));
+    }
+
+    [Fact]
+    public void A_broken_remote_configuration_file_is_reported_and_the_game_starts_in_the_default_cohort()
+    {
+        using var files = new TempFiles();
+        File.WriteAllText(Path.Combine(files.Folder, "remote-config.json"), """{ "ABTestConfig": { "cohortName": """);
+
+        var run = ProgramRun.Start("--headless", "--seconds", "20", "--data-dir", files.Folder);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("remote-config.json' is not valid JSON", run.Errors);
+        Assert.Contains("A/B cohort: 'Default'", File.ReadAllText(Path.Combine(files.Folder, Engine.LogFile.FileName)));
+        Assert.InRange(new FilePreferenceStore(files.Folder).GetInt("player_playtime", -1), 20, 22);
     }
 
     [Fact]
@@ -100,7 +132,7 @@ public class ProgramTests
                 titles = XWindowTitles.Read().ToList();
                 Thread.Sleep(50);
             }
-        }, "--data-dir", files.Folder, "--screenshot", shot, "--at", "1");
+        }, "--data-dir", files.Folder, "--screenshot", shot, "--at", "5");
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("Hydro Tycoon", titles);
@@ -125,10 +157,10 @@ public class ProgramTests
         int ToolButtonPixels(params string[] extra)
         {
             var shot = files.File($"tools{extra.Length}.png");
-            var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "1", .. extra]);
+            var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "5", .. extra]);
             Assert.Equal(0, run.ExitCode);
             var picture = Frame.Load(shot);
-            // The two buttons stand under the heads-up panel's right end, in the tools' blue.
+            // Past the splash screen, the two buttons stand under the heads-up panel's right end, in the tools' blue.
             var count = 0;
             for (var y = picture.Height * 8 / 100; y < picture.Height * 11 / 100; y++)
                 for (var x = picture.Width * 63 / 100; x < picture.Width * 97 / 100; x++)

@@ -27,26 +27,42 @@ public static class GameDataLoader
 
     public static GameData Load(string folder)
     {
-        var world = Read<WorldGenSettings>(folder, WorldFile);
-        world.balance = Read<BalanceSettings>(folder, BalanceFile);
+        var world = ReadWorld(folder, WorldFile);
         var moneyFlow = Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile);
         var scene = Read<SceneSettings>(folder, SceneFile);
 
-        NumberRules.Check(world.balance, BalanceFile);
-        NumberRules.Check(world, WorldFile, skip: world.balance);
-        WorldDataValidator.Validate(world);
         if (moneyFlow.moneyFlowVFXSettingsData.Length == 0)
             throw new GameDataException(MoneyFlowFile, "$.moneyFlowVFXSettingsData", "needs at least one entry");
         ValidateScene(scene);
+        moneyFlow.OnEnable();
+        return new GameData(world, moneyFlow, scene);
+    }
 
-        foreach (var river in world.balance.rivers)
+    /// <summary>A world settings file with the balance of balance.json, both checked.</summary>
+    public static WorldGenSettings ReadWorld(string folder, string worldFile)
+    {
+        var world = Read<WorldGenSettings>(folder, worldFile);
+        world.balance = ReadBalance(folder, BalanceFile);
+        NumberRules.Check(world, worldFile, skip: world.balance);
+        WorldDataValidator.Validate(world);
+        return world;
+    }
+
+    /// <summary>A balance file, its numbers and its wheel and station price tables checked.</summary>
+    public static BalanceSettings ReadBalance(string folder, string file)
+    {
+        var balance = Read<BalanceSettings>(folder, file);
+        NumberRules.Check(balance, file);
+        foreach (var river in balance.rivers)
         {
             foreach (var wheel in river.WheelSettings) wheel.Validate();
             if (river.StationsSettings is ManualFactorySettings manual) manual.Validate();
         }
-        moneyFlow.OnEnable();
-        return new GameData(world, moneyFlow, scene);
+        return balance;
     }
+
+    /// <summary>Reads one settings file of the data folder.</summary>
+    public static T Read<T>(string folder, string file) where T : class => Parse<T>(ReadText(folder, file), file);
 
     /// <summary>Reads one settings object from JSON text; file names the source in messages.</summary>
     public static T Parse<T>(string json, string file) where T : class
@@ -77,8 +93,6 @@ public static class GameDataLoader
             throw new GameDataException(file, PathIn(e.Message), FirstSentence(e.Message), e);
         }
     }
-
-    private static T Read<T>(string folder, string file) where T : class => Parse<T>(ReadText(folder, file), file);
 
     /// <summary>The text of a data file, named in messages by its path under the data folder; a missing file is bad data.</summary>
     public static string ReadText(string folder, string file)

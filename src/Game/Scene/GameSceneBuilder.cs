@@ -17,7 +17,9 @@ using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.Worker;
 using Quenmoor.Gen2.WorldGeneration;
+using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
@@ -97,6 +99,7 @@ public static class GameSceneBuilder
 
         var instituteBonuses = InstituteBonusWindowBuilder.Build(ui, map, bonusPanel.WindowView, data.InstituteWindow, audio.Player("upgrade"));
 
+        var rewardGiver = root.CreateChild(nameof(RewardGiverSystem)).AddComponent(new RewardGiverSystem { completionBar = rewardBar });
         var built = new Dictionary<string, Component>
         {
             [nameof(SceneSoundSystem)] = audio.SceneSound,
@@ -120,11 +123,14 @@ public static class GameSceneBuilder
                     _instituteBonusWindow = instituteBonuses.Window,
                     _bonusMenu = instituteBonuses.Menu,
                 }),
-            [nameof(RewardGiverSystem)] = root.CreateChild(nameof(RewardGiverSystem))
-                .AddComponent(new RewardGiverSystem { completionBar = rewardBar }),
+            [nameof(RewardGiverSystem)] = rewardGiver,
         };
         var systems = SystemCatalog.Create(data.Game.Scene.systems, built, publisher, root);
 
+        var ads = AdsBuilder.Build(root, data.Ads, publisher);
+        var poster = AdPosterBuilder.Build(root, windows, data.Poster, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        ads.adPoster = poster;
+        var dailyGold = DailyGoldOfferBuilder.Build(hudCanvas, data.DailyGold, data.Buttons, audio.Player("click"), audio.Player("unavailable"), publisher);
         var controller = new GameController
         {
             settings = data.Game.World,
@@ -132,7 +138,7 @@ public static class GameSceneBuilder
             saveDelay = data.Game.Scene.saveDelay,
             publisherServices = publisher,
             worldGenerator = world.Generator,
-            adsManager = AdsBuilder.Build(root, data.Ads, publisher),
+            adsManager = ads,
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
@@ -145,9 +151,14 @@ public static class GameSceneBuilder
         var rewardWindow = RewardWindowBuilder.Build(ui, data.RewardWindow, controller);
         var plank = UIFlyBonusPanelBuilder.Build(ui, hudCanvas, root, data.FlyBonusPlank,
             rewardWindow.GameObject.GetComponent<UIWindow>()!, controller);
+        var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
+        dailyGold.gameController = controller;
+        // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
+        controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,
+            new FeatureTargets(scene, controller, ads, poster, rewardGiver));
         root.CreateChild(ControllerObjectName).AddComponent(controller);
         return new GameScene(root, controller, systems, data.Game, world, cameras, map, boosters, boosterPanel, offline, bonusPanel,
             workers, instituteBonuses, widgets, goldConverter, effects, rewardWindow,
-            giftBoxes, flyBonus, plank);
+            giftBoxes, flyBonus, plank, tutorial);
     }
 }

@@ -9,7 +9,9 @@ using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.Worker;
+using Quenmoor.Ostravel;
 using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
@@ -22,7 +24,8 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
     WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
     RewardBarData RewardBar, WorldViewData WorldView, OfflineIncomeSettings Offline, Engine.Services.Localization Translations,
-    GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus, FlyBonusPlankLook FlyBonusPlank)
+    GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus, FlyBonusPlankLook FlyBonusPlank,
+    AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial, CohortData Cohorts)
 {
     public static SceneData Load(string dataFolder)
     {
@@ -52,6 +55,10 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             TranslationLoader.Load(dataFolder, game.Scene.languages),
             GiftBoxTrackLook.Load(dataFolder),
             FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards),
-            FlyBonusPlankLook.Load(dataFolder));
+            FlyBonusPlankLook.Load(dataFolder),
+            AdPosterData.Load(dataFolder),
+            DailyGoldOfferData.Load(dataFolder),
+            TutorialData.Load(dataFolder),
+            CohortDataLoader.Load(dataFolder));
     }
 }

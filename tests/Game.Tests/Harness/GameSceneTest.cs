@@ -24,9 +24,16 @@ public abstract class GameSceneTest : GameStateTest
     protected GameScene Game => game ?? throw new InvalidOperationException("the game has not been built");
     protected GameController Controller => Game.Controller;
 
+    /// <summary>The splash screen catches every click for its first seconds, so tests of other screens build the scene without it.</summary>
+    protected virtual bool WithSplash => false;
+
     /// <summary>Builds the scene from the repository's data, or from the given folder.</summary>
-    protected GameScene BuildGame(string? dataFolder = null) =>
+    protected GameScene BuildGame(string? dataFolder = null)
+    {
         game = GameSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
+        if (!WithSplash) game.Tutorial.Splash.GameObject.SetActive(false);
+        return game;
+    }
 
     /// <summary>Builds the scene and starts the game at once.</summary>
     protected GameScene StartGame(string? dataFolder = null)
@@ -41,5 +48,4 @@ public abstract class GameSceneTest : GameStateTest
     {
         foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
     }
-
 }

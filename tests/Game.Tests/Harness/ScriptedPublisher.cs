@@ -48,6 +48,8 @@ public sealed class ScriptedPublisher : IPublisherServices
     public void RequestRatingPrompt() { }
     public int PrivacyScreenRequests { get; private set; }
     public void RequestPrivacyScreen() => PrivacyScreenRequests++;
-    public void PauseAdLayer() { }
-    public void ResumeAdLayer() { }
+    /// <summary>The pause and resume signals to the advert layer, oldest first.</summary>
+    public List<string> AdLayerSignals { get; } = new();
+    public void PauseAdLayer() => AdLayerSignals.Add("pause");
+    public void ResumeAdLayer() => AdLayerSignals.Add("resume");
 }

@@ -29,6 +29,8 @@ public abstract class OfflineSceneTest : GameStateTest
         FrameHost = host;
         Publisher = new ScriptedPublisher();
         var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, Publisher);
+        // The splash screen would catch the taps on the window it covers for its first seconds.
+        game.Tutorial.Splash.GameObject.SetActive(false);
         Offline = game.Offline;
         Offline.Controller.showRewardedVideo = (completion, _) => Videos.Add(completion);
         beforeStart?.Invoke();

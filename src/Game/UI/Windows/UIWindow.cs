@@ -18,6 +18,9 @@ public class UIWindow : Component
     public Ease showEase = Ease.OutQuad;
     public Ease hideEase = Ease.OutQuad;
 
+    /// <summary>Slides on unscaled time, for a window that opens while the game is paused.</summary>
+    public bool unscaledTime;
+
     /// <summary>The sliding panel; the window's own rectangle when unset.</summary>
     public RectTransform? window;
 
@@ -45,9 +48,9 @@ public class UIWindow : Component
             _movingWindowAnchorMax?.Kill();
             var panel = Panel;
             _movingWindowAnchorMin = Scene.Tweens.To(() => panel.AnchorMin, v => panel.AnchorMin = v, anchor, duration)
-                .SetEase(ease).SetLink(GameObject).OnComplete(HideCanvasGroupIfHidden);
+                .SetEase(ease).SetUpdate(unscaledTime).SetLink(GameObject).OnComplete(HideCanvasGroupIfHidden);
             _movingWindowAnchorMax = Scene.Tweens.To(() => panel.AnchorMax, v => panel.AnchorMax = v, anchor, duration)
-                .SetEase(ease).SetLink(GameObject).OnComplete(HideCanvasGroupIfHidden);
+                .SetEase(ease).SetUpdate(unscaledTime).SetLink(GameObject).OnComplete(HideCanvasGroupIfHidden);
             if (value)
             {
                 SetCanvasGroupVisible(true);

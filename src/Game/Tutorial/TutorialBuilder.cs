@@ -1,0 +1,143 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.Services;
+using Engine.UI;
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.System;
+using Quenmoor.Ostravel.UI;
+using Quenmoor.UI;
+
+namespace Quenmoor.Ostravel;
+
+/// <summary>What the tutorial builder made.</summary>
+public sealed record TutorialParts(UISplashScreen Splash, Tutorial1 Hint, TutorialCharacter Character);
+
+/// <summary>
+/// Builds the splash screen on its own canvas above everything, and on a canvas below the windows the
+/// first hint's hand with its line of text and the guide figure with its speech bubble.
+/// </summary>
+public static class TutorialBuilder
+{
+    public const string SplashCanvasName = "SplashCanvas";
+    public const string SplashName = "Splash";
+    public const string LogoName = "Logo";
+    public const string CanvasName = "TutorialCanvas";
+    public const string HintName = "Tutorial1";
+    public const string HandName = "Hand";
+    public const string HintTextName = "HintText";
+    public const string CharacterName = "TutorialCharacter";
+
+    public static TutorialParts Build(Scene scene, TutorialData data, GameController controller, CameraSystem cameras,
+        ScrollListener stationsScroll, IPublisherServices publisher)
+    {
+        var splash = BuildSplash(scene, data.splash, controller, cameras, publisher);
+        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas());
+        return new TutorialParts(splash, BuildHint(canvas, data.hand, controller, stationsScroll), BuildCharacter(canvas, data.character));
+    }
+
+    private static UISplashScreen BuildSplash(Scene scene, TutorialData.SplashLook look, GameController controller,
+        CameraSystem cameras, IPublisherServices publisher)
+    {
+        var canvas = scene.CreateObject(SplashCanvasName).AddComponent(new Canvas { SortOrder = look.sortOrder });
+        var splash = canvas.GameObject.CreateChild(SplashName);
+        PanelLayout.Place(splash, 0f, 0f, 1f, 1f);
+        // Catches clicks, so nothing under it is pressed unseen; drags still reach the camera.
+        var background = splash.AddComponent(new Image { Color = look.backgroundColor });
+
+        var logo = splash.CreateChild(LogoName);
+        var logoRect = RectTransform.Of(logo);
+        logoRect.SetAnchors(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+        var group = logo.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        var wheel = logo.CreateChild("Wheel");
+        Centre(wheel, new Vector2(0f, -90f), new Vector2(180f));
+        wheel.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.logoColor, RaycastTarget = false });
+        var drop = wheel.CreateChild("Drop");
+        Centre(drop, Vector2.Zero, new Vector2(90f));
+        drop.AddComponent(new Image { Sprite = SpriteShape.Arrow, Color = look.backgroundColor, RaycastTarget = false });
+        var title = logo.CreateChild("Title");
+        Centre(title, new Vector2(0f, 60f), new Vector2(500f, 80f));
+        title.AddComponent(new Text { FontSize = look.titleFontSize, Color = look.titleColor, RaycastTarget = false });
+        PanelLayout.Translate(title, "Splash.Title");
+
+        return splash.AddComponent(new UISplashScreen
+        {
+            gameController = controller,
+            cameraSystem = cameras,
+            blackBackground = background,
+            logo = group,
+            minDelay = look.minDelay,
+            publisherServices = publisher,
+        });
+    }
+
+    private static Tutorial1 BuildHint(Canvas canvas, TutorialData.HandLook look, GameController controller, ScrollListener stationsScroll)
+    {
+        var hint = canvas.GameObject.CreateChild(HintName);
+        PanelLayout.Place(hint, 0f, 0f, 1f, 1f);
+        var start = Point(hint, "StartPoint", look.start);
+        var end = Point(hint, "EndPoint", look.end);
+
+        var hand = hint.CreateChild(HandName);
+        Centre(hand, look.start, new Vector2(look.size));
+        hand.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
+        var ring = hand.CreateChild("Ring");
+        Centre(ring, Vector2.Zero, new Vector2(look.size * 0.55f));
+        ring.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.hintColor, RaycastTarget = false });
+
+        var text = hint.CreateChild(HintTextName);
+        Centre(text, new Vector2(0f, look.start.Y + look.size * 1.5f), new Vector2(480f, 50f));
+        text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
+        PanelLayout.Translate(text, "Tutorial.Drag");
+
+        return hint.AddComponent(new Tutorial1
+        {
+            scrollListener = stationsScroll,
+            gameController = controller,
+            hand = RectTransform.Of(hand),
+            startPoint = start,
+            endPoint = end,
+            moveDuration = look.moveDuration,
+        });
+    }
+
+    private static TutorialCharacter BuildCharacter(Canvas canvas, TutorialData.CharacterLook look)
+    {
+        var character = canvas.GameObject.CreateChild(CharacterName);
+        Centre(character, look.position, look.size);
+        var group = character.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+
+        var body = character.CreateChild("Body");
+        PanelLayout.Place(body, 0.72f, 0.45f, 0.98f, 1f);
+        body.AddComponent(new Image { Color = look.bodyColor, RaycastTarget = false });
+        var head = character.CreateChild("Head");
+        PanelLayout.Place(head, 0.74f, 0.12f, 0.96f, 0.42f);
+        head.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.bodyColor, RaycastTarget = false });
+
+        var bubble = character.CreateChild("Bubble");
+        PanelLayout.Place(bubble, 0f, 0f, 0.7f, 0.6f);
+        bubble.AddComponent(new Image { Color = look.bubbleColor, RaycastTarget = false });
+        var text = bubble.CreateChild("Text");
+        PanelLayout.Place(text, 0.05f, 0.05f, 0.95f, 0.95f);
+        text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false });
+        PanelLayout.Translate(text, "Tutorial.Guide");
+
+        return character.AddComponent(new TutorialCharacter { group = group, timeToShow = look.timeToShow });
+    }
+
+    private static RectTransform Point(GameObject parent, string name, Vector2 position)
+    {
+        var point = parent.CreateChild(name);
+        Centre(point, position, Vector2.Zero);
+        return RectTransform.Of(point);
+    }
+
+    private static void Centre(GameObject gameObject, Vector2 position, Vector2 size)
+    {
+        var rect = RectTransform.Of(gameObject);
+        rect.SetAnchors(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+    }
+}

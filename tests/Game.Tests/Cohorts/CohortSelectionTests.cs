@@ -1,0 +1,208 @@
+using System.Text.Json.Nodes;
+using Engine;
+using Quenmoor.Gen2;
+using Quenmoor.Ostravel.Services;
+using Quenmoor.Ostravel.Services.ABTests;
+using Quenmoor.Ostravel.Settings;
+using Quenmoor.Startup;
+
+namespace Game.Tests.Cohorts;
+
+/// <summary>
+/// The cohort named in remote configuration switches features on as the game starts, before the model is
+/// built. The fixture's features set the ad-break poster's loop length to a number of their own, so the
+/// length shows which features acted.
+/// </summary>
+public class CohortSelectionTests : CohortSceneTest
+{
+    private const int AuthoredLoopLength = 3;
+    private const int ControlLoopLength = 7;
+    private const double ReplacedLevelCost = 777;
+    private const int ReplacedMaxBoosters = 9;
+    private const int ReplacedRewardCount = 42;
+
+    public CohortSelectionTests()
+    {
+        File.WriteAllText(Path.Combine(Data.Path, CohortData.FileName), """
+            {
+              "activators": {
+                "control": { "activate": false, "platform": "BOTH", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 7 } ] },
+                "first-alpha": { "activate": false, "platform": "ANDROID", "features": [
+                  { "type": "AdPosterLoopLengthActivator", "loopLength": 11 }, { "type": "ForceInterstitialFeatureActivator" } ] },
+                "lower-alpha": { "activate": false, "platform": "BOTH", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 17 } ] },
+                "second-alpha": { "activate": false, "platform": "BOTH", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 13 } ] },
+                "ios-only": { "activate": false, "platform": "IOS", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 19 } ] },
+                "world": { "activate": false, "platform": "BOTH", "features": [
+                  { "type": "SwitchSettingsActivator", "settingsType": "WorldGenSettings", "file": "cohorts/world-b.json" } ] },
+                "balance": { "activate": false, "platform": "BOTH", "features": [
+                  { "type": "SwitchSettingsActivator", "settingsType": "BalanceSettings", "file": "cohorts/balance-b.json" } ] },
+                "boosters": { "activate": false, "platform": "BOTH", "features": [
+                  { "type": "SwitchSettingsActivator", "settingsType": "BoosterData", "file": "cohorts/cheap-boosters.json" } ] },
+                "reward-bar": { "activate": false, "platform": "BOTH", "features": [
+                  { "type": "SetRewardGiverBalanceActivator", "file": "cohorts/reward-bar-b.json" } ] }
+              },
+              "fixedFeatures": [],
+              "controlFeatures": [ "control" ],
+              "groups": [
+                { "name": "Alpha", "features": [ "first-alpha" ] },
+                { "name": "alpha", "features": [ "lower-alpha" ] },
+                { "name": "Alpha", "features": [ "second-alpha" ] },
+                { "name": "iOS", "features": [ "ios-only" ] },
+                { "name": "WorldThenBalance", "features": [ "world", "balance" ] },
+                { "name": "BalanceThenWorld", "features": [ "balance", "world" ] },
+                { "name": "WorldThenRewardBar", "features": [ "world", "reward-bar" ] }
+              ]
+            }
+            """);
+        File.Copy(Path.Combine(Data.Path, "world.json"), Path.Combine(Data.Path, "cohorts", "world-b.json"));
+        File.Copy(Path.Combine(Data.Path, "balance.json"), Path.Combine(Data.Path, "cohorts", "balance-b.json"));
+        Data.Edit("cohorts/world-b.json", world => world["boosterData"]!["MaxBoosterCount"] = ReplacedMaxBoosters);
+        Data.Edit("cohorts/balance-b.json", balance => balance["rivers"]![0]!["BaseLevelCost"] = ReplacedLevelCost);
+        var rewardBar = JsonNode.Parse(File.ReadAllText(Path.Combine(Data.Path, "balance.json")))!["rewardGiver"]!;
+        rewardBar["ProgressRewardsId"]!["0"]![0]!["Count"] = ReplacedRewardCount;
+        File.WriteAllText(Path.Combine(Data.Path, "cohorts", "reward-bar-b.json"), rewardBar.ToJsonString());
+    }
+
+    private AdPoster Poster => Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
+    private static bool ForcedInterstitials => AdsManager.Instance!.ForceInterstitial;
+
+    [Theory]
+    [InlineData("Alpha", 11, true)]
+    [InlineData("alpha", 17, false)]
+    [InlineData("ALPHA", ControlLoopLength, false)]
+    [InlineData("Alpha ", ControlLoopLength, false)]
+    [InlineData("Default", ControlLoopLength, false)]
+    [InlineData("", ControlLoopLength, false)]
+    [InlineData("iOS", AuthoredLoopLength, false)]
+    public void The_first_group_of_exactly_that_name_acts_and_no_match_gets_the_control_features(string cohort, int loopLength,
+        bool forced)
+    {
+        StartWithCohort(cohort);
+
+        Assert.True(Started.Controller.IsInitialized);
+        Assert.Equal(loopLength, Poster.loopLength);
+        Assert.Equal(forced, ForcedInterstitials);
+    }
+
+    [Fact]
+    public void Without_any_configuration_the_cohort_is_Default_and_gets_the_control_features()
+    {
+        var game = StartWithCohort(null);
+
+        Assert.Equal("Default", ((CohortManager)game.Controller.cohortManager!).TargetGroup);
+        Assert.Equal(ControlLoopLength, Poster.loopLength);
+    }
+
+    [Fact]
+    public void The_command_line_cohort_wins_over_the_file()
+    {
+        WriteRemoteConfigFile("""{ "ABTestConfig": { "cohortName": "alpha" } }""");
+
+        StartWithCohort("Alpha");
+
+        Assert.Equal(11, Poster.loopLength);
+    }
+
+    [Fact]
+    public void The_file_names_the_cohort_when_the_command_line_does_not()
+    {
+        WriteRemoteConfigFile("""{ "ABTestConfig": { "cohortName": "alpha" } }""");
+
+        StartWithCohort(null);
+
+        Assert.Equal(17, Poster.loopLength);
+    }
+
+    [Theory]
+    [InlineData("{ \"ABTestConfig\": { \"cohortName\": \"Alpha\" ", "not valid JSON")]
+    [InlineData("[ \"Alpha\" ]", "must hold a JSON object")]
+    [InlineData("{ \"ABTestConfig\": 5 }", "using the default")]
+    public void A_bad_configuration_file_is_reported_and_the_game_starts_in_the_default_cohort(string text, string message)
+    {
+        WriteRemoteConfigFile(text);
+
+        GameScene? game = null;
+        var errors = ExpectErrors(() => game = StartWithCohort(null));
+        RunSeconds(1);
+
+        var error = Assert.Single(errors);
+        Assert.Contains(message, error);
+        Assert.Contains("remote-config", error);
+        Assert.True(Started.Controller.IsInitialized);
+        Assert.Equal("Default", ((CohortManager)game!.Controller.cohortManager!).TargetGroup);
+        Assert.Equal(ControlLoopLength, Poster.loopLength);
+    }
+
+    [Fact]
+    public void A_balance_replaced_after_the_whole_world_lands_in_the_new_world()
+    {
+        StartWithCohort("WorldThenBalance");
+
+        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
+        Assert.Equal(ReplacedLevelCost, GameModel.GetRiverById(0).BaseLevelCost);
+    }
+
+    [Fact]
+    public void A_balance_replaced_before_the_whole_world_is_lost_with_the_old_world()
+    {
+        StartWithCohort("BalanceThenWorld");
+
+        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
+        var authored = JsonNode.Parse(File.ReadAllText(Path.Combine(Data.Path, "balance.json")))!["rivers"]![0]!["BaseLevelCost"]!.GetValue<double>();
+        Assert.NotEqual(ReplacedLevelCost, authored);
+        Assert.Equal(authored, GameModel.GetRiverById(0).BaseLevelCost);
+    }
+
+    [Fact]
+    public void The_reward_bar_table_lands_in_the_balance_of_the_world_in_force_when_it_acts()
+    {
+        StartWithCohort("WorldThenRewardBar");
+
+        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
+        Assert.Equal(ReplacedRewardCount, Started.Controller.settings.balance.rewardGiver.ProgressRewardsId[0][0].Count);
+    }
+
+    [Fact]
+    public void An_unknown_settings_type_stops_the_start_naming_the_file_the_place_and_the_type()
+    {
+        Data.Edit(CohortData.FileName, cohorts =>
+            cohorts["activators"]!["balance"]!["features"]![0]!["settingsType"] = "RewardBarData");
+
+        var fault = Assert.Throws<GameDataException>(() => StartWithCohort("Alpha"));
+
+        Assert.Equal(CohortData.FileName, fault.File);
+        Assert.Equal("$.activators.balance.features[0].settingsType", fault.JsonPath);
+        Assert.Equal("Unknown type of settings - RewardBarData", fault.Problem);
+        Assert.Empty(Store.Keys);
+    }
+
+    [Theory]
+    [InlineData("cohorts/balance-b.json", "map.Institutes.0.RequestCity", 999, "$.map.Institutes[0].RequestCity")]
+    [InlineData("cohorts/cheap-boosters.json", "Settings.1.Type", "Time2X", "$.Settings[1].Type")]
+    public void Replacement_settings_that_do_not_fit_the_world_stop_the_start_naming_their_own_file(string file, string member,
+        object value, string place)
+    {
+        Data.Edit(file, root =>
+        {
+            var steps = member.Split('.');
+            var node = root;
+            foreach (var step in steps[..^1]) node = int.TryParse(step, out var index) ? node[index]! : node[step]!;
+            node[steps[^1]] = JsonValue.Create(value);
+        });
+
+        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+
+        Assert.Equal(file, fault.File);
+        Assert.Equal(place, fault.JsonPath);
+    }
+
+    [Fact]
+    public void A_list_naming_an_activator_that_does_not_exist_is_bad_data()
+    {
+        Data.Edit(CohortData.FileName, cohorts => cohorts["groups"]![1]!["features"] = new JsonArray("missing"));
+
+        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+
+        Assert.Equal("$.groups[1].features[0]", fault.JsonPath);
+    }
+}

@@ -1,0 +1,263 @@
+using System.Numerics;
+using Engine;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
+using Game.Tests.Harness;
+using Quenmoor;
+using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Audio;
+using Quenmoor.UI;
+
+namespace Game.Tests.Map;
+
+/// <summary>
+/// The earlier map camera set in a headless scene built for it, since the running game uses the newer
+/// set: a ground plane, a map rig with its camera looking down at it, and a second bundle for the stations.
+/// </summary>
+public class EarlierMapCameraTests : GameStateTest
+{
+    private static readonly Vector2 ScreenCentre = new(270, 480);
+    private readonly HeadlessHost host;
+    private readonly MapCameraScroller scroller;
+    private readonly MapCameraZoom zoom;
+    private readonly MapCameraContainer map;
+    private readonly StationsBundle stations;
+
+    /// <summary>The stations camera as the earlier switch sees it: a camera switched on and off.</summary>
+    private sealed class StationsBundle(Camera camera) : ICamera
+    {
+        public Camera Camera { get; } = camera;
+        public void Enable() => Camera.Enabled = true;
+        public void Disable() => Camera.Enabled = false;
+    }
+
+    public EarlierMapCameraTests()
+    {
+        host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        FrameHost = host;
+        var ground = Scene.CreateObject("Ground");
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.AddComponent(new BoxCollider { Size = new Vector3(400, 1, 400) });
+
+        map = Bundle("MapRig", new Vector3(0, 30, -20), out scroller, out zoom);
+        stations = new StationsBundle(Scene.CreateObject("StationsCamera").AddComponent(new Camera()));
+    }
+
+    private Scene Scene => host.Scene;
+    private Camera MapCamera => map._camera!;
+
+    private MapCameraContainer Bundle(string name, Vector3 position, out MapCameraScroller rigScroller, out MapCameraZoom rigZoom)
+    {
+        var rig = Scene.CreateObject(name);
+        rig.Transform.Position = position;
+        var view = rig.CreateChild("Camera");
+        view.Transform.LocalEulerAngles = new Vector3(60, 0, 0);
+        var camera = view.AddComponent(new Camera { FieldOfView = 50 });
+        view.AddComponent(new PhysicsRaycaster());
+        rigScroller = rig.AddComponent(new MapCameraScroller { _camera = camera, _scrollSpeed = 0.1f, _inertia = 20f });
+        rigZoom = rig.AddComponent(new MapCameraZoom { _camera = camera, _minZoom = 30, _maxZoom = 70, _mouseZoomSpeed = 4, _touchZoomSpeed = 0.1f });
+        var container = rig.AddComponent(new MapCameraContainer());
+        container.Collect();
+        return container;
+    }
+
+    [Fact]
+    public void A_drag_moves_the_rig_against_the_finger_over_the_ground_keeping_its_height_then_it_coasts_to_a_stop()
+    {
+        var start = scroller.Transform.Position;
+
+        Input.Press(ScreenCentre);
+        for (int i = 1; i <= 10; i++) Input.Move(ScreenCentre + new Vector2(8 * i, 0));
+        RunFrames(12);
+        var held = scroller.Transform.Position;
+        Assert.True(scroller.IsScrolling);
+        Assert.True(held.X < start.X - 1, $"moved to {held}");
+        Assert.Equal(start.Y, held.Y);
+
+        Input.Release();
+        RunFrame();
+        Assert.False(scroller.IsScrolling);
+        RunSeconds(3);
+
+        Assert.Equal(0f, scroller.CurrentSpeed);
+        var stopped = scroller.Transform.Position;
+        RunSeconds(1);
+        Assert.Equal(stopped, scroller.Transform.Position);
+    }
+
+    [Fact]
+    public void An_open_window_stops_the_scroller_at_once_and_closing_it_lets_it_drag_again()
+    {
+        Input.Press(ScreenCentre);
+        Input.Move(ScreenCentre + new Vector2(60, 0));
+        RunFrames(3);
+        Assert.True(scroller.CurrentSpeed > 0);
+
+        Utils.IsUIOpened = true;
+        var position = scroller.Transform.Position;
+        RunFrames(5);
+        Assert.False(scroller.Active);
+        Assert.Equal(0f, scroller.CurrentSpeed);
+        Assert.Equal(position, scroller.Transform.Position);
+
+        Utils.IsUIOpened = false;
+        Input.Release();
+        Input.Press(ScreenCentre);
+        Input.Move(ScreenCentre + new Vector2(60, 0));
+        RunFrames(4);
+        Assert.NotEqual(position, scroller.Transform.Position);
+    }
+
+    [Fact]
+    public void The_position_is_saved_under_its_key_and_loaded_once()
+    {
+        scroller.Transform.Position = new Vector3(12, 30, -7);
+        scroller.Save();
+        Assert.Equal(12f, Store.GetFloat("mapCameraScrollerPositionx"));
+        Assert.Equal(-7f, Store.GetFloat("mapCameraScrollerPositionz"));
+
+        scroller.Transform.Position = Vector3.Zero;
+        var loads = 0;
+        scroller.SubscribeToLoadFinishEvent(() => loads++);
+        scroller.Load();
+        scroller.Transform.Position = Vector3.One;
+        scroller.Load();
+        scroller.SubscribeToLoadFinishEvent(() => loads++);
+
+        Assert.Equal(2, loads);
+        Assert.Equal(Vector3.One, scroller.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(2f, 58f)]
+    [InlineData(10f, 70f)]
+    [InlineData(-10f, 30f)]
+    public void The_mouse_wheel_changes_the_field_of_view_within_its_bounds(float wheel, float fieldOfView)
+    {
+        Input.Scroll(wheel);
+        RunFrame();
+
+        Assert.Equal(fieldOfView, MapCamera.FieldOfView, 3);
+    }
+
+    [Fact]
+    public void With_touch_only_a_two_finger_pinch_zooms()
+    {
+        Input.TouchSupported = true;
+        Input.Scroll(5);
+        Input.Touch(new TouchPoint(0, new Vector2(200, 480), Vector2.Zero));
+        RunFrames(2);
+        Assert.Equal(50f, MapCamera.FieldOfView);
+        Assert.False(zoom.IsZooming);
+
+        // The fingers move 20 pixels apart each: the distance grows by 40, so the view narrows by 4 degrees.
+        Input.Touch(new TouchPoint(0, new Vector2(180, 480), new Vector2(-20, 0)), new TouchPoint(1, new Vector2(360, 480), new Vector2(20, 0)));
+        RunFrame();
+
+        Assert.True(zoom.IsZooming);
+        Assert.Equal(46f, MapCamera.FieldOfView, 3);
+    }
+
+    [Fact]
+    public void The_switcher_turns_every_bundle_off_then_the_chosen_one_on_and_the_map_is_drawn_without_fog()
+    {
+        var switcher = Scene.CreateObject("Switcher").AddComponent(new CameraSwitcher());
+        switcher._camerasDictionary[CameraSwitcher.CameraType.Main] = stations;
+        switcher._camerasDictionary[CameraSwitcher.CameraType.Map] = map;
+
+        switcher.SwitchTo(CameraSwitcher.CameraType.Map);
+        Assert.True(map._camera!.Enabled && map._scroller!.Enabled && map._physicsRaycaster!.Enabled);
+        Assert.False(stations.Camera.Enabled);
+        Assert.False(FogSettings.Of(Scene).Enabled);
+
+        switcher.SwitchTo(CameraSwitcher.CameraType.Main);
+        Assert.True(stations.Camera.Enabled);
+        Assert.False(map._camera.Enabled);
+        Assert.True(FogSettings.Of(Scene).Enabled);
+    }
+
+    [Fact]
+    public void The_territory_switch_changes_the_screen_behind_the_switch_background_with_the_sound_paused()
+    {
+        var manager = UIManagerBuilder.Build(Scene, WindowsData.Load(DataFolder.Path), null, null);
+        var switcher = Scene.CreateObject("Territories").AddComponent(new TerritorySwitcherView { _uiManager = manager });
+        switcher._camerasDictionary[TerritoryType.Stations] = stations;
+        switcher._camerasDictionary[TerritoryType.Map] = map;
+
+        switcher.SwitchTo(TerritoryType.Map);
+        RunSeconds(0.3);
+        Assert.Equal(UIState.GAME, manager.State.Value);
+        Assert.True(manager.switchBackground!.RaycastTarget);
+
+        RunSeconds(0.2);
+        Assert.Equal(UIState.MAP, manager.State.Value);
+        Assert.True(AudioMaster.AudioPaused);
+        Assert.True(map._camera!.Enabled);
+        Assert.False(stations.Camera.Enabled);
+
+        RunSeconds(1.5);
+        Assert.False(AudioMaster.AudioPaused);
+        Assert.False(manager.switchBackground.RaycastTarget);
+
+        switcher.SwitchTo(TerritoryType.Stations);
+        RunSeconds(0.5);
+        Assert.Equal(UIState.GAME, manager.State.Value);
+        Assert.True(stations.Camera.Enabled);
+    }
+
+    [Fact]
+    public void The_earlier_dam_hides_when_initialised_and_grows_back_when_its_switcher_becomes_active()
+    {
+        var dam = Scene.CreateObject("Dam");
+        dam.Transform.LocalScale = new Vector3(2, 3, 2);
+        var mapDam = dam.AddComponent(new MapDam());
+        var calls = 0;
+        mapDam.SubscribeToInitializeFinishEvent(() => calls++);
+
+        mapDam.Initialize();
+        mapDam.Initialize();
+        mapDam.SubscribeToInitializeFinishEvent(() => calls++);
+        Assert.Equal(2, calls);
+        Assert.Equal(Vector3.Zero, dam.Transform.LocalScale);
+
+        mapDam.LevelSwitcherOnActiveChanged(false);
+        RunSeconds(0.5);
+        Assert.Equal(Vector3.Zero, dam.Transform.LocalScale);
+        mapDam.LevelSwitcherOnActiveChanged(true);
+        RunSeconds(0.5);
+        Assert.Equal(new Vector3(2, 3, 2), dam.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void The_earlier_foundation_shows_from_level_one(int level, bool shown)
+    {
+        var foundation = Scene.CreateObject("Foundation").AddComponent(new MapFoundation());
+        foundation.Subscribe();
+
+        foundation.TryShowFoundation(level);
+        RunSeconds(0.5);
+
+        Assert.Equal(shown, foundation.IsVisible);
+        Assert.Equal(shown ? Vector3.One : Vector3.Zero, foundation.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Unlocking_the_earlier_zones_leaves_only_the_border_that_bounds_the_camera()
+    {
+        var borders = Enumerable.Range(0, 3)
+            .Select(i => Scene.CreateObject("Border" + i).AddComponent(new BoxCollider { Size = Vector3.One }))
+            .ToList<Collider>();
+        var zones = Scene.CreateObject("Zones").AddComponent(new MapZones { _allBorders = borders });
+
+        zones.Subscribe();
+        zones.UnlockBorders();
+
+        Assert.Same(borders[0], zones._confinerVolume);
+        Assert.Equal([true, false, false], borders.Select(b => b.GameObject.ActiveSelf));
+    }
+}

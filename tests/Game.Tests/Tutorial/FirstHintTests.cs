@@ -1,0 +1,159 @@
+using System.Numerics;
+using Game.Tests.Harness;
+using Quenmoor.Ostravel;
+using Quenmoor.UI;
+
+namespace Game.Tests.Tutorial;
+
+/// <summary>The first-drag hint and the guide figure of the real scene.</summary>
+public class FirstHintTests : GameSceneTest
+{
+    protected override bool WithSplash => true;
+
+    private Tutorial1 Hint => Game.Tutorial.Hint;
+    private TutorialCharacter Character => Game.Tutorial.Character;
+
+    private void DragAlongTheRiver()
+    {
+        Input.Drag(new Vector2(270, 700), new Vector2(270, 500), 10);
+        RunFrames(15);
+    }
+
+    [Fact]
+    public void A_new_save_shows_the_moving_hand_until_the_first_drag_and_remembers_it()
+    {
+        StartGame();
+        RunSeconds(5);
+        Assert.True(Hint.GameObject.ActiveInHierarchy);
+        var hand = Hint.hand!;
+        var positions = new List<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            RunFrame();
+            positions.Add(hand.AnchoredPosition.X);
+        }
+        Assert.True(positions.Max() - positions.Min() > 100);
+
+        DragAlongTheRiver();
+
+        Assert.True(Hint.Complete);
+        Assert.False(Hint.GameObject.ActiveInHierarchy);
+        Assert.False(hand.GameObject.ActiveSelf);
+        Assert.Equal(1, Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
+    }
+
+    [Fact]
+    public void Resetting_forgets_the_drag_and_moves_the_hand_again_while_the_objects_switched_off_stay_off()
+    {
+        StartGame();
+        RunSeconds(1);
+        DragAlongTheRiver();
+        var hand = Hint.hand!;
+
+        Hint.Resetting();
+        var start = hand.AnchoredPosition;
+        RunSeconds(0.5);
+
+        Assert.False(Hint.Complete);
+        Assert.False(Store.HasKey(Tutorial1.TUTORIAL_STAGE_KEY));
+        Assert.NotEqual(start, hand.AnchoredPosition);
+        Assert.False(Hint.GameObject.ActiveSelf);
+        Assert.False(hand.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_drag_while_the_splash_still_covers_the_screen_completes_the_hint()
+    {
+        StartGame();
+        RunSeconds(1);
+        Assert.True(Game.Tutorial.Splash.GameObject.ActiveInHierarchy);
+
+        DragAlongTheRiver();
+
+        Assert.True(Hint.Complete);
+        Assert.Equal(1, Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(null, true)]
+    public void Only_a_stored_one_hides_the_hint_from_the_first_frame(int? stored, bool shown)
+    {
+        if (stored is { } value) Store.SetInt(Tutorial1.TUTORIAL_STAGE_KEY, value);
+
+        StartGame();
+        RunFrames(2);
+
+        Assert.Equal(shown, Hint.GameObject.ActiveInHierarchy);
+        Assert.Equal(!shown, Hint.Complete);
+    }
+
+    [Fact]
+    public void The_guide_fades_in_after_its_wait_on_unscaled_time_and_leaves_only_at_a_press_once_fully_shown()
+    {
+        StartGame();
+        Host.Scene.Time.TimeScale = 0f;
+        var group = Character.group!;
+        RunSeconds(4.9);
+        Assert.Equal(0f, group.Alpha);
+
+        RunSeconds(0.6);
+        Assert.InRange(group.Alpha, 0.05f, 0.95f);
+        Input.Click(new Vector2(270, 480));
+        RunSeconds(1);
+        Assert.Equal(1f, group.Alpha);
+        Assert.True(Character.IsShowTutorial);
+
+        Input.Click(new Vector2(270, 480));
+        RunSeconds(1.1);
+
+        Assert.False(Character.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_store_holding_the_data_key_keeps_the_guide_away()
+    {
+        Store.SetInt(TutorialCharacter.SkipKey, 1);
+
+        StartGame();
+        RunFrames(2);
+
+        Assert.False(Character.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tutorial_window_shown_once_goes_in_front_and_is_saved_as_done()
+    {
+        StartGame();
+        RunSeconds(5);
+        var manager = Host.Scene.FindComponent<UIManager>()!;
+        var windows = WindowsData.Load(DataFolder.Path);
+        var bonuses = Game.Bonuses.Window;
+        manager.RequestOpen(bonuses);
+        var tutorial = Game.Root.CreateChild("IntroTutorial").AddComponent(new BaseTutorialWindow
+        {
+            tutorialKey = "intro",
+            uiManager = manager,
+            window = WindowBuilder.Build(manager, "IntroWindow", windows.window, "Intro"),
+        });
+        var loaded = 0;
+        tutorial.SubscribeToLoadFinishEvent(() => loaded++);
+        tutorial.Load();
+        tutorial.Load();
+        tutorial.SubscribeToLoadFinishEvent(() => loaded++);
+        Assert.Equal(2, loaded);
+        tutorial.Subscribe();
+        Assert.True(tutorial.Subscribed);
+
+        tutorial.Show();
+        tutorial.Save();
+        RunSeconds(1);
+
+        Assert.Same(tutorial.window, manager.OpenWindow);
+        Assert.Equal([bonuses], manager.QueuedWindows);
+        Assert.False(tutorial.Subscribed);
+        Assert.Equal(1, Store.GetInt("tutorial_intro"));
+    }
+}
