@@ -5,6 +5,7 @@ using Engine;
 using Engine.Services;
 using Engine.UI;
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Bot;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.UI;
@@ -13,6 +14,8 @@ using Quenmoor.UI;
 /// Turns every loopLength-th due interstitial into an ad break: a countdown while the game goes on, then
 /// an offer of a free time booster with the game paused. Whichever answer the player clicks, the game's
 /// time scale comes back to what it was before the pause, and only the offer's own window is closed.
+/// While the balancing bot's clock is active the pause and the resume go through it, so the game comes
+/// back to the bot's time scale.
 /// </summary>
 public class AdPoster : Component, IAdPoster
 {
@@ -32,18 +35,22 @@ public class AdPoster : Component, IAdPoster
     public Text? buttonNoThanks;
     public IPublisherServices? publisherServices;
 
+    /// <summary>The balancing bot's clock, in the bot's scene only.</summary>
+    public BotTime? botTime;
+
     private RoutineHandle? _popUp;
     private RoutineHandle? _alphing;
     private RoutineHandle? _countdown;
     private int _showCounter;
     private string _unformattedHalftimeString = "{0}";
     private float? _pausedTimeScale;
+    private BotTime? _pausingClock;
 
     public bool IsShowing { get; private set; }
     public bool IsActiveInScene => GameObject.ActiveInHierarchy;
 
     /// <summary>The game's time scale is held at 0 by the offer.</summary>
-    public bool IsPausing => _pausedTimeScale != null;
+    public bool IsPausing => _pausedTimeScale != null || _pausingClock != null;
 
     protected override void Start() => _unformattedHalftimeString = timerCounter?.Value ?? "{0}";
 
@@ -166,12 +173,24 @@ public class AdPoster : Component, IAdPoster
 
     private void Pause()
     {
+        if (!IsPausing && botTime is { } clock && clock.GameObject.ActiveInHierarchy) _pausingClock = clock;
+        if (_pausingClock != null)
+        {
+            _pausingClock.Pause();
+            return;
+        }
         _pausedTimeScale ??= Time.TimeScale;
         Time.TimeScale = 0f;
     }
 
     private void Resume()
     {
+        if (_pausingClock is { } clock)
+        {
+            _pausingClock = null;
+            clock.Unpause();
+            return;
+        }
         if (_pausedTimeScale is not { } scale) return;
         _pausedTimeScale = null;
         Time.TimeScale = scale;

@@ -44,6 +44,8 @@ public static class BotSceneBuilder
         // The clock comes first: it owns the time scale before the bot can start. Its settings are its own,
         // so a restored slot's settings change the bot's rules, not the scale the clock resumes to.
         var time = botObject.AddComponent(new BotTime { _botSettings = new BotSettings { data = data.settings.data } });
+        // The ad-break poster pauses and resumes the game through the bot's clock.
+        if (scene.FindComponent<AdPoster>(includeInactive: true) is { } poster) poster.botTime = time;
         var bot = botObject.AddComponent(new Bot
         {
             _gameController = game.Controller,

@@ -31,8 +31,14 @@ public abstract class GameSceneTest : GameStateTest
     protected GameScene BuildGame(string? dataFolder = null)
     {
         game = GameSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
-        if (!WithSplash) game.Tutorial.Splash.GameObject.SetActive(false);
-        return game;
+        return WithoutSplash(game);
+    }
+
+    /// <summary>A scene built by another builder (the bot's) loses its splash screen as BuildGame's does.</summary>
+    protected GameScene WithoutSplash(GameScene built)
+    {
+        if (!WithSplash) built.Tutorial.Splash.GameObject.SetActive(false);
+        return built;
     }
 
     /// <summary>Builds the scene and starts the game at once.</summary>

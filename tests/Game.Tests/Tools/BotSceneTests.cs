@@ -5,6 +5,7 @@ using Quenmoor.Gen2;
 using Quenmoor.Gen2.Bot;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Tools;
 
@@ -21,6 +22,7 @@ public sealed class BotSceneTests : GameSceneTest
     private void StartBot(string? dataFolder = null, Action? beforeStart = null)
     {
         bot = BotSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
+        WithoutSplash(bot.Game);
         beforeStart?.Invoke();
         Publisher.FinishInit();
         RunFrame();
@@ -105,6 +107,31 @@ public sealed class BotSceneTests : GameSceneTest
             Assert.All(boxes, box => Assert.False(box.Used));
             Assert.False(GameModel.GiftBox.Collected.Value);
         }
+    }
+
+    [Theory]
+    [InlineData(true, 100f)]
+    [InlineData(false, 3f)]
+    public void The_ad_break_pauses_and_resumes_through_the_bot_clock_while_the_bot_is_active(bool botActive, float scaleAfter)
+    {
+        StartBot();
+        RunSeconds(1);
+        var poster = Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
+        poster.loopLength = 1;
+        if (!botActive) Bot.Bot.GameObject.SetActive(false);
+        // Another writer of the time scale, as the offline slow motion is, before the break.
+        Host.Scene.Time.TimeScale = 3f;
+
+        poster.Show(1);
+        while (!poster.IsPausing) RunFrame();
+        int ticks = Bot.Time.ScaledSessionTime;
+        RunSeconds(2);
+        Assert.Equal((0f, ticks), (Host.Scene.Time.TimeScale, Bot.Time.ScaledSessionTime));
+
+        Click(Host.Scene.Find(AdPosterBuilder.OfferWindowName)!.Find(AdPosterBuilder.GetName)!);
+
+        Assert.False(poster.IsShowing);
+        Assert.Equal(scaleAfter, Host.Scene.Time.TimeScale);
     }
 
     [Fact]

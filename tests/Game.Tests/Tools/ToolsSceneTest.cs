@@ -56,6 +56,7 @@ public abstract class ToolsSceneTest : GameSceneTest
     private BotScene StartBotTools(string dataFolder, ScriptedPublisher publisher)
     {
         var bot = BotSceneBuilder.Build(FrameHost.Scene, dataFolder, Store, publisher);
+        WithoutSplash(bot.Game);
         publisher.FinishInit();
         tools = TesterToolsBuilder.Build(FrameHost.Scene, bot.Game, Store, bot);
         RunFrame();
