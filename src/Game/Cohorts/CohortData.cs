@@ -1,3 +1,6 @@
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.WorldGeneration;
+
 namespace Quenmoor.Ostravel.Services.ABTests;
 
 /// <summary>
@@ -17,6 +20,16 @@ public sealed class CohortData
     public List<string> controlFeatures = new();
 
     public List<GroupData> groups = new();
+
+    /// <summary>Every flying bonus a feature can put in place, on its own or inside a whole world settings object.</summary>
+    public IEnumerable<FlyBonusData> ReplacementFlyBonuses() =>
+        activators.Values.SelectMany(a => a.features).Select(feature => feature switch
+        {
+            SwitchFlyBonusSettings { settings: { } flyBonus } => flyBonus,
+            SwitchSettingsActivator { settings: FlyBonusData flyBonus } => flyBonus,
+            SwitchSettingsActivator { settings: WorldGenSettings world } => world.flyBonus,
+            _ => null,
+        }).OfType<FlyBonusData>();
 
     public sealed class ActivatorData
     {

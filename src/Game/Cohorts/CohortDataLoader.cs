@@ -1,3 +1,5 @@
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.WorldGeneration.Balance;
@@ -23,7 +25,10 @@ public static class CohortDataLoader
                 switch (activator.features[i])
                 {
                     case SwitchSettingsActivator switcher:
-                        switcher.settings = ReadSettings(dataFolder, switcher, $"$.activators.{name}.features[{i}]");
+                        switcher.settings = ReadSettings(dataFolder, switcher.settingsType, switcher.file, $"$.activators.{name}.features[{i}]");
+                        break;
+                    case SwitchFlyBonusSettings flyBonus:
+                        flyBonus.settings = (FlyBonusData)ReadSettings(dataFolder, nameof(FlyBonusData), flyBonus.file, "");
                         break;
                     case SetRewardGiverBalanceActivator rewardBar:
                         rewardBar.balance = CheckedInTheWorld(dataFolder, rewardBar.file, "$.rewardGiver",
@@ -36,14 +41,19 @@ public static class CohortDataLoader
     }
 
     /// <summary>A fresh copy on every load, since a feature that acts changes what it holds.</summary>
-    private static object ReadSettings(string dataFolder, SwitchSettingsActivator switcher, string path) => switcher.settingsType switch
+    /// <param name="path">The feature's place in cohorts.json, named when the type is unknown.</param>
+    private static object ReadSettings(string dataFolder, string settingsType, string file, string path) => settingsType switch
     {
-        nameof(BoosterData) => CheckedInTheWorld(dataFolder, switcher.file, "$.boosterData",
-            () => GameDataLoader.Read<BoosterData>(dataFolder, switcher.file), (world, boosters) => world.boosterData = boosters),
-        nameof(BalanceSettings) => CheckedInTheWorld(dataFolder, switcher.file, "$",
-            () => GameDataLoader.ReadBalance(dataFolder, switcher.file), (world, balance) => world.balance = balance),
-        nameof(WorldGenSettings) => GameDataLoader.ReadWorld(dataFolder, switcher.file),
-        _ => throw Fault(path + ".settingsType", SwitchSettingsActivator.UnknownTypeMessage + switcher.settingsType),
+        nameof(GiftBoxData) => CheckedInTheWorld(dataFolder, file, "$.giftBoxData",
+            () => GameDataLoader.Read<GiftBoxData>(dataFolder, file), (world, giftBoxes) => world.giftBoxData = giftBoxes),
+        nameof(BoosterData) => CheckedInTheWorld(dataFolder, file, "$.boosterData",
+            () => GameDataLoader.Read<BoosterData>(dataFolder, file), (world, boosters) => world.boosterData = boosters),
+        nameof(FlyBonusData) => CheckedInTheWorld(dataFolder, file, "$.flyBonus",
+            () => GameDataLoader.Read<FlyBonusData>(dataFolder, file), (world, flyBonus) => world.flyBonus = flyBonus),
+        nameof(BalanceSettings) => CheckedInTheWorld(dataFolder, file, "$",
+            () => GameDataLoader.ReadBalance(dataFolder, file), (world, balance) => world.balance = balance),
+        nameof(WorldGenSettings) => GameDataLoader.ReadWorld(dataFolder, file),
+        _ => throw Fault(path + ".settingsType", SwitchSettingsActivator.UnknownTypeMessage + settingsType),
     };
 
     /// <summary>
@@ -52,12 +62,13 @@ public static class CohortDataLoader
     /// in the world is cut to the place in that file.
     /// </summary>
     private static T CheckedInTheWorld<T>(string dataFolder, string file, string placeInTheWorld, Func<T> read,
-        Action<WorldGenSettings, T> place)
+        Action<WorldGenSettings, T> place) where T : class
     {
         var world = GameDataLoader.ReadWorld(dataFolder, GameDataLoader.WorldFile);
         try
         {
             var settings = read();
+            NumberRules.Check(settings, file);
             place(world, settings);
             WorldDataValidator.Validate(world);
             return settings;

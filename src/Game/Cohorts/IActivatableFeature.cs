@@ -11,6 +11,7 @@ namespace Quenmoor.Ostravel.Services.ABTests;
 [JsonDerivedType(typeof(SetProgressbarReferenceActivator), nameof(SetProgressbarReferenceActivator))]
 [JsonDerivedType(typeof(SetRewardGiverBalanceActivator), nameof(SetRewardGiverBalanceActivator))]
 [JsonDerivedType(typeof(SwitchActivator), nameof(SwitchActivator))]
+[JsonDerivedType(typeof(SwitchFlyBonusSettings), nameof(SwitchFlyBonusSettings))]
 [JsonDerivedType(typeof(SwitchSettingsActivator), nameof(SwitchSettingsActivator))]
 [JsonDerivedType(typeof(StationViewParticlesModificatorActivator), nameof(StationViewParticlesModificatorActivator))]
 [JsonDerivedType(typeof(SwitchUpgradeButtonSpriteActivator), nameof(SwitchUpgradeButtonSpriteActivator))]

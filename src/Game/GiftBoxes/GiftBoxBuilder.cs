@@ -21,14 +21,15 @@ public static class GiftBoxBuilder
     public const string ArrowName = "Arrow";
     private const float ArrowHeight = 0.9f;
 
-    public static GiftBoxParts Build(GameObject root, GiftBoxTrackLook look, GiftBoxData data, SoundPlayer spawnSound, SoundPlayer collectSound)
+    public static GiftBoxParts Build(GameObject root, GiftBoxTrackLook look, SoundPlayer spawnSound, SoundPlayer collectSound)
     {
         var track = root.CreateChild(TrackName);
         var spawn = Shapes.Empty(track, "Spawn", look.spawn.ToVector3()).Transform;
         var destinations = look.destinations.Select((point, i) => Shapes.Empty(track, $"Destination {i}", point.ToVector3()).Transform).ToArray();
         var view = track.AddComponent(new GiftBoxView { spawn = spawn, destinations = destinations });
         view.boxFactory = (template, destination) => Box(destination, template, look, view, spawnSound, collectSound);
-        view.arrowFactory = box => Arrow(box, look, Color.FromHex(data.ArrowTemplate.color));
+        // The model's settings, which a cohort may have replaced after the scene was built.
+        view.arrowFactory = box => Arrow(box, look, Color.FromHex(GameModel.GiftBox.Data!.ArrowTemplate.color));
         var system = root.CreateChild(nameof(GiftBoxSystem)).AddComponent(new GiftBoxSystem());
         return new GiftBoxParts(system, view);
     }

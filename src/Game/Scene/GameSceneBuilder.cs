@@ -89,7 +89,7 @@ public static class GameSceneBuilder
         var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
         var offline = OfflineIncomeBuilder.Build(root, data.Offline, ui);
-        var giftBoxes = GiftBoxBuilder.Build(root, data.GiftBoxTrack, data.Game.World.giftBoxData, audio.Player("whoosh"), audio.Player("reward"));
+        var giftBoxes = GiftBoxBuilder.Build(root, data.GiftBoxTrack, audio.Player("whoosh"), audio.Player("reward"));
         var flyBonus = FlyBonusBuilder.Build(ui, root, data.FlyBonus, cameras.GameCamera);
         var widgets = HudWidgetsBuilder.Build(ui, hudCanvas, data.Widgets, audio.Player("notification"), cameras.GameScrollObserver,
             world.Generator, waitingBoxes: () => GameModel.GiftBox.Count.Value, boxShown: () => GameModel.GiftBox.Shown.Value);

@@ -30,6 +30,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     public static SceneData Load(string dataFolder)
     {
         var game = GameDataLoader.Load(dataFolder);
+        var cohorts = CohortDataLoader.Load(dataFolder);
+        // The flying bonus's window needs a line for each reward of the longest set any cohort can put in place.
+        int mostFlyBonusRewards = cohorts.ReplacementFlyBonuses().Append(game.World.flyBonus).Max(flyBonus => flyBonus.MostRewards);
         return new SceneData(
             game,
             AudioSettingsLoader.Load(dataFolder),
@@ -54,11 +57,11 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
             OfflineIncomeSettingsLoader.Load(dataFolder),
             TranslationLoader.Load(dataFolder, game.Scene.languages),
             GiftBoxTrackLook.Load(dataFolder),
-            FlyBonusLook.Load(dataFolder, game.World.flyBonus.MostRewards),
+            FlyBonusLook.Load(dataFolder, mostFlyBonusRewards),
             FlyBonusPlankLook.Load(dataFolder),
             AdPosterData.Load(dataFolder),
             DailyGoldOfferData.Load(dataFolder),
             TutorialData.Load(dataFolder),
-            CohortDataLoader.Load(dataFolder));
+            cohorts);
     }
 }
