@@ -84,8 +84,7 @@ public static class BonusPanelBuilder
 
         var bar = card.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);
-        bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
-        var slider = bar.AddComponent(new Slider());
+        var slider = PanelLayout.ProgressBar(bar, look.barColor);
 
         var controller = card.AddComponent(new BonusController { bonusId = id, publisherServices = publisher });
         var buy = ButtonBuilder.BuildSimpleButton(card, BuyName, buttons, sounds);

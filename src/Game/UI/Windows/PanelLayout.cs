@@ -40,6 +40,26 @@ internal static class PanelLayout
         return icon.AddComponent(new Image { Sprite = shape, Color = color, RaycastTarget = false, PreserveAspect = true });
     }
 
+    /// <summary>Shows or hides a leading icon; the label takes the whole button while the icon is hidden.</summary>
+    public static void ShowLeadingIcon(BaseButton button, Image icon, bool shown)
+    {
+        icon.GameObject.SetActive(shown);
+        if (button.GameObject.Find(ButtonBuilder.TextName) is { } label)
+        {
+            if (shown) Place(label, 0.26f, 0f, 0.98f, 1f);
+            else Place(label, 0f, 0f, 1f, 1f);
+        }
+    }
+
+    /// <summary>
+    /// A bar that fills from the left in the colour, over a dark track, so an empty bar reads empty.
+    /// </summary>
+    public static Slider ProgressBar(GameObject bar, Color color)
+    {
+        bar.AddComponent(new Image { Color = Color.Lerp(color, Color.Black, 0.65f), RaycastTarget = false });
+        return bar.AddComponent(new Slider { FillColor = color });
+    }
+
     /// <summary>The gold icon at the end of a price label, which gives up the room the icon takes.</summary>
     public static GameObject GoldIconAfter(Text price)
     {
