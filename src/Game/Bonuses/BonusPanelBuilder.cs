@@ -53,8 +53,10 @@ public static class BonusPanelBuilder
             buttonNotificatorCounter = open.counterText,
             layOut = ordered => LayOut(ordered, data.card),
         });
-        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) = PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
-        (view.goldNotificatorIcon, view.goldNotificatorCounter) = PanelLayout.Badge(window.GameObject, GoldBadgeName, Vector2.UnitX, buttons.counter);
+        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) =
+            PanelLayout.WindowBadge(window.GameObject, MoneyBadgeName, false, data.card.top, "Bonus.Badge.Money", buttons.counter);
+        (view.goldNotificatorIcon, view.goldNotificatorCounter) =
+            PanelLayout.WindowBadge(window.GameObject, GoldBadgeName, true, data.card.top, "Bonus.Badge.Gold", buttons.counter);
 
         var system = window.GameObject.AddComponent(new BonusesSystem { window = window });
         window.onShow.AddListener(() =>

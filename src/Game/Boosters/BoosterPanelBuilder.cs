@@ -66,8 +66,10 @@ public static class BoosterPanelBuilder
             buttonNotificatorIcon = tool.counterContainer,
             buttonNotificatorText = tool.counterText,
         });
-        (view.useNotificatorIcon, view.useNotificatorText) = PanelLayout.Badge(window.GameObject, UseBadgeName, Vector2.Zero, buttons.counter);
-        (view.getNotificatorIcon, view.getNotificatorText) = PanelLayout.Badge(window.GameObject, GetBadgeName, Vector2.UnitX, buttons.counter);
+        (view.useNotificatorIcon, view.useNotificatorText) =
+            PanelLayout.WindowBadge(window.GameObject, UseBadgeName, false, data.card.top, "Booster.Badge.Use", buttons.counter);
+        (view.getNotificatorIcon, view.getNotificatorText) =
+            PanelLayout.WindowBadge(window.GameObject, GetBadgeName, true, data.card.top, "Booster.Badge.Get", buttons.counter);
 
         var system = hud.GameObject.AddComponent(new BoosterPanelSystem
         {

@@ -68,7 +68,7 @@ public static class InstituteBonusWindowBuilder
             _cityProgressTimeBonusView = progressTime,
         });
         (menu.moneyPageNotificator, menu.moneyPageNotificatorCounter) =
-            PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
+            PanelLayout.WindowBadge(window.GameObject, MoneyBadgeName, false, data.card.top, "Institute.Badge.Money", buttons.counter);
         menu.moneyPageNotificator.SetActive(false);
 
         foreach (var institute in map.Institutes)

@@ -31,6 +31,39 @@ internal static class PanelLayout
         return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
     }
 
+    /// <summary>Top of the band under a window's title where its badges stand.</summary>
+    private const float BadgeBandTop = 0.095f;
+
+    /// <summary>
+    /// A badge inside a window, in the band between its title and its cards, on the left or the right half,
+    /// with a line beside it saying what it counts. The row is the badge's icon: it shows and hides whole.
+    /// </summary>
+    public static (GameObject Icon, Text Text) WindowBadge(GameObject window, string name, bool rightHalf, float cardsTop, string captionKey,
+        ButtonsData.BadgeLook look)
+    {
+        var row = window.CreateChild(name);
+        Place(row, rightHalf ? 0.52f : 0.05f, BadgeBandTop, rightHalf ? 0.95f : 0.48f, cardsTop - 0.008f);
+        var badge = row.CreateChild("Badge");
+        var rect = RectTransform.Of(badge);
+        rect.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f));
+        rect.AnchoredPosition = new Vector2(look.size / 2, 0);
+        rect.SizeDelta = new Vector2(look.size);
+        badge.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
+        var count = badge.CreateChild("Text");
+        Place(count, 0f, 0f, 1f, 1f);
+        var text = count.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false });
+
+        var caption = row.CreateChild("Caption");
+        var captionRect = RectTransform.Of(caption);
+        captionRect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        captionRect.SizeDelta = new Vector2(-(look.size + 6), 0);
+        captionRect.AnchoredPosition = new Vector2((look.size + 6) / 2, 0);
+        var titleColor = window.Find(WindowBuilder.TitleName)?.GetComponent<Text>()?.Color ?? Color.Black;
+        caption.AddComponent(new Text { FontSize = look.fontSize, Color = titleColor, Alignment = Engine.UI.TextAlignment.Left, RaycastTarget = false });
+        Translate(caption, captionKey);
+        return (row, text);
+    }
+
     /// <summary>An icon at the start of a button, its label moved over to the room beside it, so neither covers the other.</summary>
     public static Image LeadingIcon(BaseButton button, string name, string shape, Color color)
     {
