@@ -47,6 +47,7 @@ public static class BoosterPanelBuilder
         var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Boosters.Title", buttons, sounds);
 
         var locator = BuildIndicators(hud, data.indicators);
+        boosters.System._boosterIndicatorsLocator = locator;
         var cards = data.cards.Select((entry, index) =>
             BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
 
