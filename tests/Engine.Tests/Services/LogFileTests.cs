@@ -32,4 +32,42 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("a line for the file", File.ReadAllText(folder.File(LogFile.FileName)));
         Assert.Null(new FileInfo(folder.File(LogFile.FileName)).LinkTarget);
     }
+
+    [Fact]
+    public void A_log_that_reaches_its_size_limit_moves_to_the_previous_file_and_goes_on_in_a_new_one()
+    {
+        var line = new string('x', 1000);
+        using (var log = new LogFile())
+        {
+            log.WriteTo(folder.Path);
+            for (var i = 0; i < 2 * LogFile.MaxFileSize / 1000; i++) Log.Info(line);
+            Log.Info("the last line");
+        }
+
+        var current = new FileInfo(folder.File(LogFile.FileName));
+        var previous = new FileInfo(folder.File(LogFile.PreviousFileName));
+        Assert.InRange(current.Length, 1, LogFile.MaxFileSize);
+        Assert.InRange(previous.Length, LogFile.MaxFileSize - 1100, LogFile.MaxFileSize);
+        Assert.EndsWith("the last line\n", File.ReadAllText(current.FullName));
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+    }
+
+    [Fact]
+    public void A_log_that_can_no_longer_be_written_drops_its_lines_and_never_throws()
+    {
+        var log = new LogFile();
+        log.WriteTo(folder.Path);
+        Log.Info("before");
+        // The open file stays writable, but the new file of the size limit cannot be made.
+        Directory.Delete(folder.Path, recursive: true);
+
+        var failure = Record.Exception(() =>
+        {
+            for (var i = 0; i < 2 * LogFile.MaxFileSize / 1000; i++) Log.Info(new string('y', 1000));
+            log.Dispose();
+        });
+
+        Assert.Null(failure);
+        Assert.False(Directory.Exists(folder.Path));
+    }
 }
