@@ -2,6 +2,7 @@ using Engine;
 using Engine.Services;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.View;
 
 namespace Quenmoor.Ostravel.Services;
 
@@ -94,7 +95,8 @@ public class AdsManager : SceneSingleton<AdsManager>, IAdsInitializer
         if (!_rateAppTimePassed && playTime > rateAppDelay)
         {
             _rateAppTimePassed = true;
-            Publisher.RequestRatingPrompt();
+            // Nobody is there to answer it while the balancing bot plays.
+            if (!BotActivity.IsActive()) Publisher.RequestRatingPrompt();
         }
         if (_timeSinceLastInterstitial > hardInterstitialDelay && !_interstitialTriggered)
         {
