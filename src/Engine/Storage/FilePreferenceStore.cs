@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Engine.Storage;
 
 /// <summary>
-/// Preferences in one file of a folder (the user's data folder by default), loaded when constructed.
+/// Preferences in one file of a folder, marked as the program's own (see PreferenceFileMarks), loaded when constructed.
 /// The file holds two slots (see PreferenceSlots): a save writes the older slot in place and syncs it,
 /// so the save before it stays whole beside it. A file that outgrows its slots, or one of the earlier
 /// single-text format, is replaced whole: a new file under a unique name, synced, renamed over the old
@@ -19,18 +19,20 @@ public sealed class FilePreferenceStore : PreferenceTable
     public const long MaxFileSize = 16 * 1024 * 1024;
 
     private readonly IClock clock;
+    private readonly PreferenceFileMarks marks;
     private Utf8Buffer writing = new(64 * 1024);
     private Utf8Buffer newest = new(64 * 1024);
     private int capacity;
     private int newestSlot;
     private ulong sequence;
 
-    public FilePreferenceStore(string? folder = null, string fileName = DefaultFileName, IClock? clock = null)
+    public FilePreferenceStore(string folder, string fileName = DefaultFileName, IClock? clock = null, PreferenceFileMarks? marks = null)
     {
         if (string.IsNullOrWhiteSpace(fileName) || Path.GetFileName(fileName) != fileName)
             throw new ArgumentException($"'{fileName}' is not a plain file name", nameof(fileName));
         this.clock = clock ?? new SystemClock();
-        Folder = folder ?? Application.DefaultDataFolder();
+        this.marks = marks ?? PreferenceFileMarks.Plain;
+        Folder = folder;
         FilePath = Path.Combine(Folder, fileName);
         BackupPath = FilePath + ".bak";
         Load();
@@ -52,7 +54,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     {
         writing.Clear();
         writing.Reserve(PreferenceSlots.SlotHeaderSize);
-        PreferenceFileFormat.Write(Entries, writing);
+        PreferenceFileFormat.Write(Entries, writing, marks);
         PreferenceSlots.Seal(writing.Slice(0, writing.Length), sequence + 1);
         try
         {
@@ -91,7 +93,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     private void WriteNewFile()
     {
         var newCapacity = PreferenceSlots.CapacityFor(Math.Max(writing.Length, newest.Length));
-        var file = PreferenceSlots.NewFile(newCapacity, writing.Written, newest.Written);
+        var file = PreferenceSlots.NewFile(marks, newCapacity, writing.Written, newest.Written);
         Directory.CreateDirectory(Folder);
         var temporary = $"{FilePath}.tmp-{Guid.NewGuid():N}";
         try
@@ -126,7 +128,7 @@ public sealed class FilePreferenceStore : PreferenceTable
         {
             var bytes = UnixFiles.ReadRegular(path, MaxFileSize);
             if (bytes == null) return false;
-            if (PreferenceSlots.IsSlotFile(bytes)) LoadSlots(path, bytes);
+            if (PreferenceSlots.IsSlotFile(bytes, marks)) LoadSlots(path, bytes);
             else LoadText(bytes);
             return true;
         }
@@ -141,7 +143,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     /// <summary>The newest slot that is whole; the other one when the newest was cut short or changed.</summary>
     private void LoadSlots(string path, byte[] file)
     {
-        var slotCapacity = PreferenceSlots.ReadCapacity(file);
+        var slotCapacity = PreferenceSlots.ReadCapacity(file, marks);
         var slots = new (ulong Sequence, int Length, string? Fault)[2];
         for (var k = 0; k < 2; k++)
             slots[k] = PreferenceSlots.ReadSlot(file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), slotCapacity));
@@ -154,7 +156,7 @@ public sealed class FilePreferenceStore : PreferenceTable
             var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), PreferenceSlots.SlotHeaderSize + slots[k].Length);
             try
             {
-                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..]));
+                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..], marks));
             }
             catch (FormatException e)
             {
@@ -173,7 +175,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     /// <summary>A file of the earlier format: the text alone. The next save replaces it with a slot file that keeps it as the save before.</summary>
     private void LoadText(byte[] text)
     {
-        ReplaceAll(PreferenceFileFormat.Read(text));
+        ReplaceAll(PreferenceFileFormat.Read(text, marks));
         (capacity, newestSlot, sequence) = (0, 0, 1);
         newest.Clear();
         newest.Reserve(PreferenceSlots.SlotHeaderSize);

@@ -12,7 +12,7 @@ namespace Quenmoor.Ostravel.Services;
 /// rewarded video, runs audio adverts on UTC cooldowns, and is the one entry for rewarded videos.
 /// Nothing is saved: the timers start afresh on every run.
 /// </summary>
-public class AdsManager : Component, IAdsInitializer
+public class AdsManager : SceneSingleton<AdsManager>, IAdsInitializer
 {
     public const string InterstitialBeganEvent = "Interstitial began";
     public const string InterstitialShownEvent = "Interstitial shown";
@@ -21,10 +21,6 @@ public class AdsManager : Component, IAdsInitializer
 
     /// <summary>Play time under which a run waits the first cooldown for its first audio advert.</summary>
     public const double FreshRunPlayTime = 10;
-
-    public static AdsManager? Instance { get; private set; }
-
-    internal static void ForgetInstance() => Instance = null;
 
     public IPublisherServices? publisherServices;
     public IAdPoster? adPoster;
@@ -52,17 +48,6 @@ public class AdsManager : Component, IAdsInitializer
 
     private IPublisherServices Publisher => publisherServices ?? throw new InvalidOperationException("the ads manager has no publisher services");
     private static double PlayTime => GameModel.Player.GlobalTimer.Value;
-
-    protected override void Awake()
-    {
-        if (Instance != null && Instance != this) Destroy();
-        else Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
 
     public void InitializeAds()
     {

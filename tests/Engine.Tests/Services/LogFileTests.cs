@@ -3,6 +3,7 @@ namespace Engine.Tests.Services;
 /// <summary>The run's log file in the data folder, where a link may stand at its name.</summary>
 public sealed class LogFileTests : IDisposable
 {
+    private const string FileName = "test.log";
     private readonly TempFolder folder = new();
     private readonly TempFolder outside = new();
 
@@ -19,9 +20,9 @@ public sealed class LogFileTests : IDisposable
     {
         var target = outside.File("precious.txt");
         if (targetExists) File.WriteAllText(target, "keep me");
-        File.CreateSymbolicLink(folder.File(LogFile.FileName), target);
+        File.CreateSymbolicLink(folder.File(FileName), target);
 
-        using (var log = new LogFile())
+        using (var log = new LogFile(FileName, "test.previous.log"))
         {
             log.WriteTo(folder.Path);
             Log.Warning("a line for the file");
@@ -29,7 +30,7 @@ public sealed class LogFileTests : IDisposable
 
         if (targetExists) Assert.Equal("keep me", File.ReadAllText(target));
         else Assert.False(File.Exists(target), "the log was written through a dangling link");
-        Assert.Contains("a line for the file", File.ReadAllText(folder.File(LogFile.FileName)));
-        Assert.Null(new FileInfo(folder.File(LogFile.FileName)).LinkTarget);
+        Assert.Contains("a line for the file", File.ReadAllText(folder.File(FileName)));
+        Assert.Null(new FileInfo(folder.File(FileName)).LinkTarget);
     }
 }
