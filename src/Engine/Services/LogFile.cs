@@ -8,23 +8,28 @@ namespace Engine;
 /// The whole log of a run in a file of the data folder, every line with its time and level. Lines are held
 /// from the start of the run until <see cref="WriteTo"/> names the folder, so a start that is refused
 /// leaves no file; after that each line is written as it comes, straight to the file. The previous run's
-/// file is kept beside it under <see cref="PreviousFileName"/>, and so is this run's first part once the
-/// file reaches <see cref="MaxFileSize"/>. A line that cannot be written (a full disk) is dropped: the log
-/// never stops the game.
+/// file is kept beside it under its own name, and so is this run's first part once the file reaches
+/// <see cref="MaxFileSize"/>. The program names both files. A line that cannot be written (a full disk)
+/// is dropped: the log never stops the game.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
-    public const string FileName = "hydro.log";
-    public const string PreviousFileName = "hydro.previous.log";
     public const long MaxFileSize = 4 * 1024 * 1024;
 
     private readonly Lock gate = new();
     private readonly List<string> held = new();
+    private readonly string fileName;
+    private readonly string previousFileName;
     private SafeFileHandle? file;
     private long written;
     private string? previousPath;
 
-    public LogFile() => Log.MessageLogged += Write;
+    public LogFile(string fileName, string previousFileName)
+    {
+        this.fileName = fileName;
+        this.previousFileName = previousFileName;
+        Log.MessageLogged += Write;
+    }
 
     /// <summary>The file written to; null until <see cref="WriteTo"/> succeeded.</summary>
     public string? Path { get; private set; }
@@ -32,12 +37,12 @@ public sealed class LogFile : IDisposable
     /// <summary>Starts the file in the folder with the lines held so far; a folder that cannot take it is a warning on the console.</summary>
     public void WriteTo(string folder)
     {
-        var path = System.IO.Path.Combine(folder, FileName);
+        var path = System.IO.Path.Combine(folder, fileName);
         lock (gate)
         {
             try
             {
-                previousPath = System.IO.Path.Combine(folder, PreviousFileName);
+                previousPath = System.IO.Path.Combine(folder, previousFileName);
                 Start(path);
                 Path = path;
                 foreach (var line in held) Append(line);

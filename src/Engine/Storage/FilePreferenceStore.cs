@@ -1,7 +1,7 @@
 namespace Engine.Storage;
 
 /// <summary>
-/// Preferences in one file of a folder (the user's data folder by default), loaded when constructed.
+/// Preferences in one file of a folder, marked as the program's own (see PreferenceFileMarks), loaded when constructed.
 /// The file holds two slots (see PreferenceSlots): a save writes the older slot in place and syncs it,
 /// so the save before it stays whole beside it. A save that outgrows its slots (or shrinks far below
 /// them), a file of the wrong shape, or one of the earlier single-text format, is replaced whole through
@@ -15,18 +15,20 @@ public sealed class FilePreferenceStore : PreferenceTable
     public const string DefaultFileName = "prefs.dat";
 
     private readonly IClock clock;
+    private readonly PreferenceFileMarks marks;
     private Utf8Buffer writing = new(64 * 1024);
     private Utf8Buffer newest = new(64 * 1024);
     private int capacity;
     private int newestSlot;
     private ulong sequence;
 
-    public FilePreferenceStore(string? folder = null, string fileName = DefaultFileName, IClock? clock = null)
+    public FilePreferenceStore(string folder, string fileName = DefaultFileName, IClock? clock = null, PreferenceFileMarks? marks = null)
     {
         if (string.IsNullOrWhiteSpace(fileName) || Path.GetFileName(fileName) != fileName)
             throw new ArgumentException($"'{fileName}' is not a plain file name", nameof(fileName));
         this.clock = clock ?? new SystemClock();
-        Folder = folder ?? Application.DefaultDataFolder();
+        this.marks = marks ?? PreferenceFileMarks.Plain;
+        Folder = folder;
         FilePath = Path.Combine(Folder, fileName);
         BackupPath = FilePath + ".bak";
         Load();
@@ -48,7 +50,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     {
         writing.Clear();
         writing.Reserve(PreferenceSlots.SlotHeaderSize);
-        PreferenceFileFormat.Write(Entries, writing);
+        PreferenceFileFormat.Write(Entries, writing, marks);
         PreferenceSlots.Seal(writing.Slice(0, writing.Length), sequence + 1);
         if (writing.Length > PreferenceSlots.MaxCapacity)
         {
@@ -97,7 +99,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     private void WriteNewFile()
     {
         var newCapacity = PreferenceSlots.CapacityFor(Math.Max(writing.Length, newest.Length));
-        DataFolderFiles.Replace(FilePath, PreferenceSlots.NewFile(newCapacity, writing.Written, newest.Written));
+        DataFolderFiles.Replace(FilePath, PreferenceSlots.NewFile(marks, newCapacity, writing.Written, newest.Written));
         (capacity, newestSlot) = (newCapacity, 0);
     }
 
@@ -115,7 +117,7 @@ public sealed class FilePreferenceStore : PreferenceTable
         {
             var bytes = DataFolderFiles.Read(path, PreferenceSlots.MaxFileSize);
             if (bytes == null) return false;
-            if (PreferenceSlots.IsSlotFile(bytes)) LoadSlots(path, bytes);
+            if (PreferenceSlots.IsSlotFile(bytes, marks)) LoadSlots(path, bytes);
             else LoadText(bytes);
             return true;
         }
@@ -130,7 +132,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     /// <summary>The newest slot that is whole; the other one when the newest was cut short or changed, or is not in the file.</summary>
     private void LoadSlots(string path, byte[] file)
     {
-        var slotCapacity = PreferenceSlots.ReadCapacity(file);
+        var slotCapacity = PreferenceSlots.ReadCapacity(file, marks);
         var slots = new (ulong Sequence, int Length, string? Fault)[2];
         for (var k = 0; k < 2; k++) slots[k] = PreferenceSlots.ReadSlot(file, slotCapacity, k);
         var faults = new List<string>();
@@ -143,7 +145,7 @@ public sealed class FilePreferenceStore : PreferenceTable
             var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), PreferenceSlots.SlotHeaderSize + slots[k].Length);
             try
             {
-                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..]));
+                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..], marks));
             }
             catch (FormatException e)
             {
@@ -164,7 +166,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     {
         if (text.Length > PreferenceSlots.MaxTextSize)
             throw new FormatException($"it is {text.Length} bytes, more than the {PreferenceSlots.MaxTextSize} a save may hold");
-        ReplaceAll(PreferenceFileFormat.Read(text));
+        ReplaceAll(PreferenceFileFormat.Read(text, marks));
         (capacity, newestSlot, sequence) = (0, 0, 1);
         newest.Clear();
         newest.Reserve(PreferenceSlots.SlotHeaderSize);

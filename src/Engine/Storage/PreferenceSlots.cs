@@ -11,7 +11,7 @@ namespace Engine.Storage;
 /// whichever slot is whole in it.
 /// </summary>
 /// <remarks>
-/// File header: 8 bytes "hydroslt", the slot capacity (uint32), a check of those 12 bytes (uint32).
+/// File header: the 8 bytes of the program's slot mark (see PreferenceFileMarks), the slot capacity (uint32), a check of those 12 bytes (uint32).
 /// Slot: the checksum (uint64, XxHash3 of everything after it up to the end of the text), the sequence
 /// number (uint64), the text's length (uint32), 12 bytes of zeroes, then the text. Little-endian.
 /// </remarks>
@@ -31,9 +31,9 @@ public static class PreferenceSlots
     public const long MaxFileSize = FileHeaderSize + 2L * MaxCapacity;
 
     private const int CapacityStep = 4096;
-    private static ReadOnlySpan<byte> Magic => "hydroslt"u8;
 
-    public static bool IsSlotFile(ReadOnlySpan<byte> file) => file.StartsWith(Magic);
+    public static bool IsSlotFile(ReadOnlySpan<byte> file, PreferenceFileMarks? marks = null) =>
+        file.StartsWith((marks ?? PreferenceFileMarks.Plain).SlotMagic);
 
     public static long SlotOffset(int capacity, int slot) => FileHeaderSize + (long)slot * capacity;
 
@@ -60,10 +60,10 @@ public static class PreferenceSlots
     }
 
     /// <summary>A new whole file: the header, the first slot and the second (which may be empty).</summary>
-    public static byte[] NewFile(int capacity, ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
+    public static byte[] NewFile(PreferenceFileMarks marks, int capacity, ReadOnlySpan<byte> first, ReadOnlySpan<byte> second)
     {
         var file = new byte[SlotOffset(capacity, 2)];
-        Magic.CopyTo(file);
+        marks.SlotMagic.CopyTo(file);
         BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(8), (uint)capacity);
         BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(12), (uint)XxHash3.HashToUInt64(file.AsSpan(0, 12)));
         first.CopyTo(file.AsSpan((int)SlotOffset(capacity, 0)));
@@ -72,9 +72,9 @@ public static class PreferenceSlots
     }
 
     /// <summary>The slot capacity the file's header names; FormatException when the header is missing, damaged or names no save's size.</summary>
-    public static int ReadCapacity(ReadOnlySpan<byte> file)
+    public static int ReadCapacity(ReadOnlySpan<byte> file, PreferenceFileMarks? marks = null)
     {
-        if (file.Length < FileHeaderSize || !IsSlotFile(file)) throw new FormatException("the file header is missing");
+        if (file.Length < FileHeaderSize || !IsSlotFile(file, marks)) throw new FormatException("the file header is missing");
         var capacity = BinaryPrimitives.ReadUInt32LittleEndian(file[8..]);
         if (BinaryPrimitives.ReadUInt32LittleEndian(file[12..]) != (uint)XxHash3.HashToUInt64(file[..12]))
             throw new FormatException("the file header is damaged");
@@ -91,9 +91,9 @@ public static class PreferenceSlots
     public static int TextOffset(int capacity, int slot) => (int)SlotOffset(capacity, slot) + SlotHeaderSize;
 
     /// <summary>The text of the whole slot with the higher sequence number, for tools and benchmarks that look into a file.</summary>
-    public static byte[] NewestText(ReadOnlySpan<byte> file)
+    public static byte[] NewestText(ReadOnlySpan<byte> file, PreferenceFileMarks? marks = null)
     {
-        var capacity = ReadCapacity(file);
+        var capacity = ReadCapacity(file, marks);
         var (best, bestSequence, bestLength) = (-1, 0UL, 0);
         for (var k = 0; k < 2; k++)
         {

@@ -10,6 +10,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    private const string LockName = "test.lock";
+    private static readonly string Header = PreferenceFileMarks.Plain.Header;
+
     private string MainFile => folder.File(FilePreferenceStore.DefaultFileName);
 
     private FilePreferenceStore Reopen() => new(folder.Path);
@@ -38,7 +41,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public static TheoryData<string> AwkwardKeys => new()
     {
         "", " ", "a=b", "line\nbreak", "cr\r\nlf", "tab\there", "\"quoted\"", "back\\slash", @"\n literally",
-        "end\t3", "hydro-prefs 1", "ünïcødé 水力 🌊", "\0nul\u0001", "lone \ud800 surrogate", "\u2028separator", "\\u0041",
+        "end\t3", Header, "ünïcødé 水力 🌊", "\0nul\u0001", "lone \ud800 surrogate", "\u2028separator", "\\u0041",
     };
 
     [Theory, MemberData(nameof(AwkwardKeys))]
@@ -234,8 +237,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
         {
             "garbage" => "not a preference file"u8.ToArray(),
             "cut inside the header" => good[..12],
-            "bad-utf8" => [.. "hydro-prefs 1\n"u8.ToArray(), 0xFF, (byte)'\n'],
-            "bad-number" => "hydro-prefs 1\ni\tlevel\t2x\nend\t1\n"u8.ToArray(),
+            "bad-utf8" => [.. Encoding.UTF8.GetBytes(Header + "\n"), 0xFF, (byte)'\n'],
+            "bad-number" => Encoding.UTF8.GetBytes(Header + "\ni\tlevel\t2x\nend\t1\n"),
             "both slots" => [.. good.Select((b, i) => IsFirstTextByte(i, good) ? (byte)(b ^ 1) : b)],
             "header" => [.. good.Select((b, i) => i == 9 ? (byte)(b ^ 1) : b)],
             _ => [],
@@ -305,7 +308,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.SetInt("level", 1);
         store.Save();
         // The header line, the entry's type, key and tabs, the end line: what the text holds besides the value.
-        var room = PreferenceSlots.MaxTextSize - "hydro-prefs 1\ns\tbig\t\nend\t2\ni\tlevel\t1\n".Length;
+        var room = PreferenceSlots.MaxTextSize - (Header + "\ns\tbig\t\nend\t2\ni\tlevel\t1\n").Length;
         store.SetString("big", new string('w', room));
         store.Save();
         Assert.Null(store.LastSaveError);
@@ -350,11 +353,11 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void A_file_of_the_earlier_slot_size_loads_and_the_next_save_fits_it_to_the_text()
     {
-        var text = Encoding.UTF8.GetBytes($"hydro-prefs 1\ns\tmoney\t{new string('9', 58_000)}\ni\tlevel\t7\nend\t2\n");
+        var text = Encoding.UTF8.GetBytes($"{Header}\ns\tmoney\t{new string('9', 58_000)}\ni\tlevel\t7\nend\t2\n");
         var slot = new byte[PreferenceSlots.SlotHeaderSize + text.Length];
         text.CopyTo(slot, PreferenceSlots.SlotHeaderSize);
         PreferenceSlots.Seal(slot, 5);
-        File.WriteAllBytes(MainFile, PreferenceSlots.NewFile(131_072, slot, []));
+        File.WriteAllBytes(MainFile, PreferenceSlots.NewFile(PreferenceFileMarks.Plain, 131_072, slot, []));
         Assert.Equal(262_160, new FileInfo(MainFile).Length);
 
         var store = Reopen();
@@ -371,7 +374,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void A_file_of_the_earlier_text_format_loads_and_stays_the_save_before_the_next()
     {
-        File.WriteAllText(MainFile, "hydro-prefs 1\ni\tlevel\t4\nf\tzoom\t0.5\ns\tplayer_money\t12.5\nend\t3\n");
+        File.WriteAllText(MainFile, Header + "\ni\tlevel\t4\nf\tzoom\t0.5\ns\tplayer_money\t12.5\nend\t3\n");
 
         var store = Reopen();
         Assert.Equal((4, 0.5f, "12.5"), (store.GetInt("level"), store.GetFloat("zoom"), store.GetString("player_money")));
@@ -387,8 +390,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void A_damaged_file_of_the_earlier_format_gives_way_to_its_backup()
     {
-        File.WriteAllText(MainFile, "hydro-prefs 1\ni\tlevel\t4\n");
-        File.WriteAllText(MainFile + ".bak", "hydro-prefs 1\ni\tlevel\t3\nend\t1\n");
+        File.WriteAllText(MainFile, Header + "\ni\tlevel\t4\n");
+        File.WriteAllText(MainFile + ".bak", Header + "\ni\tlevel\t3\nend\t1\n");
 
         Assert.Equal(3, Reopen().GetInt("level"));
         Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
@@ -456,12 +459,12 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void The_data_folder_lock_lets_one_holder_at_a_time_and_is_released_on_dispose()
     {
-        using (var first = DataFolderLock.TryAcquire(folder.Path))
+        using (var first = DataFolderLock.TryAcquire(folder.Path, LockName))
         {
             Assert.NotNull(first);
-            Assert.Null(DataFolderLock.TryAcquire(folder.Path));
+            Assert.Null(DataFolderLock.TryAcquire(folder.Path, LockName));
         }
-        using var again = DataFolderLock.TryAcquire(folder.Path);
+        using var again = DataFolderLock.TryAcquire(folder.Path, LockName);
         Assert.NotNull(again);
     }
 
@@ -471,7 +474,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var file = folder.File("not-a-folder");
         File.WriteAllText(file, "x");
 
-        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file));
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file, LockName));
 
         Assert.Contains("is a file", error.Message);
         Assert.Equal("x", File.ReadAllText(file));

@@ -117,7 +117,7 @@ public class SettingsSwitchTests : CohortSceneTest
     public void A_replacement_flying_bonus_with_more_rewards_in_a_set_than_its_window_has_lines_stops_the_start()
     {
         Data.Edit("cohorts/fly-bonus-b.json", flyBonus => flyBonus["rewards"]![1]!["reward"]!.AsArray().Add(
-            JsonNode.Parse("""{ "type": "Gold", "value": 1, "rewardIcon": "gold" }""")));
+            JsonNode.Parse("""{ "type": "Gold", "value": 1, "rewardIcon": "ingot" }""")));
 
         var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
 
