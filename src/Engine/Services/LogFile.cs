@@ -58,7 +58,11 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= Write;
-        lock (gate) file?.Dispose();
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
     }
 
     /// <summary>Moves what stands at the name to the previous file's name (a link itself, never its target) and makes a new file.</summary>
@@ -85,9 +89,9 @@ public sealed class LogFile : IDisposable
     {
         try
         {
+            if (file == null) return;
             var bytes = Encoding.UTF8.GetBytes(line + "\n");
             if (written > 0 && written + bytes.Length > MaxFileSize) Start(Path!);
-            if (file == null) return;
             RandomAccess.Write(file, bytes, written);
             written += bytes.Length;
         }
