@@ -71,7 +71,7 @@ public static class CityViewBuilder
             .AddComponent(new Text { FontSize = 48, Color = textColor, RaycastTarget = false });
 
         var autoTake = MapPieces.Element(content, AutoTakeName, new Vector2(-170, 0), new Vector2(40, 40));
-        autoTake.AddComponent(new Image { Sprite = SpriteShape.BoosterClock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
+        autoTake.AddComponent(new Image { Sprite = SpriteShape.Clock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
         var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(0, 36), new Vector2(90, 30))
             .AddComponent(new Text { FontSize = 24, Color = textColor, RaycastTarget = false });
 

@@ -119,7 +119,7 @@ public static class OfflineIncomeWindowBuilder
                 var claim = row.goldClaims[i];
                 var gold = Button(holder, GoldClaimPrefix + i, slot: i + 1);
                 Translate(LabelOf(gold), "Offline.ClaimGold", Number(claim.multiplier), Number(claim.gold));
-                PanelLayout.LeadingIcon(gold, GoldIconName, SpriteShape.Gold, Color.White);
+                PanelLayout.LeadingIcon(gold, GoldIconName, SpriteShape.Ingot, Color.White);
                 gold.onClick.AddListener(() => controller.ClaimForGold(gold.Transform, claim.multiplier, claim.gold));
                 Gold.Add(gold);
             }

@@ -54,6 +54,8 @@ public sealed class HostileSaveTests : EconomySceneTest
         { "cityProgress_1", 'f', "NaN", "0" },
         { "booster_quantity_1", 'i', "-1", "0" },
         { "booster_total_seconds_1", 's', "Infinity", "0" },
+        { "booster_end_date_3", 'i', "2147483647", "0" },
+        { "booster_total_seconds_3", 's', "1e12", "0" },
         { "player_playtime", 'i', "-7", "1" }, // 0, and the one frame played, rounded up
         { "camera_game_position_z", 'f', "Infinity", "-21" },
         { "worker_target_station_id_1", 'i', "100000", "-1" },

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Rendering;
+using Engine.Services;
 using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
@@ -156,6 +157,22 @@ public sealed class BotSceneTests : GameSceneTest
 
         Assert.False(poster.IsShowing);
         Assert.Equal(scaleAfter, Host.Scene.Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_bot_run_never_shows_the_rating_prompt()
+    {
+        var adverts = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = Clock });
+        var shown = false;
+        adverts.OverlaysChanged += () => shown |= adverts.IsRatingPromptShown;
+        bot = BotSceneBuilder.Build(Host.Scene, DataFolder.Path, Store, adverts);
+        WithoutSplash(bot.Game);
+        var ratingDelay = AdsSettingsLoader.Load(DataFolder.Path).rateAppDelay;
+
+        while (GameModel.Player.GlobalTimer.Value <= ratingDelay) RunFrame();
+        RunSeconds(1);
+
+        Assert.False(shown, "the rating prompt showed in a bot run");
     }
 
     [Fact]
