@@ -106,7 +106,7 @@ public static class InstituteBonusWindowBuilder
         PanelLayout.Place(buy.GameObject, 0.6f, 0.56f, 0.96f, 0.94f);
         card._button = buy;
         card.buttonText = buy.textField;
-        card.goldIcon = PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Gold, Color.White);
+        card.goldIcon = PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Ingot, Color.White);
 
         var max = root.CreateChild(MaxName);
         PanelLayout.Place(max, 0.6f, 0.56f, 0.96f, 0.94f);
