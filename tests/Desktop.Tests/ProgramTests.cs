@@ -15,6 +15,8 @@ public class ProgramTests
     [InlineData("--seconds", "NaN")]
     [InlineData("--time-scale", "1000")]
     [InlineData("--headless", "--step", "0")]
+    [InlineData("--headless", "--step", "1e-300")]
+    [InlineData("--headless", "--step", "0.0009")]
     [InlineData("--headless", "--step", "2")]
     [InlineData("--step", "0.5")]
     [InlineData("--ad-policy", "sometimes")]
@@ -30,6 +32,18 @@ public class ProgramTests
         var run = ProgramRun.Start(args);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("usage: hydro", run.Errors);
+    }
+
+    [Theory]
+    [InlineData("0.001", 0.001)]
+    [InlineData("1", 1.0)]
+    [InlineData("0.5", 0.5)]
+    public void A_step_from_a_millisecond_to_a_second_is_taken(string text, double step)
+    {
+        var (options, error) = CommandLine.Parse(["--headless", "--step", text]);
+
+        Assert.Null(error);
+        Assert.Equal(step, options!.Step);
     }
 
     [Theory]
