@@ -8,6 +8,7 @@ using Engine.Storage;
 using GameWindow.Bench;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Controllers;
+using Quenmoor.Gen2.Model;
 using Quenmoor.Startup;
 using Quenmoor.UI;
 
@@ -17,7 +18,6 @@ using Quenmoor.UI;
 const int WarmUpFrames = 240;
 const int MeasuredFrames = 600;
 const int StationsOfFirstRiver = 12;
-const int WheelsPerStation = 4;
 var late = args.Contains("--late");
 var map = args.Contains("--map");
 
@@ -32,7 +32,7 @@ for (var s = 1; s <= StationsOfFirstRiver; s++)
     store.SetInt($"station_available_{s}", 1);
     store.SetInt($"station_active_{s}", 1);
 }
-for (var w = 1; w <= StationsOfFirstRiver * WheelsPerStation; w++)
+for (var w = 1; w <= WheelIds.Of(StationsOfFirstRiver, WheelIds.PerStation - 1); w++)
 {
     store.SetInt($"wheel_available_{w}", 1);
     store.SetInt($"wheel_level_{w}", 40);

@@ -49,7 +49,7 @@ internal static class PanelLayout
         rect.AnchorMax = rect.AnchorMax with { X = right - width };
         var icon = price.GameObject.Parent!.CreateChild(price.GameObject.Name + " Gold");
         Place(icon, right - width, rect.AnchorMin.Y, right, rect.AnchorMax.Y);
-        icon.AddComponent(new Image { Sprite = SpriteShape.Gold, Color = Color.White, RaycastTarget = false, PreserveAspect = true });
+        icon.AddComponent(new Image { Sprite = SpriteShape.Ingot, Color = Color.White, RaycastTarget = false, PreserveAspect = true });
         return icon;
     }
 
