@@ -39,7 +39,7 @@ public sealed class BannerLayoutTests : IDisposable
     {
         // A player past the banner's delay, with the three stations that open the map.
         var store = new MemoryPreferenceStore();
-        store.SetInt("player_playtime", 400);
+        store.SetInt("player_playtime", 700);
         for (var id = 1; id <= 3; id++) store.SetInt($"station_active_{id}", 1);
         var scene = new Scene();
         GameSceneBuilder.Build(scene, GameLauncher.AuthoredDataFolder, store,
