@@ -11,14 +11,13 @@ namespace Quenmoor.Gen2.System;
 /// </summary>
 public class BoosterSystem : Component, ISystem
 {
-    public UITool? _boosterToolsButton;
+    public required UITool _boosterToolsButton;
 
     private DateTime? _lastNow;
 
     public void Initialize()
     {
-        if (_boosterToolsButton != null)
-            _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
+        _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
     }
 
     /// <summary>
@@ -44,7 +43,7 @@ public class BoosterSystem : Component, ISystem
     /// <summary>The tool button is shown here and never hidden again.</summary>
     public void ViewTick()
     {
-        if (_boosterToolsButton != null && GameModel.Boosters.Values.Any(booster => booster.IsAcquired.changed))
+        if (GameModel.Boosters.Values.Any(booster => booster.IsAcquired.changed))
             _boosterToolsButton.IsVisible = true;
     }
 }
