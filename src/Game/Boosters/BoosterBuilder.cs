@@ -3,6 +3,7 @@ using Engine.Services;
 using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.System;
+using Quenmoor.Gen2.View;
 using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.Boosters;
@@ -24,9 +25,15 @@ public static class BoosterBuilder
             }));
 
     /// <param name="toolsButton">The boosters' tool button on the heads-up panel, shown once any kind was acquired.</param>
-    public static BoosterParts Build(GameObject root, IReadOnlyDictionary<BoosterType, BoosterController> controllers, UITool toolsButton)
+    /// <param name="indicators">The row of running-booster indicators.</param>
+    public static BoosterParts Build(GameObject root, IReadOnlyDictionary<BoosterType, BoosterController> controllers, UITool toolsButton,
+        BoosterIndicatorsLocator indicators)
     {
-        var system = root.CreateChild(nameof(BoosterSystem)).AddComponent(new BoosterSystem { _boosterToolsButton = toolsButton });
+        var system = root.CreateChild(nameof(BoosterSystem)).AddComponent(new BoosterSystem
+        {
+            _boosterToolsButton = toolsButton,
+            _boosterIndicatorsLocator = indicators,
+        });
         return new BoosterParts(system, controllers);
     }
 }
