@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 using Engine.Services;
 using Game.Tests.Harness;
 using Quenmoor;
@@ -33,6 +34,29 @@ public sealed class BotSceneTests : GameSceneTest
     {
         base.TearDown();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
+    }
+
+    [Fact]
+    public void Switching_the_particles_off_stops_every_system_switched_off_ones_too_and_drops_their_particles()
+    {
+        StartBot();
+        var shown = Host.Scene.CreateObject("Sparks").AddComponent(new ParticleSystem { EmissionRate = 20 });
+        shown.Play();
+        var hiddenObject = Host.Scene.CreateObject("Hidden Sparks");
+        var hidden = hiddenObject.AddComponent(new ParticleSystem());
+        hidden.Play();
+        hidden.Emit(5);
+        hiddenObject.SetActive(false);
+        RunSeconds(0.5);
+        Assert.True(shown.ParticleCount > 0);
+
+        Bot.Bot.OffAllParticles();
+
+        var all = Host.Scene.FindComponents<ParticleSystem>(includeInactive: true).ToList();
+        Assert.Contains(hidden, all);
+        Assert.All(all, p => Assert.False(p.Looping || p.IsPlaying || p.ParticleCount > 0, p.GameObject.Name));
+        RunSeconds(1);
+        Assert.Equal(0, shown.ParticleCount);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Quenmoor.Gen2.View;
 
 /// <summary>
 /// The heads-up panel: money, gold and income per second. The first money and gold values show at once,
-/// every later one counts from the value shown at that moment over the default action duration; a
+/// every later one counts from the value shown at that moment, within the default action duration; a
 /// rising income pulses its icon.
 /// </summary>
 public class TopPanelView : Component
@@ -27,10 +27,12 @@ public class TopPanelView : Component
     private double _oldMoney = double.MinValue;
     private double _oldGold = double.MinValue;
     private double _oldIncome = double.MinValue;
+    private double _moneyCountEnds;
+    private double _goldCountEnds;
 
-    public void SetMoney(double value) => CountTo(ref _lerpMoney, value, () => _oldMoney, v => _oldMoney = v, money);
+    public void SetMoney(double value) => CountTo(ref _lerpMoney, ref _moneyCountEnds, value, () => _oldMoney, v => _oldMoney = v, money);
 
-    public void SetGold(double value) => CountTo(ref _lerpGold, value, () => _oldGold, v => _oldGold = v, gold);
+    public void SetGold(double value) => CountTo(ref _lerpGold, ref _goldCountEnds, value, () => _oldGold, v => _oldGold = v, gold);
 
     public void SetIncome(double value)
     {
@@ -54,11 +56,20 @@ public class TopPanelView : Component
         if (GameView.TopPanel == this) GameView.TopPanel = null;
     }
 
-    /// <summary>Only the very first value, while the remembered one is still the lowest double, shows without counting.</summary>
-    private void CountTo(ref Tween? count, double value, Func<double> shown, Action<double> remember, Text? label)
+    /// <summary>
+    /// Only the very first value, while the remembered one is still the lowest double, shows without counting.
+    /// A new value during a count carries on from the value shown but keeps the count's end, so values that
+    /// arrive every frame (a raised time scale) never hold the counter back for longer than one count.
+    /// </summary>
+    private void CountTo(ref Tween? count, ref double countEnds, double value, Func<double> shown, Action<double> remember, Text? label)
     {
+        bool counting = count is { IsActive: true };
         count?.Kill();
-        if (shown() < 0)
+        count = null;
+        double now = Time.ScaledTime;
+        if (!counting) countEnds = now + Utils.DefaultActionDuration;
+        double left = countEnds - now;
+        if (shown() < 0 || left <= 0)
         {
             remember(value);
             if (label != null) label.Value = Utils.MoneyFormat(value);
@@ -68,6 +79,6 @@ public class TopPanelView : Component
         {
             remember(v);
             if (label != null) label.Value = Utils.MoneyFormat(v);
-        }, value, Utils.DefaultActionDuration).SetLink(GameObject);
+        }, value, (float)left).SetLink(GameObject);
     }
 }
