@@ -135,10 +135,10 @@ public class EarlierMapCameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2f, 58f)]
-    [InlineData(10f, 70f)]
-    [InlineData(-10f, 30f)]
-    public void The_mouse_wheel_changes_the_field_of_view_within_its_bounds(float wheel, float fieldOfView)
+    [InlineData(2f, 42f)]
+    [InlineData(10f, 30f)]
+    [InlineData(-10f, 70f)]
+    public void The_mouse_wheel_up_narrows_the_field_of_view_and_down_widens_it_within_its_bounds(float wheel, float fieldOfView)
     {
         game.Input.Scroll(wheel);
         game.RunFrame();

@@ -35,7 +35,7 @@ public sealed class ConnectionWindowTests : IDisposable
         var scrollers = game.Host.Scene.CreateObject("Scrollers");
         levelScroll = scrollers.AddComponent(new AxisScrollObserver());
         mapScroll = scrollers.AddComponent(new PlaneScrollObserver());
-        var watch = NoInternetWindowBuilder.Build(manager, windows, HudData.Load(DataFolder.Path), game.Controller, levelScroll, mapScroll);
+        var watch = NoInternetWindowBuilder.Build(manager, windows, game.Controller, levelScroll, mapScroll);
         noInternet = watch.GameObject.GetComponent<UIWindow>()!;
         game.RunFrame();
     }
