@@ -116,18 +116,13 @@ public class ProgramTests
     public void Damaged_authored_data_stops_the_start_with_a_message_and_writes_no_save()
     {
         using var files = new TempFiles();
-        var data = Path.Combine(AppContext.BaseDirectory, "data", "scene.json");
-        var original = File.ReadAllText(data);
-        ProgramRun run;
-        try
-        {
-            File.WriteAllText(data, "{ \"systems\": [\"NoSuchSystem\"] ");
-            run = ProgramRun.Start("--headless", "--seconds", "2", "--data-dir", files.Folder);
-        }
-        finally
-        {
-            File.WriteAllText(data, original);
-        }
+        // A copy of the program, so the program's own data stays whole for the other tests running meanwhile.
+        using var program = new TempFiles();
+        ProgramRun.CopyTo(program.Folder);
+        File.WriteAllText(Path.Combine(program.Folder, "data", "scene.json"), "{ \"systems\": [\"NoSuchSystem\"] ");
+
+        var run = ProgramRun.StartFrom(program.Folder, "--headless", "--seconds", "2", "--data-dir", files.Folder);
+
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("scene.json", run.Errors);
         Assert.Empty(Directory.GetFiles(files.Folder));
