@@ -38,7 +38,7 @@ public class Bonus
 
     private string LevelKey => SaveKey.Of(Prefix, "level", ID);
 
-    public void Load() => Level.SetUnevented(Utils.GetInt(LevelKey, DefaultLevel, 0, MaxLevel));
+    public void Load() => Level.SetUnevented(Utils.GetLevel(LevelKey, DefaultLevel, 0, MaxLevel));
 
     public void Save() => Utils.SetInt(LevelKey, Level.Value);
 

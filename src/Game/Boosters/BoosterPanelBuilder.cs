@@ -6,6 +6,7 @@ using Engine.UI;
 using TextAlignment = Engine.UI.TextAlignment;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Boosters;
+using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.UI;
@@ -41,14 +42,14 @@ public static class BoosterPanelBuilder
     public const string IndicatorPrefix = "BoosterIndicator_";
     public const string FillName = "Fill";
 
-    public static BoosterPanel Build(UiKit ui, Canvas hud, BoosterParts boosters, BoosterPanelData data)
+    public static BoosterPanel Build(UiKit ui, Canvas hud, IReadOnlyDictionary<BoosterType, BoosterController> controllers, BoosterPanelData data)
     {
         var (manager, windows, buttons, sounds, publisher) = ui;
         var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Boosters.Title", buttons, sounds);
 
         var locator = BuildIndicators(hud, data.indicators);
         var cards = data.cards.Select((entry, index) =>
-            BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
+            BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, controllers[entry.type], locator)).ToList();
 
         var tool = PanelLayout.OpenButton(hud, ToolButtonName, manager, window, data.toolButton.position, data.toolButton.size,
             "Window.Boosters.Title", buttons, sounds);
@@ -66,8 +67,10 @@ public static class BoosterPanelBuilder
             buttonNotificatorIcon = tool.counterContainer,
             buttonNotificatorText = tool.counterText,
         });
-        (view.useNotificatorIcon, view.useNotificatorText) = PanelLayout.Badge(window.GameObject, UseBadgeName, Vector2.Zero, buttons.counter);
-        (view.getNotificatorIcon, view.getNotificatorText) = PanelLayout.Badge(window.GameObject, GetBadgeName, Vector2.UnitX, buttons.counter);
+        (view.useNotificatorIcon, view.useNotificatorText) =
+            PanelLayout.WindowBadge(window.GameObject, UseBadgeName, false, data.card.top, "Booster.Badge.Use", buttons.counter);
+        (view.getNotificatorIcon, view.getNotificatorText) =
+            PanelLayout.WindowBadge(window.GameObject, GetBadgeName, true, data.card.top, "Booster.Badge.Get", buttons.counter);
 
         var system = hud.GameObject.AddComponent(new BoosterPanelSystem
         {

@@ -4,7 +4,8 @@ namespace Quenmoor;
 
 public static partial class Utils
 {
-    private static readonly CultureInfo TextCulture = CultureInfo.InvariantCulture;
+    /// <summary>Texts shown to the player follow the device's culture.</summary>
+    private static CultureInfo TextCulture => CultureInfo.CurrentCulture;
 
     /// <summary>Index i stands for a factor of 1000 to the power i.</summary>
     private static readonly string[] postfixes =
@@ -21,7 +22,7 @@ public static partial class Utils
     /// </summary>
     public static string MoneyFormat(double value)
     {
-        if (!double.IsFinite(value)) return value.ToString(TextCulture);
+        if (!double.IsFinite(value)) return value.ToString(CultureInfo.InvariantCulture);
         if (value < 1000) return WholePart(value);
 
         int i = 0;
@@ -36,7 +37,7 @@ public static partial class Utils
         return text + postfixes[i];
     }
 
-    /// <summary>The money text from 1000 on; below it, one fixed decimal.</summary>
+    /// <summary>The money text from 1000 on; below it, one fixed decimal with the culture's separator (12,3 in German).</summary>
     public static string AccurancyFormat(double value) =>
         value >= 1000 ? MoneyFormat(value) : value.ToString("F1", TextCulture);
 
@@ -61,5 +62,6 @@ public static partial class Utils
         return whole == 0 ? "0" : whole.ToString("F0", TextCulture);
     }
 
-    private static string TrimDecimals(string text) => text.TrimEnd('0').TrimEnd('.');
+    /// <summary>A decimal comma becomes a point; then the trailing zeros and point go.</summary>
+    private static string TrimDecimals(string text) => text.Replace(',', '.').TrimEnd('0').TrimEnd('.');
 }

@@ -76,7 +76,7 @@ public abstract class InstituteBonusModel
 
     private string LevelKey(string keyWord) => SaveKey.Of(keyWord, IDKey, ID);
 
-    protected void LoadLevel(string keyWord) => Level.SetUnevented(Utils.GetInt(LevelKey(keyWord), 0, 0, MaxLevel));
+    protected void LoadLevel(string keyWord) => Level.SetUnevented(Utils.GetLevel(LevelKey(keyWord), 0, 0, MaxLevel));
 
     protected void SaveLevel(string keyWord) => Utils.SetInt(LevelKey(keyWord), Level.Value);
 }

@@ -88,7 +88,7 @@ public static class OfflineIncomeWindowBuilder
         label.AddComponent(new TranslatorWithParameters { key = key, translateOnEnable = true }).SetParams(parameters);
     }
 
-    private static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(double value) => value.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>The claim rows, stacked in one place at the foot of the panel; one shows at a time.</summary>
     private sealed class Rows(GameObject panel, ButtonsData buttons, ButtonSounds sounds, OfflineIncomeController controller)

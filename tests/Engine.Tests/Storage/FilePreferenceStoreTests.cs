@@ -161,10 +161,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var capacity = PreferenceSlots.ReadCapacity(file);
         var levels = new[] { 0, 1 }.Select(k =>
         {
-            var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity);
-            var (_, length, fault) = PreferenceSlots.ReadSlot(slot);
+            var (_, length, fault) = PreferenceSlots.ReadSlot(file, capacity, k);
             Assert.Null(fault);
-            return PreferenceFileFormat.Read(slot.Slice(PreferenceSlots.SlotHeaderSize, length))["level"].Int;
+            return PreferenceFileFormat.Read(file.AsSpan(PreferenceSlots.TextOffset(capacity, k), length))["level"].Int;
         }).Order();
 
         Assert.Equal([4, 5], levels);
@@ -217,7 +216,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public static TheoryData<string> Damage => new()
     {
         { "garbage" },
-        { "cut" },
+        { "cut inside the header" },
         { "bad-utf8" },
         { "bad-number" },
         { "empty" },
@@ -237,7 +236,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var damaged = damage switch
         {
             "garbage" => "not a preference file"u8.ToArray(),
-            "cut" => good[..^4],
+            "cut inside the header" => good[..12],
             "bad-utf8" => [.. Encoding.UTF8.GetBytes(Header + "\n"), 0xFF, (byte)'\n'],
             "bad-number" => Encoding.UTF8.GetBytes(Header + "\ni\tlevel\t2x\nend\t1\n"),
             "both slots" => [.. good.Select((b, i) => IsFirstTextByte(i, good) ? (byte)(b ^ 1) : b)],
@@ -254,6 +253,122 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.False(File.Exists(MainFile));
         Assert.Equal(1, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains(aside, StringComparison.Ordinal)));
+    }
+
+    /// <summary>Files of the wrong length around whole slots: saves of levels 1, 2 (and 3) leave 1 in the first slot, 2 in the second (3 over 1).</summary>
+    public static TheoryData<int, string, int> Misshapen => new()
+    {
+        { 2, "cut after the first slot", 1 },
+        { 3, "cut after the first slot", 3 },
+        { 2, "one byte appended", 2 },
+        { 3, "one byte appended", 3 },
+        { 2, "cut inside the second slot's text", 1 },
+        { 2, "cut in the padding after the second slot's text", 2 },
+    };
+
+    [Theory, MemberData(nameof(Misshapen))]
+    public void A_file_cut_short_or_grown_loads_the_newest_slot_it_holds_whole_and_the_next_save_mends_it(int saves, string damage, int level)
+    {
+        var store = Reopen();
+        for (var n = 1; n <= saves; n++)
+        {
+            store.SetInt("level", n);
+            store.Save();
+        }
+        var good = File.ReadAllBytes(MainFile);
+        var capacity = PreferenceSlots.ReadCapacity(good);
+        byte[] damaged = damage switch
+        {
+            "cut after the first slot" => good[..(int)PreferenceSlots.SlotOffset(capacity, 1)],
+            "one byte appended" => [.. good, (byte)'x'],
+            "cut inside the second slot's text" => good[..(PreferenceSlots.TextOffset(capacity, 1) + 10)],
+            _ => good[..^4],
+        };
+        File.WriteAllBytes(MainFile, damaged);
+        using var log = new LogCapture();
+
+        var again = Reopen();
+
+        Assert.Equal(level, again.GetInt("level"));
+        Assert.Equal(1, log.Count(LogLevel.Warning, $"the file is {damaged.Length} bytes"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+        again.SetInt("level", 9);
+        again.Save();
+        var mended = File.ReadAllBytes(MainFile);
+        Assert.Null(PreferenceSlots.ShapeFault(mended, PreferenceSlots.ReadCapacity(mended)));
+        Assert.Equal(9, Reopen().GetInt("level"));
+        TearNewestSlot();
+        Assert.Equal(level, Reopen().GetInt("level"));
+    }
+
+    [Fact]
+    public void A_save_near_the_size_limit_round_trips_and_one_over_it_is_refused_before_anything_is_written()
+    {
+        var store = Reopen();
+        store.SetInt("level", 1);
+        store.Save();
+        // The header line, the entry's type, key and tabs, the end line: what the text holds besides the value.
+        var room = PreferenceSlots.MaxTextSize - (Header + "\ns\tbig\t\nend\t2\ni\tlevel\t1\n").Length;
+        store.SetString("big", new string('w', room));
+        store.Save();
+        Assert.Null(store.LastSaveError);
+        Assert.InRange(new FileInfo(MainFile).Length, PreferenceSlots.MaxTextSize, PreferenceSlots.MaxFileSize);
+        Assert.Equal(room, Reopen().GetString("big").Length);
+        var before = File.ReadAllBytes(MainFile);
+        using var log = new LogCapture();
+
+        store.SetString("big", new string('w', room + 1));
+        store.Save();
+
+        Assert.Contains("more than the", store.LastSaveError);
+        Assert.Equal(1, log.Count(LogLevel.Error, store.FilePath));
+        Assert.Equal(before, File.ReadAllBytes(MainFile));
+        Assert.Equal(room, Reopen().GetString("big").Length);
+        store.SetString("big", "small again");
+        store.Save();
+        Assert.Null(store.LastSaveError);
+        Assert.Equal("small again", Reopen().GetString("big"));
+    }
+
+    [Theory]
+    [InlineData(20_000)]
+    [InlineData(58_000)]
+    [InlineData(66_000)]
+    [InlineData(700_000)]
+    public void The_file_stays_under_two_and_a_half_times_its_text_as_the_save_grows(int textSize)
+    {
+        var store = Reopen();
+        for (var size = 1000; ; size = Math.Min(textSize, size * 3 / 2))
+        {
+            store.SetString("text", new string('t', size));
+            store.Save();
+            var file = File.ReadAllBytes(MainFile);
+            Assert.InRange(file.Length, 0, 2.5 * PreferenceSlots.NewestText(file).Length + 2 * 4096);
+            if (size == textSize) break;
+        }
+        var text = PreferenceSlots.NewestText(File.ReadAllBytes(MainFile)).Length;
+        Assert.InRange(new FileInfo(MainFile).Length, 2 * text, 2.5 * text);
+    }
+
+    [Fact]
+    public void A_file_of_the_earlier_slot_size_loads_and_the_next_save_fits_it_to_the_text()
+    {
+        var text = Encoding.UTF8.GetBytes($"{Header}\ns\tmoney\t{new string('9', 58_000)}\ni\tlevel\t7\nend\t2\n");
+        var slot = new byte[PreferenceSlots.SlotHeaderSize + text.Length];
+        text.CopyTo(slot, PreferenceSlots.SlotHeaderSize);
+        PreferenceSlots.Seal(slot, 5);
+        File.WriteAllBytes(MainFile, PreferenceSlots.NewFile(PreferenceFileMarks.Plain, 131_072, slot, []));
+        Assert.Equal(262_160, new FileInfo(MainFile).Length);
+
+        var store = Reopen();
+        Assert.Equal(7, store.GetInt("level"));
+        store.SetInt("level", 8);
+        store.Save();
+
+        Assert.InRange(new FileInfo(MainFile).Length, 2 * text.Length, 2.5 * text.Length);
+        Assert.Equal(8, Reopen().GetInt("level"));
+        TearNewestSlot();
+        Assert.Equal(7, Reopen().GetInt("level"));
     }
 
     [Fact]
@@ -285,7 +400,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void A_file_larger_than_any_save_is_moved_aside_unread()
     {
-        using (var big = File.Create(MainFile)) big.SetLength(FilePreferenceStore.MaxFileSize + 1);
+        using (var big = File.Create(MainFile)) big.SetLength(PreferenceSlots.MaxFileSize + 1);
 
         Assert.Empty(Reopen().Keys);
         Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
@@ -353,16 +468,31 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.NotNull(again);
     }
 
-    [Fact]
-    public void A_data_folder_that_is_a_file_is_refused_by_the_lock()
+    /// <summary>Data folders the game cannot use, and the words that must name the fault.</summary>
+    [Theory]
+    [InlineData("a file", "is a file")]
+    [InlineData("inside a file", "is a file")]
+    [InlineData("a name part too long", "too long")]
+    [InlineData("a path too long", "too long")]
+    public void A_data_folder_it_cannot_be_is_refused_by_name_before_anything_is_made(string kind, string words)
     {
         var file = folder.File("not-a-folder");
         File.WriteAllText(file, "x");
+        var dataFolder = kind switch
+        {
+            "a file" => file,
+            "inside a file" => Path.Combine(file, "data"),
+            "a name part too long" => folder.File(new string('n', 256)),
+            _ => Path.Combine([folder.Path, .. Enumerable.Repeat(new string('p', 200), 21)]),
+        };
 
-        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file, LockName));
+        var check = Assert.Throws<DataFolderException>(() => DataFolderLock.CheckUsable(dataFolder));
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(dataFolder, LockName));
 
-        Assert.Contains("is a file", error.Message);
+        Assert.Contains(words, check.Message);
+        Assert.Equal(check.Message, error.Message);
         Assert.Equal("x", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFileSystemEntries(folder.Path));
     }
 
     private static bool IsFirstTextByte(int index, byte[] file) =>
@@ -375,10 +505,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         var file = File.ReadAllBytes(MainFile);
         var capacity = PreferenceSlots.ReadCapacity(file);
-        var newest = new[] { 0, 1 }.MaxBy(k => PreferenceSlots.ReadSlot(file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity)).Sequence);
+        var newest = new[] { 0, 1 }.MaxBy(k => PreferenceSlots.ReadSlot(file, capacity, k).Sequence);
         var at = (int)PreferenceSlots.SlotOffset(capacity, newest);
-        var (_, length, _) = PreferenceSlots.ReadSlot(file.AsSpan(at, capacity));
-        var text = at + PreferenceSlots.SlotHeaderSize;
+        var (_, length, _) = PreferenceSlots.ReadSlot(file, capacity, newest);
+        var text = PreferenceSlots.TextOffset(capacity, newest);
         switch (damage)
         {
             case "torn": file.AsSpan(text + length / 2, length - length / 2).Clear(); break;

@@ -29,10 +29,10 @@ public class SettingsSwitchTests : CohortSceneTest
             {
               "activators": {
                 "gift-boxes": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "GiftBoxData", "file": "cohorts/gift-boxes-b.json" } ] },
-                "fly-bonus": { "activate": false, "platform": "BOTH", "features": [ { "type": "SwitchFlyBonusSettings", "file": "cohorts/fly-bonus-b.json" } ] },
+                  { "type": "SwitchSettingsActivator", "settingsType": "GiftBoxData", "file": "gift-boxes-b.json" } ] },
+                "fly-bonus": { "activate": false, "platform": "BOTH", "features": [ { "type": "SwitchFlyBonusSettings", "file": "fly-bonus-b.json" } ] },
                 "fly-bonus-by-type": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "FlyBonusData", "file": "cohorts/fly-bonus-b.json" } ] }
+                  { "type": "SwitchSettingsActivator", "settingsType": "FlyBonusData", "file": "fly-bonus-b.json" } ] }
               },
               "fixedFeatures": [],
               "controlFeatures": [],
