@@ -13,9 +13,9 @@ namespace Quenmoor.Gen2.Behaviours;
 public class GoldConverter : Component
 {
     public double cost;
-    public Text priceField = null!;
-    public BaseButton button = null!;
-    public TranslatorWithParameters descriptionField = null!;
+    public required Text priceField;
+    public required BaseButton button;
+    public required TranslatorWithParameters descriptionField;
     public bool useBoosterModifier;
 
     private DateTime _updateTimer;
@@ -41,11 +41,16 @@ public class GoldConverter : Component
         money.Value = money.Value + Income * cost;
     }
 
+    /// <summary>While the world earns nothing a conversion would pay nothing, so the offer waits hidden for the first income.</summary>
     public void UpdateButtonState()
     {
+        double income = Income;
+        bool earning = income > 0;
+        button.GameObject.SetActive(earning);
+        descriptionField.GameObject.SetActive(earning);
         priceField.Value = Utils.MoneyFormat(cost);
         button.Interactable = cost <= GameModel.Player.Gold.Value;
-        descriptionField.SetParam(Utils.MoneyFormat(Income));
+        descriptionField.SetParam(Utils.MoneyFormat(income));
     }
 
     protected override void Awake() => _updateTimer = GameTime.UtcNow;
