@@ -42,7 +42,9 @@ public class Booster
         Duration = new Period(0, 0, 0, settings.Duration);
     }
 
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID)))[word];
 
     /// <summary>Keys of an earlier layout, read when the current key is missing and never written.</summary>
     private string EarlierKey(string word) => SaveKey.Of(word, ID);

@@ -19,6 +19,7 @@ public class GoldConverter : Component
     public bool useBoosterModifier;
 
     private DateTime _updateTimer;
+    private double? _shownIncome;
 
     /// <summary>
     /// The world's income per second counted as the income system counts it, with the workers' terms and the
@@ -43,9 +44,12 @@ public class GoldConverter : Component
 
     public void UpdateButtonState()
     {
-        priceField.Value = Utils.MoneyFormat(cost);
+        Utils.ShowMoney(priceField, cost);
         button.Interactable = cost <= GameModel.Player.Gold.Value;
-        descriptionField.SetParam(Utils.MoneyFormat(Income));
+        double income = Income;
+        if (_shownIncome is { } shown && Utils.SameMoneyText(income, shown)) return;
+        descriptionField.SetParam(Utils.MoneyFormat(income));
+        _shownIncome = income;
     }
 
     protected override void Awake() => _updateTimer = GameTime.UtcNow;

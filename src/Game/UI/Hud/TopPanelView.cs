@@ -7,8 +7,8 @@ namespace Quenmoor.Gen2.View;
 
 /// <summary>
 /// The heads-up panel: money, gold and income per second. The first money and gold values show at once,
-/// every later one counts from the value shown at that moment over the default action duration; a
-/// rising income pulses its icon.
+/// every later one counts from the value shown at that moment over the default action duration; a rising
+/// income pulses its icon.
 /// </summary>
 public class TopPanelView : Component
 {
@@ -21,20 +21,18 @@ public class TopPanelView : Component
     public float incomeEffectScale = 1f;
     public float incomeEffectDuration;
 
-    private Tween? _lerpMoney;
-    private Tween? _lerpGold;
+    private CountingLabel? _moneyCount;
+    private CountingLabel? _goldCount;
     private Sequence? _incomePopupEffect;
-    private double _oldMoney = double.MinValue;
-    private double _oldGold = double.MinValue;
     private double _oldIncome = double.MinValue;
 
-    public void SetMoney(double value) => CountTo(ref _lerpMoney, value, () => _oldMoney, v => _oldMoney = v, money);
+    public void SetMoney(double value) => (_moneyCount ??= new CountingLabel(money)).CountTo(value, Utils.DefaultActionDuration, Time.FrameCount);
 
-    public void SetGold(double value) => CountTo(ref _lerpGold, value, () => _oldGold, v => _oldGold = v, gold);
+    public void SetGold(double value) => (_goldCount ??= new CountingLabel(gold)).CountTo(value, Utils.DefaultActionDuration, Time.FrameCount);
 
     public void SetIncome(double value)
     {
-        if (income != null && value != _oldIncome) income.Value = Utils.MoneyFormat(value) + IncomeSuffix;
+        if (income != null && value != _oldIncome) Utils.ShowMoney(income, value, IncomeSuffix);
         if (value > _oldIncome && incomeIcon is { } icon)
         {
             _incomePopupEffect?.Kill();
@@ -54,20 +52,9 @@ public class TopPanelView : Component
         if (GameView.TopPanel == this) GameView.TopPanel = null;
     }
 
-    /// <summary>Only the very first value, while the remembered one is still the lowest double, shows without counting.</summary>
-    private void CountTo(ref Tween? count, double value, Func<double> shown, Action<double> remember, Text? label)
+    protected override void LateUpdate()
     {
-        count?.Kill();
-        if (shown() < 0)
-        {
-            remember(value);
-            if (label != null) label.Value = Utils.MoneyFormat(value);
-            return;
-        }
-        count = Scene.Tweens.To(shown, v =>
-        {
-            remember(v);
-            if (label != null) label.Value = Utils.MoneyFormat(v);
-        }, value, Utils.DefaultActionDuration).SetLink(GameObject);
+        _moneyCount?.Advance(Time.DeltaTime, Time.FrameCount);
+        _goldCount?.Advance(Time.DeltaTime, Time.FrameCount);
     }
 }

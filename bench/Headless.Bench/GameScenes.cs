@@ -6,15 +6,16 @@ using Quenmoor.Startup;
 
 namespace Headless.Bench;
 
-/// <summary>The real game scene, started, with every river, station and wheel bought to its top.</summary>
-public static class LateGame
+/// <summary>The real game scene, started fresh or with every river, station and wheel bought to its top.</summary>
+public static class GameScenes
 {
+    /// <summary>A new game: nothing bought yet.</summary>
+    public static HeadlessHost Fresh(IPreferenceStore store) => Build(store).Host;
+
     /// <param name="everyChunk">Streams the whole strip in, so every chunk's views are registered and updated.</param>
-    public static HeadlessHost Start(IPreferenceStore store, bool everyChunk = false)
+    public static HeadlessHost Late(IPreferenceStore store, bool everyChunk = false)
     {
-        var host = HeadlessHost.Create(DateTime.UtcNow);
-        var publisher = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = host.Clock });
-        var game = GameSceneBuilder.Build(host.Scene, Path.Combine(AppContext.BaseDirectory, "data"), store, publisher);
+        var (host, game) = Build(store);
         if (everyChunk) game.World.ChunkSystem.leftChunksToShow = game.World.ChunkSystem.rightChunksToShow = 1000;
         host.RunFrames(2);
         foreach (var river in GameModel.Rivers.Values)
@@ -25,5 +26,12 @@ public static class LateGame
             (wheel.Available.Value, wheel.Level.Value) = (true, wheel.MaxLevel);
         GameModel.Initialize();
         return host;
+    }
+
+    private static (HeadlessHost Host, GameScene Game) Build(IPreferenceStore store)
+    {
+        var host = HeadlessHost.Create(DateTime.UtcNow);
+        var publisher = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = host.Clock });
+        return (host, GameSceneBuilder.Build(host.Scene, Path.Combine(AppContext.BaseDirectory, "data"), store, publisher));
     }
 }
