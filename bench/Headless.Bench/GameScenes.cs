@@ -1,3 +1,4 @@
+using Bench.Shared;
 using Engine;
 using Engine.Services;
 using Engine.Storage;
@@ -18,13 +19,7 @@ public static class GameScenes
         var (host, game) = Build(store);
         if (everyChunk) game.World.ChunkSystem.leftChunksToShow = game.World.ChunkSystem.rightChunksToShow = 1000;
         host.RunFrames(2);
-        foreach (var river in GameModel.Rivers.Values)
-            (river.Available.Value, river.Level.Value, river.Width.Value) = (true, river.MaxLevel, river.MaxWidth);
-        foreach (var station in GameModel.Stations.Values)
-            (station.Available.Value, station.Active.Value) = (true, true);
-        foreach (var wheel in GameModel.Wheels.Values)
-            (wheel.Available.Value, wheel.Level.Value) = (true, wheel.MaxLevel);
-        GameModel.Initialize();
+        LateGameState.BuyEverything();
         return host;
     }
 

@@ -47,7 +47,7 @@ public sealed class EventSystem(Scene scene)
     {
         Input.Poll();
         var point = Input.PointerPosition;
-        var pick = Raycast(point);
+        var pick = Input.HasPointer ? Raycast(point) : default;
         var hit = pick.Object;
         IsPointerOverUI = pick.IsInterface;
         WorldHitPoint = pick.WorldPoint;

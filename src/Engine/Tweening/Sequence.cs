@@ -19,6 +19,17 @@ public sealed class Sequence : Tween
 
     internal override IEnumerable<Tween> Nested => entries.Where(e => e.Tween != null).Select(e => e.Tween!).ToList();
 
+    internal override bool HasCallbacks
+    {
+        get
+        {
+            if (base.HasCallbacks) return true;
+            foreach (var entry in entries)
+                if (entry.Callback != null || entry.Tween!.HasCallbacks) return true;
+            return false;
+        }
+    }
+
     /// <summary>Places the tween after everything placed so far.</summary>
     public Sequence Append(Tween tween) => Place(length, tween);
 

@@ -53,6 +53,10 @@ public abstract class Tween
 
     internal virtual IEnumerable<Tween> Nested => [];
 
+    /// <summary>Whether a callback hangs on the tween or on anything inside it.</summary>
+    internal virtual bool HasCallbacks =>
+        StartCallbacks.Count > 0 || UpdateCallbacks.Count > 0 || CompleteCallbacks.Count > 0 || KillCallbacks.Count > 0;
+
     public void Pause()
     {
         EnsureTopLevel();
@@ -183,9 +187,14 @@ public abstract class Tween
         return (loop, (passes - loop) * length, false);
     }
 
-    /// <summary>Finishes every pass crossed since the last call, then shows the current one.</summary>
+    /// <summary>
+    /// Finishes every pass crossed since the last call, then shows the current one. Two passes in a row of
+    /// a tween without callbacks leave it as they found it, so a long crossing of those (a short loop at a
+    /// high time scale) skips them in pairs.
+    /// </summary>
     private void Render(long loop, double local)
     {
+        if (loop - currentLoop > 2 && !HasCallbacks) currentLoop += (loop - currentLoop - 1) / 2 * 2;
         for (; currentLoop < loop; currentLoop++)
         {
             MoveTo(Directed(currentLoop, LoopDuration));

@@ -82,11 +82,9 @@ public class PooledElectroPath : Component
             ReturnAtEnd(electron);
         }
         electron.SetPoints(wire, (wireObject ?? GameObject).Transform.LocalToWorld);
-        electron.GameObject.SetActive(false);
         electron.Distance = 0;
         electron.Speed = _speed;
         electron.IsFollowing = true;
-        electron.GameObject.SetActive(true);
     }
 
     private void ReturnAtEnd(SplineFollower electron) => electron.EndReached += () => freeElectrons.Enqueue(electron);

@@ -6,6 +6,10 @@ namespace Quenmoor.Gen2.Bot;
 /// </summary>
 public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotState
 {
+    private readonly List<IBotModel> models = new();
+    private readonly List<IBotTwoLevelModel> rivers = new();
+    private readonly List<IBotModel> bonuses = new();
+    private BotCandidates? offered;
     private int _lastSessionTime;
 
     /// <summary>Raised after each successful purchase, before the next state.</summary>
@@ -13,16 +17,16 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
 
     public void Enter()
     {
-        var lists = BotDecision.Sorted(Offered(run.Candidates), run.Settings.data.SortBy);
-        var choice = BotDecision.Choose(lists, run.Settings.data, BotMoney.Money, BotMoney.Income);
+        Offer(run.Candidates);
+        BotDecision.Sort(models, rivers, bonuses, run.Settings.data.SortBy);
+        var choice = BotDecision.Choose(offered ??= new(models, rivers, bonuses), run.Settings.data, BotMoney.Money, BotMoney.Income);
         switch (choice.Action)
         {
             case BotAction.Buy:
                 Upgrade(choice.Model!, choice.Track);
                 break;
             case BotAction.Wait:
-                var (model, track) = (choice.Model!, choice.Track);
-                run.Runner.StartRoutine(BotWait.Then(run.Settings.data.WaitMoneyTime, () => Upgrade(model, track)));
+                UpgradeAfterWait(choice.Model!, choice.Track);
                 break;
             default:
                 machine.ChangeState<CantBuyAnythingState>();
@@ -35,13 +39,25 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
     }
 
     /// <summary>
-    /// Only the models the game offers now: every rule asks for that, so leaving the rest out before the
-    /// stable sort keeps the order the rules see.
+    /// Only the models the game offers now, in lists kept from one decision to the next: every rule asks
+    /// for that, so leaving the rest out before the stable sort keeps the order the rules see.
     /// </summary>
-    private static BotCandidates Offered(BotCandidates all) => new(
-        all.Models.Where(m => m.ActiveForBot).ToList(),
-        all.Rivers.Where(r => r.ActiveForBot).ToList(),
-        all.Bonuses.Where(b => b.ActiveForBot).ToList());
+    private void Offer(BotCandidates all)
+    {
+        Keep(all.Models, models);
+        Keep(all.Rivers, rivers);
+        Keep(all.Bonuses, bonuses);
+    }
+
+    private static void Keep<T>(IReadOnlyList<T> from, List<T> into) where T : IBotModel
+    {
+        into.Clear();
+        for (int i = 0; i < from.Count; i++)
+            if (from[i].ActiveForBot) into.Add(from[i]);
+    }
+
+    private void UpgradeAfterWait(IBotModel model, BotTrack track) =>
+        run.Runner.StartRoutine(BotWait.Then(run.Settings.data.WaitMoneyTime, () => Upgrade(model, track)));
 
     private void Upgrade(IBotModel model, BotTrack track)
     {
