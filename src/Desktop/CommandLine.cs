@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Services;
+using Quenmoor.Startup;
 
 namespace Desktop;
 
@@ -24,7 +25,7 @@ public sealed record CommandLine
           --help               show this text
         """;
 
-    public string DataDir { get; init; } = Engine.Application.DefaultDataFolder();
+    public string DataDir { get; init; } = GameFiles.DefaultDataFolder;
     public bool Headless { get; init; }
 
     /// <summary>

@@ -15,11 +15,9 @@ public static class GameLauncher
     /// <summary>The authored data shipped beside the program.</summary>
     public static string AuthoredDataFolder => Path.Combine(AppContext.BaseDirectory, "data");
 
-    public const string WindowTitle = "Hydro Tycoon";
-
     public static int Run(CommandLine options)
     {
-        using var logFile = new LogFile();
+        using var logFile = new LogFile(GameFiles.LogFileName, GameFiles.PreviousLogFileName);
         Log.ConsoleLevel = LogLevel.Warning;
         var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow, options.Step) : null;
         var scene = headless?.Scene ?? new Scene();
@@ -56,12 +54,11 @@ public static class GameLauncher
     private static DesktopRunResult RunWindow(Scene scene, CommandLine options)
     {
         using var signals = new QuitSignals(scene.Application);
-        return DesktopHost.Run(scene, new DesktopHostOptions
+        return DesktopHost.Run(scene, GameWindow.Options with
         {
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAtSeconds = options.ScreenshotAt,
             MaxSeconds = options.Seconds,
-            Title = WindowTitle,
         });
     }
 
@@ -99,8 +96,8 @@ public static class GameLauncher
     /// </summary>
     private static FilePreferenceStore OpenDataFolder(string folder)
     {
-        dataFolderLock = DataFolderLock.TryAcquire(folder) ?? throw new GameAlreadyRunningException(folder);
-        return new FilePreferenceStore(folder);
+        dataFolderLock = DataFolderLock.TryAcquire(folder, GameFiles.LockFileName) ?? throw new GameAlreadyRunningException(folder);
+        return new FilePreferenceStore(folder, marks: GameFiles.SaveMarks);
     }
 
     // Held, never released by hand: the system drops the lock when the process ends.

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Audio;
 using Engine.RaylibBackend;
+using Quenmoor.Ostravel.Audio;
 
 namespace Desktop.Tests;
 

@@ -39,12 +39,12 @@ public sealed class BannerLayoutTests : IDisposable
     {
         // A player past the banner's delay, with the three stations that open the map.
         var store = new MemoryPreferenceStore();
-        store.SetInt("player_playtime", 400);
+        store.SetInt("player_playtime", 700);
         for (var id = 1; id <= 3; id++) store.SetInt($"station_active_{id}", 1);
         var scene = new Scene();
         GameSceneBuilder.Build(scene, GameLauncher.AuthoredDataFolder, store,
             new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = scene.Time.Clock }));
-        using var host = DesktopHost.Open(scene, new DesktopHostOptions { Audio = false, Width = width, Height = height });
+        using var host = DesktopHost.Open(scene, GameWindow.Options with { Audio = false, Width = width, Height = height });
         var mapButton = () => scene.Find(MapButtonBuilder.MapButtonName);
         for (var i = 0; i < 600 && !(ScreenStrip.Of(scene).IsShown && mapButton() is { ActiveInHierarchy: true }); i++) host.RunFrame();
         for (var i = 0; i < 60; i++) host.RunFrame();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Storage;
+using Quenmoor.Startup;
 
 namespace Desktop.Tests;
 
@@ -86,7 +87,7 @@ public class DataFolderTests
 
     /// <summary>Every file's name and contents; the lock file, which the first copy holds, by its name and size.</summary>
     private static string Snapshot(string folder) => string.Join("\n", Directory.GetFiles(folder).Order().Select(f =>
-        Path.GetFileName(f) == DataFolderLock.FileName
+        Path.GetFileName(f) == GameFiles.LockFileName
             ? $"{Path.GetFileName(f)} {new FileInfo(f).Length}"
             : $"{Path.GetFileName(f)} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(f)))}"));
 }

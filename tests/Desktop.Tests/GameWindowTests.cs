@@ -35,7 +35,7 @@ public sealed class GameWindowTests : IDisposable
         var scene = new Scene();
         GameSceneBuilder.Build(scene, GameLauncher.AuthoredDataFolder, new MemoryPreferenceStore(),
             new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = scene.Time.Clock }));
-        using var host = DesktopHost.Open(scene, new DesktopHostOptions { Audio = false, Input = input });
+        using var host = DesktopHost.Open(scene, GameWindow.Options with { Audio = false, Input = input });
         // Start-up, then the cameras' sweep along the strip back to the first station.
         for (var i = 0; i < 240; i++) host.RunFrame();
 

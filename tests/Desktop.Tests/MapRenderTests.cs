@@ -19,7 +19,7 @@ namespace Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class MapRenderTests : IDisposable
 {
-    private static readonly DesktopHostOptions Quiet = new() { Audio = false };
+    private static readonly DesktopHostOptions Quiet = GameWindow.Options with { Audio = false };
     private readonly TempFiles files = new();
 
     public void Dispose()

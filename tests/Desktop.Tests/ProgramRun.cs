@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Engine.Storage;
+using Quenmoor.Startup;
 
 namespace Desktop.Tests;
 
@@ -11,6 +13,9 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     public static ProgramRun Start(params string[] args) => Run(args, null);
+
+    /// <summary>The save the program keeps in a data folder.</summary>
+    public static FilePreferenceStore Save(string folder) => new(folder, marks: GameFiles.SaveMarks);
 
     /// <summary>Starts the program, runs the action while it runs, and waits for its end.</summary>
     public static ProgramRun While(Action<Process> during, params string[] args) => Run(args, during);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Storage;
+using Quenmoor.Startup;
 
 namespace Desktop.Tests;
 
@@ -45,7 +46,7 @@ public class ProgramTests
         var run = ProgramRun.Start(args);
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Contains($"A/B cohort: '{cohort}'", File.ReadAllText(Path.Combine(files.Folder, Engine.LogFile.FileName)));
+        Assert.Contains($"A/B cohort: '{cohort}'", File.ReadAllText(Path.Combine(files.Folder, GameFiles.LogFileName)));
     }
 
     [Fact]
@@ -58,8 +59,8 @@ public class ProgramTests
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("remote-config.json' is not valid JSON", run.Errors);
-        Assert.Contains("A/B cohort: 'Default'", File.ReadAllText(Path.Combine(files.Folder, Engine.LogFile.FileName)));
-        Assert.InRange(new FilePreferenceStore(files.Folder).GetInt("player_playtime", -1), 20, 22);
+        Assert.Contains("A/B cohort: 'Default'", File.ReadAllText(Path.Combine(files.Folder, GameFiles.LogFileName)));
+        Assert.InRange(ProgramRun.Save(files.Folder).GetInt("player_playtime", -1), 20, 22);
     }
 
     [Fact]
@@ -69,9 +70,9 @@ public class ProgramTests
         string[] args = ["--headless", "--seconds", "20", "--data-dir", files.Folder];
 
         Assert.Equal(0, ProgramRun.Start(args).ExitCode);
-        var first = new FilePreferenceStore(files.Folder).GetInt("player_playtime", -1);
+        var first = ProgramRun.Save(files.Folder).GetInt("player_playtime", -1);
         Assert.Equal(0, ProgramRun.Start(args).ExitCode);
-        var second = new FilePreferenceStore(files.Folder).GetInt("player_playtime", -1);
+        var second = ProgramRun.Save(files.Folder).GetInt("player_playtime", -1);
 
         Assert.InRange(first, 20, 22);
         Assert.InRange(second, first + 20, first + 22);
@@ -127,7 +128,7 @@ public class ProgramTests
         var titles = new List<string>();
         var run = ProgramRun.While(process =>
         {
-            for (var i = 0; i < 100 && !process.HasExited && !titles.Contains(GameLauncher.WindowTitle); i++)
+            for (var i = 0; i < 100 && !process.HasExited && !titles.Contains(GameWindow.Title); i++)
             {
                 titles = XWindowTitles.Read().ToList();
                 Thread.Sleep(50);
@@ -143,7 +144,7 @@ public class ProgramTests
         // Only the panel's band: gold icons further down belong to other widgets.
         var coin = picture.CentreOf(c => c.R > 200 && c.G > 150 && c.B < 120, above: picture.Height / 10)!.Value;
         Assert.True(coin.Y < picture.Height / 10f && coin.X < picture.Width / 3f, $"the coin is at {coin}, not on the panel's left");
-        Assert.True(new FilePreferenceStore(files.Folder).HasKey("player_money"), "the quit save is missing");
+        Assert.True(ProgramRun.Save(files.Folder).HasKey("player_money"), "the quit save is missing");
         // Without a sound device the game says so in one line; the sound library's own messages stay off the console.
         var lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.DoesNotContain(lines, line => line.Contains("ALSA", StringComparison.Ordinal) || line.Contains("AUDIO:", StringComparison.Ordinal));
@@ -200,7 +201,7 @@ public class ProgramTests
         using var files = new TempFiles();
         // A player with the first station and three of its wheels on the fastest first river, earning about
         // 0.7 a second.
-        var seed = new FilePreferenceStore(files.Folder);
+        var seed = ProgramRun.Save(files.Folder);
         seed.SetString("player_money", "1000");
         seed.SetInt("station_active_1", 1);
         seed.SetInt("river_level_1", 5);
@@ -224,5 +225,5 @@ public class ProgramTests
     }
 
     private static double Money(string folder) =>
-        double.Parse(new FilePreferenceStore(folder).GetString("player_money", "0"), CultureInfo.InvariantCulture);
+        double.Parse(ProgramRun.Save(folder).GetString("player_money", "0"), CultureInfo.InvariantCulture);
 }

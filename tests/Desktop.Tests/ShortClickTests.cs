@@ -28,7 +28,7 @@ public sealed class ShortClickTests
     public void Quick_clicks_one_after_another_each_count_and_a_press_outside_the_game_counts_for_none()
     {
         var scene = new TestScene();
-        using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false, Width = 960, Height = 540 });
+        using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false, Width = 960, Height = 540, GameShape = new Vector2(540, 960) });
         for (var i = 0; i < 5; i++) host.RunFrame();
         using var pointer = new XPointer();
         var window = GetWindowPosition();

@@ -74,7 +74,7 @@ public sealed class TestScene
         RectTransform.Of(titleText).SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
         RectTransform.Of(titleText).SizeDelta = Vector2.Zero;
         titleText.AddComponent(new Text { Value = "Hydro 1,234 $", FontSize = 40, Color = Color.White });
-        string[] icons = [SpriteShape.Lock, SpriteShape.BoosterClock, SpriteShape.Gold, SpriteShape.Arrow];
+        string[] icons = [SpriteShape.Lock, SpriteShape.Clock, SpriteShape.Ingot, SpriteShape.Arrow];
         for (var i = 0; i < icons.Length; i++)
         {
             var icon = title.CreateChild(icons[i]);

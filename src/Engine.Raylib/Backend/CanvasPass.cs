@@ -108,13 +108,13 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
         DrawTexturePro(texture, new Raylib_cs.Rectangle(0, 0, texture.Width, texture.Height), ToRaylib(rect), Vector2.Zero, 0f, color.ToRaylib(alpha));
     }
 
-    /// <summary>The value's share of the slider, from the left, in a lighter shade of its own image.</summary>
+    /// <summary>The value's share of the slider, from the left, in its fill colour or a lighter shade of its own image.</summary>
     private static void DrawSliderFill(Slider slider, in CanvasWalk at)
     {
         if (at.ScreenRect is not { } rect || slider.NormalizedValue <= 0f) return;
         var alpha = at.Alpha;
         var track = slider.GameObject.GetComponent<Image>()?.Color ?? Color.Gray;
-        var fill = Color.Lerp(track, Color.White, 0.6f).WithAlpha(1f);
+        var fill = (slider.FillColor ?? Color.Lerp(track, Color.White, 0.6f)).WithAlpha(1f);
         var shown = rect with { Width = rect.Width * Math.Clamp(slider.NormalizedValue, 0f, 1f) };
         DrawRectangleRec(ToRaylib(shown), fill.ToRaylib(alpha));
     }

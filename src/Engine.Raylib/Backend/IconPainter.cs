@@ -18,9 +18,9 @@ internal sealed class IconPainter : IDisposable
 {
     private const int CoinPixels = 64;
     private const int Samples = 4;
-    private static readonly Color CoinGold = Color.FromHex("#F5C242");
+    private static readonly Color CoinFace = Color.FromHex("#F5C242");
     private static readonly Color CoinRim = Color.FromHex("#C98A16");
-    private static readonly Color BarGold = Color.FromHex("#FFD24A");
+    private static readonly Color BarFace = Color.FromHex("#FFD24A");
     private static readonly Color BarShade = Color.FromHex("#D99A1E");
     private static readonly Color ClockFace = Color.FromHex("#EAF4FF");
     private static readonly Color ClockRim = Color.FromHex("#3D8BE0");
@@ -41,8 +41,8 @@ internal sealed class IconPainter : IDisposable
         switch (shape)
         {
             case SpriteShape.Coin: Coin(c, s, tint); return true;
-            case SpriteShape.Gold: GoldBar(c, s, tint); return true;
-            case SpriteShape.BoosterClock: Clock(c, s, tint); return true;
+            case SpriteShape.Ingot: Ingot(c, s, tint); return true;
+            case SpriteShape.Clock: Clock(c, s, tint); return true;
             case SpriteShape.Lock: Padlock(c, s, tint); return true;
             case SpriteShape.Arrow: Arrow(c, s, tint); return true;
             case SpriteShape.Disc: DrawCircleV(c, s, Paint(Color.White, tint)); return true;
@@ -74,7 +74,7 @@ internal sealed class IconPainter : IDisposable
         if (r > 1f) return null;
         var onBar = MathF.Abs(p.X) <= 0.09f && MathF.Abs(p.Y) <= 0.32f;
         var onRing = r >= 0.55f && r <= 0.64f;
-        return r > 0.8f || onRing || onBar ? CoinRim : CoinGold;
+        return r > 0.8f || onRing || onBar ? CoinRim : CoinFace;
     }
 
     /// <summary>The coin's picture: every pixel the average of a few samples, so its edges are smooth; mipmapped for small sizes.</summary>
@@ -112,7 +112,7 @@ internal sealed class IconPainter : IDisposable
         }
     }
 
-    private static void GoldBar(Vector2 c, float s, Color tint)
+    private static void Ingot(Vector2 c, float s, Color tint)
     {
         var top = c.Y - s * 0.35f;
         var bottom = c.Y + s * 0.45f;
@@ -124,8 +124,8 @@ internal sealed class IconPainter : IDisposable
         var inset = s * 0.14f;
         Vector2 ia = new(a.X + inset * 1.6f, bottom - inset), ib = new(b.X - inset * 1.6f, bottom - inset);
         Vector2 id = new(d.X + inset, top + inset), ie = new(e.X - inset, top + inset);
-        DrawTriangle(ia, ib, ie, Paint(BarGold, tint));
-        DrawTriangle(ia, ie, id, Paint(BarGold, tint));
+        DrawTriangle(ia, ib, ie, Paint(BarFace, tint));
+        DrawTriangle(ia, ie, id, Paint(BarFace, tint));
     }
 
     private static void Clock(Vector2 c, float s, Color tint)

@@ -13,7 +13,8 @@ namespace Engine.RaylibBackend;
 /// inside the game's area of the window (the host sets it), whose size is the screen size.
 /// Every press and release of the button reaches the game in order, one a frame, however short the click:
 /// raylib keeps only the button's state at each frame, so the edges come from the X server's raw events
-/// where it has them, else from that state.
+/// where it has them, else from that state. Likewise a key pressed and let go between two frames leaves no
+/// trace in raylib's key state, so the frame's presses come from its queue of pressed keys as well.
 /// </summary>
 public sealed class RaylibInput : IInputBackend, IDisposable
 {
@@ -22,6 +23,7 @@ public sealed class RaylibInput : IInputBackend, IDisposable
     private readonly Dictionary<int, Vector2> lastTouchPositions = new();
     private readonly StringBuilder typed = new();
     private readonly Queue<(bool Down, Vector2 At)> edges = new();
+    private readonly HashSet<KeyboardKey> keysPressed = new();
     private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
     private bool heldAfterQueue;
     private int framesReleasedUnseen;
@@ -58,6 +60,7 @@ public sealed class RaylibInput : IInputBackend, IDisposable
         }
         ScrollDelta = GetMouseWheelMove();
         ReadTypedText();
+        ReadPressedKeys();
     }
 
     public void Dispose() => rawButtons?.Dispose();
@@ -82,7 +85,7 @@ public sealed class RaylibInput : IInputBackend, IDisposable
     }
 
     public bool IsKeyDown(string key) => KeyOf(key) is { } k && Raylib_cs.Raylib.IsKeyDown(k);
-    public bool IsKeyPressed(string key) => KeyOf(key) is { } k && Raylib_cs.Raylib.IsKeyPressed(k);
+    public bool IsKeyPressed(string key) => KeyOf(key) is { } k && (keysPressed.Contains(k) || Raylib_cs.Raylib.IsKeyPressed(k));
 
     private static KeyboardKey? KeyOf(string key) => KeyNames.TryGetValue(key, out var k) ? k : null;
 
@@ -101,6 +104,12 @@ public sealed class RaylibInput : IInputBackend, IDisposable
             seen.Add(id);
         }
         foreach (var gone in lastTouchPositions.Keys.Where(id => !seen.Contains(id)).ToList()) lastTouchPositions.Remove(gone);
+    }
+
+    private void ReadPressedKeys()
+    {
+        keysPressed.Clear();
+        for (var k = GetKeyPressed(); k > 0; k = GetKeyPressed()) keysPressed.Add((KeyboardKey)k);
     }
 
     private void ReadTypedText()

@@ -10,7 +10,7 @@ namespace Engine;
 /// <summary>
 /// Runs the scene in a raylib window on the real clocks. Closing the window or the game's quit request
 /// sends the quit calls and ends the run; minimising pauses, restoring resumes; focus changes are passed on.
-/// Escape does not quit. The portrait game keeps its shape in a window of any shape (bars fill the rest),
+/// Escape does not quit. The game keeps its shape in a window of any shape (bars fill the rest),
 /// with the scene's bottom strip, while it shows, in a strip of its own below the game.
 /// One window at a time, opened and driven from one thread.
 /// </summary>
@@ -45,7 +45,8 @@ public sealed class DesktopHost : IDisposable
         Input = options.Input ?? ownInput!;
         scene.Events.Input = Input;
         renderer = new RaylibRenderer();
-        Layout = ScreenLayout.For(new System.Numerics.Vector2(options.Width, options.Height), withStrip: false);
+        GameShape = options.GameShape ?? new System.Numerics.Vector2(options.Width, options.Height);
+        Layout = ScreenLayout.For(new System.Numerics.Vector2(options.Width, options.Height), GameShape, strip: null);
         audio = options.Audio ? RaylibAudioDevice.Open() : null;
         AudioListener.Of(scene).Device = audio;
         Loop = new FrameLoop(scene) { Renderer = renderer };
@@ -58,6 +59,9 @@ public sealed class DesktopHost : IDisposable
     public Input.IInputBackend Input { get; }
     public RaylibRenderer Renderer => renderer;
     public int Frames { get; private set; }
+
+    /// <summary>The shape the game keeps in the window.</summary>
+    public System.Numerics.Vector2 GameShape { get; }
 
     /// <summary>Where the game and the bottom strip lie in the window this frame.</summary>
     public ScreenLayout Layout { get; private set; }
@@ -147,7 +151,7 @@ public sealed class DesktopHost : IDisposable
         var strip = ScreenStrip.Of(Scene);
         var window = new System.Numerics.Vector2(GetScreenWidth(), GetScreenHeight());
         // A minimised window may report no size; the game keeps the last layout rather than a screen of none.
-        if (window.X >= 1 && window.Y >= 1) Layout = ScreenLayout.For(window, strip.IsShown);
+        if (window.X >= 1 && window.Y >= 1) Layout = ScreenLayout.For(window, GameShape, strip.IsShown ? Options.StripHeight : null);
         renderer.Viewport = Layout.Game;
         if (Input is RaylibInput raylibInput) raylibInput.GameArea = Layout.Game;
         ClearBackground(Bars);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Input;
 
 namespace Engine;
@@ -7,7 +8,14 @@ public sealed record DesktopHostOptions
 {
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
-    public string Title { get; init; } = "Hydro";
+    public string Title { get; init; } = AppDomain.CurrentDomain.FriendlyName;
+
+    /// <summary>The shape the game is laid out for, kept whole in a window of any shape; the opening size when unset.</summary>
+    public Vector2? GameShape { get; init; }
+
+    /// <summary>The bottom strip's height in the game shape's units, while the scene shows one.</summary>
+    public float StripHeight { get; init; }
+
     public bool Resizable { get; init; } = true;
 
     /// <summary>

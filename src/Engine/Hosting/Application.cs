@@ -15,7 +15,8 @@ public sealed class Application
 
     /// <summary>Set with the quit when the program should build the game again and go on.</summary>
     public bool RestartRequested { get; private set; }
-    public string DataFolder { get; set; } = DefaultDataFolder();
+    /// <summary>Where saves and logs go; the program names its own, the working folder until then.</summary>
+    public string DataFolder { get; set; } = Environment.CurrentDirectory;
     public string Clipboard { get; set; } = "";
 
     /// <summary>Whether the device is online; a test or a debug option can replace the source.</summary>
@@ -56,11 +57,12 @@ public sealed class Application
         }
     }
 
-    public static string DefaultDataFolder()
+    /// <summary>The folder of that name in the user's data home ($XDG_DATA_HOME, by default ~/.local/share).</summary>
+    public static string UserDataFolder(string name)
     {
         var baseDir = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (string.IsNullOrEmpty(baseDir))
             baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(baseDir, "hydro-tycoon");
+        return Path.Combine(baseDir, name);
     }
 }

@@ -4,14 +4,14 @@ namespace Engine.Rendering;
 public static class SpriteShape
 {
     public const string Coin = "coin";
-    public const string Gold = "gold";
-    public const string BoosterClock = "booster-clock";
+    public const string Ingot = "ingot";
+    public const string Clock = "clock";
     public const string Lock = "lock";
     public const string Arrow = "arrow";
     public const string Disc = "disc";
     public const string Square = "square";
 
-    public static IReadOnlyList<string> All { get; } = [Coin, Gold, BoosterClock, Lock, Arrow, Disc, Square];
+    public static IReadOnlyList<string> All { get; } = [Coin, Ingot, Clock, Lock, Arrow, Disc, Square];
 
     public static bool IsKnown(string shape) => All.Contains(shape);
 }

@@ -43,20 +43,6 @@ public sealed class Localization
         }
     }
 
-    /// <summary>Loads every "*.json" file of the folder as the table of the language its name gives (en.json is "en").</summary>
-    public static Localization LoadFolder(string folder)
-    {
-        if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"translation folder '{folder}' does not exist");
-        var localization = new Localization();
-        foreach (var path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
-        {
-            var table = Json.Deserialize<Dictionary<string, string>>(File.ReadAllText(path), path);
-            if (table.ContainsValue(null!)) throw new JsonFormatException(path, $"{path}: a translation is null");
-            localization.AddTable(Path.GetFileNameWithoutExtension(path), table);
-        }
-        return localization;
-    }
-
     public void AddTable(string language, IReadOnlyDictionary<string, string> texts)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(language);

@@ -1,23 +1,35 @@
 using System.Globalization;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine;
 
 /// <summary>
 /// The whole log of a run in a file of the data folder, every line with its time and level. Lines are held
 /// from the start of the run until <see cref="WriteTo"/> names the folder, so a start that is refused
-/// leaves no file; after that each line is written as it comes. The previous run's file is kept beside
-/// it under <see cref="PreviousFileName"/>.
+/// leaves no file; after that each line is written as it comes, straight to the file. The previous run's
+/// file is kept beside it under its own name, and so is this run's first part once the file reaches
+/// <see cref="MaxFileSize"/>. The program names both files. A line that cannot be written (a full disk)
+/// is dropped: the log never stops the game.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
-    public const string FileName = "hydro.log";
-    public const string PreviousFileName = "hydro.previous.log";
+    public const long MaxFileSize = 4 * 1024 * 1024;
 
     private readonly Lock gate = new();
     private readonly List<string> held = new();
-    private StreamWriter? writer;
+    private readonly string fileName;
+    private readonly string previousFileName;
+    private SafeFileHandle? file;
+    private long written;
+    private string? previousPath;
 
-    public LogFile() => Log.MessageLogged += Write;
+    public LogFile(string fileName, string previousFileName)
+    {
+        this.fileName = fileName;
+        this.previousFileName = previousFileName;
+        Log.MessageLogged += Write;
+    }
 
     /// <summary>The file written to; null until <see cref="WriteTo"/> succeeded.</summary>
     public string? Path { get; private set; }
@@ -25,21 +37,18 @@ public sealed class LogFile : IDisposable
     /// <summary>Starts the file in the folder with the lines held so far; a folder that cannot take it is a warning on the console.</summary>
     public void WriteTo(string folder)
     {
-        var path = System.IO.Path.Combine(folder, FileName);
+        var path = System.IO.Path.Combine(folder, fileName);
         lock (gate)
         {
             try
             {
-                // A link at the name is moved aside like a file, and the new file is made without following one.
-                if (File.Exists(path) || new FileInfo(path).LinkTarget != null)
-                    File.Move(path, System.IO.Path.Combine(folder, PreviousFileName), overwrite: true);
-                var stream = new FileStream(Storage.UnixFiles.CreateNew(path), FileAccess.Write);
-                writer = new StreamWriter(stream) { AutoFlush = true };
-                foreach (var line in held) writer.WriteLine(line);
-                held.Clear();
+                previousPath = System.IO.Path.Combine(folder, previousFileName);
+                Start(path);
                 Path = path;
+                foreach (var line in held) Append(line);
+                held.Clear();
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or Storage.DataFolderException)
             {
                 Console.Error.WriteLine($"[Warning] the log file '{path}' cannot be written: {e.Message}");
             }
@@ -49,7 +58,21 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.MessageLogged -= Write;
-        lock (gate) writer?.Dispose();
+        lock (gate)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    /// <summary>Moves what stands at the name to the previous file's name (a link itself, never its target) and makes a new file.</summary>
+    private void Start(string path)
+    {
+        file?.Dispose();
+        file = null;
+        if (File.Exists(path) || new FileInfo(path).LinkTarget != null) File.Move(path, previousPath!, overwrite: true);
+        file = Storage.UnixFiles.CreateNew(path);
+        written = 0;
     }
 
     private void Write(LogLevel level, string message)
@@ -57,19 +80,24 @@ public sealed class LogFile : IDisposable
         var line = $"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{level}] {message}";
         lock (gate)
         {
-            if (writer == null)
-            {
-                held.Add(line);
-                return;
-            }
-            try
-            {
-                writer.WriteLine(line);
-            }
-            catch (Exception e) when (e is IOException or ObjectDisposedException)
-            {
-                // A full disk must not stop the game; the console still has the warnings and errors.
-            }
+            if (Path == null) held.Add(line);
+            else Append(line);
+        }
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            if (file == null) return;
+            var bytes = Encoding.UTF8.GetBytes(line + "\n");
+            if (written > 0 && written + bytes.Length > MaxFileSize) Start(Path!);
+            RandomAccess.Write(file, bytes, written);
+            written += bytes.Length;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Storage.DataFolderException)
+        {
+            // A full disk must not stop the game; the console still has the warnings and errors.
         }
     }
 }

@@ -9,7 +9,8 @@ namespace Engine.Services;
 /// Draws the publisher's own screens over the game: the simulated advert with its countdown and close
 /// button, the privacy screen and the rating prompt, each an opaque page; and hands the banner's text to
 /// the scene's bottom strip while the banner shows. It follows the services' state every frame; its
-/// buttons answer the services. Texts come from the scene's translation tables when they have the key.
+/// buttons answer the services, and Esc answers as the shown page's close button does. Texts come from the
+/// scene's translation tables when they have the key.
 /// </summary>
 public sealed class PublisherOverlay(PublisherServices services) : Component
 {
@@ -44,6 +45,11 @@ public sealed class PublisherOverlay(PublisherServices services) : Component
     private Text message = null!;
     private GameObject privacy = null!;
     private GameObject rating = null!;
+    private readonly List<(GameObject Page, Action Close)> pages = new();
+    private int escapeFrame = -1;
+
+    /// <summary>A page of its own covers the game, or Esc closed one this frame: the game's own back action leaves Esc to it.</summary>
+    public bool TakesEscape => pages.Any(p => p.Page.ActiveSelf) || escapeFrame == Scene.Time.FrameCount;
 
     protected internal override void Awake()
     {
@@ -56,6 +62,7 @@ public sealed class PublisherOverlay(PublisherServices services) : Component
 
     protected internal override void Update()
     {
+        CloseOnEscape();
         var shown = services.CurrentAdvert;
         Show(advert, shown != null);
         if (shown != null) message.Value = AdvertMessage(shown);
@@ -63,6 +70,19 @@ public sealed class PublisherOverlay(PublisherServices services) : Component
         Show(rating, services.IsRatingPromptShown);
         ScreenStrip.Of(Scene).Text = services.IsBannerVisible ? Translate("Advert.Banner") : null;
         foreach (var (label, key) in fixedTexts) label.Value = Translate(key);
+    }
+
+    /// <summary>Esc closes the topmost page shown, once per frame however many components ask.</summary>
+    private void CloseOnEscape()
+    {
+        if (escapeFrame == Scene.Time.FrameCount || !Scene.Events.Input.IsKeyPressed(Input.Keys.Escape)) return;
+        for (var i = pages.Count - 1; i >= 0; i--)
+        {
+            if (!pages[i].Page.ActiveSelf) continue;
+            escapeFrame = Scene.Time.FrameCount;
+            pages[i].Close();
+            return;
+        }
     }
 
     /// <summary>A rewarded video promises its reward for watching to the end; an interstitial is only a break.</summary>
@@ -100,6 +120,7 @@ public sealed class PublisherOverlay(PublisherServices services) : Component
         var button = Panel(page, CloseName, new Vector2(0.3f, 0.62f), new Vector2(0.7f, 0.7f), ButtonColour);
         fixedTexts.Add((Label(button, "Text", 28, Vector2.Zero, Vector2.One), "Advert.Close"));
         button.AddComponent(new Button { TargetGraphic = button.GetComponent<Image>() }).OnClick.AddListener(close);
+        pages.Add((page, close));
         return page;
     }
 

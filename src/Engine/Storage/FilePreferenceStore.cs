@@ -1,36 +1,34 @@
-using System.Globalization;
-
 namespace Engine.Storage;
 
 /// <summary>
-/// Preferences in one file of a folder (the user's data folder by default), loaded when constructed.
+/// Preferences in one file of a folder, marked as the program's own (see PreferenceFileMarks), loaded when constructed.
 /// The file holds two slots (see PreferenceSlots): a save writes the older slot in place and syncs it,
-/// so the save before it stays whole beside it. A file that outgrows its slots, or one of the earlier
-/// single-text format, is replaced whole: a new file under a unique name, synced, renamed over the old
-/// one, and the folder synced. Only regular files are read, never through a link and never one larger
-/// than MaxFileSize; anything else at the file's name stops the store with a DataFolderException. A file
-/// that cannot be read at all is moved aside under a new name and logged.
+/// so the save before it stays whole beside it. A save that outgrows its slots (or shrinks far below
+/// them), a file of the wrong shape, or one of the earlier single-text format, is replaced whole through
+/// DataFolderFiles. A save larger than PreferenceSlots.MaxTextSize is refused before anything is written,
+/// so the store only ever writes what it reads back. Only regular files are read, never through a link
+/// and never one larger than the store writes; anything else at the file's name stops the store with a
+/// DataFolderException. A file that cannot be read at all is moved aside under a new name and logged.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceTable
 {
     public const string DefaultFileName = "prefs.dat";
 
-    /// <summary>Far above any real save (the late game writes about 60 KB).</summary>
-    public const long MaxFileSize = 16 * 1024 * 1024;
-
     private readonly IClock clock;
+    private readonly PreferenceFileMarks marks;
     private Utf8Buffer writing = new(64 * 1024);
     private Utf8Buffer newest = new(64 * 1024);
     private int capacity;
     private int newestSlot;
     private ulong sequence;
 
-    public FilePreferenceStore(string? folder = null, string fileName = DefaultFileName, IClock? clock = null)
+    public FilePreferenceStore(string folder, string fileName = DefaultFileName, IClock? clock = null, PreferenceFileMarks? marks = null)
     {
         if (string.IsNullOrWhiteSpace(fileName) || Path.GetFileName(fileName) != fileName)
             throw new ArgumentException($"'{fileName}' is not a plain file name", nameof(fileName));
         this.clock = clock ?? new SystemClock();
-        Folder = folder ?? Application.DefaultDataFolder();
+        this.marks = marks ?? PreferenceFileMarks.Plain;
+        Folder = folder;
         FilePath = Path.Combine(Folder, fileName);
         BackupPath = FilePath + ".bak";
         Load();
@@ -52,21 +50,31 @@ public sealed class FilePreferenceStore : PreferenceTable
     {
         writing.Clear();
         writing.Reserve(PreferenceSlots.SlotHeaderSize);
-        PreferenceFileFormat.Write(Entries, writing);
+        PreferenceFileFormat.Write(Entries, writing, marks);
         PreferenceSlots.Seal(writing.Slice(0, writing.Length), sequence + 1);
+        if (writing.Length > PreferenceSlots.MaxCapacity)
+        {
+            Refuse($"the save is {writing.Length - PreferenceSlots.SlotHeaderSize} bytes, more than the {PreferenceSlots.MaxTextSize} a save may hold; the last save is kept");
+            return;
+        }
         try
         {
             BeforeWrite?.Invoke();
-            if (writing.Length > capacity || !TryWriteInPlace(1 - newestSlot)) WriteNewFile();
+            if (!PreferenceSlots.Fits(capacity, writing.Length) || !TryWriteInPlace(1 - newestSlot)) WriteNewFile();
             sequence++;
             (writing, newest) = (newest, writing);
             LastSaveError = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DataFolderException)
         {
-            LastSaveError = e.Message;
-            Log.Error($"could not save preferences to '{FilePath}': {e.Message}");
+            Refuse(e.Message);
         }
+    }
+
+    private void Refuse(string reason)
+    {
+        LastSaveError = reason;
+        Log.Error($"could not save preferences to '{FilePath}': {reason}");
     }
 
     /// <summary>Writes the new save over the older slot; false when the file is gone or no longer has its slot layout.</summary>
@@ -91,24 +99,7 @@ public sealed class FilePreferenceStore : PreferenceTable
     private void WriteNewFile()
     {
         var newCapacity = PreferenceSlots.CapacityFor(Math.Max(writing.Length, newest.Length));
-        var file = PreferenceSlots.NewFile(newCapacity, writing.Written, newest.Written);
-        Directory.CreateDirectory(Folder);
-        var temporary = $"{FilePath}.tmp-{Guid.NewGuid():N}";
-        try
-        {
-            using (var handle = UnixFiles.CreateNew(temporary))
-            {
-                RandomAccess.Write(handle, file, 0);
-                RandomAccess.FlushToDisk(handle);
-            }
-            File.Move(temporary, FilePath, overwrite: true);
-        }
-        catch
-        {
-            TryDelete(temporary);
-            throw;
-        }
-        UnixFiles.SyncFolder(Folder);
+        DataFolderFiles.Replace(FilePath, PreferenceSlots.NewFile(marks, newCapacity, writing.Written, newest.Written));
         (capacity, newestSlot) = (newCapacity, 0);
     }
 
@@ -124,9 +115,9 @@ public sealed class FilePreferenceStore : PreferenceTable
     {
         try
         {
-            var bytes = UnixFiles.ReadRegular(path, MaxFileSize);
+            var bytes = DataFolderFiles.Read(path, PreferenceSlots.MaxFileSize);
             if (bytes == null) return false;
-            if (PreferenceSlots.IsSlotFile(bytes)) LoadSlots(path, bytes);
+            if (PreferenceSlots.IsSlotFile(bytes, marks)) LoadSlots(path, bytes);
             else LoadText(bytes);
             return true;
         }
@@ -138,14 +129,14 @@ public sealed class FilePreferenceStore : PreferenceTable
         }
     }
 
-    /// <summary>The newest slot that is whole; the other one when the newest was cut short or changed.</summary>
+    /// <summary>The newest slot that is whole; the other one when the newest was cut short or changed, or is not in the file.</summary>
     private void LoadSlots(string path, byte[] file)
     {
-        var slotCapacity = PreferenceSlots.ReadCapacity(file);
+        var slotCapacity = PreferenceSlots.ReadCapacity(file, marks);
         var slots = new (ulong Sequence, int Length, string? Fault)[2];
-        for (var k = 0; k < 2; k++)
-            slots[k] = PreferenceSlots.ReadSlot(file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), slotCapacity));
+        for (var k = 0; k < 2; k++) slots[k] = PreferenceSlots.ReadSlot(file, slotCapacity, k);
         var faults = new List<string>();
+        if (PreferenceSlots.ShapeFault(file, slotCapacity) is { } shape) faults.Add(shape);
         for (var k = 0; k < 2; k++)
             if (slots[k].Fault is { } fault && fault != PreferenceSlots.NeverWritten) faults.Add($"slot {k + 1} is unusable: {fault}");
         foreach (var k in slots[0].Sequence >= slots[1].Sequence ? new[] { 0, 1 } : [1, 0])
@@ -154,7 +145,7 @@ public sealed class FilePreferenceStore : PreferenceTable
             var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(slotCapacity, k), PreferenceSlots.SlotHeaderSize + slots[k].Length);
             try
             {
-                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..]));
+                ReplaceAll(PreferenceFileFormat.Read(slot[PreferenceSlots.SlotHeaderSize..], marks));
             }
             catch (FormatException e)
             {
@@ -173,7 +164,9 @@ public sealed class FilePreferenceStore : PreferenceTable
     /// <summary>A file of the earlier format: the text alone. The next save replaces it with a slot file that keeps it as the save before.</summary>
     private void LoadText(byte[] text)
     {
-        ReplaceAll(PreferenceFileFormat.Read(text));
+        if (text.Length > PreferenceSlots.MaxTextSize)
+            throw new FormatException($"it is {text.Length} bytes, more than the {PreferenceSlots.MaxTextSize} a save may hold");
+        ReplaceAll(PreferenceFileFormat.Read(text, marks));
         (capacity, newestSlot, sequence) = (0, 0, 1);
         newest.Clear();
         newest.Reserve(PreferenceSlots.SlotHeaderSize);
@@ -181,35 +174,18 @@ public sealed class FilePreferenceStore : PreferenceTable
         PreferenceSlots.Seal(newest.Slice(0, newest.Length), sequence);
     }
 
-    private void DeleteTemporaryFiles()
-    {
-        if (!Directory.Exists(Folder)) return;
-        foreach (var stale in Directory.EnumerateFiles(Folder, Path.GetFileName(FilePath) + ".tmp*")) TryDelete(stale);
-    }
+    private void DeleteTemporaryFiles() => DataFolderFiles.DeleteTemporaries(FilePath);
 
     private string MoveAside(string path)
     {
-        var stamp = clock.UtcNow.ToString("yyyyMMdd'T'HHmmssfff'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{path}.corrupt-{stamp}";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.corrupt-{stamp}-{n}";
         try
         {
-            File.Move(path, aside);
-            return aside;
+            return DataFolderFiles.MoveAside(path, "corrupt", clock.UtcNow);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"could not move '{path}' aside: {e.Message}");
             return path;
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"could not delete '{path}': {e.Message}");
         }
     }
 }

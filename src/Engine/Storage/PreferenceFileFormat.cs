@@ -5,15 +5,13 @@ using System.Text;
 namespace Engine.Storage;
 
 /// <summary>
-/// The preference file: UTF-8 text, a header line, one line per entry ("type TAB key TAB value"),
+/// The preference file: UTF-8 text, the program's header line (see PreferenceFileMarks), one line per entry ("type TAB key TAB value"),
 /// then "end" and the entry count, so a cut-off file is told from a whole one. Keys and string values
 /// escape backslash, tab, line breaks, other control characters and unpaired surrogates, so any string
 /// round-trips. Floats use the invariant culture and the shortest text that reads back to the same bits.
 /// </summary>
 public static class PreferenceFileFormat
 {
-    public const string Header = "hydro-prefs 1";
-    private static ReadOnlySpan<byte> HeaderLine => "hydro-prefs 1\n"u8;
     private const string EndMarker = "end";
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -26,9 +24,9 @@ public static class PreferenceFileFormat
     /// </summary>
     /// <remarks>Compiled fully at its first call: a save runs every half minute, too seldom for the tiered compiler to reach it.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Write(Dictionary<string, PreferenceEntry>.ValueCollection entries, Utf8Buffer into)
+    public static void Write(Dictionary<string, PreferenceEntry>.ValueCollection entries, Utf8Buffer into, PreferenceFileMarks marks)
     {
-        into.Append(HeaderLine);
+        into.Append(marks.HeaderLine);
         var count = 0;
         foreach (var entry in entries)
         {
@@ -60,14 +58,15 @@ public static class PreferenceFileFormat
     }
 
     /// <summary>Reads a whole file; throws FormatException naming the line of the first fault.</summary>
-    public static Dictionary<string, PreferenceValue> Read(ReadOnlySpan<byte> bytes)
+    public static Dictionary<string, PreferenceValue> Read(ReadOnlySpan<byte> bytes, PreferenceFileMarks? marks = null)
     {
+        var header = (marks ?? PreferenceFileMarks.Plain).Header;
         string text;
         try { text = StrictUtf8.GetString(bytes); }
         catch (DecoderFallbackException) { throw new FormatException("the file is not valid UTF-8"); }
 
         var lines = text.Split('\n');
-        if (lines[0] != Header) throw new FormatException($"line 1: expected the header '{Header}'");
+        if (lines[0] != header) throw new FormatException($"line 1: expected the header '{header}'");
         var entries = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         for (var i = 1; i < lines.Length; i++)
         {

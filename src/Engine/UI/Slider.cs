@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>A value between a minimum and a maximum, shown as a filled bar.</summary>
@@ -9,6 +11,9 @@ public sealed class Slider : Component
     private bool wholeNumbers;
 
     public UiEvent<float> OnValueChanged { get; } = new();
+
+    /// <summary>The colour of the filled share; a lighter shade of the bar's own image when unset.</summary>
+    public Color? FillColor { get; set; }
 
     public float MinValue
     {

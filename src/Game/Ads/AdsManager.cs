@@ -2,6 +2,7 @@ using Engine;
 using Engine.Services;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Interfaces;
+using Quenmoor.Gen2.View;
 
 namespace Quenmoor.Ostravel.Services;
 
@@ -11,7 +12,7 @@ namespace Quenmoor.Ostravel.Services;
 /// rewarded video, runs audio adverts on UTC cooldowns, and is the one entry for rewarded videos.
 /// Nothing is saved: the timers start afresh on every run.
 /// </summary>
-public class AdsManager : Component, IAdsInitializer
+public class AdsManager : SceneSingleton<AdsManager>, IAdsInitializer
 {
     public const string InterstitialBeganEvent = "Interstitial began";
     public const string InterstitialShownEvent = "Interstitial shown";
@@ -20,10 +21,6 @@ public class AdsManager : Component, IAdsInitializer
 
     /// <summary>Play time under which a run waits the first cooldown for its first audio advert.</summary>
     public const double FreshRunPlayTime = 10;
-
-    public static AdsManager? Instance { get; private set; }
-
-    internal static void ForgetInstance() => Instance = null;
 
     public IPublisherServices? publisherServices;
     public IAdPoster? adPoster;
@@ -51,17 +48,6 @@ public class AdsManager : Component, IAdsInitializer
 
     private IPublisherServices Publisher => publisherServices ?? throw new InvalidOperationException("the ads manager has no publisher services");
     private static double PlayTime => GameModel.Player.GlobalTimer.Value;
-
-    protected override void Awake()
-    {
-        if (Instance != null && Instance != this) Destroy();
-        else Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
 
     public void InitializeAds()
     {
@@ -109,7 +95,8 @@ public class AdsManager : Component, IAdsInitializer
         if (!_rateAppTimePassed && playTime > rateAppDelay)
         {
             _rateAppTimePassed = true;
-            Publisher.RequestRatingPrompt();
+            // Nobody is there to answer it while the balancing bot plays.
+            if (!BotActivity.IsActive()) Publisher.RequestRatingPrompt();
         }
         if (_timeSinceLastInterstitial > hardInterstitialDelay && !_interstitialTriggered)
         {

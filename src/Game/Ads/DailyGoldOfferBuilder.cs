@@ -37,7 +37,7 @@ public static class DailyGoldOfferBuilder
         PanelLayout.Place(title.GameObject, 0.2f, 0f, 0.62f, 1f);
         PanelLayout.Translate(title.GameObject, "DailyOffer.Title");
 
-        Icon(button.GameObject, GoldIconName, SpriteShape.Gold, data.iconColor, data.iconSize, 0.1f);
+        Icon(button.GameObject, GoldIconName, SpriteShape.Ingot, data.iconColor, data.iconSize, 0.1f);
         var adIcon = Icon(button.GameObject, AdIconName, SpriteShape.Arrow, data.iconColor, data.iconSize, 0.7f);
         var lockIcon = Icon(button.GameObject, LockIconName, SpriteShape.Lock, data.iconColor, data.iconSize, 0.7f);
         var noConnection = Icon(button.GameObject, NoConnectionName, SpriteShape.Lock, data.noConnectionColor, data.iconSize, 0.85f);

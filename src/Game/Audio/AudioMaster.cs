@@ -8,14 +8,12 @@ namespace Quenmoor.Ostravel.Audio;
 /// The single entry point of every sound: takes sources from the pool, and silences the listener while
 /// the player has muted sound or a camera switch pauses it.
 /// </summary>
-public class AudioMaster : Component
+public class AudioMaster : SceneSingleton<AudioMaster>
 {
     public AudioSourcePool? audioPool;
 
     /// <summary>Receives the ambient zones of the river chunks.</summary>
     public IAmbientZoneRigistrator? sceneSound;
-
-    public static AudioMaster? Instance { get; private set; }
 
     /// <summary>The player switched sound off.</summary>
     public static bool AudioMuted { get; private set; }
@@ -25,18 +23,8 @@ public class AudioMaster : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
-        {
-            Destroy();
-            return;
-        }
-        Instance = this;
-        ApplyListenerVolume();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
+        base.Awake();
+        if (Instance == this) ApplyListenerVolume();
     }
 
     public static AudioSource PlayOnce(AudioClip clip, float volume, float pitch) => Live.Play(clip, null, false, volume, pitch);
@@ -52,7 +40,7 @@ public class AudioMaster : Component
     /// <summary>No instance, sound neither muted nor paused.</summary>
     internal static void ResetToStart()
     {
-        Instance = null;
+        ForgetInstance();
         AudioMuted = false;
         AudioPaused = false;
     }

@@ -39,7 +39,7 @@ public class Bonus
     private string LevelKey => _levelKey ??= SaveKey.Of(Prefix, "level", ID);
     private string? _levelKey;
 
-    public void Load() => Level.SetUnevented(Utils.GetInt(LevelKey, DefaultLevel, 0, MaxLevel));
+    public void Load() => Level.SetUnevented(Utils.GetLevel(LevelKey, DefaultLevel, 0, MaxLevel));
 
     public void Save() => Utils.SetInt(LevelKey, Level.Value);
 

@@ -53,8 +53,10 @@ public static class BonusPanelBuilder
             buttonNotificatorCounter = open.counterText,
             layOut = ordered => LayOut(ordered, data.card),
         });
-        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) = PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
-        (view.goldNotificatorIcon, view.goldNotificatorCounter) = PanelLayout.Badge(window.GameObject, GoldBadgeName, Vector2.UnitX, buttons.counter);
+        (view.moneyNotificatorIcon, view.moneyNotificatorCounter) =
+            PanelLayout.WindowBadge(window.GameObject, MoneyBadgeName, false, data.card.top, "Bonus.Badge.Money", buttons.counter);
+        (view.goldNotificatorIcon, view.goldNotificatorCounter) =
+            PanelLayout.WindowBadge(window.GameObject, GoldBadgeName, true, data.card.top, "Bonus.Badge.Gold", buttons.counter);
 
         var system = window.GameObject.AddComponent(new BonusesSystem { window = window });
         window.onShow.AddListener(() =>
@@ -84,8 +86,7 @@ public static class BonusPanelBuilder
 
         var bar = card.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.68f, 0.55f, 0.85f);
-        bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
-        var slider = bar.AddComponent(new Slider());
+        var slider = PanelLayout.ProgressBar(bar, look.barColor);
 
         var controller = card.AddComponent(new BonusController { bonusId = id, publisherServices = publisher });
         var buy = ButtonBuilder.BuildSimpleButton(card, BuyName, buttons, sounds);

@@ -42,6 +42,9 @@ public class Booster
         Duration = new Period(0, 0, 0, settings.Duration);
     }
 
+    /// <summary>The longest period the booster can run: one use for every unit its stock could hold. A saved period beyond it is damage.</summary>
+    public int LongestSeconds => (int)Math.Min(int.MaxValue, Duration.TotalSeconds * MaxQuantity);
+
     private SaveKeys? _keys;
 
     private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID)))[word];
@@ -49,11 +52,12 @@ public class Booster
     /// <summary>Keys of an earlier layout, read when the current key is missing and never written.</summary>
     private string EarlierKey(string word) => SaveKey.Of(word, ID);
 
+    /// <summary>A period left longer than LongestSeconds loads as ended, with the log line of a refused value.</summary>
     public void Load()
     {
         int secondsLeft = Utils.Prefs.HasKey(Key("end_date"))
-            ? Utils.GetInt(Key("end_date"), 0)
-            : (int)Math.Round(Utils.GetFloat(EarlierKey("booster_time"), 0f, int.MinValue, int.MaxValue), MidpointRounding.ToEven);
+            ? Utils.GetInt(Key("end_date"), 0, int.MinValue, LongestSeconds)
+            : (int)Math.Round(Utils.GetFloat(EarlierKey("booster_time"), 0f, int.MinValue, LongestSeconds), MidpointRounding.ToEven);
         EndDate.SetUnevented(GameTime.UtcNow.AddSeconds(secondsLeft));
 
         Quantity.SetUnevented(Utils.Prefs.HasKey(Key("quantity"))
@@ -64,7 +68,7 @@ public class Booster
             ? Utils.GetBool(Key("is_acquired"), false)
             : Utils.GetBool(EarlierKey("booster_recieved"), false));
 
-        TotalSeconds.SetUnevented(Utils.GetDouble(Key("total_seconds"), secondsLeft, 0));
+        TotalSeconds.SetUnevented(Utils.GetDouble(Key("total_seconds"), secondsLeft, 0, LongestSeconds));
     }
 
     /// <summary>Seconds left are truncated toward zero and negative once the period has ended.</summary>

@@ -47,6 +47,7 @@ public static class BoosterPanelBuilder
         var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Boosters.Title", buttons, sounds);
 
         var locator = BuildIndicators(hud, data.indicators);
+        boosters.System._boosterIndicatorsLocator = locator;
         var cards = data.cards.Select((entry, index) =>
             BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
 
@@ -66,8 +67,10 @@ public static class BoosterPanelBuilder
             buttonNotificatorIcon = tool.counterContainer,
             buttonNotificatorText = tool.counterText,
         });
-        (view.useNotificatorIcon, view.useNotificatorText) = PanelLayout.Badge(window.GameObject, UseBadgeName, Vector2.Zero, buttons.counter);
-        (view.getNotificatorIcon, view.getNotificatorText) = PanelLayout.Badge(window.GameObject, GetBadgeName, Vector2.UnitX, buttons.counter);
+        (view.useNotificatorIcon, view.useNotificatorText) =
+            PanelLayout.WindowBadge(window.GameObject, UseBadgeName, false, data.card.top, "Booster.Badge.Use", buttons.counter);
+        (view.getNotificatorIcon, view.getNotificatorText) =
+            PanelLayout.WindowBadge(window.GameObject, GetBadgeName, true, data.card.top, "Booster.Badge.Get", buttons.counter);
 
         var system = hud.GameObject.AddComponent(new BoosterPanelSystem
         {
@@ -120,7 +123,7 @@ public static class BoosterPanelBuilder
         else
         {
             var buy = Button(card, BuyName, buttons, sounds, "");
-            PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Gold, Color.White);
+            PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Ingot, Color.White);
             buy.onClick.AddListener(controller.BuyBooster);
             view.buyForGoldButton = buy;
             view.priceTextFields = [price, buy.textField!];
@@ -143,7 +146,7 @@ public static class BoosterPanelBuilder
             rect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
             rect.SizeDelta = new Vector2(look.size);
             indicator.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.backgroundColor, RaycastTarget = false });
-            var fill = Icon(indicator, FillName, SpriteShape.BoosterClock, look.fillColor);
+            var fill = Icon(indicator, FillName, SpriteShape.Clock, look.fillColor);
             fill.FillMethod = FillMethod.Radial;
             indicator.AddComponent(new BoosterIndicatorView { BoosterType = type, FillImage = fill });
             indicator.SetActive(false);

@@ -1,6 +1,7 @@
 using Engine;
 using Quenmoor.Gen2.Interfaces;
 using Quenmoor.Gen2.Model;
+using Quenmoor.Gen2.View;
 using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.System;
@@ -12,6 +13,7 @@ namespace Quenmoor.Gen2.System;
 public class BoosterSystem : Component, ISystem
 {
     public UITool? _boosterToolsButton;
+    public BoosterIndicatorsLocator? _boosterIndicatorsLocator;
 
     private DateTime? _lastNow;
 
@@ -20,6 +22,9 @@ public class BoosterSystem : Component, ISystem
         if (_boosterToolsButton != null)
             _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
     }
+
+    /// <summary>Puts the running-booster row back in its saved order; the game itself never calls it.</summary>
+    public void SetIndicatorsLocator() => _boosterIndicatorsLocator?.Initialize();
 
     /// <summary>
     /// The active flag is assigned only when it differs, so its change flag marks a start or an end. When

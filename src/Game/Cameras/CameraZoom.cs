@@ -33,7 +33,8 @@ public class CameraZoom : Component
         }
         else
         {
-            delta = input.ScrollDelta * WheelAxisPerNotch;
+            // The wheel turned away from the player (up) brings the camera closer.
+            delta = -input.ScrollDelta * WheelAxisPerNotch;
             speed = mouseZoomSpeed;
         }
         if (delta != 0) Zoom(delta, speed);

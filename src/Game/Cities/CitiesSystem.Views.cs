@@ -54,8 +54,11 @@ public partial class CitiesSystem
         double seconds = Math.Round((double)city.AutoTakeTime.Value, MidpointRounding.AwayFromZero);
         if (view.AutoTakeSecondsShown == seconds) return;
         view.AutoTakeSecondsShown = seconds;
-        view.AutoTakeTimeLeftText = city.AutoTakeTime.Value.ToString("N0", CultureInfo.InvariantCulture);
+        view.AutoTakeTimeLeftText = AutoTakeText(city.AutoTakeTime.Value);
     }
+
+    /// <summary>Whole seconds with the culture's group separator: 5,040 in English, 5.040 in German.</summary>
+    public static string AutoTakeText(float seconds) => seconds.ToString("N0", CultureInfo.CurrentCulture);
 
     private static void ShowBuildings(CityView view, CityModel city)
     {

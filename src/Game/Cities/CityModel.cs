@@ -70,7 +70,7 @@ public class CityModel
     public void Load()
     {
         Progress.Value = Utils.GetFloat(Key(ProgressWord), 0f, 0f);
-        Level.Value = Utils.GetInt(Key(LevelWord), DefaultLevel, 0, MaxLevel);
+        Level.Value = Utils.GetLevel(Key(LevelWord), DefaultLevel, 0, MaxLevel);
         LevelCost.Value = Utils.GetDouble(Key(LevelCostWord), DefaultLevelCost, 0);
         AutoTake.Value = PrefsExtension.GetBool(Key(AutoTakeWord), false);
         Unlocked.Value = Level.Value > 0;

@@ -23,6 +23,7 @@ public class CityView : Component
     public Canvas? _incomeCanvas;
     public CityProgressBarView? _progressBar;
     public BaseButton? _collectButton;
+    public CityCollectButtonView? _collectButtonView;
     public GameObject? _collectTextEnabled;
     public GameObject? _collectTextDisabled;
 
@@ -137,7 +138,7 @@ public class CityView : Component
         set
         {
             _collectButtonVisible = value;
-            _collectButton?.GameObject.SetActive(value);
+            _collectButtonView?.SetVisibility(value);
         }
     }
 

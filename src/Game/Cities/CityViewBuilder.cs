@@ -71,7 +71,7 @@ public static class CityViewBuilder
             .AddComponent(new Text { FontSize = 48, Color = textColor, RaycastTarget = false });
 
         var autoTake = MapPieces.Element(content, AutoTakeName, new Vector2(-170, 0), new Vector2(40, 40));
-        autoTake.AddComponent(new Image { Sprite = SpriteShape.BoosterClock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
+        autoTake.AddComponent(new Image { Sprite = SpriteShape.Clock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
         var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(0, 36), new Vector2(90, 30))
             .AddComponent(new Text { FontSize = 24, Color = textColor, RaycastTarget = false });
 
@@ -80,7 +80,7 @@ public static class CityViewBuilder
         var slider = bar.AddComponent(new Slider());
         var progressBar = bar.AddComponent(new CityProgressBarView { _slider = slider, _fillDuration = look.fillDuration });
 
-        var (collect, enabledText, disabledText) = CollectButton(content, buttons, sounds);
+        var (collect, collectLook, enabledText, disabledText) = CollectButton(content, look, buttons, sounds);
 
         var view = root.AddComponent(new CityView
         {
@@ -94,6 +94,7 @@ public static class CityViewBuilder
             _incomeCanvas = canvas,
             _progressBar = progressBar,
             _collectButton = collect,
+            _collectButtonView = collectLook,
             _collectTextEnabled = enabledText,
             _collectTextDisabled = disabledText,
         });
@@ -104,11 +105,22 @@ public static class CityViewBuilder
         return view;
     }
 
-    /// <summary>The button's label reads the same in both states; only its colour tells a full bar from a filling one.</summary>
-    private static (SimpleButton Button, GameObject Enabled, GameObject Disabled) CollectButton(GameObject content, ButtonsData buttons, ButtonSounds sounds)
+    /// <summary>
+    /// The button's label reads the same in both states; only its colour tells a full bar from a filling one.
+    /// It stands in a holder that pops it in, as the button scales itself while pressed.
+    /// </summary>
+    private static (SimpleButton Button, CityCollectButtonView Look, GameObject Enabled, GameObject Disabled) CollectButton(
+        GameObject content, MapLook look, ButtonsData buttons, ButtonSounds sounds)
     {
-        var button = ButtonBuilder.BuildSimpleButton(content, CollectButtonName, buttons, sounds);
-        RectTransform.Of(button.GameObject).AnchoredPosition = new Vector2(0, 70);
+        var holder = MapPieces.Element(content, CollectButtonName, new Vector2(0, 70), buttons.button.size);
+        var popIn = holder.AddComponent(new CityCollectButtonView
+        {
+            _punchScale = new Vector3(look.popUpScale - 1),
+            _punchDuration = look.popUpDuration,
+            _punchVibrato = MapPieces.PopUpVibrato,
+            _punchElasticity = 1,
+        });
+        var button = ButtonBuilder.BuildSimpleButton(holder, "Button", buttons, sounds);
         var enabled = button.textField!.GameObject;
         enabled.Name = "Enabled";
         enabled.AddComponent(new LocalizedText { key = CollectKey });
@@ -118,6 +130,6 @@ public static class CityViewBuilder
         rect.SizeDelta = Vector2.Zero;
         disabledLabel.AddComponent(new Text { FontSize = buttons.button.fontSize, Color = buttons.button.textColor.WithAlpha(0.5f), RaycastTarget = false });
         disabledLabel.AddComponent(new LocalizedText { key = CollectKey });
-        return (button, enabled, disabledLabel);
+        return (button, popIn, enabled, disabledLabel);
     }
 }

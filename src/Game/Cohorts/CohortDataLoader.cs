@@ -7,9 +7,14 @@ using Quenmoor.Ostravel.Settings;
 
 namespace Quenmoor.Ostravel.Services.ABTests;
 
-/// <summary>Reads cohorts.json and the settings files its features replace; any fault raises a GameDataException.</summary>
+/// <summary>
+/// Reads cohorts.json and the settings files its features replace, each a plain file name in data/cohorts/;
+/// any fault raises a GameDataException.
+/// </summary>
 public static class CohortDataLoader
 {
+    public const string SettingsFolder = "cohorts";
+
     public static CohortData Load(string dataFolder)
     {
         var data = GameDataLoader.Read<CohortData>(dataFolder, CohortData.FileName);
@@ -22,17 +27,19 @@ public static class CohortDataLoader
                 throw Fault($"$.activators.{name}.platform", $"'{activator.platform}' is not a platform");
             for (int i = 0; i < activator.features.Count; i++)
             {
+                string place = $"$.activators.{name}.features[{i}]";
                 switch (activator.features[i])
                 {
                     case SwitchSettingsActivator switcher:
-                        switcher.settings = ReadSettings(dataFolder, switcher.settingsType, switcher.file, $"$.activators.{name}.features[{i}]");
+                        switcher.settings = ReadSettings(dataFolder, switcher.settingsType, SettingsFile(switcher.file, place), place);
                         break;
                     case SwitchFlyBonusSettings flyBonus:
-                        flyBonus.settings = (FlyBonusData)ReadSettings(dataFolder, nameof(FlyBonusData), flyBonus.file, "");
+                        flyBonus.settings = (FlyBonusData)ReadSettings(dataFolder, nameof(FlyBonusData), SettingsFile(flyBonus.file, place), place);
                         break;
                     case SetRewardGiverBalanceActivator rewardBar:
-                        rewardBar.balance = CheckedInTheWorld(dataFolder, rewardBar.file, "$.rewardGiver",
-                            () => GameDataLoader.Read<RewardGiverBalance>(dataFolder, rewardBar.file), (world, table) => world.balance.rewardGiver = table);
+                        var file = SettingsFile(rewardBar.file, place);
+                        rewardBar.balance = CheckedInTheWorld(dataFolder, file, "$.rewardGiver",
+                            () => GameDataLoader.Read<RewardGiverBalance>(dataFolder, file), (world, table) => world.balance.rewardGiver = table);
                         break;
                 }
             }
@@ -78,6 +85,14 @@ public static class CohortDataLoader
             var path = e.JsonPath.StartsWith(placeInTheWorld, StringComparison.Ordinal) ? "$" + e.JsonPath[placeInTheWorld.Length..] : e.JsonPath;
             throw new GameDataException(file, path, e.Problem, e);
         }
+    }
+
+    /// <summary>The settings file's path under the data folder: the name must be a plain file name, read from data/cohorts/ only.</summary>
+    private static string SettingsFile(string name, string place)
+    {
+        if (name.Length == 0 || name.Contains("..", StringComparison.Ordinal) || name.IndexOfAny(['/', '\\', '\0']) >= 0)
+            throw Fault(place + ".file", $"'{name}' must be the name of a file in {SettingsFolder}/, without a folder or \"..\"");
+        return SettingsFolder + "/" + name;
     }
 
     private static void CheckNames(List<string> names, CohortData data, string path)

@@ -9,7 +9,6 @@ namespace Quenmoor.Gen2;
 public static partial class GameModel
 {
     private const int BackgroundBuildingsPerTown = 3;
-    private const int WheelIdsPerStation = 4;
     private const int MapId = 1;
 
     /// <summary>Builds every model from the world settings and fixes every id. Adding an id twice raises an error.</summary>
@@ -51,7 +50,7 @@ public static partial class GameModel
 
                 for (int j = 0; j < layout.Wheelcount; j++)
                 {
-                    var wheel = new Wheel(WheelIdsPerStation * stationId - 3 + j) { StationId = stationId, PositionOnStation = j };
+                    var wheel = new Wheel(WheelIds.Of(stationId, j)) { StationId = stationId, PositionOnStation = j };
                     wheel.InstallSettings(balance, r, k);
                     _wheels.Add(wheel.ID, wheel);
                     stationWheels.Add(wheel);

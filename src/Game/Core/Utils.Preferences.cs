@@ -37,6 +37,18 @@ public static partial class Utils
         return defaultValue;
     }
 
+    /// <summary>
+    /// A saved level: above the maximum it loads as the maximum, so a save from before the maximum was
+    /// lowered keeps what was built; otherwise as GetInt.
+    /// </summary>
+    public static int GetLevel(string key, int defaultValue, int min, int max)
+    {
+        if (Prefs.TypeOf(key) != PreferenceType.Int || Prefs.GetInt(key) <= max) return GetInt(key, defaultValue, min, max);
+        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+            $"saved value '{key}' = {Describe(key)} is above the maximum; the maximum {max} is used"));
+        return max;
+    }
+
     public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace Quenmoor;
 
 public static partial class Utils
 {
-    private static readonly CultureInfo TextCulture = CultureInfo.InvariantCulture;
+    /// <summary>Texts shown to the player follow the device's culture.</summary>
+    private static CultureInfo TextCulture => CultureInfo.CurrentCulture;
 
     /// <summary>Index i stands for a factor of 1000 to the power i.</summary>
     private static readonly string[] postfixes =
@@ -44,7 +45,7 @@ public static partial class Utils
         int written;
         if (!double.IsFinite(value))
         {
-            value.TryFormat(buffer, out written, default, TextCulture);
+            value.TryFormat(buffer, out written, default, CultureInfo.InvariantCulture);
             return buffer[..written];
         }
         if (value < 1000) return WholePart(value, buffer);
@@ -61,13 +62,13 @@ public static partial class Utils
         else
         {
             value.TryFormat(buffer, out written, value >= 10 ? "0.0" : "0.00", TextCulture);
-            number = buffer[..written].TrimEnd('0').TrimEnd('.');
+            number = TrimDecimals(buffer[..written]);
         }
         postfixes[i].CopyTo(buffer[number.Length..]);
         return buffer[..(number.Length + postfixes[i].Length)];
     }
 
-    /// <summary>The money text from 1000 on; below it, one fixed decimal.</summary>
+    /// <summary>The money text from 1000 on; below it, one fixed decimal with the culture's separator (12,3 in German).</summary>
     public static string AccurancyFormat(double value) =>
         value >= 1000 ? MoneyFormat(value) : value.ToString("F1", TextCulture);
 
@@ -96,5 +97,12 @@ public static partial class Utils
         }
         whole.TryFormat(buffer, out int written, "F0", TextCulture);
         return buffer[..written];
+    }
+
+    /// <summary>A decimal comma becomes a point; then the trailing zeros and point go.</summary>
+    private static ReadOnlySpan<char> TrimDecimals(Span<char> text)
+    {
+        text.Replace(',', '.');
+        return ((ReadOnlySpan<char>)text).TrimEnd('0').TrimEnd('.');
     }
 }

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Engine.Storage;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Quenmoor.Gen2.WorldGeneration;
@@ -17,6 +19,9 @@ public static class GameDataLoader
     public const string BalanceFile = "balance.json";
     public const string MoneyFlowFile = "money-flow.json";
     public const string SceneFile = "scene.json";
+
+    /// <summary>The most an authored data file may hold: far above the largest shipped one (under 100 KB).</summary>
+    public const long MaxFileSize = 16 * 1024 * 1024;
 
     private static readonly JsonSerializerOptions Options =
         CreateOptions(JsonTypeInfoResolver.Combine(GameDataJsonContext.Default, new DefaultJsonTypeInfoResolver()));
@@ -94,13 +99,27 @@ public static class GameDataLoader
         }
     }
 
-    /// <summary>The text of a data file, named in messages by its path under the data folder; a missing file is bad data.</summary>
+    /// <summary>
+    /// The text of a data file, named in messages by its path under the data folder. A file that is
+    /// missing, larger than MaxFileSize, not a regular file (a link, a FIFO, a device) or unreadable is bad data.
+    /// </summary>
     public static string ReadText(string folder, string file)
     {
-        var path = Path.Combine(folder, file);
-        if (!File.Exists(path)) throw new GameDataException(file, "$", "the file is missing");
-        return File.ReadAllText(path);
+        byte[]? bytes;
+        try
+        {
+            bytes = DataFolderFiles.Read(Path.Combine(folder, file), MaxFileSize);
+        }
+        catch (Exception e) when (e is FormatException or DataFolderException or IOException or UnauthorizedAccessException)
+        {
+            throw new GameDataException(file, "$", e is FormatException ? $"the file is too large: {e.Message}" : $"the file cannot be read: {e.Message}", e);
+        }
+        if (bytes == null) throw new GameDataException(file, "$", "the file is missing");
+        var text = bytes.AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Utf8Bom) ? text[Utf8Bom.Length..] : text);
     }
+
+    private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
 
     private static void ValidateScene(SceneSettings scene)
     {

@@ -5,9 +5,9 @@ using System.Text.Json.Serialization;
 namespace Quenmoor.Ostravel.Settings;
 
 /// <summary>
-/// Checks every number of an authored settings tree by its field's name: every float and double is
-/// finite; base prices and rates are above zero (a rate multiplies, a price of 0 gives the thing away);
-/// other prices and every income are not negative.
+/// Checks every number of an authored settings tree, fields and settable properties, by its member's
+/// name: every float and double is finite; base prices and rates are above zero (a rate multiplies, a
+/// price of 0 gives the thing away); other prices and every income, whole or not, are not negative.
 /// </summary>
 internal static class NumberRules
 {
@@ -44,6 +44,11 @@ internal static class NumberRules
             if (field.IsDefined(typeof(JsonIgnoreAttribute))) continue;
             if (field.GetValue(node) is { } value) Visit(value, $"{path}.{field.Name}", field.Name, file, seen);
         }
+        foreach (var property in node.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (property.SetMethod is not { IsPublic: true } || property.GetIndexParameters().Length > 0 || property.IsDefined(typeof(JsonIgnoreAttribute))) continue;
+            if (property.GetValue(node) is { } value) Visit(value, $"{path}.{property.Name}", property.Name, file, seen);
+        }
     }
 
     private static void Visit(object value, string path, string name, string file, HashSet<object> seen)
@@ -52,6 +57,8 @@ internal static class NumberRules
         {
             case double d: CheckNumber(d, path, name, file); break;
             case float f: CheckNumber(f, path, name, file); break;
+            case int i: CheckNumber(i, path, name, file); break;
+            case long l: CheckNumber(l, path, name, file); break;
             case string: break;
             case IEnumerable: Walk(value, path, file, seen); break;
             default:

@@ -1,3 +1,4 @@
+using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Gen2.WorldGeneration.Balance;
 
@@ -11,7 +12,7 @@ internal static class WorldDataValidator
 {
     private const string World = GameDataLoader.WorldFile;
     private const string Balance = GameDataLoader.BalanceFile;
-    private const int MaxWheelsPerStation = 4;
+    private const int MaxWheelsPerStation = WheelIds.PerStation;
 
     public static void Validate(WorldGenSettings world)
     {

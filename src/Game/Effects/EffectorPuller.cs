@@ -3,13 +3,9 @@ using Engine;
 namespace Quenmoor.Gen2.Effector;
 
 /// <summary>Spawns one-shot effects by kind at a place in the world. One per scene; a second removes its own object.</summary>
-public class EffectorPuller : Component
+public class EffectorPuller : SceneSingleton<EffectorPuller>
 {
     public EffectPullerSettings[] settings = [];
-
-    public static EffectorPuller? Instance { get; private set; }
-
-    internal static void ForgetInstance() => Instance = null;
 
     /// <summary>Copies the first template of the kind under the puller, at the origin's world position; nothing for a kind without one.</summary>
     public void Pull(Transform origin, EffectType type)
@@ -23,18 +19,5 @@ public class EffectorPuller : Component
         }
     }
 
-    protected override void Awake()
-    {
-        if (Instance != null && !Instance.IsDestroyed)
-        {
-            GameObject.Destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override bool SecondRemovesItsObject => true;
 }

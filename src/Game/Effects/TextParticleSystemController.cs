@@ -22,7 +22,14 @@ public class TextParticleSystemController : Component
     }
 
     /// <summary>Particles per second.</summary>
-    public float RateOverTime => particle.EmissionRate;
+    public float RateOverTime
+    {
+        get => particle.EmissionRate;
+        set => particle.EmissionRate = value;
+    }
+
+    /// <summary>The authored particles per second: the most the effect emits.</summary>
+    public float MaxRateOverTime { get; private set; }
 
     public void Play() => particle.Play();
 
@@ -31,6 +38,7 @@ public class TextParticleSystemController : Component
     /// <summary>The label only lends its text to the particles; it is not drawn where it stands.</summary>
     protected override void Awake()
     {
+        MaxRateOverTime = particle.EmissionRate;
         particle.TextMesh = _text;
         _text.Enabled = false;
     }

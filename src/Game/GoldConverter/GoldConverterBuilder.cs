@@ -31,7 +31,7 @@ public static class GoldConverterBuilder
         iconRect.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f));
         iconRect.AnchoredPosition = new Vector2(10, 0);
         iconRect.SizeDelta = new Vector2(data.size.Y * 0.6f);
-        icon.AddComponent(new Image { Sprite = SpriteShape.Gold, Color = Color.White, RaycastTarget = false });
+        icon.AddComponent(new Image { Sprite = SpriteShape.Ingot, Color = Color.White, RaycastTarget = false });
 
         var description = panel.CreateChild(DescriptionName);
         var descriptionRect = RectTransform.Of(description);

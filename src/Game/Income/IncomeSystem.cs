@@ -22,6 +22,9 @@ public class IncomeSystem : Component, ISystem
     /// <summary>The time-booster factor of the last evaluation of Income; 0 before the first.</summary>
     public static double _boosterModifier;
 
+    /// <summary>The two factors of the last evaluation of Income together; the city income reads them apart.</summary>
+    public static double ProductionModifier => _boosterModifier * _bonusModifier;
+
     /// <summary>Lowered at start-up, so the first view tick shows the income whatever the flags say.</summary>
     private bool _incomeShown;
 

@@ -78,7 +78,7 @@ public abstract class InstituteBonusModel
 
     private string LevelKey(string keyWord) => (_keys ??= new SaveKeys(w => SaveKey.Of(w, IDKey, ID)))[keyWord];
 
-    protected void LoadLevel(string keyWord) => Level.SetUnevented(Utils.GetInt(LevelKey(keyWord), 0, 0, MaxLevel));
+    protected void LoadLevel(string keyWord) => Level.SetUnevented(Utils.GetLevel(LevelKey(keyWord), 0, 0, MaxLevel));
 
     protected void SaveLevel(string keyWord) => Utils.SetInt(LevelKey(keyWord), Level.Value);
 }

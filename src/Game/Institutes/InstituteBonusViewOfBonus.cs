@@ -7,6 +7,7 @@ using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.Ostravel.Services;
+using Quenmoor.UI;
 
 /// <summary>
 /// A card for one kind of institute bonus: the price on its button, the effect of one level, and the
@@ -16,6 +17,9 @@ public abstract class InstituteBonusView<TBonus> : InstituteBonusView where TBon
 {
     public TBonus? _bonus;
     public Text? buttonText;
+
+    /// <summary>The gold icon at the start of the buy button, shown for a gold price.</summary>
+    public Image? goldIcon;
     public BaseButton? _button;
     public TranslatorWithParameters? _bonusDescription;
     public Image? _maxLevelIcon;
@@ -30,11 +34,14 @@ public abstract class InstituteBonusView<TBonus> : InstituteBonusView where TBon
         Recalculate();
     }
 
-    /// <summary>Gold prices also show the "$" prefix.</summary>
+    /// <summary>A money price reads "$34"; a gold price shows the gold icon beside the bare number.</summary>
     public override void Recalculate()
     {
         if (_bonus is not { } bonus) return;
-        if (buttonText != null) buttonText.Value = "$" + Utils.MoneyFormat(bonus.Cost.Value);
+        var gold = bonus.BonusType == BonusType.GOLD;
+        var amount = Utils.MoneyFormat(bonus.Cost.Value);
+        if (buttonText != null) buttonText.Value = gold ? amount : "$" + amount;
+        if (_button != null && goldIcon != null) PanelLayout.ShowLeadingIcon(_button, goldIcon, gold);
         bool atMax = bonus.Level.Value >= bonus.MaxLevel;
         if (_button != null)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Engine.Services;
 using Engine.UI;
 using Quenmoor.Gen2.Behaviours;
@@ -35,6 +36,7 @@ public static class InstituteBonusWindowBuilder
     public const string ProgressName = "Progress";
     public const string BuyName = "Buy";
     public const string MaxName = "Max";
+    public const string GoldIconName = "Gold";
 
     public static InstituteBonusWindow Build(UiKit ui, MapParts map, BonusWindowView globalBonuses, InstituteBonusWindowData data,
         SoundPlayer? boughtSound)
@@ -49,8 +51,7 @@ public static class InstituteBonusWindowBuilder
             "Institute.IncomeBonus.Description");
         var bar = cityIncome.GameObject.CreateChild(ProgressName);
         PanelLayout.Place(bar, 0.04f, 0.7f, 0.4f, 0.85f);
-        bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
-        cityIncome._progressBar = bar.AddComponent(new Slider());
+        cityIncome._progressBar = PanelLayout.ProgressBar(bar, look.barColor);
         cityIncome._progressCounter = look.Label(cityIncome.GameObject, CounterName, 0.42f, 0.62f, 0.58f, 0.94f, TextAlignment.Center);
 
         var autoTake = Card<InstituteLevelBonusView, AutoTakeBonusModel>(parts, 1, new InstituteLevelBonusView(),
@@ -67,7 +68,7 @@ public static class InstituteBonusWindowBuilder
             _cityProgressTimeBonusView = progressTime,
         });
         (menu.moneyPageNotificator, menu.moneyPageNotificatorCounter) =
-            PanelLayout.Badge(window.GameObject, MoneyBadgeName, Vector2.Zero, buttons.counter);
+            PanelLayout.WindowBadge(window.GameObject, MoneyBadgeName, false, data.card.top, "Institute.Badge.Money", buttons.counter);
         menu.moneyPageNotificator.SetActive(false);
 
         foreach (var institute in map.Institutes)
@@ -105,6 +106,7 @@ public static class InstituteBonusWindowBuilder
         PanelLayout.Place(buy.GameObject, 0.6f, 0.56f, 0.96f, 0.94f);
         card._button = buy;
         card.buttonText = buy.textField;
+        card.goldIcon = PanelLayout.LeadingIcon(buy, GoldIconName, SpriteShape.Ingot, Color.White);
 
         var max = root.CreateChild(MaxName);
         PanelLayout.Place(max, 0.6f, 0.56f, 0.96f, 0.94f);

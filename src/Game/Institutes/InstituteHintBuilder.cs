@@ -20,10 +20,11 @@ public static class InstituteHintBuilder
         var hintObject = Shapes.Empty(parent, HintName, institutePosition + new Vector3(0, look.canvasHeight + 2, 0));
         var (_, content) = pieces.WorldCanvas(hintObject, "Canvas", Vector3.Zero);
         var color = MapPieces.ColorOf(look.hintColor);
-        MapPieces.Element(content, "Arrow", new Vector2(0, 60), new Vector2(60, 60))
+        MapPieces.Element(content, "Arrow", new Vector2(0, 100), new Vector2(60, 60))
             .AddComponent(new Image { Sprite = SpriteShape.Arrow, Color = color, RaycastTarget = false });
-        var label = MapPieces.Element(content, "Text", Vector2.Zero, new Vector2(420, 60));
-        label.AddComponent(new Text { FontSize = 40, Color = color, RaycastTarget = false });
+        // Two lines, large enough to read from the map camera's height.
+        var label = MapPieces.Element(content, "Text", Vector2.Zero, new Vector2(960, 150));
+        label.AddComponent(new Text { FontSize = 60, Color = color, RaycastTarget = false });
         label.AddComponent(new LocalizedText { key = HintKey });
         hintObject.Transform.LocalScale = Vector3.Zero;
         var hint = hintObject.AddComponent(new UIMapHint { _scalable = hintObject.Transform });

@@ -49,7 +49,7 @@ public class InstituteModel
     /// <summary>A saved 0 counts as opened for every institute but the first; the authored default (-1) means locked.</summary>
     public void Load()
     {
-        int level = Utils.GetInt(LevelKey, DefaultLevel, Math.Min(0, DefaultLevel), MaxLevel);
+        int level = Utils.GetLevel(LevelKey, DefaultLevel, Math.Min(0, DefaultLevel), MaxLevel);
         Level.SetUnevented(level == 0 && ID > 1 ? 1 : level);
     }
 

@@ -23,7 +23,6 @@ public static class InstituteViewBuilder
     public const string MenuCanvasName = "Menu Canvas";
     public const string MenuButtonName = "MenuButton";
     public const string MenuKey = "Institute.Menu";
-    private const int PunchVibrato = 10;
 
     /// <summary>The menu button reads as large as the city panels beside it.</summary>
     private const float MenuButtonScale = 1.5f;
@@ -76,7 +75,7 @@ public static class InstituteViewBuilder
         {
             _punchScale = new Vector3(look.popUpScale - 1),
             _punchDuration = look.popUpDuration,
-            _punchVibrato = PunchVibrato,
+            _punchVibrato = MapPieces.PopUpVibrato,
             _punchElasticity = 1,
             _notificator = button.counterContainer,
             _notificatorCounter = button.counterText,

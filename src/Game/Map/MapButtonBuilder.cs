@@ -43,7 +43,8 @@ public static class MapButtonBuilder
 
         var hintObject = mapWindow.GameObject.CreateChild(HintName);
         var hintRect = RectTransform.Of(hintObject);
-        hintRect.AnchoredPosition = new Vector2(-40, -buttons.button.size.Y);
+        // Clear of the button as it pulses to its pop-up scale.
+        hintRect.AnchoredPosition = new Vector2(-40, -buttons.button.size.Y * (1 + (look.popUpScale - 1) / 2) - 8);
         hintRect.SizeDelta = new Vector2(buttons.button.size.X + 80, buttons.button.size.Y);
         hintObject.AddComponent(new Text { FontSize = buttons.button.fontSize, Color = MapPieces.ColorOf(look.hintColor), RaycastTarget = false });
         hintObject.AddComponent(new LocalizedText { key = HintKey });

@@ -33,7 +33,8 @@ public class MapCameraZoom : Component
             Zoom(previous - Vector2.Distance(a.Position, b.Position), _touchZoomSpeed);
             return;
         }
-        Zoom(input.ScrollDelta, _mouseZoomSpeed);
+        // The wheel turned up narrows the view: closer in.
+        Zoom(-input.ScrollDelta, _mouseZoomSpeed);
     }
 
     private void Zoom(float delta, float speed)

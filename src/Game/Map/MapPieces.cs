@@ -18,6 +18,9 @@ public sealed class MapPieces(MapLook look, int eventLayer, Camera mapCamera)
     /// <summary>Canvas units per world unit of a map canvas.</summary>
     public const float CanvasUnitsPerWorldUnit = 70f;
 
+    /// <summary>Shakes of the punch a map button gives when it pops in.</summary>
+    public const int PopUpVibrato = 10;
+
     public MapLook Look { get; } = look;
     public Vector3 Facing { get; } = look.facing.ToVector3();
 

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Engine.Input;
 
 /// <summary>The earlier map station: shown and hidden at once; its unlock, road and tap operations do nothing.</summary>
-public class MapStation : EarlierMapObject
+public class MapStation : EarlierMapObject, IPointerClickHandler
 {
     public int _factoryModelForOpenId;
 
@@ -12,4 +13,32 @@ public class MapStation : EarlierMapObject
     protected override void OnInitialize() => Hide();
 
     protected override void OnSubscribe() => _initialScale = Transform.LocalScale;
+
+    public void ConvertId()
+    {
+    }
+
+    public void CheckUnlock()
+    {
+    }
+
+    public void GoToStationOnLevel()
+    {
+    }
+
+    public void CityOnLevelChanged(int level)
+    {
+    }
+
+    public void OnFactoryLevelChanged(int level)
+    {
+    }
+
+    public void OnPointerClick(PointerEventData data)
+    {
+    }
+
+    public void ActivateRoad()
+    {
+    }
 }

@@ -10,6 +10,9 @@ public class MapZones : Component
 {
     public List<Collider> _allBorders = new();
 
+    /// <summary>Borders by level switcher; kept with the zones' data, nothing reads it.</summary>
+    public Dictionary<int, Collider> _switcherIdToBorder = new();
+
     /// <summary>The volume that bounds the earlier map camera.</summary>
     public Collider? _confinerVolume;
 
@@ -29,6 +32,11 @@ public class MapZones : Component
     }
 
     public void Unsubscribe() => _subscribed = false;
+
+    /// <summary>A level switcher's change does not move the borders.</summary>
+    public void LevelOnActiveChanged(bool active)
+    {
+    }
 
     public void UnlockBorders()
     {

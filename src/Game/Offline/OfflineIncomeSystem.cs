@@ -27,11 +27,15 @@ public class OfflineIncomeSystem : Component, ISystem
 
     private static OfflineIncome Model => GameModel.OfflineIncome;
 
+    private readonly DepartureClock departureClock = new();
+
     private bool WindowVisible => window is { IsVisible: true };
 
     /// <summary>Marks a short absence collected; otherwise computes the amount and opens the window.</summary>
     public void Initialize()
     {
+        departureClock.NotBefore(Model.QuitDate.Value, Scene.Time.RealtimeSinceStartup);
+        departureClock.NotBefore(GameTime.UtcNow, Scene.Time.RealtimeSinceStartup);
         double elapsed = (GameTime.UtcNow - Model.QuitDate.Value).TotalSeconds;
         if (elapsed < minSeconds)
         {
@@ -141,13 +145,16 @@ public class OfflineIncomeSystem : Component, ISystem
 
     protected override void OnApplicationQuit() => StampDeparture(clearCollected: false);
 
-    /// <summary>Not while the game is not running (before start-up or after a reset), so such a store stays as it is.</summary>
+    /// <summary>
+    /// Not while the game is not running (before start-up or after a reset), so such a store stays as it is.
+    /// A wall clock set back does not move the stamp back, so setting it right again pays no time not away.
+    /// </summary>
     private void StampDeparture(bool clearCollected)
     {
         if (_controller is { IsInitialized: false }) return;
         if (Model.Collected.Value)
         {
-            Model.QuitDate.Value = GameTime.UtcNow;
+            Model.QuitDate.Value = departureClock.Now(GameTime.UtcNow, Scene.Time.RealtimeSinceStartup);
             if (clearCollected) Model.Collected.Value = false;
         }
         Model.Save();

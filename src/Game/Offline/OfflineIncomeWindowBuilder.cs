@@ -88,7 +88,7 @@ public static class OfflineIncomeWindowBuilder
         label.AddComponent(new TranslatorWithParameters { key = key, translateOnEnable = true }).SetParams(parameters);
     }
 
-    private static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(double value) => value.ToString(CultureInfo.CurrentCulture);
 
     /// <summary>The claim rows, stacked in one place at the foot of the panel; one shows at a time.</summary>
     private sealed class Rows(GameObject panel, ButtonsData buttons, ButtonSounds sounds, OfflineIncomeController controller)
@@ -119,7 +119,7 @@ public static class OfflineIncomeWindowBuilder
                 var claim = row.goldClaims[i];
                 var gold = Button(holder, GoldClaimPrefix + i, slot: i + 1);
                 Translate(LabelOf(gold), "Offline.ClaimGold", Number(claim.multiplier), Number(claim.gold));
-                PanelLayout.LeadingIcon(gold, GoldIconName, SpriteShape.Gold, Color.White);
+                PanelLayout.LeadingIcon(gold, GoldIconName, SpriteShape.Ingot, Color.White);
                 gold.onClick.AddListener(() => controller.ClaimForGold(gold.Transform, claim.multiplier, claim.gold));
                 Gold.Add(gold);
             }

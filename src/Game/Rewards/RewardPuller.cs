@@ -15,7 +15,7 @@ namespace Quenmoor.Gen2.Rewards;
 /// credits each icon's share as it arrives. Shares still in flight when the game quits are credited
 /// then, and the model is saved again, so no reward is lost with the last frames.
 /// </summary>
-public class RewardPuller : Component
+public class RewardPuller : SceneSingleton<RewardPuller>
 {
     public const float MoveDuration = 1.0f;
     public const float SpawnDelay = 0.05f;
@@ -34,10 +34,6 @@ public class RewardPuller : Component
 
     private readonly List<PendingShare> _inFlight = new();
     private readonly List<Sequence> _flights = new();
-
-    public static RewardPuller? Instance { get; private set; }
-
-    internal static void ForgetInstance() => Instance = null;
 
     /// <summary>Shares not yet credited, in the order they will arrive.</summary>
     public IReadOnlyList<PendingShare> InFlight => _inFlight;
@@ -124,19 +120,5 @@ public class RewardPuller : Component
 
     private float ScaleFactor => RectTransform.Of(GameObject).Canvas?.ScaleFactor ?? 1f;
 
-    protected override void Awake()
-    {
-        if (Instance != null && !Instance.IsDestroyed)
-        {
-            GameObject.Destroy();
-            return;
-        }
-        Instance = this;
-    }
-
-    /// <summary>A destroyed scene lets go of the place, so the next scene's puller takes it.</summary>
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override bool SecondRemovesItsObject => true;
 }

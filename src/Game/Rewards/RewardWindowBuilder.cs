@@ -79,9 +79,9 @@ public static class RewardWindowBuilder
 
     private static (string Icon, string Amount) Look(IRewardResolver reward) => reward switch
     {
-        GoldRewardData gold => (SpriteShape.Gold, "+" + Utils.MoneyFormat(gold.Gold)),
+        GoldRewardData gold => (SpriteShape.Ingot, "+" + Utils.MoneyFormat(gold.Gold)),
         MoneyRewardData money => (SpriteShape.Coin, "+$" + Utils.MoneyFormat(money.Money)),
-        BoosterRewardData booster => (SpriteShape.BoosterClock, "+" + booster.Count.ToString(CultureInfo.InvariantCulture)),
+        BoosterRewardData booster => (SpriteShape.Clock, "+" + booster.Count.ToString(CultureInfo.InvariantCulture)),
         _ => throw new ArgumentOutOfRangeException(nameof(reward), reward, "not a reward of the window"),
     };
 }

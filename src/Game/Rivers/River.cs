@@ -61,8 +61,8 @@ public class River
     public void Load()
     {
         Available.SetUnevented(Utils.GetBool(Key("available"), DefaultAvailable));
-        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel, 0, MaxLevel));
-        Width.SetUnevented(Utils.GetInt(Key("width"), DefaultWidth, 0, MaxWidth));
+        Level.SetUnevented(Utils.GetLevel(Key("level"), DefaultLevel, 0, MaxLevel));
+        Width.SetUnevented(Utils.GetLevel(Key("width"), DefaultWidth, 0, MaxWidth));
     }
 
     public void Save()

@@ -55,6 +55,11 @@ public class RiverView : Component
     private Sequence? _wideningRiver;
     private Sequence? _risingLevel;
 
+    /// <summary>The middle of the river's head, from the dam to the gift boxes' mooring: where the view of the dam centres.</summary>
+    public Vector3 DamCentre => giftBoxViewPoint is { } moor && connectionPoint is { } dam
+        ? (moor.Position + dam.Position) / 2
+        : Transform.Position;
+
     private Transform LevelButtonPlacement => WorldButtons.PlacementOf(levelButton);
 
     public void PrepareRiverView()

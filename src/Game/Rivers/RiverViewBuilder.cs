@@ -16,6 +16,9 @@ public static class RiverViewBuilder
     /// <summary>One width unit of dam, as wide as the coast moves per width step.</summary>
     private const float DamUnit = 1.5f;
 
+    public const string LevelCaptionKey = "River.Level";
+    public const string WidthCaptionKey = "River.Width";
+
     public static RiverView Build(GameObject parent, int riverId, ViewSettings look, IPublisherServices? publisher,
         ViewSounds? sounds = null, MeshRenderer? flowRenderer = null)
     {
@@ -59,8 +62,10 @@ public static class RiverViewBuilder
             flowSpeedModifier = r.flowSpeedModifier,
             riverWideningSound = sounds.Widening,
             unlockButton = WorldButtonBuilder.Station(root, "Unlock Button", new Vector3(0.75f, 1.4f, -2), look, sounds, controller.UnlockRiver),
-            levelButton = WorldButtonBuilder.WithCounter(root, "Level Button", new Vector3(0.75f, 1.7f, -0.5f), look, sounds, controller.IncreaseLevel),
-            widthButton = WorldButtonBuilder.Simple(root, "Width Button", new Vector3(4, 1.2f, -4.5f), look, sounds, controller.IncreaseWidth),
+            levelButton = WorldButtonBuilder.WithCounter(root, "Level Button", new Vector3(0.75f, 1.7f, -0.5f), look, sounds, controller.IncreaseLevel,
+                new WorldButtonCaption(LevelCaptionKey, SpriteShape.Arrow)),
+            widthButton = WorldButtonBuilder.Simple(root, "Width Button", new Vector3(4, 1.2f, -4.5f), look, sounds, controller.IncreaseWidth,
+                new WorldButtonCaption(WidthCaptionKey, SpriteShape.Arrow)),
         });
         foreach (var piece in new[] { switcher.GameObject, topDam.GameObject, bottomDam.GameObject, others })
             piece.SetActive(false);

@@ -96,6 +96,11 @@ public static class GameSceneBuilder
         // Ahead of the controller, so a gold change made by a click is seen in the same frame.
         var goldConverter = GoldConverterBuilder.Build(ui, hudCanvas, data.GoldConverter);
         var map = MapBuilder.Build(scene, data.Map, cameras.Controller, data.Cameras.map.eventLayer, ui, root);
+        hudCanvas.GameObject.AddComponent(new StationsViewOnly
+        {
+            manager = windows,
+            pieces = [rewardBar.GameObject, widgets.GoToDam.GameObject, goldConverter.GameObject],
+        });
 
         var instituteBonuses = InstituteBonusWindowBuilder.Build(ui, map, bonusPanel.WindowView, data.InstituteWindow, audio.Player("upgrade"));
 
@@ -141,7 +146,7 @@ public static class GameSceneBuilder
             adsManager = ads,
         };
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
-        NoInternetWindowBuilder.Build(windows, data.Windows, data.Hud, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
+        NoInternetWindowBuilder.Build(windows, data.Windows, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
         // The controller ticks the systems and these views wait for its start: the links close that cycle.
         map.HintTracker._controller = controller;
         boosterPanel.Indicators._controller = controller;

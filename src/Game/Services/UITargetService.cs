@@ -4,13 +4,9 @@ using Engine.UI;
 namespace Quenmoor.Ostravel.Services;
 
 /// <summary>A registry of named interface elements; a second instance removes itself.</summary>
-public class UITargetService : Component
+public class UITargetService : SceneSingleton<UITargetService>
 {
     public sealed record Target(UITarget Key, RectTransform UIElement);
-
-    public static UITargetService? Instance { get; private set; }
-
-    internal static void ForgetInstance() => Instance = null;
 
     public List<Target> targets = new();
 
@@ -19,14 +15,8 @@ public class UITargetService : Component
     /// <summary>Two targets with one key make this fail.</summary>
     protected override void Awake()
     {
-        if (Instance != null && Instance != this) Destroy();
-        else Instance = this;
+        base.Awake();
         _targetMap = targets.ToDictionary(t => t.Key, t => t.UIElement);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     /// <summary>A key that was not registered fails.</summary>

@@ -75,7 +75,7 @@ public class StationView : Component
 
     /// <summary>
     /// Shows the station's income as flying notes, each carrying its share of a second's income. While the
-    /// bot plays the effect is removed for good. An effect that emits nothing shows the whole income on each note.
+    /// bot plays the effect is removed for good.
     /// </summary>
     public void SetMoneyVfx(bool active, double income, float totalTimeBoosterModifier)
     {
@@ -93,11 +93,23 @@ public class StationView : Component
         moneyVfx.SimulationSpeed = look.VFXSimulationSpeed;
         if (particlesController != null)
         {
-            float rate = particlesController.RateOverTime;
-            double perNote = rate > 0 ? income / rate : income;
             particlesController.Color = look.TextColor;
-            particlesController.Text = "$" + Utils.MoneyFormat(Math.Max(1, perNote));
+            particlesController.Text = "$" + Utils.MoneyFormat(ShowIncomeOnNotes(particlesController, income, look.VFXSimulationSpeed));
         }
         Log.Info("set sim speed " + moneyVfx.SimulationSpeed);
+    }
+
+    /// <summary>
+    /// The amount of one note: a whole number of dollars, at least one, so that the notes flying each second
+    /// add up to the income; below the authored rate times one dollar the effect emits fewer notes. An effect
+    /// authored to emit nothing shows the whole income on each note.
+    /// </summary>
+    private static double ShowIncomeOnNotes(TextParticleSystemController notes, double income, float simulationSpeed)
+    {
+        double mostPerSecond = (double)notes.MaxRateOverTime * simulationSpeed;
+        if (mostPerSecond <= 0) return income;
+        double perNote = Math.Max(1, Math.Ceiling(income / mostPerSecond));
+        notes.RateOverTime = (float)(income / perNote / simulationSpeed);
+        return perNote;
     }
 }

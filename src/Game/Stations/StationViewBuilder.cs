@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Services;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Controllers;
+using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.Worker;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.Ostravel.Settings;
@@ -80,7 +81,7 @@ public static class StationViewBuilder
         var wheels = new List<WheelView>();
         for (int k = 0; k < s.wheelPositions.Count; k++)
         {
-            var wheel = WheelViewBuilder.Build(root, 4 * (stationId - 1) + 1 + k, s.wheelPositions[k].ToVector3(), look, publisher, sounds);
+            var wheel = WheelViewBuilder.Build(root, WheelIds.Of(stationId, k), s.wheelPositions[k].ToVector3(), look, publisher, sounds);
             if (k < wheelCount) wheels.Add(wheel);
             else wheel.GameObject.SetActive(false);
         }

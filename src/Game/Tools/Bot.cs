@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine;
+using Engine.Rendering;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Saves;
@@ -45,6 +46,16 @@ public sealed class Bot : Component, IRoutineRunner, IProgressReader<AllPrefs>, 
         Written = BotFiles.Save(_botLogger, _pacing, _upgradesGraph, _incomeGraph);
         Log.Info($"bot: log written to {Written.Log}");
         foreach (var line in _pacing.Summary()) Log.Info("bot: " + line);
+    }
+
+    /// <summary>A tester's switch: every particle system of the scene, switched-off ones too, stops for good and drops its particles.</summary>
+    public void OffAllParticles()
+    {
+        foreach (var particles in Scene.FindComponents<ParticleSystem>(includeInactive: true))
+        {
+            particles.Looping = false;
+            particles.Stop(clear: true);
+        }
     }
 
     public void Initialize(bool isInited)

@@ -35,6 +35,7 @@ public static class BotSceneBuilder
 
         // Above the publisher's simulated screens, which the bot's raised clock brings on early and nobody closes.
         var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = PublisherOverlay.SortOrder + 1 });
+        canvas.GameObject.AddComponent(new BotCanvas());
         var look = data.charts;
         var upgrades = Chart(canvas, UpgradesChartName, look.upgradesTitle, look.upgradesCategory, look.upgradesColor, look, 1, incomeChart: false);
         var income = Chart(canvas, IncomeChartName, look.incomeTitle, look.incomeCategory, look.incomeColor, look, 0, incomeChart: true);
@@ -53,6 +54,7 @@ public static class BotSceneBuilder
             _upgradesGraph = upgrades,
             _incomeGraph = income,
         });
+        botObject.AddComponent(new MapWindows());
         return new BotScene(game, bot, time, upgrades, income, canvas);
     }
 

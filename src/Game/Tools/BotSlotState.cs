@@ -34,7 +34,7 @@ public static class BotSlotState
     /// </summary>
     public static BotSettingsStruct FromSlot(SlotBotSettingsData slot, BotSettingsStruct current) => new()
     {
-        TimeBeforeBuy = slot.TimeBeforeBuy,
+        TimeBeforeBuy = Wait(slot.TimeBeforeBuy, current.TimeBeforeBuy, nameof(slot.TimeBeforeBuy)),
         WaitMoneyTime = Wait(slot.WaitMoneyTime, current.WaitMoneyTime, nameof(slot.WaitMoneyTime)),
         ThinkingTime = Wait(slot.ThinkingTime, current.ThinkingTime, nameof(slot.ThinkingTime)),
         TimeScale = TimeScale(slot.TimeScale, current.TimeScale),

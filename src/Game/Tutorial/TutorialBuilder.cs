@@ -87,7 +87,7 @@ public static class TutorialBuilder
         ring.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.hintColor, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
-        Centre(text, new Vector2(0f, look.start.Y + look.size * 1.5f), new Vector2(480f, 50f));
+        Centre(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
         text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
         PanelLayout.Translate(text, "Tutorial.Drag");
 

@@ -72,7 +72,7 @@ public class Wheel
     public void Load()
     {
         Available.SetUnevented(Utils.GetBool(Key("available"), DefaultAvailable));
-        Level.SetUnevented(Utils.GetInt(Key("level"), DefaultLevel, 0, MaxLevel));
+        Level.SetUnevented(Utils.GetLevel(Key("level"), DefaultLevel, 0, MaxLevel));
     }
 
     public void Save()

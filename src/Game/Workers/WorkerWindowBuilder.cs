@@ -67,8 +67,7 @@ public static class WorkerWindowBuilder
         var timer = look.Label(card, TimerName, 0.04f, 0.66f, 0.3f, 0.94f, TextAlignment.Left);
         var bar = card.CreateChild(TimerBarName);
         PanelLayout.Place(bar, 0.3f, 0.74f, 0.58f, 0.86f);
-        bar.AddComponent(new Image { Color = look.barColor, RaycastTarget = false });
-        var slider = bar.AddComponent(new Slider());
+        var slider = PanelLayout.ProgressBar(bar, look.barColor);
         var price = look.Label(card, PriceName, 0.62f, 0.08f, 0.96f, 0.42f, TextAlignment.Center);
 
         var controller = card.AddComponent(new UIWorkerController { ID = id });

@@ -2,17 +2,14 @@ using Engine.Services;
 
 namespace Engine.Tests.Services;
 
-public sealed class LocalizationTests : IDisposable
+public sealed class LocalizationTests
 {
-    private readonly TempFolder folder = new();
-
-    public void Dispose() => folder.Dispose();
-
-    private Localization LoadSample()
+    private static Localization LoadSample()
     {
-        File.WriteAllText(folder.File("en.json"), """{ "hello": "Hello", "only.en": "English only", "count": "{0} wheels" }""");
-        File.WriteAllText(folder.File("de.json"), """{ "hello": "Hallo", "count": "{0} Räder", "only.de": "Nur Deutsch" }""");
-        return Localization.LoadFolder(folder.Path);
+        var localization = new Localization();
+        localization.AddTable("de", new Dictionary<string, string> { ["hello"] = "Hallo", ["count"] = "{0} Räder", ["only.de"] = "Nur Deutsch" });
+        localization.AddTable("en", new Dictionary<string, string> { ["hello"] = "Hello", ["only.en"] = "English only", ["count"] = "{0} wheels" });
+        return localization;
     }
 
     [Theory]
@@ -97,18 +94,5 @@ public sealed class LocalizationTests : IDisposable
         var localization = LoadSample();
 
         Assert.Equal("1.5 wheels", localization.Format("count", 1.5));
-    }
-
-    [Theory]
-    [InlineData("{ \"hello\": ", "broken.json: line 1")]
-    [InlineData("{ \"hello\": 3 }", "$.hello")]
-    [InlineData("{ \"hello\": null }", "null")]
-    public void A_broken_table_stops_loading_with_the_file_and_place(string text, string expected)
-    {
-        File.WriteAllText(folder.File("broken.json"), text);
-
-        var error = Assert.Throws<JsonFormatException>(() => Localization.LoadFolder(folder.Path));
-
-        Assert.Contains(expected, error.Message);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Engine.Storage;
 
 namespace Engine.Tests.Storage;
@@ -8,6 +9,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
+
+    private const string LockName = "test.lock";
+    private static readonly string Header = PreferenceFileMarks.Plain.Header;
 
     private string MainFile => folder.File(FilePreferenceStore.DefaultFileName);
 
@@ -37,7 +41,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public static TheoryData<string> AwkwardKeys => new()
     {
         "", " ", "a=b", "line\nbreak", "cr\r\nlf", "tab\there", "\"quoted\"", "back\\slash", @"\n literally",
-        "end\t3", "hydro-prefs 1", "ünïcødé 水力 🌊", "\0nul\u0001", "lone \ud800 surrogate", "\u2028separator", "\\u0041",
+        "end\t3", Header, "ünïcødé 水力 🌊", "\0nul\u0001", "lone \ud800 surrogate", "\u2028separator", "\\u0041",
     };
 
     [Theory, MemberData(nameof(AwkwardKeys))]
@@ -157,10 +161,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var capacity = PreferenceSlots.ReadCapacity(file);
         var levels = new[] { 0, 1 }.Select(k =>
         {
-            var slot = file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity);
-            var (_, length, fault) = PreferenceSlots.ReadSlot(slot);
+            var (_, length, fault) = PreferenceSlots.ReadSlot(file, capacity, k);
             Assert.Null(fault);
-            return PreferenceFileFormat.Read(slot.Slice(PreferenceSlots.SlotHeaderSize, length))["level"].Int;
+            return PreferenceFileFormat.Read(file.AsSpan(PreferenceSlots.TextOffset(capacity, k), length))["level"].Int;
         }).Order();
 
         Assert.Equal([4, 5], levels);
@@ -213,7 +216,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public static TheoryData<string> Damage => new()
     {
         { "garbage" },
-        { "cut" },
+        { "cut inside the header" },
         { "bad-utf8" },
         { "bad-number" },
         { "empty" },
@@ -233,9 +236,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var damaged = damage switch
         {
             "garbage" => "not a preference file"u8.ToArray(),
-            "cut" => good[..^4],
-            "bad-utf8" => [.. "hydro-prefs 1\n"u8.ToArray(), 0xFF, (byte)'\n'],
-            "bad-number" => "hydro-prefs 1\ni\tlevel\t2x\nend\t1\n"u8.ToArray(),
+            "cut inside the header" => good[..12],
+            "bad-utf8" => [.. Encoding.UTF8.GetBytes(Header + "\n"), 0xFF, (byte)'\n'],
+            "bad-number" => Encoding.UTF8.GetBytes(Header + "\ni\tlevel\t2x\nend\t1\n"),
             "both slots" => [.. good.Select((b, i) => IsFirstTextByte(i, good) ? (byte)(b ^ 1) : b)],
             "header" => [.. good.Select((b, i) => i == 9 ? (byte)(b ^ 1) : b)],
             _ => [],
@@ -252,10 +255,126 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(1, log.Lines.Count(l => l.Level == LogLevel.Error && l.Message.Contains(aside, StringComparison.Ordinal)));
     }
 
+    /// <summary>Files of the wrong length around whole slots: saves of levels 1, 2 (and 3) leave 1 in the first slot, 2 in the second (3 over 1).</summary>
+    public static TheoryData<int, string, int> Misshapen => new()
+    {
+        { 2, "cut after the first slot", 1 },
+        { 3, "cut after the first slot", 3 },
+        { 2, "one byte appended", 2 },
+        { 3, "one byte appended", 3 },
+        { 2, "cut inside the second slot's text", 1 },
+        { 2, "cut in the padding after the second slot's text", 2 },
+    };
+
+    [Theory, MemberData(nameof(Misshapen))]
+    public void A_file_cut_short_or_grown_loads_the_newest_slot_it_holds_whole_and_the_next_save_mends_it(int saves, string damage, int level)
+    {
+        var store = Reopen();
+        for (var n = 1; n <= saves; n++)
+        {
+            store.SetInt("level", n);
+            store.Save();
+        }
+        var good = File.ReadAllBytes(MainFile);
+        var capacity = PreferenceSlots.ReadCapacity(good);
+        byte[] damaged = damage switch
+        {
+            "cut after the first slot" => good[..(int)PreferenceSlots.SlotOffset(capacity, 1)],
+            "one byte appended" => [.. good, (byte)'x'],
+            "cut inside the second slot's text" => good[..(PreferenceSlots.TextOffset(capacity, 1) + 10)],
+            _ => good[..^4],
+        };
+        File.WriteAllBytes(MainFile, damaged);
+        using var log = new LogCapture();
+
+        var again = Reopen();
+
+        Assert.Equal(level, again.GetInt("level"));
+        Assert.Equal(1, log.Count(LogLevel.Warning, $"the file is {damaged.Length} bytes"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+        again.SetInt("level", 9);
+        again.Save();
+        var mended = File.ReadAllBytes(MainFile);
+        Assert.Null(PreferenceSlots.ShapeFault(mended, PreferenceSlots.ReadCapacity(mended)));
+        Assert.Equal(9, Reopen().GetInt("level"));
+        TearNewestSlot();
+        Assert.Equal(level, Reopen().GetInt("level"));
+    }
+
+    [Fact]
+    public void A_save_near_the_size_limit_round_trips_and_one_over_it_is_refused_before_anything_is_written()
+    {
+        var store = Reopen();
+        store.SetInt("level", 1);
+        store.Save();
+        // The header line, the entry's type, key and tabs, the end line: what the text holds besides the value.
+        var room = PreferenceSlots.MaxTextSize - (Header + "\ns\tbig\t\nend\t2\ni\tlevel\t1\n").Length;
+        store.SetString("big", new string('w', room));
+        store.Save();
+        Assert.Null(store.LastSaveError);
+        Assert.InRange(new FileInfo(MainFile).Length, PreferenceSlots.MaxTextSize, PreferenceSlots.MaxFileSize);
+        Assert.Equal(room, Reopen().GetString("big").Length);
+        var before = File.ReadAllBytes(MainFile);
+        using var log = new LogCapture();
+
+        store.SetString("big", new string('w', room + 1));
+        store.Save();
+
+        Assert.Contains("more than the", store.LastSaveError);
+        Assert.Equal(1, log.Count(LogLevel.Error, store.FilePath));
+        Assert.Equal(before, File.ReadAllBytes(MainFile));
+        Assert.Equal(room, Reopen().GetString("big").Length);
+        store.SetString("big", "small again");
+        store.Save();
+        Assert.Null(store.LastSaveError);
+        Assert.Equal("small again", Reopen().GetString("big"));
+    }
+
+    [Theory]
+    [InlineData(20_000)]
+    [InlineData(58_000)]
+    [InlineData(66_000)]
+    [InlineData(700_000)]
+    public void The_file_stays_under_two_and_a_half_times_its_text_as_the_save_grows(int textSize)
+    {
+        var store = Reopen();
+        for (var size = 1000; ; size = Math.Min(textSize, size * 3 / 2))
+        {
+            store.SetString("text", new string('t', size));
+            store.Save();
+            var file = File.ReadAllBytes(MainFile);
+            Assert.InRange(file.Length, 0, 2.5 * PreferenceSlots.NewestText(file).Length + 2 * 4096);
+            if (size == textSize) break;
+        }
+        var text = PreferenceSlots.NewestText(File.ReadAllBytes(MainFile)).Length;
+        Assert.InRange(new FileInfo(MainFile).Length, 2 * text, 2.5 * text);
+    }
+
+    [Fact]
+    public void A_file_of_the_earlier_slot_size_loads_and_the_next_save_fits_it_to_the_text()
+    {
+        var text = Encoding.UTF8.GetBytes($"{Header}\ns\tmoney\t{new string('9', 58_000)}\ni\tlevel\t7\nend\t2\n");
+        var slot = new byte[PreferenceSlots.SlotHeaderSize + text.Length];
+        text.CopyTo(slot, PreferenceSlots.SlotHeaderSize);
+        PreferenceSlots.Seal(slot, 5);
+        File.WriteAllBytes(MainFile, PreferenceSlots.NewFile(PreferenceFileMarks.Plain, 131_072, slot, []));
+        Assert.Equal(262_160, new FileInfo(MainFile).Length);
+
+        var store = Reopen();
+        Assert.Equal(7, store.GetInt("level"));
+        store.SetInt("level", 8);
+        store.Save();
+
+        Assert.InRange(new FileInfo(MainFile).Length, 2 * text.Length, 2.5 * text.Length);
+        Assert.Equal(8, Reopen().GetInt("level"));
+        TearNewestSlot();
+        Assert.Equal(7, Reopen().GetInt("level"));
+    }
+
     [Fact]
     public void A_file_of_the_earlier_text_format_loads_and_stays_the_save_before_the_next()
     {
-        File.WriteAllText(MainFile, "hydro-prefs 1\ni\tlevel\t4\nf\tzoom\t0.5\ns\tplayer_money\t12.5\nend\t3\n");
+        File.WriteAllText(MainFile, Header + "\ni\tlevel\t4\nf\tzoom\t0.5\ns\tplayer_money\t12.5\nend\t3\n");
 
         var store = Reopen();
         Assert.Equal((4, 0.5f, "12.5"), (store.GetInt("level"), store.GetFloat("zoom"), store.GetString("player_money")));
@@ -271,8 +390,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void A_damaged_file_of_the_earlier_format_gives_way_to_its_backup()
     {
-        File.WriteAllText(MainFile, "hydro-prefs 1\ni\tlevel\t4\n");
-        File.WriteAllText(MainFile + ".bak", "hydro-prefs 1\ni\tlevel\t3\nend\t1\n");
+        File.WriteAllText(MainFile, Header + "\ni\tlevel\t4\n");
+        File.WriteAllText(MainFile + ".bak", Header + "\ni\tlevel\t3\nend\t1\n");
 
         Assert.Equal(3, Reopen().GetInt("level"));
         Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
@@ -281,7 +400,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void A_file_larger_than_any_save_is_moved_aside_unread()
     {
-        using (var big = File.Create(MainFile)) big.SetLength(FilePreferenceStore.MaxFileSize + 1);
+        using (var big = File.Create(MainFile)) big.SetLength(PreferenceSlots.MaxFileSize + 1);
 
         Assert.Empty(Reopen().Keys);
         Assert.Single(Directory.GetFiles(folder.Path, "prefs.dat.corrupt-*"));
@@ -340,12 +459,12 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void The_data_folder_lock_lets_one_holder_at_a_time_and_is_released_on_dispose()
     {
-        using (var first = DataFolderLock.TryAcquire(folder.Path))
+        using (var first = DataFolderLock.TryAcquire(folder.Path, LockName))
         {
             Assert.NotNull(first);
-            Assert.Null(DataFolderLock.TryAcquire(folder.Path));
+            Assert.Null(DataFolderLock.TryAcquire(folder.Path, LockName));
         }
-        using var again = DataFolderLock.TryAcquire(folder.Path);
+        using var again = DataFolderLock.TryAcquire(folder.Path, LockName);
         Assert.NotNull(again);
     }
 
@@ -355,7 +474,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var file = folder.File("not-a-folder");
         File.WriteAllText(file, "x");
 
-        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file));
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file, LockName));
 
         Assert.Contains("is a file", error.Message);
         Assert.Equal("x", File.ReadAllText(file));
@@ -371,10 +490,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
     {
         var file = File.ReadAllBytes(MainFile);
         var capacity = PreferenceSlots.ReadCapacity(file);
-        var newest = new[] { 0, 1 }.MaxBy(k => PreferenceSlots.ReadSlot(file.AsSpan((int)PreferenceSlots.SlotOffset(capacity, k), capacity)).Sequence);
+        var newest = new[] { 0, 1 }.MaxBy(k => PreferenceSlots.ReadSlot(file, capacity, k).Sequence);
         var at = (int)PreferenceSlots.SlotOffset(capacity, newest);
-        var (_, length, _) = PreferenceSlots.ReadSlot(file.AsSpan(at, capacity));
-        var text = at + PreferenceSlots.SlotHeaderSize;
+        var (_, length, _) = PreferenceSlots.ReadSlot(file, capacity, newest);
+        var text = PreferenceSlots.TextOffset(capacity, newest);
         switch (damage)
         {
             case "torn": file.AsSpan(text + length / 2, length - length / 2).Clear(); break;

@@ -25,6 +25,22 @@ public class InterstitialPacingTests : AdsSceneTest
         Assert.InRange(first.PlayTime - savedPlayTime, expectedAfter - Frame, expectedAfter + 2 * Frame);
     }
 
+    [Fact]
+    public void The_authored_pacing_leaves_the_first_ten_minutes_free_and_then_spaces_interstitials_by_eight_minutes()
+    {
+        StartAds();
+        EndEveryAdvertWith(true);
+        Host.Step = 0.25;
+
+        RunSeconds(41 * 60);
+
+        var shows = InterstitialsAtScaledTime.ToList();
+        Assert.True(shows.Count >= 2, $"only {shows.Count} interstitials in 41 minutes");
+        Assert.True(FullScreenAdverts[0].PlayTime >= 10 * 60, $"the first interstitial came at {FullScreenAdverts[0].PlayTime} s of play");
+        foreach (var (earlier, later) in shows.Zip(shows.Skip(1)))
+            Assert.True(later - earlier >= 8 * 60, $"interstitials {later - earlier} s apart");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

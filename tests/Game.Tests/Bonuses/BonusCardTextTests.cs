@@ -33,6 +33,24 @@ public class BonusCardTextTests : BonusSceneTest
         Assert.Equal(description, Card(id).description!.GameObject.GetComponent<Engine.UI.Text>()!.Value);
     }
 
+    /// <summary>The bar fills from the left in its colour over a darker track: a bonus not yet bought reads empty.</summary>
+    [Fact]
+    public void A_bonus_not_yet_bought_shows_an_empty_bar_and_a_bought_level_its_share_in_the_fill_colour()
+    {
+        PlayWithBonuses();
+        RunFrame();
+        OpenWindow();
+        var bar = Card(MoneyIncome).progressbar!;
+        Assert.Equal(0f, bar.NormalizedValue);
+        var track = bar.GameObject.GetComponent<Engine.UI.Image>()!.Color;
+        var fill = bar.FillColor!.Value;
+        Assert.True(fill.R + fill.G + fill.B > 1.5f * (track.R + track.G + track.B), $"fill {fill} is not brighter than the track {track}");
+
+        Bonus(MoneyIncome).Level.Value = 1;
+        RunSeconds(1);
+        Assert.Equal(1f / Bonus(MoneyIncome).MaxLevel, bar.NormalizedValue, 1e-5);
+    }
+
     [Fact]
     public void Gold_gained_with_the_window_closed_updates_the_badges_in_that_frame()
     {

@@ -52,6 +52,20 @@ public class BoosterIndicatorOrderTests : BoosterPanelSceneTest
     }
 
     [Fact]
+    public void The_booster_system_can_put_the_row_back_in_its_saved_order()
+    {
+        UseTenThenTwo();
+        Store.SetInt(BoosterIndicatorsLocator.KeyOf(0), 2);
+        Store.SetInt(BoosterIndicatorsLocator.KeyOf(1), 0);
+        Store.SetInt(BoosterIndicatorsLocator.KeyOf(2), 1);
+        Assert.NotEqual([2, 0, 1], Panel.Indicators.CalculateSiblingIndexes());
+
+        Game.Boosters.System.SetIndicatorsLocator();
+
+        Assert.Equal([2, 0, 1], Panel.Indicators.CalculateSiblingIndexes());
+    }
+
+    [Fact]
     public void The_shown_indicators_line_up_from_the_right_end_of_the_row_latest_first()
     {
         UseTenThenTwo();

@@ -6,14 +6,14 @@ namespace Game.Tests;
 
 public class BoosterModelTests : GameStateTest
 {
-    private static Booster NewBooster(BoosterType type = BoosterType.Time5X) => new(new BoosteSettings
+    private static Booster NewBooster(BoosterType type = BoosterType.Time5X, int durationSeconds = 3725) => new(new BoosteSettings
     {
-        Type = type, Currency = Currency.Gold, Cost = 25, Modifier = 5, Duration = 3725,
+        Type = type, Currency = Currency.Gold, Cost = 25, Modifier = 5, Duration = durationSeconds,
     });
 
-    private Booster Loaded(BoosterType type = BoosterType.Time5X)
+    private Booster Loaded(BoosterType type = BoosterType.Time5X, int durationSeconds = 3725)
     {
-        var booster = NewBooster(type);
+        var booster = NewBooster(type, durationSeconds);
         booster.Load();
         booster.Initialize();
         return booster;
@@ -81,6 +81,36 @@ public class BoosterModelTests : GameStateTest
         var booster = Loaded(BoosterType.Time10X);
         Assert.Equal(Start.AddSeconds(secondsLeft), booster.EndDate.Value);
         Assert.Equal(secondsLeft, booster.TotalSeconds.Value);
+    }
+
+    /// <summary>A booster of five-minute uses runs at most a million of them: 300,000,000 seconds.</summary>
+    [Theory]
+    [InlineData("booster_end_date_3", 300_000_000, true)]
+    [InlineData("booster_end_date_3", 300_000_001, false)]
+    [InlineData("booster_end_date_3", int.MaxValue, false)]
+    [InlineData("booster_time_3", 299_999_968, true)]
+    [InlineData("booster_time_3", 1e9, false)]
+    public void A_saved_period_longer_than_the_whole_stock_could_give_loads_as_ended(string key, double secondsLeft, bool runs)
+    {
+        if (key.StartsWith("booster_end_date", StringComparison.Ordinal)) Store.SetInt(key, (int)secondsLeft);
+        else Store.SetFloat(key, (float)secondsLeft);
+        var warnings = new List<string>();
+        void Collect(Engine.LogLevel level, string message) => warnings.Add(message);
+        Engine.Log.MessageLogged += Collect;
+        Booster booster;
+        try
+        {
+            booster = Loaded(BoosterType.Time10X, durationSeconds: 300);
+        }
+        finally
+        {
+            Engine.Log.MessageLogged -= Collect;
+        }
+
+        Assert.Equal(300_000_000, booster.LongestSeconds);
+        Assert.Equal(runs, booster.IsActive.Value);
+        Assert.Equal(runs ? Start.AddSeconds(secondsLeft) : Start, booster.EndDate.Value);
+        Assert.Equal(runs ? 0 : 1, warnings.Count(w => w.Contains($"'{key}'", StringComparison.Ordinal)));
     }
 
     [Fact]

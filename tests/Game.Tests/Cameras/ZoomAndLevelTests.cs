@@ -19,11 +19,11 @@ public class ZoomAndLevelTests : CameraRigTest
         Vector3.Distance(zoom.Transform.Position, zoom.Transform.Parent!.Position);
 
     [Theory]
-    [InlineData(1, 1.5f)]
-    [InlineData(-1, -1.5f)]
-    [InlineData(200, float.PositiveInfinity)]
-    [InlineData(-200, float.NegativeInfinity)]
-    public void The_wheel_moves_the_camera_back_or_forward_within_its_range(float notches, float expectedChange)
+    [InlineData(1, -1.5f)]
+    [InlineData(-1, 1.5f)]
+    [InlineData(200, float.NegativeInfinity)]
+    [InlineData(-200, float.PositiveInfinity)]
+    public void The_wheel_up_moves_the_camera_forward_and_down_back_within_its_range(float notches, float expectedChange)
     {
         var zoom = rigs.GameCameraZoom;
         var start = Distance(zoom);

@@ -33,13 +33,13 @@ public class CohortSelectionTests : CohortSceneTest
                 "second-alpha": { "activate": false, "platform": "BOTH", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 13 } ] },
                 "ios-only": { "activate": false, "platform": "IOS", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 19 } ] },
                 "world": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "WorldGenSettings", "file": "cohorts/world-b.json" } ] },
+                  { "type": "SwitchSettingsActivator", "settingsType": "WorldGenSettings", "file": "world-b.json" } ] },
                 "balance": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "BalanceSettings", "file": "cohorts/balance-b.json" } ] },
+                  { "type": "SwitchSettingsActivator", "settingsType": "BalanceSettings", "file": "balance-b.json" } ] },
                 "boosters": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "BoosterData", "file": "cohorts/cheap-boosters.json" } ] },
+                  { "type": "SwitchSettingsActivator", "settingsType": "BoosterData", "file": "cheap-boosters.json" } ] },
                 "reward-bar": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SetRewardGiverBalanceActivator", "file": "cohorts/reward-bar-b.json" } ] }
+                  { "type": "SetRewardGiverBalanceActivator", "file": "reward-bar-b.json" } ] }
               },
               "fixedFeatures": [],
               "controlFeatures": [ "control" ],
@@ -179,6 +179,7 @@ public class CohortSelectionTests : CohortSceneTest
     [Theory]
     [InlineData("cohorts/balance-b.json", "map.Institutes.0.RequestCity", 999, "$.map.Institutes[0].RequestCity")]
     [InlineData("cohorts/cheap-boosters.json", "Settings.1.Type", "Time2X", "$.Settings[1].Type")]
+    [InlineData("cohorts/cheap-boosters.json", "Settings.0.Cost", -3, "$.Settings[0].Cost")]
     public void Replacement_settings_that_do_not_fit_the_world_stop_the_start_naming_their_own_file(string file, string member,
         object value, string place)
     {
@@ -204,5 +205,49 @@ public class CohortSelectionTests : CohortSceneTest
         var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
 
         Assert.Equal("$.groups[1].features[0]", fault.JsonPath);
+    }
+
+    [Theory]
+    [InlineData("../../etc/passwd")]
+    [InlineData("/dev/zero")]
+    [InlineData("../world.json")]
+    [InlineData("sub/cheap-boosters.json")]
+    [InlineData("..")]
+    [InlineData("")]
+    public void A_settings_file_named_outside_the_cohort_folder_is_refused_unread(string name)
+    {
+        Data.Edit(CohortData.FileName, cohorts => cohorts["activators"]!["boosters"]!["features"]![0]!["file"] = name);
+
+        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+
+        Assert.Equal((CohortData.FileName, "$.activators.boosters.features[0].file"), (fault.File, fault.JsonPath));
+        Assert.Contains("cohorts/", fault.Problem);
+        Assert.DoesNotContain("root:", fault.Message);
+        Assert.Empty(Store.Keys);
+    }
+
+    [Theory]
+    [InlineData("link", "symbolic link")]
+    [InlineData("fifo", "FIFO")]
+    [InlineData("huge", "too large")]
+    public void A_settings_file_that_is_not_a_plain_file_of_bounded_size_is_bad_data(string kind, string words)
+    {
+        var path = Path.Combine(Data.Path, "cohorts", "cheap-boosters.json");
+        File.Delete(path);
+        switch (kind)
+        {
+            case "link": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "fifo":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path])) mkfifo.WaitForExit();
+                break;
+            default:
+                using (var huge = File.Create(path)) huge.SetLength(GameDataLoader.MaxFileSize + 1);
+                break;
+        }
+
+        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+
+        Assert.Equal(("cohorts/cheap-boosters.json", "$"), (fault.File, fault.JsonPath));
+        Assert.Contains(words, fault.Problem);
     }
 }

@@ -29,10 +29,10 @@ public class SettingsSwitchTests : CohortSceneTest
             {
               "activators": {
                 "gift-boxes": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "GiftBoxData", "file": "cohorts/gift-boxes-b.json" } ] },
-                "fly-bonus": { "activate": false, "platform": "BOTH", "features": [ { "type": "SwitchFlyBonusSettings", "file": "cohorts/fly-bonus-b.json" } ] },
+                  { "type": "SwitchSettingsActivator", "settingsType": "GiftBoxData", "file": "gift-boxes-b.json" } ] },
+                "fly-bonus": { "activate": false, "platform": "BOTH", "features": [ { "type": "SwitchFlyBonusSettings", "file": "fly-bonus-b.json" } ] },
                 "fly-bonus-by-type": { "activate": false, "platform": "BOTH", "features": [
-                  { "type": "SwitchSettingsActivator", "settingsType": "FlyBonusData", "file": "cohorts/fly-bonus-b.json" } ] }
+                  { "type": "SwitchSettingsActivator", "settingsType": "FlyBonusData", "file": "fly-bonus-b.json" } ] }
               },
               "fixedFeatures": [],
               "controlFeatures": [],
@@ -117,7 +117,7 @@ public class SettingsSwitchTests : CohortSceneTest
     public void A_replacement_flying_bonus_with_more_rewards_in_a_set_than_its_window_has_lines_stops_the_start()
     {
         Data.Edit("cohorts/fly-bonus-b.json", flyBonus => flyBonus["rewards"]![1]!["reward"]!.AsArray().Add(
-            JsonNode.Parse("""{ "type": "Gold", "value": 1, "rewardIcon": "gold" }""")));
+            JsonNode.Parse("""{ "type": "Gold", "value": 1, "rewardIcon": "ingot" }""")));
 
         var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
 

@@ -6,7 +6,10 @@ using Quenmoor.Gen2;
 
 namespace Game.Tests;
 
-/// <summary>Saved values a damaged or hand-edited file may hold: each loads as its key's default, logged, and is saved as the default.</summary>
+/// <summary>
+/// Saved values a damaged or hand-edited file may hold: each loads as its key's default, logged, and is saved
+/// as the default; a level above its maximum (a save from before the maximum was lowered) loads as the maximum.
+/// </summary>
 public sealed class HostileSaveTests : EconomySceneTest
 {
     private readonly List<string> warnings = new();
@@ -24,7 +27,7 @@ public sealed class HostileSaveTests : EconomySceneTest
         base.TearDown();
     }
 
-    /// <summary>Key, the type it is stored as (i, f or s), the hostile value, and the default the next save holds.</summary>
+    /// <summary>Key, the type it is stored as (i, f or s), the hostile value, and what the next save holds instead.</summary>
     public static TheoryData<string, char, string, string> Values => new()
     {
         { "player_money", 's', "NaN", "10" },
@@ -37,18 +40,22 @@ public sealed class HostileSaveTests : EconomySceneTest
         { "player_money", 'i', "25", "10" },
         { "player_gold", 's', "NaN", "3" },
         { "player_gold", 's', "-1", "3" },
-        { "wheel_level_1", 'i', "2147483647", "0" },
+        { "wheel_level_1", 'i', "3", "2" }, // the wheel's maximum is 2
+        { "wheel_level_1", 'i', "2147483647", "2" },
         { "wheel_level_1", 'i', "-5", "0" },
         { "wheel_level_1", 's', "3", "0" },
-        { "river_level_1", 'i', "100000", "1" },
+        { "river_level_1", 'i', "100000", "5" },
         { "river_width_1", 'i', "-1", "0" },
+        { "river_width_1", 'i', "4", "3" },
         { "bonus_level_1", 'i', "-2", "0" },
-        { "cityLevel_1", 'i', "1000000", "0" },
+        { "cityLevel_1", 'i', "1000000", "10" },
         { "InstituteLevel_2", 'i', "-2", "-1" },
         { "cityLevelCost_1", 's', "-100", "100" },
         { "cityProgress_1", 'f', "NaN", "0" },
         { "booster_quantity_1", 'i', "-1", "0" },
         { "booster_total_seconds_1", 's', "Infinity", "0" },
+        { "booster_end_date_3", 'i', "2147483647", "0" },
+        { "booster_total_seconds_3", 's', "1e12", "0" },
         { "player_playtime", 'i', "-7", "1" }, // 0, and the one frame played, rounded up
         { "camera_game_position_z", 'f', "Infinity", "-21" },
         { "worker_target_station_id_1", 'i', "100000", "-1" },
@@ -56,7 +63,7 @@ public sealed class HostileSaveTests : EconomySceneTest
     };
 
     [Theory, MemberData(nameof(Values))]
-    public void A_hostile_value_loads_as_its_default_with_a_log_line_and_is_saved_as_the_default(string key, char type, string value, string saved)
+    public void A_hostile_value_loads_as_its_default_or_a_level_as_its_maximum_with_a_log_line_and_is_saved_so(string key, char type, string value, string saved)
     {
         switch (type)
         {

@@ -1,4 +1,6 @@
 using Quenmoor;
+using Quenmoor.Gen2.Model;
+using Quenmoor.Gen2.System;
 
 namespace Game.Tests;
 
@@ -51,15 +53,42 @@ public class TextFormatTests : GameStateTest
     [InlineData(1234, "1.23K")]
     public void AccurancyFormat(double value, string expected) => Assert.Equal(expected, Utils.AccurancyFormat(value));
 
+    private static readonly Dictionary<string, Func<double, string>> PlayerTexts = new()
+    {
+        ["money"] = Utils.MoneyFormat,
+        ["accuracy"] = Utils.AccurancyFormat,
+        ["auto-take"] = v => CitiesSystem.AutoTakeText((float)v),
+        ["level effect"] = InstituteBonusView<CityIncomeBonusModel>.LevelEffectText,
+        ["long time"] = v => Utils.ToLongString(TimeSpan.FromSeconds(v)),
+    };
+
+    /// <summary>
+    /// What the player reads under an English and a German locale: the money text keeps its point,
+    /// the one-decimal text, the auto-take seconds and the effect percent follow the locale.
+    /// </summary>
     [Theory]
-    [InlineData("de-DE")]
-    [InlineData("fr-FR")]
-    public void Texts_use_a_point_under_a_decimal_comma_culture(string culture)
+    [InlineData("en-US", "money", 1500, "1.5K")]
+    [InlineData("de-DE", "money", 1500, "1.5K")]
+    [InlineData("fr-FR", "money", 1500, "1.5K")]
+    [InlineData("de-DE", "money", 12345678, "12.3M")]
+    [InlineData("de-DE", "money", -5000, "-5000")]
+    [InlineData("de-DE", "money", 999.99, "999")]
+    [InlineData("en-US", "accuracy", 12.34, "12.3")]
+    [InlineData("de-DE", "accuracy", 12.34, "12,3")]
+    [InlineData("fr-FR", "accuracy", 12.34, "12,3")]
+    [InlineData("de-DE", "accuracy", 0, "0,0")]
+    [InlineData("de-DE", "accuracy", 1234, "1.23K")]
+    [InlineData("en-US", "auto-take", 5040, "5,040")]
+    [InlineData("de-DE", "auto-take", 5040, "5.040")]
+    [InlineData("de-DE", "auto-take", 59.5, "60")]
+    [InlineData("en-US", "auto-take", 1234567, "1,234,567")]
+    [InlineData("en-US", "level effect", 0.025, "2.5")]
+    [InlineData("de-DE", "level effect", 0.025, "2,5")]
+    [InlineData("de-DE", "long time", 3723, "1:02:03")]
+    public void Player_texts_follow_the_locale(string culture, string text, double value, string expected)
     {
         UseCulture(culture);
-        Assert.Equal("1.5K", Utils.MoneyFormat(1500));
-        Assert.Equal("12.3", Utils.AccurancyFormat(12.34));
-        Assert.Equal("-5000", Utils.MoneyFormat(-5000));
+        Assert.Equal(expected, PlayerTexts[text](value));
     }
 
     [Theory]

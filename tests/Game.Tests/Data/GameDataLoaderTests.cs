@@ -101,6 +101,11 @@ public sealed class GameDataLoaderTests : IDisposable
         { "no money-flow look", GameDataLoader.MoneyFlowFile, "$.moneyFlowVFXSettingsData", "at least one" },
         { "system listed twice", GameDataLoader.SceneFile, "$.systems[1]", "twice" },
         { "wrong type deep in the balance", GameDataLoader.BalanceFile, "$.rivers[3].WheelSettings[2].MaxLevel", "Int32" },
+        { "negative bonus price", GameDataLoader.WorldFile, "$.bonusesData[2].BaseCost", "above 0" },
+        { "negative booster price", GameDataLoader.WorldFile, "$.boosterData.Settings[1].Cost", "above 0" },
+        { "data file larger than any authored one", GameDataLoader.SceneFile, "$", "too large" },
+        { "data file a FIFO", GameDataLoader.BalanceFile, "$", "FIFO" },
+        { "data file a link", GameDataLoader.WorldFile, "$", "symbolic link" },
     };
 
     [Theory]
@@ -153,6 +158,20 @@ public sealed class GameDataLoaderTests : IDisposable
             case "no money-flow look": data.Edit(GameDataLoader.MoneyFlowFile, m => m["moneyFlowVFXSettingsData"] = new JsonArray()); break;
             case "system listed twice": data.Edit(GameDataLoader.SceneFile, s => s["systems"]![1] = s["systems"]![0]!.DeepClone()); break;
             case "wrong type deep in the balance": data.Edit(GameDataLoader.BalanceFile, b => b["rivers"]![3]!["WheelSettings"]![2]!["MaxLevel"] = "forty"); break;
+            case "negative bonus price": data.Edit(GameDataLoader.WorldFile, w => w["bonusesData"]![2]!["BaseCost"] = -10); break;
+            case "negative booster price": data.Edit(GameDataLoader.WorldFile, w => w["boosterData"]!["Settings"]![1]!["Cost"] = -15); break;
+            case "data file larger than any authored one":
+                using (var huge = File.OpenWrite(Path.Combine(data.Path, GameDataLoader.SceneFile))) huge.SetLength(GameDataLoader.MaxFileSize + 1);
+                break;
+            case "data file a FIFO":
+                data.Delete(GameDataLoader.BalanceFile);
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(data.Path, GameDataLoader.BalanceFile)])) mkfifo.WaitForExit();
+                break;
+            case "data file a link":
+                var world = Path.Combine(data.Path, GameDataLoader.WorldFile);
+                File.Move(world, world + ".real");
+                File.CreateSymbolicLink(world, world + ".real");
+                break;
             default: throw new ArgumentException(name);
         }
     }

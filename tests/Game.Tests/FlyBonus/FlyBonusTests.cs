@@ -39,8 +39,8 @@ public class FlyBonusTests : EconomySceneTest
             fly["showDelay"] = JsonNode.Parse($$"""{"days":0,"hours":0,"minutes":0,"seconds":{{DelaySeconds}}}""");
             fly["moveDuration"] = FlightSeconds;
             fly["rewards"] = JsonNode.Parse("""
-                [ { "boxIcon": "square", "reward": [ { "type": "Money", "value": 2, "rewardIcon": "coin" }, { "type": "Gold", "value": 5, "rewardIcon": "gold" } ] },
-                  { "boxIcon": "disc", "reward": [ { "type": "Gold", "value": 1, "rewardIcon": "gold" } ] } ]
+                [ { "boxIcon": "square", "reward": [ { "type": "Money", "value": 2, "rewardIcon": "coin" }, { "type": "Gold", "value": 5, "rewardIcon": "ingot" } ] },
+                  { "boxIcon": "disc", "reward": [ { "type": "Gold", "value": 1, "rewardIcon": "ingot" } ] } ]
                 """);
         });
         using (data)

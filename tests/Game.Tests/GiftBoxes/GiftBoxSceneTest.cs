@@ -39,7 +39,7 @@ public abstract class GiftBoxSceneTest : EconomySceneTest
     }
 
     protected static Reward Money30 => new(RewardType.Money, 30, "coin");
-    protected static Reward Gold2 => new(RewardType.Gold, 2, "gold");
+    protected static Reward Gold2 => new(RewardType.Gold, 2, "ingot");
 
     /// <summary>Starts with the first two stations bought (the second starts the boxes) and the given saved boxes.</summary>
     protected void PlayWithBoxes(DataCopy data, int savedCount = 0, bool giftStationBought = true) => Play(() =>

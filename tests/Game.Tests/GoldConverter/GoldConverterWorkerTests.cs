@@ -1,5 +1,6 @@
 using Game.Tests.Workers;
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.System;
 
 namespace Game.Tests.GoldConverter;
@@ -14,7 +15,7 @@ public class GoldConverterWorkerTests : WorkerSceneTest
         Play(() =>
         {
             SaveStationBought(SlotStation);
-            SaveWheelLevel(4 * SlotStation - 3, 1);
+            SaveWheelLevel(WheelIds.Of(SlotStation, 0), 1);
             SaveWorkerBought(1);
         }, data.Path);
         var converter = Game.GoldConverter;

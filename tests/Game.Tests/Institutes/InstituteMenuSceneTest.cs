@@ -25,7 +25,7 @@ public abstract class InstituteMenuSceneTest : MapViewSceneTest
             for (int id = 1; id <= SupplyingStations; id++)
             {
                 SaveStationBought(id);
-                Utils.SetInt(SaveKey.Of("wheel", "level", 4 * id - 3), 5);
+                Utils.SetInt(SaveKey.Of("wheel", "level", WheelIds.Of(id, 0)), 5);
             }
             SaveCity(1, 2);
             SaveInstitute(1, instituteLevel);

@@ -25,7 +25,10 @@ public class InstituteMenuTests : InstituteMenuSceneTest
         var bonus = Bonus(CityIncome);
         double price = Math.Round(Station(bonus.StationId).Cost * bonus.StationMultiplier * Math.Pow(bonus.CostRate, 2), MidpointRounding.ToEven);
         Assert.Equal("$" + Utils.MoneyFormat(price), Menu.CityIncome.buttonText!.Value);
-        Assert.Equal("$" + Utils.MoneyFormat(Bonus(AutoTake).Cost.Value), Menu.AutoTake.buttonText!.Value);
+        // Automatic collecting is bought with gold: its price is a bare number beside the gold icon.
+        Assert.Equal(Utils.MoneyFormat(Bonus(AutoTake).Cost.Value), Menu.AutoTake.buttonText!.Value);
+        Assert.True(Menu.AutoTake.goldIcon!.GameObject.ActiveInHierarchy);
+        Assert.False(Menu.CityIncome.goldIcon!.GameObject.ActiveInHierarchy);
         Assert.Equal(2, Menu.CityIncome._progressBar!.Value);
         Assert.Equal(bonus.MaxLevel, Menu.CityIncome._progressBar.MaxValue);
         Assert.Equal($"+{(int)Math.Round(bonus.Modifier.Value * 100)}%", Menu.CityIncome._progressCounter!.Value);

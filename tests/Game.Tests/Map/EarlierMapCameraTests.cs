@@ -131,10 +131,10 @@ public class EarlierMapCameraTests : GameStateTest
     }
 
     [Theory]
-    [InlineData(2f, 58f)]
-    [InlineData(10f, 70f)]
-    [InlineData(-10f, 30f)]
-    public void The_mouse_wheel_changes_the_field_of_view_within_its_bounds(float wheel, float fieldOfView)
+    [InlineData(2f, 42f)]
+    [InlineData(10f, 30f)]
+    [InlineData(-10f, 70f)]
+    public void The_mouse_wheel_up_narrows_the_field_of_view_and_down_widens_it_within_its_bounds(float wheel, float fieldOfView)
     {
         Input.Scroll(wheel);
         RunFrame();
@@ -247,6 +247,41 @@ public class EarlierMapCameraTests : GameStateTest
     }
 
     [Fact]
+    public void The_earlier_station_hides_at_start_shows_at_once_and_neither_map_events_nor_a_tap_change_it()
+    {
+        // Where the map camera's centre ray meets the ground.
+        var station = Scene.CreateObject("Station");
+        station.Transform.Position = new Vector3(0, 0.5f, -2.7f);
+        station.Transform.LocalScale = new Vector3(2, 1, 2);
+        station.AddComponent(new BoxCollider { Size = new Vector3(3, 1, 3) });
+        var mapStation = station.AddComponent(new MapStation { _factoryModelForOpenId = 3 });
+
+        mapStation.Subscribe();
+        mapStation.Initialize();
+        Assert.Equal(Vector3.Zero, station.Transform.LocalScale);
+        mapStation.Show();
+        Assert.Equal(new Vector3(2, 1, 2), station.Transform.LocalScale);
+
+        mapStation.ConvertId();
+        mapStation.CheckUnlock();
+        mapStation.GoToStationOnLevel();
+        mapStation.CityOnLevelChanged(2);
+        mapStation.OnFactoryLevelChanged(1);
+        mapStation.ActivateRoad();
+        var aimed = MapCamera.GameObject.GetComponent<PhysicsRaycaster>()!.Cast(ScreenCentre, Scene.Events.Input.ScreenSize);
+        Assert.Same(station, aimed?.Collider.GameObject);
+        Input.Press(ScreenCentre);
+        RunFrame();
+        Input.Release();
+        RunSeconds(0.5);
+
+        Assert.Equal(new Vector3(2, 1, 2), station.Transform.LocalScale);
+        Assert.True(station.ActiveSelf);
+        mapStation.Hide();
+        Assert.Equal(Vector3.Zero, station.Transform.LocalScale);
+    }
+
+    [Fact]
     public void Unlocking_the_earlier_zones_leaves_only_the_border_that_bounds_the_camera()
     {
         var borders = Enumerable.Range(0, 3)
@@ -255,6 +290,8 @@ public class EarlierMapCameraTests : GameStateTest
         var zones = Scene.CreateObject("Zones").AddComponent(new MapZones { _allBorders = borders });
 
         zones.Subscribe();
+        zones.LevelOnActiveChanged(true);
+        Assert.All(borders, b => Assert.True(b.GameObject.ActiveSelf));
         zones.UnlockBorders();
 
         Assert.Same(borders[0], zones._confinerVolume);

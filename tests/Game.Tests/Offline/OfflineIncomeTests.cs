@@ -155,4 +155,26 @@ public class OfflineIncomeTests : OfflineSceneTest
         Assert.True(WindowOpen);
         Assert.InRange(Income, 299 * WheelIncome, 301 * WheelIncome);
     }
+
+    [Theory]
+    [InlineData(13, 0)]
+    [InlineData(600, 600)]
+    public void A_wall_clock_set_back_during_play_then_right_again_pays_only_the_time_really_away(double away, double counted)
+    {
+        ReturnAfter(600);
+        Collect();
+        var beforeSetBack = GameTime.UtcNow;
+        Clock.UtcNow -= TimeSpan.FromDays(1);
+        RunSeconds(5);
+        Pause(true);
+        Assert.InRange(GameModel.OfflineIncome.QuitDate.Value, beforeSetBack.AddSeconds(4), beforeSetBack.AddSeconds(7));
+
+        Clock.UtcNow += TimeSpan.FromDays(1);
+        LeaveFor(TimeSpan.FromSeconds(away));
+        Session();
+        RunSeconds(1);
+
+        Assert.Equal(counted > 0, WindowOpen);
+        if (counted > 0) Assert.InRange(Income, (counted - 1) * WheelIncome, (counted + 2) * WheelIncome);
+    }
 }

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Tests.Economy;
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.Rewards;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.View;
@@ -69,7 +70,7 @@ public class RewardBarTests : EconomySceneTest
         Money.Value = River(0).WidthCost.Value;
         RiverControl(0).IncreaseWidth();
         RunFrame();
-        UpgradeWheel(4 * station - 2);
+        UpgradeWheel(WheelIds.Of(station, 1));
     }
 
     private void UpgradeWheel(int id)

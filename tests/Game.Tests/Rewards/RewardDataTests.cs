@@ -16,19 +16,19 @@ public class RewardDataTests
         var holder = GameDataLoader.Parse<Holder>("""
             { "sets": [ { "boxIcon": "square", "reward": [
                 { "type": "Money", "value": 30.5, "rewardIcon": "coin" },
-                { "type": "BoosterX10", "value": 1, "rewardIcon": "booster-clock" } ] } ] }
+                { "type": "BoosterX10", "value": 1, "rewardIcon": "clock" } ] } ] }
             """, "test.json");
 
         var set = Assert.Single(holder.sets);
         Assert.Equal("square", set.BoxIcon);
-        Assert.Equal([new Reward(RewardType.Money, 30.5, "coin"), new Reward(RewardType.BoosterX10, 1, "booster-clock")], set.Reward);
+        Assert.Equal([new Reward(RewardType.Money, 30.5, "coin"), new Reward(RewardType.BoosterX10, 1, "clock")], set.Reward);
     }
 
     [Fact]
     public void A_reward_without_its_amount_is_named()
     {
         var fault = Assert.Throws<GameDataException>(() => GameDataLoader.Parse<Holder>(
-            """{ "sets": [ { "boxIcon": "square", "reward": [ { "type": "Gold", "rewardIcon": "gold" } ] } ] }""", "test.json"));
+            """{ "sets": [ { "boxIcon": "square", "reward": [ { "type": "Gold", "rewardIcon": "ingot" } ] } ] }""", "test.json"));
 
         Assert.Contains("value", fault.Message);
     }

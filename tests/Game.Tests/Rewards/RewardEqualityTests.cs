@@ -4,13 +4,13 @@ namespace Game.Tests.Rewards;
 public class RewardEqualityTests
 {
     [Theory]
-    [InlineData(RewardType.Gold, 5.0, "gold", true)]
+    [InlineData(RewardType.Gold, 5.0, "ingot", true)]
     [InlineData(RewardType.Gold, 5.0, "coin", false)]
-    [InlineData(RewardType.Money, 5.0, "gold", false)]
-    [InlineData(RewardType.Gold, 5.5, "gold", false)]
+    [InlineData(RewardType.Money, 5.0, "ingot", false)]
+    [InlineData(RewardType.Gold, 5.5, "ingot", false)]
     public void Rewards_compare_by_kind_amount_and_picture(RewardType type, double value, string icon, bool equal)
     {
-        var reward = new Reward(RewardType.Gold, 5, "gold");
+        var reward = new Reward(RewardType.Gold, 5, "ingot");
         var other = new Reward(type, value, icon);
 
         Assert.Equal(equal, reward == other);
@@ -28,8 +28,8 @@ public class RewardEqualityTests
     [Fact]
     public void Sets_with_equal_rewards_in_different_arrays_differ()
     {
-        Reward[] rewards = [new Reward(RewardType.Gold, 5, "gold")];
-        Reward[] copy = [new Reward(RewardType.Gold, 5, "gold")];
+        Reward[] rewards = [new Reward(RewardType.Gold, 5, "ingot")];
+        Reward[] copy = [new Reward(RewardType.Gold, 5, "ingot")];
 
         Assert.True(new RewardSet("box", rewards) == new RewardSet("box", rewards));
         Assert.True(new RewardSet("box", rewards) != new RewardSet("box", copy));
@@ -40,7 +40,7 @@ public class RewardEqualityTests
     [Fact]
     public void A_set_shows_its_rewards_without_letting_them_change()
     {
-        Reward[] rewards = [new Reward(RewardType.Gold, 5, "gold"), new Reward(RewardType.BoosterX2, 1, "booster-clock")];
+        Reward[] rewards = [new Reward(RewardType.Gold, 5, "ingot"), new Reward(RewardType.BoosterX2, 1, "clock")];
         var set = new RewardSet("box", rewards);
 
         Assert.Equal(rewards, set.Reward);

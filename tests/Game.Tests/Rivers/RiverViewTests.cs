@@ -15,12 +15,19 @@ public class RiverViewTests : ViewSceneTest
 
         Assert.Equal("$30", open.levelButton.textField!.Value);
         Assert.Equal("$200", open.widthButton.textField!.Value);
+        // Each price button says what it buys, with its icon beside it.
+        Assert.Equal("Water level", Caption(open.levelButton));
+        Assert.Equal("Width", Caption(open.widthButton));
+        Assert.All(new Engine.Component[] { open.levelButton, open.widthButton },
+            b => Assert.NotNull(b.GameObject.Find("Icon")!.GetComponent<Engine.UI.Image>()!.Sprite));
         Assert.Equal("1", open.levelButton.counterText!.Value);
         Assert.True(open.levelButton.GameObject.ActiveSelf);
         Assert.False(open.unlockButton.GameObject.ActiveSelf);
         Assert.True(locked.unlockButton.Locked);
         Assert.False(locked.levelButton.GameObject.ActiveSelf);
     }
+
+    private static string? Caption(Engine.Component button) => button.GameObject.Find("Caption")?.GetComponent<Engine.UI.Text>()?.Value;
 
     [Fact]
     public void A_river_made_available_shows_its_unlock_price_and_is_interactable_with_enough_money()

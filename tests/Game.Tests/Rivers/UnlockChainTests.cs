@@ -1,4 +1,5 @@
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Model;
 
 namespace Game.Tests.Economy;
 
@@ -56,10 +57,10 @@ public class UnlockChainTests : EconomySceneTest
         {
             // Rivers 0 and 1 complete, river 2 never marked available, its first station bought.
             for (int id = 1; id <= 25; id++) Store.SetInt($"station_active_{id}", 1);
-            for (int id = 1; id <= 25; id++) Store.SetInt($"wheel_level_{4 * (id - 1) + 1}", 1);
+            for (int id = 1; id <= 25; id++) Store.SetInt($"wheel_level_{WheelIds.Of(id, 0)}", 1);
             Store.SetInt("river_level_2", 1);
             // A wheel built on station 26 without the station marked bought.
-            Store.SetInt($"wheel_level_{4 * 25 + 1}", 3);
+            Store.SetInt($"wheel_level_{WheelIds.Of(26, 0)}", 3);
         });
 
         Assert.True(River(2).Available.Value);

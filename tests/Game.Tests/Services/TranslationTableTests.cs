@@ -2,6 +2,8 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Engine.Services;
 using Game.Tests.Harness;
+using Quenmoor.Ostravel.Services;
+using Quenmoor.Ostravel.Settings;
 
 namespace Game.Tests.Services;
 
@@ -30,7 +32,8 @@ public partial class TranslationTableTests
     [MemberData(nameof(Tables))]
     public void Every_key_exists_in_English_with_the_same_placeholders(string file)
     {
-        var localization = Localization.LoadFolder(Folder);
+        var languages = GameDataLoader.Read<SceneSettings>(DataFolder.Path, GameDataLoader.SceneFile).languages;
+        var localization = TranslationLoader.Load(DataFolder.Path, languages);
         var language = Path.GetFileNameWithoutExtension(file);
         var english = Localization.FallbackLanguage;
         var table = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(Folder, file)))!;

@@ -1,4 +1,5 @@
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.System;
 
@@ -52,7 +53,7 @@ public class PriceTests : EconomySceneTest
     public void Wheel_price_and_income_follow_its_level_and_station(int station, int level, double cost, double income)
     {
         Play();
-        var wheel = Wheel(4 * (station - 1) + 1);
+        var wheel = Wheel(WheelIds.Of(station, 0));
         wheel.Level.Value = level;
         RunFrame();
 
@@ -70,7 +71,7 @@ public class PriceTests : EconomySceneTest
         StationsSystem.ABStationIncomeParticleModificator = factor;
         var station = Station(stationId);
         station.Active.Value = true;
-        var wheel = Wheel(4 * (stationId - 1) + 1);
+        var wheel = Wheel(WheelIds.Of(stationId, 0));
         wheel.Level.Value = 2;
         RunFrame();
 

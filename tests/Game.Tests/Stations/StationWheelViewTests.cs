@@ -4,6 +4,7 @@ using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.SOData;
+using Quenmoor.Gen2.System;
 using Quenmoor.Gen2.View;
 
 namespace Game.Tests.Views;
@@ -108,18 +109,66 @@ public class StationWheelViewTests : ViewSceneTest
         Assert.False(wheel.fireVfxTop.IsPlaying);
     }
 
-    [Fact]
-    public void Money_particles_carry_the_income_share_and_an_effect_without_emission_does_not_hang()
+    /// <summary>
+    /// Counts the notes a bought station's money effect sends up over a stretch of play and adds up the
+    /// amounts they show: together they make the station's income. Tiny incomes send fewer notes, never
+    /// notes worth less than a dollar; a running booster speeds the effect up without changing the sum.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05, null)]
+    [InlineData(4.0, null)]
+    [InlineData(4.0, BoosterType.Time5X)]
+    [InlineData(20000.0, null)]
+    public void The_money_notes_of_a_station_add_up_to_its_income(double wheelIncome, BoosterType? booster)
     {
-        Play();
+        using var data = new DataCopy();
+        data.Edit("balance.json", balance => balance["rivers"]![0]!["WheelSettings"]![0]!["BaseIncome"] = wheelIncome);
+        Play(dataFolder: data.Path);
+        var view = StationViewOf(1);
+        BuyStation(1);
+        Money.Value = Wheel(1).Cost.Value;
+        WheelControl(1).IncreaseLevel();
+        if (booster is { } kind) GameModel.GetBoosterById((int)kind).EndDate.Value = Quenmoor.GameTime.UtcNow.AddHours(1);
+        Host.Step = 0.1;
+        RunSeconds(2);
+        var effect = view.moneyVfx!;
+        double income = StationIncome.Amount(Station(1));
+        const double seconds = 300;
+
+        int notes = 0;
+        double shown = 0;
+        for (var i = 0; i < seconds / Host.Step; i++)
+        {
+            RunFrame();
+            int emitted = effect.Particles.Count(p => p.Age == 0);
+            notes += emitted;
+            shown += emitted * NoteValue(view.particlesController!.Text);
+        }
+
+        Assert.True(notes > 0, "no notes flew");
+        Assert.True(NoteValue(view.particlesController!.Text) >= 1);
+        Assert.True(notes <= Look.station.moneyEmissionRate * effect.SimulationSpeed * seconds + 1, $"{notes} notes in {seconds} s");
+        Assert.InRange(shown, income * seconds * 0.97 - NoteValue(view.particlesController.Text), income * seconds * 1.03);
+    }
+
+    [Fact]
+    public void An_effect_authored_to_emit_nothing_shows_the_whole_income_on_its_note()
+    {
+        using var data = new DataCopy();
+        data.Edit("views.json", views => views["station"]!["moneyEmissionRate"] = 0);
+        Play(dataFolder: data.Path);
         var view = StationViewOf(1);
         BuyStation(1);
         view.SetMoneyVfx(true, 4000, 1f);
-        Assert.Equal("$1K", view.particlesController!.Text);
+        Assert.Equal("$4K", view.particlesController!.Text);
+    }
 
-        view.moneyVfx!.EmissionRate = 0;
-        view.SetMoneyVfx(true, 4000, 1f);
-        Assert.Equal("$4K", view.particlesController.Text);
+    /// <summary>The dollars a note's money text stands for: "$7", "$8.33K".</summary>
+    private static double NoteValue(string text)
+    {
+        var number = text.TrimStart('$');
+        double factor = number.EndsWith('K') ? 1000 : 1;
+        return double.Parse(number.TrimEnd('K'), System.Globalization.CultureInfo.InvariantCulture) * factor;
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Rendering;
+using Engine.Services;
 using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
@@ -32,6 +34,29 @@ public sealed class BotSceneTests : GameSceneTest
     {
         base.TearDown();
         if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
+    }
+
+    [Fact]
+    public void Switching_the_particles_off_stops_every_system_switched_off_ones_too_and_drops_their_particles()
+    {
+        StartBot();
+        var shown = Host.Scene.CreateObject("Sparks").AddComponent(new ParticleSystem { EmissionRate = 20 });
+        shown.Play();
+        var hiddenObject = Host.Scene.CreateObject("Hidden Sparks");
+        var hidden = hiddenObject.AddComponent(new ParticleSystem());
+        hidden.Play();
+        hidden.Emit(5);
+        hiddenObject.SetActive(false);
+        RunSeconds(0.5);
+        Assert.True(shown.ParticleCount > 0);
+
+        Bot.Bot.OffAllParticles();
+
+        var all = Host.Scene.FindComponents<ParticleSystem>(includeInactive: true).ToList();
+        Assert.Contains(hidden, all);
+        Assert.All(all, p => Assert.False(p.Looping || p.IsPlaying || p.ParticleCount > 0, p.GameObject.Name));
+        RunSeconds(1);
+        Assert.Equal(0, shown.ParticleCount);
     }
 
     [Fact]
@@ -132,6 +157,22 @@ public sealed class BotSceneTests : GameSceneTest
 
         Assert.False(poster.IsShowing);
         Assert.Equal(scaleAfter, Host.Scene.Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_bot_run_never_shows_the_rating_prompt()
+    {
+        var adverts = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = Clock });
+        var shown = false;
+        adverts.OverlaysChanged += () => shown |= adverts.IsRatingPromptShown;
+        bot = BotSceneBuilder.Build(Host.Scene, DataFolder.Path, Store, adverts);
+        WithoutSplash(bot.Game);
+        var ratingDelay = AdsSettingsLoader.Load(DataFolder.Path).rateAppDelay;
+
+        while (GameModel.Player.GlobalTimer.Value <= ratingDelay) RunFrame();
+        RunSeconds(1);
+
+        Assert.False(shown, "the rating prompt showed in a bot run");
     }
 
     [Fact]

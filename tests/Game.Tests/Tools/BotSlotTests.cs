@@ -73,17 +73,19 @@ public sealed class BotSlotTests : ToolsSceneTest
     }
 
     [Theory]
-    [InlineData(100000, 2f, 12.5)]
-    [InlineData(50, -1f, 12.5)]
-    [InlineData(50, 2f, double.NaN)]
-    [InlineData(50, 2f, double.PositiveInfinity)]
-    public void A_slot_file_s_impossible_bot_values_are_refused_and_the_rest_restored(int timeScale, float thinkingTime, double savedRealtime)
+    [InlineData(100000, 2f, 3f, 12.5)]
+    [InlineData(50, -1f, 3f, 12.5)]
+    [InlineData(50, 2f, -3f, 12.5)]
+    [InlineData(50, 2f, float.NaN, 12.5)]
+    [InlineData(50, 2f, 3f, double.NaN)]
+    [InlineData(50, 2f, 3f, double.PositiveInfinity)]
+    public void A_slot_file_s_impossible_bot_values_are_refused_and_the_rest_restored(int timeScale, float thinkingTime, float timeBeforeBuy, double savedRealtime)
     {
         var data = new AllPrefs { indexForRead = 0, needRead = true };
         data.prefsList.Add(new PrefsSaveData("hand made", "", "", []));
         data.botDataList.Add(new BotData
         {
-            botSettings = new SlotBotSettings { data = new SlotBotSettingsData { TimeScale = timeScale, ThinkingTime = thinkingTime, SortBy = 1 } },
+            botSettings = new SlotBotSettings { data = new SlotBotSettingsData { TimeScale = timeScale, ThinkingTime = thinkingTime, TimeBeforeBuy = timeBeforeBuy, SortBy = 1 } },
             sessionTime = 600,
             scaledSessionTime = 600,
             savedRealtime = savedRealtime,
@@ -96,6 +98,7 @@ public sealed class BotSlotTests : ToolsSceneTest
         Assert.Equal(BotSortType.Profit, restored.SortBy);
         Assert.Equal(timeScale == 50 ? 50 : 100, restored.TimeScale);
         Assert.Equal(thinkingTime >= 0 ? thinkingTime : 1f, restored.ThinkingTime);
+        Assert.Equal(timeBeforeBuy >= 0 ? timeBeforeBuy : 0f, restored.TimeBeforeBuy);
         Assert.True(restored.BotQuality.UseLight, "a slot without a quality object keeps the authored one");
         Assert.Equal(double.IsFinite(savedRealtime) ? 600 : 0, bot.Time.ScaledSessionTime, tolerance: 1);
     }

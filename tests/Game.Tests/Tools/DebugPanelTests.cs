@@ -1,4 +1,5 @@
 using Quenmoor.Gen2;
+using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Debugger;
 
 namespace Game.Tests.Tools;
@@ -35,6 +36,40 @@ public class DebugPanelTests : ToolsSceneTest
         Click(Menu.Find("x2 booster +1")!);
 
         Assert.Equal(before + 1, GameModel.GetBoosterById(DebugScreenNew.Time2XBoosterId).Quantity.Value);
+    }
+
+    [Fact]
+    public void The_gift_box_button_releases_one_box_onto_each_free_mooring_point_and_none_onto_a_full_track()
+    {
+        StartTools();
+        var track = Game.GiftBoxes.Track;
+        var points = track.destinations.Length;
+        var before = GameModel.GiftBox.Count.Value;
+        Click(Tools.DebugButton);
+
+        for (var i = 0; i < points; i++) Click(Menu.Find("Gift box")!);
+        Assert.Equal(before + points, GameModel.GiftBox.Count.Value);
+        Assert.All(track.destinations, d => Assert.Single(GiftBoxView.Boxes(d)));
+
+        Click(Menu.Find("Gift box")!);
+        Assert.Equal(before + points, GameModel.GiftBox.Count.Value);
+        Assert.Equal(points, track.destinations.Sum(d => GiftBoxView.Boxes(d).Count()));
+    }
+
+    [Fact]
+    public void The_flying_bonus_button_starts_a_flight_in_the_next_frame()
+    {
+        StartTools();
+        var flight = Game.FlyBonus.View.follower;
+        RunFrame();
+        Assert.False(flight.GameObject.ActiveSelf);
+        Click(Tools.DebugButton);
+
+        Click(Menu.Find("Flying bonus")!);
+        RunFrame();
+
+        Assert.True(flight.GameObject.ActiveSelf);
+        Assert.True(GameModel.FlyBonus.ShowDate.Value > Quenmoor.GameTime.UtcNow);
     }
 
     [Theory]

@@ -91,6 +91,71 @@ public class SaveSlotStorageTests : ToolsSceneTest
         Assert.Single(Directory.GetFiles(DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
     }
 
+    /// <summary>What may stand at the slot file's name, or at a temporary name beside it, with the message that refuses it.</summary>
+    public static TheoryData<string, string> ForeignSlotFiles => new()
+    {
+        { "link to an outside file", "symbolic link" },
+        { "link to a device", "symbolic link" },
+        { "fifo", "FIFO" },
+        { "huge file", "more than the" },
+        { "planted temporary link", "" },
+    };
+
+    [Theory, MemberData(nameof(ForeignSlotFiles))]
+    public void A_foreign_slot_file_is_refused_with_a_message_and_nothing_outside_the_data_folder_is_written(string kind, string message)
+    {
+        var outside = Path.Combine(Root, "precious.bin");
+        byte[] precious = [.. "keep me"u8, 0, 0xFF, (byte)'\n'];
+        File.WriteAllBytes(outside, precious);
+        switch (kind)
+        {
+            case "link to an outside file": File.CreateSymbolicLink(SlotFile, outside); break;
+            case "link to a device": File.CreateSymbolicLink(SlotFile, "/dev/zero"); break;
+            case "fifo": Assert.Equal(0, RunToEnd("mkfifo", SlotFile)); break;
+            case "huge file":
+                using (var huge = File.Create(SlotFile)) huge.SetLength(PrefsStorageSaveLoad.MaxFileSize + 1L);
+                break;
+        }
+
+        if (message.Length > 0) Assert.Contains(message, Assert.Single(ExpectErrors(() => StartTools())));
+        else StartTools();
+        if (kind == "planted temporary link") File.CreateSymbolicLink(SlotFile + ".tmp", outside);
+        var refused = kind is "link to an outside file" or "link to a device" or "fifo";
+        void AddAndQuit()
+        {
+            AddSlot("after", "");
+            Host.Quit();
+        }
+        if (refused) Assert.All(ExpectErrors(AddAndQuit), error => Assert.Contains("not written", error));
+        else AddAndQuit();
+
+        Assert.Equal(precious, File.ReadAllBytes(outside));
+        if (refused) Assert.Equal(kind == "fifo" ? null : (kind == "link to a device" ? "/dev/zero" : outside), new FileInfo(SlotFile).LinkTarget);
+        else Assert.Equal("after", Assert.Single(new PrefsStorageSaveLoad(DataDir).LoadStorage().prefsList).name);
+        if (kind == "huge file") Assert.Single(Directory.GetFiles(DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
+    }
+
+    [Fact]
+    public void Slots_over_the_file_s_size_limit_are_refused_at_write_time_and_the_file_keeps_its_slots()
+    {
+        StartTools();
+        AddSlot("kept", "");
+        var before = File.ReadAllBytes(SlotFile);
+        Store.SetString("huge", new string('h', PrefsStorageSaveLoad.MaxFileSize));
+
+        Assert.Contains("more than the", Assert.Single(ExpectErrors(() => AddSlot("too big", ""))));
+
+        Assert.Equal(before, File.ReadAllBytes(SlotFile));
+        Assert.Equal("kept", Assert.Single(new PrefsStorageSaveLoad(DataDir).LoadStorage().prefsList).name);
+    }
+
+    private static int RunToEnd(string program, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     [Fact]
     public void Deleting_a_slot_writes_the_file_at_once_and_a_new_screenshot_never_takes_a_kept_slots_name()
     {

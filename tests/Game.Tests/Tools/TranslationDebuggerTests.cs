@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Services;
 using Engine.UI;
 using Quenmoor.Ostravel.Debugger;
+using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Tools;
 
@@ -104,5 +105,29 @@ public class TranslationDebuggerTests : ToolsSceneTest
         Tools.Languages.Initialize();
 
         Assert.Equal(language, Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
+    }
+
+    [Fact]
+    public void Waiting_for_the_switcher_only_logs_that_it_is_unused_and_never_calls_back()
+    {
+        StartTools();
+        IInitializable switcher = Tools.Languages;
+        var logged = new List<(LogLevel, string)>();
+        void Collect(LogLevel level, string message) => logged.Add((level, message));
+        var called = false;
+
+        Log.MessageLogged += Collect;
+        try
+        {
+            switcher.SubscribeToInitializeFinishEvent(() => called = true);
+            RunFrames(3);
+        }
+        finally
+        {
+            Log.MessageLogged -= Collect;
+        }
+
+        Assert.False(called);
+        Assert.Equal([(LogLevel.Warning, "It is unused part of debug functional. It should not be used")], logged);
     }
 }

@@ -31,7 +31,7 @@ public sealed class ConnectionWindowTests : GameSceneTest
         var scrollers = Host.Scene.CreateObject("Scrollers");
         levelScroll = scrollers.AddComponent(new AxisScrollObserver());
         mapScroll = scrollers.AddComponent(new PlaneScrollObserver());
-        var watch = NoInternetWindowBuilder.Build(manager, windows, HudData.Load(DataFolder.Path), Controller, levelScroll, mapScroll);
+        var watch = NoInternetWindowBuilder.Build(manager, windows, Controller, levelScroll, mapScroll);
         noInternet = watch.GameObject.GetComponent<UIWindow>()!;
         RunFrame();
     }

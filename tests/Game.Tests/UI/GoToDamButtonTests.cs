@@ -78,14 +78,15 @@ public class GoToDamButtonTests : EconomySceneTest
     }
 
     [Fact]
-    public void A_click_scrolls_the_stations_camera_to_the_start_of_the_newest_open_river()
+    public void A_click_scrolls_the_stations_camera_to_the_head_of_the_newest_open_river()
     {
         PlayWithCount();
         GameModel.GetRiverById(1).Level.Value = 1;
         GameModel.GetRiverById(2).Level.Value = 0;
         RunFrame();
         var observer = Game.Cameras.GameScrollObserver;
-        var riverStart = Game.World.Generator.Chunks.OfType<RiverProxyChunk>().Single(chunk => chunk.RiverIndex == 1).ChunkStartPoint.Position;
+        var chunk = Game.World.Generator.Chunks.OfType<RiverProxyChunk>().Single(chunk => chunk.RiverIndex == 1);
+        var riverStart = chunk.riverView?.DamCentre ?? chunk.ChunkStartPoint.Position;
         Assert.NotEqual(ScrollGeometry.Project(riverStart, observer.Axis), observer.Transform.Position);
 
         Click(Button);

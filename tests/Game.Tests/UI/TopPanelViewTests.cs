@@ -54,7 +54,7 @@ public sealed class TopPanelViewTests : UiSceneTest
     [Theory]
     [InlineData("money")]
     [InlineData("gold")]
-    public void A_new_value_during_a_count_carries_on_from_the_value_shown_at_that_moment(string which)
+    public void A_new_value_during_a_count_carries_on_from_the_value_shown_and_arrives_when_the_count_would_have_ended(string which)
     {
         var (set, label) = Counter(which);
         set(100);
@@ -68,7 +68,8 @@ public sealed class TopPanelViewTests : UiSceneTest
 
         Assert.True(shown[0] <= shownThen, $"the count jumped from {shownThen} to {shown[0]}");
         Assert.Equal(shown.OrderByDescending(v => v), shown);
-        Assert.Equal(100, shown[^1]);
+        int framesLeft = (int)Math.Ceiling((Utils.DefaultActionDuration - 0.1) / Host.Step);
+        Assert.Equal(100, shown[framesLeft]);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Game.Tests.Workers;
 /// <summary>A worker's discount and income effects count while it stands on its station and end in the frame it leaves.</summary>
 public class WorkerEffectTests : WorkerSceneTest
 {
-    private const int FirstWheel = 4 * SlotStation - 3;
+    private static readonly int FirstWheel = WheelIds.Of(SlotStation, 0);
     private static readonly double Factor = 1 - (double)0.2f;
 
     [Fact]

@@ -27,7 +27,7 @@ public class WorkerSaveTests : WorkerSceneTest
         Assert.Equal(SlotStation, worker.TargetStationID.Value);
         Assert.Equal(end.AddTicks(-(end.Ticks % TimeSpan.TicksPerSecond)), worker.EndDate.Value);
         Assert.Same(worker, Station(SlotStation).Worker.Value);
-        var wheel = GameModel.GetWheelById(4 * SlotStation - 3);
+        var wheel = GameModel.GetWheelById(WheelIds.Of(SlotStation, 0));
         Assert.Equal((1 - (double)0.2f) * Quenmoor.Gen2.System.WheelsSystem.CostOf(wheel, 1), wheel.Cost.Value, 1e-9);
 
         RunSeconds(58);

@@ -1,13 +1,15 @@
 using Engine;
 using Engine.Services;
 using Engine.UI;
+using Quenmoor.Ostravel.Services;
 
 namespace Quenmoor.Ostravel.Debugger;
 
 /// <summary>A drop-down of the languages that switches the translations and keeps the chosen name under "DebugLanguage".</summary>
-public sealed class DebugLanguageSwitcher : Component
+public sealed class DebugLanguageSwitcher : Component, IInitializable
 {
     public const string DebugLanguageKey = "DebugLanguage";
+    public const string UnusedWarning = "It is unused part of debug functional. It should not be used";
 
     public Dropdown? languageDropdown;
 
@@ -43,6 +45,9 @@ public sealed class DebugLanguageSwitcher : Component
         var name = Utils.Prefs.GetString(DebugLanguageKey);
         if (languageDictionary.Any(entry => entry.Key == name)) Localization.SetLanguage(CodeOf(name));
     }
+
+    /// <summary>Nothing waits for this switcher: the call is only logged, and the callback never runs.</summary>
+    public void SubscribeToInitializeFinishEvent(Action? callback) => Log.Warning(UnusedWarning);
 
     private Localization Localization => Scene.GetService<Localization>();
 

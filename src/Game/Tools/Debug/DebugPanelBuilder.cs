@@ -26,6 +26,7 @@ public static class DebugPanelBuilder
         var screen = host.AddComponent(new DebugScreenNew
         {
             _gameController = game.Controller,
+            giftBoxSystem = game.GiftBoxes.System,
             _cameraScroller = game.Cameras.GameScrollObserver,
             _debugMenu = menu,
             _sessionTimeCounter = session,
@@ -38,6 +39,7 @@ public static class DebugPanelBuilder
         {
             ("Money x10", screen.MoneyX10), ("Money x100", screen.MoneyX100), ("Money x100000", screen.MoneyX100000),
             ("Gold +5", screen.AddGold5), ("Gold x50", screen.Goldx50), ("x2 booster +1", screen.AddTimeBooster),
+            ("Gift box", screen.SpawnBooster), ("Flying bonus", screen.SpawnFlyBonus),
         };
         for (var i = 0; i < actions.Length; i++)
         {

@@ -3,14 +3,15 @@ using Engine;
 using Engine.UI;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.CameraScroll;
+using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.Model;
 using R3;
 
 namespace Quenmoor.Ostravel.Debugger;
 
 /// <summary>
-/// The testers' cheat panel: multiplies money and gold, adds an x2 booster, fakes an offline period,
-/// wipes all progress, and shows the session and global play clocks. Every action writes the models;
+/// The testers' cheat panel: multiplies money and gold, releases a gift box, adds an x2 booster, calls the
+/// flying bonus, fakes an offline period, wipes all progress, and shows the session and global play clocks. Every action writes the models;
 /// the game's systems react in the next frame.
 /// </summary>
 public sealed class DebugScreenNew : Component
@@ -18,6 +19,7 @@ public sealed class DebugScreenNew : Component
     public const int Time2XBoosterId = 1;
 
     public GameController? _gameController;
+    public GiftBoxSystem? giftBoxSystem;
     public AxisScrollObserver? _cameraScroller;
     public GameObject? _debugMenu;
     public Text? _sessionTimeCounter;
@@ -55,11 +57,25 @@ public sealed class DebugScreenNew : Component
 
     public void Goldx50() => Report(GameModel.Player.Gold.Value *= 50, "Gold");
 
+    /// <summary>One gift box onto a free mooring point now; nothing when every point is taken.</summary>
+    public void SpawnBooster()
+    {
+        giftBoxSystem?.PullGiftBox();
+        SetText(_status, $"Gift boxes: {GameModel.GiftBox.Count.Value}");
+    }
+
     public void AddTimeBooster()
     {
         var booster = GameModel.GetBoosterById(Time2XBoosterId);
         booster.Quantity.Value += 1;
         SetText(_status, $"x2 boosters: {booster.Quantity.Value}");
+    }
+
+    /// <summary>The flying bonus is due at once; its system starts the flight in the next frame.</summary>
+    public void SpawnFlyBonus()
+    {
+        GameModel.FlyBonus.ShowDate.Value = GameTime.UtcNow;
+        SetText(_status, "Flying bonus called");
     }
 
     /// <summary>Deletes every preference key, writes the empty store so the wipe lasts, and resets the game, which quits.</summary>

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Capture;
 using Engine.Services;
+using Engine.Storage;
 using Quenmoor.Ostravel.Services;
 
 namespace Quenmoor.Ostravel.Saves;
@@ -8,7 +9,8 @@ namespace Quenmoor.Ostravel.Saves;
 /// <summary>
 /// Owns the save slots and their file. A new slot takes a screenshot first and is added once the capture
 /// has answered; every change is written at once. A slot file that cannot be read is kept aside, and then
-/// nothing is deleted at quit, since its slots were never loaded.
+/// nothing is deleted at quit, since its slots were never loaded; anything but a regular file at its name
+/// (a link, a FIFO, a device) is left alone, and no slot is written in that run.
 /// </summary>
 public sealed class PrefsSavesStorage : Component, ISavesStorage<AllPrefs>
 {
@@ -142,7 +144,13 @@ public sealed class PrefsSavesStorage : Component, ISavesStorage<AllPrefs>
             _loaded = true;
             return data;
         }
-        catch (Exception e) when (e is JsonFormatException or IOException or UnauthorizedAccessException)
+        catch (DataFolderException e)
+        {
+            _readOnly = true;
+            Log.Error($"the save slot file is refused ({e.Message}); it is left as it is and slots are not saved in this run");
+            return new AllPrefs();
+        }
+        catch (Exception e) when (e is JsonFormatException or FormatException or IOException or UnauthorizedAccessException)
         {
             try
             {
@@ -163,14 +171,14 @@ public sealed class PrefsSavesStorage : Component, ISavesStorage<AllPrefs>
         if (_storageSaveLoad == null) return;
         if (_readOnly)
         {
-            Log.Error("the save slot file was not written: the unreadable one is still in its place");
+            Log.Error("the save slot file was not written: the one at its name could not be read and is still in its place");
             return;
         }
         try
         {
             _storageSaveLoad.SaveStorage(this);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DataFolderException)
         {
             Log.Error($"the save slot file could not be written: {e.Message}");
         }

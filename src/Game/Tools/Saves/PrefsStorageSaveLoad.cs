@@ -1,17 +1,21 @@
-using System.Globalization;
-using Engine;
+using System.Text;
 using Engine.Services;
+using Engine.Storage;
 
 namespace Quenmoor.Ostravel.Saves;
 
 /// <summary>
-/// The slot file "PrefsStorage.sav" in the data folder. It is written to a temporary file that then
-/// replaces it, so a crash mid-write leaves the old file. A file that cannot be read is moved aside under
-/// a new name and reported; the caller then knows it has not loaded the slots.
+/// The slot file "PrefsStorage.sav" in the data folder, read and replaced as the preference file is
+/// (DataFolderFiles): a regular file only, never through a link, never one larger than MaxFileSize,
+/// written whole under a unique temporary name, synced and renamed into place. A file that cannot be read
+/// is moved aside under a new name and reported; the caller then knows it has not loaded the slots.
 /// </summary>
 public sealed class PrefsStorageSaveLoad(string persistentPath) : IStorageSaveLoad<PrefsSavesStorage, AllPrefs>
 {
     public const string SaveName = "PrefsStorage.sav";
+
+    /// <summary>The most the file may hold, written or read: room for a few hundred late-game slots.</summary>
+    public const int MaxFileSize = 64 * 1024 * 1024;
 
     private readonly string _savePath = Path.Combine(persistentPath, SaveName);
 
@@ -19,32 +23,34 @@ public sealed class PrefsStorageSaveLoad(string persistentPath) : IStorageSaveLo
 
     public void SaveStorage(PrefsSavesStorage storage) => Write(storage.SaveData);
 
+    /// <summary>Replaces the file; one over MaxFileSize is refused with an IOException before anything is written.</summary>
     public void Write(AllPrefs data)
     {
-        Directory.CreateDirectory(persistentPath);
-        var temp = _savePath + ".tmp";
-        File.WriteAllText(temp, Json.Serialize(data));
-        File.Move(temp, _savePath, overwrite: true);
+        var bytes = Encoding.UTF8.GetBytes(Json.Serialize(data));
+        if (bytes.Length > MaxFileSize)
+            throw new IOException($"the slots take {bytes.Length} bytes, more than the {MaxFileSize} the slot file may hold; the file is kept as it was");
+        DataFolderFiles.Replace(_savePath, bytes);
     }
 
-    /// <summary>The file's slots, or an empty storage when there is no file. An unreadable file raises a JsonFormatException.</summary>
+    /// <summary>
+    /// The file's slots, or an empty storage when there is none. A file that cannot be read raises a
+    /// JsonFormatException (or a FormatException when it is too large); anything but a regular file at
+    /// its name a DataFolderException.
+    /// </summary>
     public AllPrefs LoadStorage()
     {
-        if (!File.Exists(_savePath)) return new AllPrefs();
-        var data = Json.Deserialize<AllPrefs>(File.ReadAllText(_savePath), SaveName);
-        return Checked(data);
+        DataFolderFiles.DeleteTemporaries(_savePath);
+        if (DataFolderFiles.Read(_savePath, MaxFileSize) is not { } bytes) return new AllPrefs();
+        string text;
+        try { text = PreferenceFileFormat.Encoding.GetString(bytes); }
+        catch (DecoderFallbackException) { throw new JsonFormatException(SaveName, $"{SaveName}: the file is not valid UTF-8"); }
+        return Checked(Json.Deserialize<AllPrefs>(text, SaveName));
     }
 
     /// <summary>Moves the file aside under a name not yet taken and returns that name.</summary>
-    public string KeepAside(DateTime utcNow)
-    {
-        var stamp = utcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{_savePath}.unreadable-{stamp}";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{_savePath}.unreadable-{stamp}-{n}";
-        File.Move(_savePath, aside);
-        return aside;
-    }
+    public string KeepAside(DateTime utcNow) => DataFolderFiles.MoveAside(_savePath, "unreadable", utcNow);
 
+    /// <summary>Removes the file (a link at its name is never loaded, so this is only called for a file that was).</summary>
     public void Clear()
     {
         if (File.Exists(_savePath)) File.Delete(_savePath);

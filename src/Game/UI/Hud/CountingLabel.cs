@@ -6,6 +6,8 @@ namespace Quenmoor.Gen2.View;
 /// <summary>
 /// A money label that counts, eased out, from the value it shows to a new one. The first value shows at
 /// once; a count starts moving in the frame after it was set, and the text is rebuilt only when it changes.
+/// A new value during a count carries on from the value shown but keeps the count's end, so values that
+/// arrive every frame (a raised time scale) never hold the label back for longer than one count.
 /// </summary>
 public sealed class CountingLabel(Text? label)
 {
@@ -25,7 +27,14 @@ public sealed class CountingLabel(Text? label)
             Show();
             return;
         }
-        (from, to, elapsed, duration, startFrame, counting) = (shown, value, 0f, seconds, frame, true);
+        float left = counting ? duration - elapsed : seconds;
+        if (left <= 0)
+        {
+            (shown, counting) = (value, false);
+            Show();
+            return;
+        }
+        (from, to, elapsed, duration, startFrame, counting) = (shown, value, 0f, left, frame, true);
     }
 
     public void Advance(float seconds, int frame)

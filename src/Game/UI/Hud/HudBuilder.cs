@@ -25,7 +25,7 @@ public static class HudBuilder
         panel.AddComponent(new Image { Color = look.backgroundColor });
 
         var money = Section(panel, MoneyName, 0, SpriteShape.Coin, look, out _);
-        var gold = Section(panel, GoldName, 1, SpriteShape.Gold, look, out _);
+        var gold = Section(panel, GoldName, 1, SpriteShape.Ingot, look, out _);
         var income = Section(panel, IncomeName, 2, SpriteShape.Arrow, look, out var incomeIcon);
         incomeIcon.GameObject.Name = IncomeIconName;
 

@@ -13,7 +13,6 @@ public sealed class HudData
     private static readonly DataCheck Check = UiDataFile.Check(FileName);
 
     public TopPanelData topPanel = new();
-    public NoInternetData noInternetWindow = new();
 
     public static HudData Load(string dataFolder) => Check.Read<HudData>(dataFolder, data => data.Validate());
 
@@ -38,11 +37,5 @@ public sealed class HudData
         public float iconSize;
         public float incomeEffectScale;
         public float incomeEffectDuration;
-    }
-
-    public sealed class NoInternetData
-    {
-        public string title = "";
-        public string message = "";
     }
 }

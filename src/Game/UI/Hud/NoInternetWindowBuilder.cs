@@ -9,14 +9,17 @@ public static class NoInternetWindowBuilder
 {
     public const string WindowName = "NoInternetWindow";
     public const string MessageName = "Message";
+    public const string TitleKey = "Window.NoInternet.Title";
+    public const string MessageKey = "Window.NoInternet.Text";
 
-    public static UINoInternetWindow Build(UIManager manager, WindowsData windows, HudData hud, GameController controller,
+    public static UINoInternetWindow Build(UIManager manager, WindowsData windows, GameController controller,
         AxisScrollObserver? levelScroll, PlaneScrollObserver? mapScroll)
     {
-        var texts = hud.noInternetWindow;
-        var window = WindowBuilder.Build(manager, WindowName, windows.window, texts.title);
-        WindowBuilder.AddLabel(window.GameObject, MessageName, texts.message, windows.window.bodyFontSize, windows.window.textColor,
+        var window = WindowBuilder.Build(manager, WindowName, windows.window, "");
+        PanelLayout.Translate(window.GameObject.Find(WindowBuilder.TitleName)!, TitleKey);
+        var message = WindowBuilder.AddLabel(window.GameObject, MessageName, "", windows.window.bodyFontSize, windows.window.textColor,
             top: 0.35f, height: 0.55f);
+        PanelLayout.Translate(message.GameObject, MessageKey);
         return window.GameObject.AddComponent(new UINoInternetWindow
         {
             _uiManager = manager,

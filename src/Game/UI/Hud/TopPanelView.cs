@@ -7,8 +7,8 @@ namespace Quenmoor.Gen2.View;
 
 /// <summary>
 /// The heads-up panel: money, gold and income per second. The first money and gold values show at once,
-/// every later one counts from the value shown at that moment over the default action duration; a rising
-/// income pulses its icon.
+/// every later one counts from the value shown at that moment, within the default action duration; a
+/// rising income pulses its icon.
 /// </summary>
 public class TopPanelView : Component
 {

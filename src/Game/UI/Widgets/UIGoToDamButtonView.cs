@@ -38,7 +38,7 @@ public class UIGoToDamButtonView : Component
         goToDamTool.IsVisible = isActive;
     }
 
-    /// <summary>Scrolls to the start of the open river with the highest id; to the origin while none is open.</summary>
+    /// <summary>Scrolls to the head of the open river with the highest id (its dam, buttons and moored boxes); to the origin while none is open.</summary>
     public void ScrollToDam()
     {
         RiverProxyChunk? newest = null;
@@ -47,6 +47,6 @@ public class UIGoToDamButtonView : Component
             if (chunk is not RiverProxyChunk river || GameModel.GetRiverById(river.RiverIndex).Level.Value <= 0) continue;
             if (newest == null || river.RiverIndex > newest.RiverIndex) newest = river;
         }
-        cameraScroller.ScrollTo(newest?.ChunkStartPoint.Position ?? Vector3.Zero);
+        cameraScroller.ScrollTo(newest?.riverView?.DamCentre ?? newest?.ChunkStartPoint.Position ?? Vector3.Zero);
     }
 }

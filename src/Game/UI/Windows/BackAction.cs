@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Input;
+using Engine.Services;
 
 namespace Quenmoor.UI;
 
@@ -14,9 +15,14 @@ public sealed class BackAction : Component
 {
     public UIManager? manager;
 
+    private PublisherOverlay? overlay;
+
     protected override void Update()
     {
         if (manager?.OpenWindow is not { } open || !Scene.Events.Input.IsKeyPressed(Keys.Escape)) return;
+        // A publisher page over the window (the privacy screen over the settings) takes the Esc itself.
+        overlay ??= Scene.FindComponent<PublisherOverlay>();
+        if (overlay is { TakesEscape: true }) return;
         open.GameObject.GetComponent<BackCloses>()?.close?.Invoke();
     }
 }

@@ -31,6 +31,39 @@ internal static class PanelLayout
         return (badge, text.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false }));
     }
 
+    /// <summary>Top of the band under a window's title where its badges stand.</summary>
+    private const float BadgeBandTop = 0.095f;
+
+    /// <summary>
+    /// A badge inside a window, in the band between its title and its cards, on the left or the right half,
+    /// with a line beside it saying what it counts. The row is the badge's icon: it shows and hides whole.
+    /// </summary>
+    public static (GameObject Icon, Text Text) WindowBadge(GameObject window, string name, bool rightHalf, float cardsTop, string captionKey,
+        ButtonsData.BadgeLook look)
+    {
+        var row = window.CreateChild(name);
+        Place(row, rightHalf ? 0.52f : 0.05f, BadgeBandTop, rightHalf ? 0.95f : 0.48f, cardsTop - 0.008f);
+        var badge = row.CreateChild("Badge");
+        var rect = RectTransform.Of(badge);
+        rect.SetAnchors(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f));
+        rect.AnchoredPosition = new Vector2(look.size / 2, 0);
+        rect.SizeDelta = new Vector2(look.size);
+        badge.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
+        var count = badge.CreateChild("Text");
+        Place(count, 0f, 0f, 1f, 1f);
+        var text = count.AddComponent(new Text { FontSize = look.fontSize, Color = look.textColor, RaycastTarget = false });
+
+        var caption = row.CreateChild("Caption");
+        var captionRect = RectTransform.Of(caption);
+        captionRect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        captionRect.SizeDelta = new Vector2(-(look.size + 6), 0);
+        captionRect.AnchoredPosition = new Vector2((look.size + 6) / 2, 0);
+        var titleColor = window.Find(WindowBuilder.TitleName)?.GetComponent<Text>()?.Color ?? Color.Black;
+        caption.AddComponent(new Text { FontSize = look.fontSize, Color = titleColor, Alignment = Engine.UI.TextAlignment.Left, RaycastTarget = false });
+        Translate(caption, captionKey);
+        return (row, text);
+    }
+
     /// <summary>An icon at the start of a button, its label moved over to the room beside it, so neither covers the other.</summary>
     public static Image LeadingIcon(BaseButton button, string name, string shape, Color color)
     {
@@ -38,6 +71,26 @@ internal static class PanelLayout
         Place(icon, 0.04f, 0.15f, 0.22f, 0.85f);
         if (button.GameObject.Find(ButtonBuilder.TextName) is { } label) Place(label, 0.26f, 0f, 0.98f, 1f);
         return icon.AddComponent(new Image { Sprite = shape, Color = color, RaycastTarget = false, PreserveAspect = true });
+    }
+
+    /// <summary>Shows or hides a leading icon; the label takes the whole button while the icon is hidden.</summary>
+    public static void ShowLeadingIcon(BaseButton button, Image icon, bool shown)
+    {
+        icon.GameObject.SetActive(shown);
+        if (button.GameObject.Find(ButtonBuilder.TextName) is { } label)
+        {
+            if (shown) Place(label, 0.26f, 0f, 0.98f, 1f);
+            else Place(label, 0f, 0f, 1f, 1f);
+        }
+    }
+
+    /// <summary>
+    /// A bar that fills from the left in the colour, over a dark track, so an empty bar reads empty.
+    /// </summary>
+    public static Slider ProgressBar(GameObject bar, Color color)
+    {
+        bar.AddComponent(new Image { Color = Color.Lerp(color, Color.Black, 0.65f), RaycastTarget = false });
+        return bar.AddComponent(new Slider { FillColor = color });
     }
 
     /// <summary>The gold icon at the end of a price label, which gives up the room the icon takes.</summary>
@@ -49,7 +102,7 @@ internal static class PanelLayout
         rect.AnchorMax = rect.AnchorMax with { X = right - width };
         var icon = price.GameObject.Parent!.CreateChild(price.GameObject.Name + " Gold");
         Place(icon, right - width, rect.AnchorMin.Y, right, rect.AnchorMax.Y);
-        icon.AddComponent(new Image { Sprite = SpriteShape.Gold, Color = Color.White, RaycastTarget = false, PreserveAspect = true });
+        icon.AddComponent(new Image { Sprite = SpriteShape.Ingot, Color = Color.White, RaycastTarget = false, PreserveAspect = true });
         return icon;
     }
 

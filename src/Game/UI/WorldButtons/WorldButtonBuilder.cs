@@ -21,15 +21,17 @@ public static class WorldButtonBuilder
     /// <summary>Facing the stations camera, which looks along +x and down.</summary>
     public static readonly Vector3 CanvasAngles = new(0, 90, 0);
 
-    public static SimpleButton Simple(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick)
+    public static SimpleButton Simple(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick,
+        WorldButtonCaption? caption = null)
     {
         var (root, image) = Frame(parent, name, position, look);
-        var button = root.AddComponent(new SimpleButton { textField = Label(root, "Text", look) });
+        var button = root.AddComponent(new SimpleButton { textField = PriceLabel(root, look, caption) });
         Wire(button, image, look, sounds, onClick);
         return button;
     }
 
-    public static SimpleButtonWithCounter WithCounter(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick)
+    public static SimpleButtonWithCounter WithCounter(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds,
+        Action onClick, WorldButtonCaption? caption = null)
     {
         var (root, image) = Frame(parent, name, position, look);
         var counter = root.CreateChild("Counter");
@@ -40,7 +42,7 @@ public static class WorldButtonBuilder
         var counterText = counter.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 30, RaycastTarget = false });
         var button = root.AddComponent(new SimpleButtonWithCounter
         {
-            textField = Label(root, "Text", look),
+            textField = PriceLabel(root, look, caption),
             counterText = counterText,
             counterContainer = counter,
         });
@@ -95,6 +97,38 @@ public static class WorldButtonBuilder
         canvas.AddComponent(new Canvas { RenderMode = CanvasRenderMode.WorldSpace });
         return canvas;
     }
+
+    /// <summary>
+    /// The price across the button; with a caption, the icon stands at the left and the caption's line of
+    /// what the price buys above the price, both in the room right of the icon.
+    /// </summary>
+    private static Text PriceLabel(GameObject root, ViewSettings look, WorldButtonCaption? caption)
+    {
+        var price = Label(root, "Text", look);
+        if (caption is not { } c) return price;
+        var textWidth = ButtonSize.X - CaptionIconSize - 24;
+        var textX = (ButtonSize.X - textWidth) / 2 - 6;
+        var icon = root.CreateChild("Icon");
+        var iconRect = RectTransform.Of(icon);
+        iconRect.SizeDelta = new Vector2(CaptionIconSize);
+        iconRect.AnchoredPosition = new Vector2(-ButtonSize.X / 2 + 12 + CaptionIconSize / 2, 0);
+        icon.AddComponent(new Image { Sprite = c.Icon, Color = ViewSettings.ColorOf(look.button.textColor), RaycastTarget = false });
+
+        var line = root.CreateChild("Caption");
+        var lineRect = RectTransform.Of(line);
+        lineRect.SizeDelta = new Vector2(textWidth, ButtonSize.Y * 0.4f);
+        lineRect.AnchoredPosition = new Vector2(textX, -ButtonSize.Y * 0.2f);
+        line.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 24, Alignment = TextAlignment.Center, RaycastTarget = false });
+        line.AddComponent(new LocalizedText { key = c.Key });
+
+        var priceRect = RectTransform.Of(price.GameObject);
+        priceRect.SizeDelta = new Vector2(textWidth, ButtonSize.Y * 0.55f);
+        priceRect.AnchoredPosition = new Vector2(textX, ButtonSize.Y * 0.18f);
+        price.FontSize = 30;
+        return price;
+    }
+
+    private const float CaptionIconSize = 44;
 
     private static Text Label(GameObject root, string name, ViewSettings look)
     {

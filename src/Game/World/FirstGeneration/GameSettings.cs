@@ -1,17 +1,7 @@
-using Engine;
-
 namespace Quenmoor.Ostravel;
 
 /// <summary>Earlier layout: a persistent settings component kept once in the scene.</summary>
-public class GameSettings : Component
+public class GameSettings : SceneSingleton<GameSettings>
 {
-    public static GameSettings? Instance { get; private set; }
-
-    internal static void ForgetInstance() => Instance = null;
-
-    protected override void Awake()
-    {
-        if (Instance == null || Instance.IsDestroyed) Instance = this;
-        else GameObject.Destroy();
-    }
+    protected override bool SecondRemovesItsObject => true;
 }

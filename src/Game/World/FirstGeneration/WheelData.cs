@@ -16,7 +16,7 @@ public class WheelData
 
     private string Key => string.Format(CultureInfo.InvariantCulture, "{0}_{1}", WheelSO.LevelKey, _data.id);
 
-    public void Load() => Level.SetUnevented(Utils.GetInt(Key, _data.defaultLevel, 0, MaxLevel));
+    public void Load() => Level.SetUnevented(Utils.GetLevel(Key, _data.defaultLevel, 0, MaxLevel));
 
     public void Save() => Utils.SetInt(Key, Level.Value);
 

@@ -1,4 +1,6 @@
-namespace Engine.Audio;
+using Engine.Audio;
+
+namespace Quenmoor.Ostravel.Audio;
 
 /// <summary>The game's sounds, synthesised at start-up: the game ships no sound files.</summary>
 public static class SoundLibrary

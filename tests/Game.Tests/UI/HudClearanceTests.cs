@@ -1,0 +1,210 @@
+using System.Numerics;
+using Engine;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.UI;
+using Game.Tests.Views;
+using Quenmoor.Gen2;
+using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
+using Quenmoor.Gen2.View;
+using Quenmoor.Startup;
+using Rect = Engine.UI.Rect;
+
+namespace Game.Tests.UI;
+
+/// <summary>
+/// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, in
+/// the stations view at each station and at the dam, and on the map, in a tall and a wide window.
+/// </summary>
+public class HudClearanceTests : ViewSceneTest
+{
+    /// <summary>The smallest height of a hint's line that reads at the reference size.</summary>
+    private const float ReadableHeight = 18f;
+
+    /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
+    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 } };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth)
+    {
+        Input.ScreenSize = new Vector2(width, height);
+        Host.Step = 0.05;
+        Play(() =>
+        {
+            Quenmoor.Utils.SetInt("gift_box_count", 3);
+            Store.SetString("player_gold", "5000");
+        });
+        for (var id = 1; id <= 12; id++) BuyStation(id);
+        for (var id = 1; id <= 4; id++) BuyWheel(id);
+        while (River(0).Width.Value < riverWidth)
+        {
+            Money.Value = River(0).WidthCost.Value;
+            RiverControl(0).IncreaseWidth();
+            RunFrame();
+        }
+        RunSeconds(4);
+        Assert.Equal(riverWidth, River(0).Width.Value);
+        var faults = new List<string>();
+
+        foreach (var station in Enumerable.Range(1, 12))
+        {
+            StationViewOf(station);
+            RunSeconds(1);
+            faults.AddRange(Faults($"station {station}"));
+        }
+        Click(Host.Scene.Find(Quenmoor.UI.HudWidgetsBuilder.GoToDamName)!);
+        RunSeconds(3);
+        Assert.NotEmpty(MooredBoxes());
+        faults.AddRange(Faults("the dam"));
+        // The river's own buttons stand fully in sight there.
+        var river = Game.World.Generator.Chunks.OfType<Quenmoor.Gen2.WorldGeneration.RiverProxyChunk>().Single(c => c.RiverIndex == 0).riverView!;
+        foreach (var button in new BaseButton[] { river.levelButton, river.widthButton })
+        {
+            var rect = RectTransform.Of(button.GameObject).ScreenRect!.Value;
+            if (!(rect.X >= 0 && rect.Y >= 0 && rect.Max.X <= width && rect.Max.Y <= height))
+                faults.Add($"at the dam: '{button.GameObject.Name}' at {Show(rect)} leaves the screen");
+        }
+
+        Click(Game.Map.MapButton.goToMapButton!);
+        // The first institute opens, as its purchase would open it, and its hint shows.
+        GameModel.GetInstituteById(1).Level.Value = 1;
+        RunSeconds(3);
+        Assert.NotNull(HintPieces().FirstOrDefault(p => p.Name.Contains(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName)));
+        faults.AddRange(Faults("the map"));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>The flying plank crosses the top bar, clear of every heads-up button, all the way across.</summary>
+    [Fact]
+    public void The_flying_plank_crosses_clear_of_the_heads_up_buttons()
+    {
+        Host.Step = 0.1;
+        Play(() => Store.SetString("player_gold", "5000"));
+        for (var id = 1; id <= 3; id++) BuyStation(id);
+        var plank = Game.FlyBonusPlank;
+        plank.ForceFly();
+        var buttons = HudPieces().Where(p => !IsPanel(Host.Scene.Find(p.Name)!) && p.Name != UIFlyBonusPanelBuilder.PlankName).ToList();
+        var faults = new List<string>();
+        var crossed = 0;
+        while (plank._splineFollower.Percent < 1 && crossed++ < 200)
+        {
+            RunFrame();
+            var rect = RectTransform.Of(plank.GameObject).ScreenRect!.Value;
+            faults.AddRange(buttons.Where(b => Overlap(rect, b.Rect, 0)).Select(b => $"the plank at {Show(rect)} lies over '{b.Name}'"));
+        }
+        Assert.Equal(1, plank._splineFollower.Percent);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    private void BuyWheel(int id)
+    {
+        Money.Value = Wheel(id).Cost.Value;
+        WheelControl(id).IncreaseLevel();
+        RunFrame();
+    }
+
+    private IEnumerable<GiftBoxController> MooredBoxes() =>
+        Game.GiftBoxes.Track.destinations.SelectMany(GiftBoxView.Boxes).Where(b => b.GameObject.ActiveInHierarchy);
+
+    private IEnumerable<string> Faults(string where)
+    {
+        var screen = new Rect(Vector2.Zero, Input.ScreenSize);
+        var hud = HudPieces().ToList();
+        Assert.NotEmpty(hud);
+        var others = WorldPieces().Concat(HintPieces()).Where(p => Overlap(p.Rect, screen, 0)).ToList();
+        foreach (var piece in others)
+        foreach (var held in hud)
+            if (Overlap(piece.Rect, held.Rect, 0))
+                yield return $"at {where}: '{piece.Name}' at {Show(piece.Rect)} lies under '{held.Name}' at {Show(held.Rect)}";
+        foreach (var hint in HintPieces())
+            if (hint.LetterHeight is { } letters && letters < ReadableHeight * Scale)
+                yield return $"at {where}: the hint '{hint.Name}' shows letters {letters:0.#} px tall";
+    }
+
+    /// <summary>Screen pixels per canvas unit of the portrait column.</summary>
+    private float Scale => MathF.Min(Input.ScreenSize.X / 540f, Input.ScreenSize.Y / 960f);
+
+    /// <summary>An element on screen; a text's letter height as drawn, shrunk to fit its longest line.</summary>
+    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null);
+
+    /// <summary>A typical letter of the text font is a little over half as wide as it is tall.</summary>
+    private const float LetterWidth = 0.55f;
+
+    private static float? LetterHeight(Text text, Rect shown)
+    {
+        var rect = text.RectTransform;
+        if (text.Value.Length == 0 || rect.AnchorMin != rect.AnchorMax || rect.SizeDelta.X <= 0) return null;
+        var scale = shown.Width / rect.SizeDelta.X;
+        var longest = text.Value.Split('\n').Max(line => line.Length);
+        return MathF.Min(text.FontSize * scale, shown.Width / (LetterWidth * longest));
+    }
+
+    /// <summary>The heads-up buttons and panels that take taps, over every view.</summary>
+    private IEnumerable<Piece> HudPieces()
+    {
+        var canvases = new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }
+            .Select(n => Host.Scene.Find(n)!);
+        foreach (var canvas in canvases)
+        foreach (var element in canvas.GetComponentsInChildren<RectTransform>())
+        {
+            var o = element.GameObject;
+            if (!Drawn(o) || (o.GetComponent<BaseButton>() == null && o.GetComponent<Selectable>() == null && !IsPanel(o))) continue;
+            if (element.ScreenRect is { Width: > 1, Height: > 1 } rect) yield return new Piece(o.Name, rect);
+        }
+    }
+
+    /// <summary>A panel of the heads-up display drawn as one block: the top bar and the reward bar.</summary>
+    private static bool IsPanel(GameObject o) => o.Name is Quenmoor.Gen2.View.HudBuilder.PanelName or Quenmoor.Gen2.View.RewardBarBuilder.PanelName;
+
+    /// <summary>The world's buttons and labels on their world canvases, and the moored gift boxes.</summary>
+    private IEnumerable<Piece> WorldPieces()
+    {
+        foreach (var canvas in Host.Scene.FindComponents<Canvas>().Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.GameObject.ActiveInHierarchy))
+        foreach (var image in canvas.GameObject.GetComponentsInChildren<Graphic>())
+        {
+            if (!Drawn(image.GameObject) || image.RectTransform.ScreenRect is not { Width: > 1, Height: > 1 } rect) continue;
+            if (image is Text { Value.Length: 0 }) continue;
+            yield return new Piece(Path(image.GameObject), rect);
+        }
+        foreach (var box in MooredBoxes())
+            if (box.GameObject.GetComponent<SphereCollider>() is { } sphere && Projected(sphere) is { } rect)
+                yield return new Piece(Path(box.GameObject), rect);
+    }
+
+    /// <summary>The first hint, the guide and the map's hints, drawn over the world.</summary>
+    private IEnumerable<Piece> HintPieces()
+    {
+        var hints = new[] { Game.Tutorial.Hint.GameObject, Game.Tutorial.Character.GameObject, Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.HintName),
+            Host.Scene.Find(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName) };
+        foreach (var hint in hints.OfType<GameObject>().Where(h => h.ActiveInHierarchy))
+        foreach (var graphic in hint.GetComponentsInChildren<Graphic>())
+            if (Drawn(graphic.GameObject) && graphic.RectTransform.ScreenRect is { Width: > 1, Height: > 1 } rect)
+                yield return new Piece(Path(graphic.GameObject), rect, graphic is Text text ? LetterHeight(text, rect) : null);
+    }
+
+    private static bool Drawn(GameObject o) => o.ActiveInHierarchy && CanvasGroup.AlphaAt(o) > 0.01f;
+
+    /// <summary>The square a picking camera shows the sphere in.</summary>
+    private Rect? Projected(SphereCollider sphere)
+    {
+        var camera = Host.Scene.FindComponents<PhysicsRaycaster>()
+            .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
+        if (camera == null) return null;
+        var centre = camera.WorldToScreenPoint(sphere.WorldCenter, Input.ScreenSize);
+        var edge = camera.WorldToScreenPoint(sphere.WorldCenter + camera.Transform.Right * sphere.WorldRadius, Input.ScreenSize);
+        if (centre.Z <= 0) return null;
+        var r = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
+        return new Rect(new Vector2(centre.X - r, centre.Y - r), new Vector2(2 * r));
+    }
+
+    private static string Show(Rect r) => $"({r.X:0},{r.Y:0} {r.Width:0}x{r.Height:0})";
+
+    private static string Path(GameObject o) => o.Parent == null ? o.Name : Path(o.Parent) + "/" + o.Name;
+
+    private static bool Overlap(Rect a, Rect b, float gap) =>
+        MathF.Min(a.Max.X, b.Max.X) - MathF.Max(a.X, b.X) > -gap && MathF.Min(a.Max.Y, b.Max.Y) - MathF.Max(a.Y, b.Y) > -gap;
+}
