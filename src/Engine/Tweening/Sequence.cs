@@ -19,14 +19,13 @@ public sealed class Sequence : Tween
 
     internal override IEnumerable<Tween> Nested => entries.Where(e => e.Tween != null).Select(e => e.Tween!).ToList();
 
-    internal override bool HasCallbacks
+    internal override bool PassesAreSilent
     {
         get
         {
-            if (base.HasCallbacks) return true;
             foreach (var entry in entries)
-                if (entry.Callback != null || entry.Tween!.HasCallbacks) return true;
-            return false;
+                if (entry.Callback != null || entry.Tween!.CallsBackEachPass) return false;
+            return true;
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Quenmoor.Gen2.Bot;
 
 public enum BotTrack
@@ -31,34 +29,30 @@ public sealed record BotCandidates(IReadOnlyList<IBotModel> Models, IReadOnlyLis
 /// The buying rules, in order: a first purchase of a station, wheel or bonus (bought now or waited for);
 /// a first purchase on a river; the best river step; the best station, wheel or bonus by income per cost.
 /// Every sort is stable, so equal keys keep the order the lists came in; a best pick is the first of the
-/// highest ratio (NaN lowest), as the first of a stable descending sort would be. Nothing is allocated.
+/// highest ratio (NaN lowest), as the first of a stable descending sort would be.
 /// </summary>
 public static class BotDecision
 {
     public static double Ratio(IBotModel model) => model.BotIncome / model.BotCost;
 
-    /// <summary>Copies of the lists as the settings order them: by ascending price, by ascending ratio, or as they are.</summary>
+    /// <summary>The lists as the settings order them: by ascending price, by ascending ratio, or as they are.</summary>
     public static BotCandidates Sorted(BotCandidates lists, BotSortType sortBy)
     {
-        var (models, rivers, bonuses) = (lists.Models.ToList(), lists.Rivers.ToList(), lists.Bonuses.ToList());
-        Sort(models, rivers, bonuses, sortBy);
+        var (models, rivers, bonuses) = (new List<IBotModel>(), new List<IBotTwoLevelModel>(), new List<IBotModel>());
+        var key = KeyOf(sortBy);
+        new KeptOrder().Fill(lists.Models, key, static _ => true, models);
+        new KeptOrder().Fill(lists.Rivers, key, static _ => true, rivers);
+        new KeptOrder().Fill(lists.Bonuses, key, static _ => true, bonuses);
         return new(models, rivers, bonuses);
     }
 
-    /// <summary>Sorts the lists in place, stably, as the settings order them.</summary>
-    public static void Sort(List<IBotModel> models, List<IBotTwoLevelModel> rivers, List<IBotModel> bonuses, BotSortType sortBy)
+    /// <summary>What the settings sort by: the price, the ratio, or nothing.</summary>
+    public static Func<IBotModel, double>? KeyOf(BotSortType sortBy) => sortBy switch
     {
-        Func<IBotModel, double>? key = sortBy switch
-        {
-            BotSortType.Price => static m => m.BotCost,
-            BotSortType.Profit => Ratio,
-            _ => null,
-        };
-        if (key == null) return;
-        StableSort(models, key);
-        StableSort(rivers, key);
-        StableSort(bonuses, key);
-    }
+        BotSortType.Price => static m => m.BotCost,
+        BotSortType.Profit => Ratio,
+        _ => null,
+    };
 
     /// <summary>The choice for already sorted lists, the money at the start and the income per second.</summary>
     public static BotChoice Choose(BotCandidates lists, BotSettingsStruct settings, double money, double income)
@@ -123,18 +117,5 @@ public static class BotDecision
             (best, bestRatio) = (model, ratio);
         }
         return best;
-    }
-
-    /// <summary>A sort by a key read once per model, ties kept in list order.</summary>
-    private static void StableSort<T>(List<T> list, Func<IBotModel, double> key) where T : IBotModel
-    {
-        int count = list.Count;
-        var order = ArrayPool<(double Key, int Index)>.Shared.Rent(count);
-        var items = ArrayPool<T>.Shared.Rent(count);
-        for (int i = 0; i < count; i++) (order[i], items[i]) = ((key(list[i]), i), list[i]);
-        order.AsSpan(0, count).Sort(static (a, b) => a.Key.CompareTo(b.Key) is var byKey and not 0 ? byKey : a.Index.CompareTo(b.Index));
-        for (int i = 0; i < count; i++) list[i] = items[order[i].Index];
-        ArrayPool<(double, int)>.Shared.Return(order);
-        ArrayPool<T>.Shared.Return(items, clearArray: true);
     }
 }

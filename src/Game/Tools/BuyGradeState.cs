@@ -9,6 +9,9 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
     private readonly List<IBotModel> models = new();
     private readonly List<IBotTwoLevelModel> rivers = new();
     private readonly List<IBotModel> bonuses = new();
+    private readonly KeptOrder modelOrder = new();
+    private readonly KeptOrder riverOrder = new();
+    private readonly KeptOrder bonusOrder = new();
     private BotCandidates? offered;
     private int _lastSessionTime;
 
@@ -18,7 +21,6 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
     public void Enter()
     {
         Offer(run.Candidates);
-        BotDecision.Sort(models, rivers, bonuses, run.Settings.data.SortBy);
         var choice = BotDecision.Choose(offered ??= new(models, rivers, bonuses), run.Settings.data, BotMoney.Money, BotMoney.Income);
         switch (choice.Action)
         {
@@ -39,21 +41,16 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
     }
 
     /// <summary>
-    /// Only the models the game offers now, in lists kept from one decision to the next: every rule asks
-    /// for that, so leaving the rest out before the stable sort keeps the order the rules see.
+    /// Only the models the game offers now, in lists kept from one decision to the next and in the order the
+    /// settings sort by. Every rule asks for an offered model, and leaving the rest out of a stable order
+    /// keeps the order the rules see.
     /// </summary>
     private void Offer(BotCandidates all)
     {
-        Keep(all.Models, models);
-        Keep(all.Rivers, rivers);
-        Keep(all.Bonuses, bonuses);
-    }
-
-    private static void Keep<T>(IReadOnlyList<T> from, List<T> into) where T : IBotModel
-    {
-        into.Clear();
-        for (int i = 0; i < from.Count; i++)
-            if (from[i].ActiveForBot) into.Add(from[i]);
+        var key = BotDecision.KeyOf(run.Settings.data.SortBy);
+        modelOrder.Fill(all.Models, key, static m => m.ActiveForBot, models);
+        riverOrder.Fill(all.Rivers, key, static r => r.ActiveForBot, rivers);
+        bonusOrder.Fill(all.Bonuses, key, static b => b.ActiveForBot, bonuses);
     }
 
     private void UpgradeAfterWait(IBotModel model, BotTrack track) =>

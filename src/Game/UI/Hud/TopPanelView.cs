@@ -26,9 +26,9 @@ public class TopPanelView : Component
     private Sequence? _incomePopupEffect;
     private double _oldIncome = double.MinValue;
 
-    public void SetMoney(double value) => (_moneyCount ??= new CountingLabel(money)).CountTo(value, Utils.DefaultActionDuration, Time.FrameCount);
+    public void SetMoney(double value) => (_moneyCount ??= new CountingLabel(money)).CountTo(value, Utils.DefaultActionDuration, Time.ScaledTime);
 
-    public void SetGold(double value) => (_goldCount ??= new CountingLabel(gold)).CountTo(value, Utils.DefaultActionDuration, Time.FrameCount);
+    public void SetGold(double value) => (_goldCount ??= new CountingLabel(gold)).CountTo(value, Utils.DefaultActionDuration, Time.ScaledTime);
 
     public void SetIncome(double value)
     {
@@ -54,7 +54,7 @@ public class TopPanelView : Component
 
     protected override void LateUpdate()
     {
-        _moneyCount?.Advance(Time.DeltaTime, Time.FrameCount);
-        _goldCount?.Advance(Time.DeltaTime, Time.FrameCount);
+        _moneyCount?.Advance(Time.ScaledTime);
+        _goldCount?.Advance(Time.ScaledTime);
     }
 }
