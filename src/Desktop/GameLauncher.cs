@@ -9,41 +9,41 @@ using Quenmoor.Startup;
 
 namespace Desktop;
 
-/// <summary>Builds the game's scene for the chosen host and runs it until it quits.</summary>
-public static class GameLauncher
+/// <summary>
+/// Starts the game and runs it until it quits. One start-up path for both hosts: the game is built (its
+/// data checked, the data folder taken, the save opened, the scene made), then the host the command line
+/// chose runs it, a virtual clock headless or a window on the real clocks. A restored save slot builds the
+/// game again the same way, in the same host.
+/// </summary>
+public sealed class GameLauncher : IDisposable
 {
+    private readonly CommandLine options;
+    private DataFolderLock? dataFolderLock;
+
+    private GameLauncher(CommandLine options) => this.options = options;
+
     /// <summary>The authored data shipped beside the program.</summary>
     public static string AuthoredDataFolder => Path.Combine(AppContext.BaseDirectory, "data");
+
+    public Host Host { get; private set; } = null!;
+
+    /// <summary>The bot's scene of the game now running, with --bot.</summary>
+    public BotScene? Bot { get; private set; }
 
     public static int Run(CommandLine options)
     {
         using var logFile = new LogFile(GameFiles.LogFileName, GameFiles.PreviousLogFileName);
         Log.ConsoleLevel = LogLevel.Warning;
-        var headless = options.Headless ? HeadlessHost.Create(DateTime.UtcNow, options.Step) : null;
-        var scene = headless?.Scene ?? new Scene();
-        var bot = Build(scene, options);
+        using var game = Start(options);
         // The log file is started only once the game's data is known good and the data folder is held: a
         // refused start writes nothing.
         logFile.WriteTo(options.DataDir);
-        if (headless != null)
-        {
-            using var signals = new QuitSignals(scene.Application);
-            headless.RunSeconds(options.Seconds ?? 1);
-            headless.Quit();
-            // A headless bot run is run for its figures: they go to the console as well as to its files.
-            if (bot?.Bot.Written is { } written) Console.Write(File.ReadAllText(written.Pacing));
-            return 0;
-        }
+        using (new QuitSignals(() => game.Host.Scene.Application))
+            game.Host.Run(options.Seconds ?? (options.Headless ? 1 : null));
 
-        var result = RunWindow(scene, options);
-        // A restored save slot asks for a restart: the game is built again on the restored save.
-        while (scene.Application.RestartRequested)
-        {
-            scene = new Scene();
-            Build(scene, options);
-            result = RunWindow(scene, options);
-        }
-        if (options.ScreenshotPath != null && result.ScreenshotWritten != true)
+        // A headless bot run is run for its figures: they go to the console as well as to its files.
+        if (options.Headless && game.Bot?.Bot.Written is { } written) Console.Write(File.ReadAllText(written.Pacing));
+        if (options.ScreenshotPath != null && (game.Host as DesktopHost)?.ScreenshotWritten != true)
         {
             Console.Error.WriteLine($"hydro: the screenshot was not written to {options.ScreenshotPath}");
             return 1;
@@ -51,19 +51,41 @@ public static class GameLauncher
         return 0;
     }
 
-    private static DesktopRunResult RunWindow(Scene scene, CommandLine options)
+    /// <summary>Builds the game and opens the host for it; the caller runs it and disposes it.</summary>
+    public static GameLauncher Start(CommandLine options)
     {
-        using var signals = new QuitSignals(scene.Application);
-        return DesktopHost.Run(scene, GameWindow.Options with
+        var game = new GameLauncher(options);
+        try
         {
-            ScreenshotPath = options.ScreenshotPath,
-            ScreenshotAtSeconds = options.ScreenshotAt,
-            MaxSeconds = options.Seconds,
-        });
+            var virtualClock = options.Headless ? new ManualClock(DateTime.UtcNow) : null;
+            var scene = new Scene(new Time(virtualClock ?? (IClock)new SystemClock()));
+            game.Build(scene);
+            game.Host = virtualClock != null ? new HeadlessHost(scene, virtualClock, options.Step) : DesktopHost.Open(scene, game.WindowOptions());
+            game.Host.Rebuild = game.Build;
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>Builds the game's scene, or with --bot the bot's, which it answers.</summary>
-    private static BotScene? Build(Scene scene, CommandLine options)
+    public void Dispose()
+    {
+        // Null when the start failed before the host opened.
+        Host?.Dispose();
+        dataFolderLock?.Dispose();
+    }
+
+    private DesktopHostOptions WindowOptions() => GameWindow.Options with
+    {
+        ScreenshotPath = options.ScreenshotPath,
+        ScreenshotAtSeconds = options.ScreenshotAt,
+    };
+
+    /// <summary>Builds the game's scene, or with --bot the bot's.</summary>
+    private void Build(Scene scene)
     {
         scene.Time.TimeScale = options.TimeScale;
         scene.Application.DataFolder = options.DataDir;
@@ -82,24 +104,22 @@ public static class GameLauncher
             },
         });
         FilePreferenceStore? store = null;
-        IPreferenceStore Open() => store = OpenDataFolder(options.DataDir);
-        var bot = options.Bot ? BotSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher) : null;
-        var game = bot?.Game ?? GameSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher);
-        if (options.Tools) TesterToolsBuilder.Build(scene, game, store!, bot);
-        return bot;
+        IPreferenceStore Open() => store = OpenDataFolder();
+        Bot = options.Bot ? BotSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher) : null;
+        var game = Bot?.Game ?? GameSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher);
+        if (options.Tools) TesterToolsBuilder.Build(scene, game, store!, Bot);
     }
 
     /// <summary>
-    /// Takes the data folder's lock for the rest of the run and opens the save in it; called only once the
-    /// authored data has been read and checked. A folder that another copy of the game holds raises
-    /// GameAlreadyRunningException before anything in it is touched.
+    /// Takes the data folder's lock for the rest of the run, or keeps it when this run holds it already (a
+    /// rebuilt game), and opens the save in it; called only once the authored data has been read and checked.
+    /// A folder that another copy of the game holds raises GameAlreadyRunningException before anything in
+    /// it is touched.
     /// </summary>
-    private static FilePreferenceStore OpenDataFolder(string folder)
+    private FilePreferenceStore OpenDataFolder()
     {
-        dataFolderLock = DataFolderLock.TryAcquire(folder, GameFiles.LockFileName) ?? throw new GameAlreadyRunningException(folder);
-        return new FilePreferenceStore(folder, marks: GameFiles.SaveMarks);
+        dataFolderLock ??= DataFolderLock.TryAcquire(options.DataDir, GameFiles.LockFileName)
+            ?? throw new GameAlreadyRunningException(options.DataDir);
+        return new FilePreferenceStore(options.DataDir, marks: GameFiles.SaveMarks);
     }
-
-    // Held, never released by hand: the system drops the lock when the process ends.
-    private static DataFolderLock? dataFolderLock;
 }

@@ -5,19 +5,21 @@ namespace Desktop;
 /// <summary>
 /// SIGTERM and SIGINT (Ctrl+C) end the run as closing the window does: the game is asked to quit, so its
 /// quit calls and its quit save run before the program exits. A second signal ends the program at once.
+/// The signal goes to the game running when it comes (a rebuilt game has an application of its own).
 /// </summary>
 public sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
 
-    public QuitSignals(Engine.Application application)
+    public QuitSignals(Func<Engine.Application> application)
     {
         registrations = [Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGINT)];
 
         PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {
-            context.Cancel = !application.QuitRequested;
-            application.Quit();
+            var running = application();
+            context.Cancel = !running.QuitRequested;
+            running.Quit();
         });
     }
 

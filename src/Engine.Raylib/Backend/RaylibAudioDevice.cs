@@ -57,6 +57,12 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>Stops every voice; the next update releases them.</summary>
+    public void StopAll()
+    {
+        foreach (var voice in voices) voice.Stop();
+    }
+
     public void Dispose()
     {
         foreach (var voice in voices)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine.Audio;
 using Engine.Capture;
+using Engine.Input;
 using Engine.RaylibBackend;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -14,7 +15,7 @@ namespace Engine;
 /// with the scene's bottom strip, while it shows, in a strip of its own below the game.
 /// One window at a time, opened and driven from one thread.
 /// </summary>
-public sealed class DesktopHost : IDisposable
+public sealed class DesktopHost : Host
 {
     private static readonly Color Bars = new(12, 14, 18, 255);
     private static readonly Color StripColour = new(51, 51, 56, 255);
@@ -27,38 +28,26 @@ public sealed class DesktopHost : IDisposable
     private int frameRate;
     private bool screenshotRequested;
     private double lastFrameAt;
+    private string sharedClipboard = "";
 
-    private DesktopHost(Scene scene, DesktopHostOptions options)
+    private DesktopHost(Scene scene, DesktopHostOptions options, RaylibRenderer renderer, IInputBackend input, RaylibInput? ownInput)
+        : base(scene, renderer, input)
     {
-        Scene = scene;
         Options = options;
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0));
-        InitWindow(options.Width, options.Height, options.Title);
-        if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
-        SetExitKey(KeyboardKey.Null);
-        SetWindowMinSize(180, 320);
+        this.renderer = renderer;
+        this.ownInput = ownInput;
+        Input = input;
         focused = IsWindowFocused();
-        scene.Application.TargetFrameRate = options.FrameRate;
-        SetFrameRate(options.FrameRate);
-        ownInput = options.Input == null ? new RaylibInput() : null;
-        Input = options.Input ?? ownInput!;
-        scene.Events.Input = Input;
-        renderer = new RaylibRenderer();
         GameShape = options.GameShape ?? new System.Numerics.Vector2(options.Width, options.Height);
         Layout = ScreenLayout.For(new System.Numerics.Vector2(options.Width, options.Height), GameShape, strip: null);
         audio = options.Audio ? RaylibAudioDevice.Open() : null;
-        AudioListener.Of(scene).Device = audio;
-        Loop = new FrameLoop(scene) { Renderer = renderer };
+        Attach(scene);
         clock.Start();
     }
 
-    public Scene Scene { get; }
     public DesktopHostOptions Options { get; }
-    public FrameLoop Loop { get; }
-    public Input.IInputBackend Input { get; }
+    public IInputBackend Input { get; }
     public RaylibRenderer Renderer => renderer;
-    public int Frames { get; private set; }
 
     /// <summary>The shape the game keeps in the window.</summary>
     public System.Numerics.Vector2 GameShape { get; }
@@ -66,39 +55,49 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Where the game and the bottom strip lie in the window this frame.</summary>
     public ScreenLayout Layout { get; private set; }
 
-    public bool HasQuit { get; private set; }
-
     /// <summary>Real seconds since the window opened.</summary>
     public double Elapsed => clock.Elapsed.TotalSeconds;
 
     /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
-    private string sharedClipboard = "";
-
     /// <summary>Whether the screenshot of the options was written; null when none was asked for or it is still due.</summary>
     public bool? ScreenshotWritten { get; private set; }
 
     /// <summary>Opens the window for the scene; the caller runs frames and disposes it.</summary>
-    public static DesktopHost Open(Scene scene, DesktopHostOptions? options = null) => new(scene, options ?? new DesktopHostOptions());
+    public static DesktopHost Open(Scene scene, DesktopHostOptions? options = null)
+    {
+        options ??= new DesktopHostOptions();
+        OpenWindow(options);
+        var ownInput = options.Input == null ? new RaylibInput() : null;
+        return new DesktopHost(scene, options, new RaylibRenderer(), options.Input ?? ownInput!, ownInput);
+    }
 
     /// <summary>Opens the window, runs the scene until it stops, closes the window.</summary>
     public static DesktopRunResult Run(Scene scene, DesktopHostOptions? options = null)
     {
         using var host = Open(scene, options);
-        while (host.RunFrame()) { }
+        host.Run(host.Options.MaxSeconds);
         return new DesktopRunResult(host.Frames, host.Elapsed, host.FirstFrameSeconds, host.ScreenshotWritten);
     }
 
-    /// <summary>Runs one frame: window events, then the frame loop drawing into the window. False once the run is over.</summary>
-    public bool RunFrame()
+    public override bool HasRunFor(double seconds) => Elapsed >= seconds;
+
+    public override void Dispose()
     {
-        if (HasQuit) return false;
-        if (WindowShouldClose() || Scene.Application.QuitRequested || OverTime())
-        {
-            Quit();
-            return false;
-        }
+        base.Dispose();
+        AudioListener.Of(Scene).Device = null;
+        audio?.Dispose();
+        renderer.Dispose();
+        ownInput?.Dispose();
+        CloseWindow();
+    }
+
+    protected override bool StopRequested() => WindowShouldClose();
+
+    /// <summary>Window events, then the frame's step on the real clock; the frame loop then draws into the window.</summary>
+    protected override double BeginFrame()
+    {
         FollowWindowState();
         if (Scene.Application.TargetFrameRate != frameRate) SetFrameRate(Math.Max(0, Scene.Application.TargetFrameRate));
         RequestDueScreenshot();
@@ -108,32 +107,43 @@ public sealed class DesktopHost : IDisposable
         lastFrameAt = now;
         BeginDrawing();
         LayOut();
-        Loop.RunFrame(Frames == 0 ? 0 : step);
+        return Frames == 0 ? 0 : step;
+    }
+
+    protected override void EndFrame()
+    {
         EndDrawing();
         audio?.Update();
         ShareClipboard();
-        Frames++;
         FirstFrameSeconds ??= clock.Elapsed.TotalSeconds;
         if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
-        return !HasQuit;
     }
 
-    /// <summary>Sends the quit calls once; later frames do nothing.</summary>
-    public void Quit()
+    /// <summary>The window, the sound device and the screenshot stay; the old scene's sounds stop and the new one starts on the device.</summary>
+    protected override void Replaced(Scene old, Scene next)
     {
-        if (HasQuit) return;
-        HasQuit = true;
-        Scene.SendQuit();
+        AudioListener.Of(old).Device = null;
+        audio?.StopAll();
+        Attach(next);
+        lastFrameAt = clock.Elapsed.TotalSeconds;
     }
 
-    public void Dispose()
+    private void Attach(Scene scene)
     {
-        Quit();
-        AudioListener.Of(Scene).Device = null;
-        audio?.Dispose();
-        renderer.Dispose();
-        ownInput?.Dispose();
-        CloseWindow();
+        scene.Application.TargetFrameRate = Options.FrameRate;
+        SetFrameRate(Options.FrameRate);
+        AudioListener.Of(scene).Device = audio;
+        sharedClipboard = scene.Application.Clipboard;
+    }
+
+    private static void OpenWindow(DesktopHostOptions options)
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0));
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(180, 320);
     }
 
     /// <summary>Text the game put on its clipboard goes to the desktop's clipboard.</summary>
@@ -159,8 +169,6 @@ public sealed class DesktopHost : IDisposable
         DrawRectangleRec(new Rectangle(area.X, area.Y, area.Width, area.Height), StripColour);
         renderer.Text.Draw(text, area, area.Height * 0.4f, UI.TextAlignment.Center, Color.White);
     }
-
-    private bool OverTime() => Options.MaxSeconds is { } max && Elapsed >= max;
 
     private void FollowWindowState()
     {

@@ -2,19 +2,18 @@ namespace Engine;
 
 /// <summary>
 /// Runs the scene without a window: a virtual clock advances one fixed step each frame, UTC now with it,
-/// so hours of play take seconds.
+/// so hours of play take seconds. Nothing is drawn; the scene keeps its scripted input.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : Host
 {
     public const double DefaultStep = 1.0 / 60.0;
 
-    public HeadlessHost(Scene scene, ManualClock clock, double step = DefaultStep)
+    private double step;
+
+    public HeadlessHost(Scene scene, ManualClock clock, double step = DefaultStep) : base(scene, renderer: null, input: null)
     {
-        if (!(step > 0) || !double.IsFinite(step)) throw new ArgumentOutOfRangeException(nameof(step), "step must be positive");
-        Scene = scene;
         Clock = clock;
         Step = step;
-        Loop = new FrameLoop(scene);
     }
 
     /// <summary>A scene on a fresh virtual clock.</summary>
@@ -24,36 +23,34 @@ public sealed class HeadlessHost
         return new HeadlessHost(new Scene(new Time(clock)), clock, step);
     }
 
-    public Scene Scene { get; }
     public ManualClock Clock { get; }
-    public FrameLoop Loop { get; }
-    public double Step { get; set; }
-    public bool HasQuit { get; private set; }
 
-    public void RunFrame()
+    public double Step
     {
-        if (HasQuit) return;
-        Clock.Advance(Step);
-        Loop.RunFrame(Step);
-        if (Scene.Application.QuitRequested) Quit();
+        get => step;
+        set
+        {
+            if (!(value > 0) || !double.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), "step must be positive");
+            step = value;
+        }
     }
 
     public void RunFrames(int count)
     {
-        for (var i = 0; i < count && !HasQuit; i++) RunFrame();
+        for (var i = 0; i < count && RunFrame(); i++) { }
     }
 
     /// <summary>Runs whole frames until at least the given virtual seconds have passed.</summary>
-    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / Step - 1e-9));
+    public void RunSeconds(double seconds) => RunFrames(FramesFor(seconds));
 
-    public void Pause(bool paused) => Scene.SendPause(paused);
-    public void Focus(bool focused) => Scene.SendFocus(focused);
+    /// <summary>Counted in whole steps from the host's start.</summary>
+    public override bool HasRunFor(double seconds) => Frames >= FramesFor(seconds);
 
-    /// <summary>Sends the quit calls once; later frames do nothing.</summary>
-    public void Quit()
+    protected override double BeginFrame()
     {
-        if (HasQuit) return;
-        HasQuit = true;
-        Scene.SendQuit();
+        Clock.Advance(Step);
+        return Step;
     }
+
+    private int FramesFor(double seconds) => (int)Math.Ceiling(seconds / Step - 1e-9);
 }

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.Services;
 using Engine.UI;
+using Quenmoor.Gen2;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Ostravel.Audio;
 using Quenmoor.UI;
@@ -25,7 +26,7 @@ public static class DailyGoldOfferBuilder
     public const string NoConnectionName = "NoConnection";
 
     public static UIRewardedAd Build(Canvas hud, DailyGoldOfferData data, ButtonsData buttons, SoundPlayer? clickSound,
-        SoundPlayer? unavailableSound, IPublisherServices publisher)
+        SoundPlayer? unavailableSound, IPublisherServices publisher, GameController controller)
     {
         var button = ButtonBuilder.BuildSimpleButton(hud.GameObject, ObjectName, buttons, new ButtonSounds(null, unavailableSound));
         var rect = RectTransform.Of(button.GameObject);
@@ -58,6 +59,7 @@ public static class DailyGoldOfferBuilder
             lockIcon = lockIcon,
             noWiFiIcon = noConnection,
             publisherServices = publisher,
+            gameController = controller,
         });
         button.onClick.AddListener(offer.ShowAd);
         return offer;

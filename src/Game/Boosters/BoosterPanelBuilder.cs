@@ -6,6 +6,7 @@ using Engine.UI;
 using TextAlignment = Engine.UI.TextAlignment;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.Boosters;
+using Quenmoor.Gen2.Controllers;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Ostravel.Services;
 using Quenmoor.UI;
@@ -41,15 +42,14 @@ public static class BoosterPanelBuilder
     public const string IndicatorPrefix = "BoosterIndicator_";
     public const string FillName = "Fill";
 
-    public static BoosterPanel Build(UiKit ui, Canvas hud, BoosterParts boosters, BoosterPanelData data)
+    public static BoosterPanel Build(UiKit ui, Canvas hud, IReadOnlyDictionary<BoosterType, BoosterController> controllers, BoosterPanelData data)
     {
         var (manager, windows, buttons, sounds, publisher) = ui;
         var window = PanelLayout.Window(manager, WindowName, windows, data.windowSize, "Window.Boosters.Title", buttons, sounds);
 
         var locator = BuildIndicators(hud, data.indicators);
-        boosters.System._boosterIndicatorsLocator = locator;
         var cards = data.cards.Select((entry, index) =>
-            BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, boosters.Controllers[entry.type], locator)).ToList();
+            BuildCard(window.GameObject, entry, index, data.card, buttons, sounds, publisher, controllers[entry.type], locator)).ToList();
 
         var tool = PanelLayout.OpenButton(hud, ToolButtonName, manager, window, data.toolButton.position, data.toolButton.size,
             "Window.Boosters.Title", buttons, sounds);

@@ -12,19 +12,18 @@ namespace Quenmoor.Gen2.System;
 /// </summary>
 public class BoosterSystem : Component, ISystem
 {
-    public UITool? _boosterToolsButton;
-    public BoosterIndicatorsLocator? _boosterIndicatorsLocator;
+    public required UITool _boosterToolsButton;
+    public required BoosterIndicatorsLocator _boosterIndicatorsLocator;
 
     private DateTime? _lastNow;
 
     public void Initialize()
     {
-        if (_boosterToolsButton != null)
-            _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
+        _boosterToolsButton.IsVisible = GameModel.Boosters.Values.Any(booster => booster.IsAcquired.Value);
     }
 
     /// <summary>Puts the running-booster row back in its saved order; the game itself never calls it.</summary>
-    public void SetIndicatorsLocator() => _boosterIndicatorsLocator?.Initialize();
+    public void SetIndicatorsLocator() => _boosterIndicatorsLocator.Initialize();
 
     /// <summary>
     /// The active flag is assigned only when it differs, so its change flag marks a start or an end. When
@@ -49,7 +48,7 @@ public class BoosterSystem : Component, ISystem
     /// <summary>The tool button is shown here and never hidden again.</summary>
     public void ViewTick()
     {
-        if (_boosterToolsButton != null && GameModel.Boosters.Values.Any(booster => booster.IsAcquired.changed))
+        if (GameModel.Boosters.Values.Any(booster => booster.IsAcquired.changed))
             _boosterToolsButton.IsVisible = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine;
 using Quenmoor.Gen2.CameraScroll;
@@ -116,16 +117,16 @@ public class CameraSystem : Component, ISystem
 
     private static River? FirstRiver() => GameModel.Rivers.Count > 0 ? GameModel.Rivers.Values[0] : null;
 
-    private static bool TryGetRiver(IStripChunk chunk, out River river)
+    private static bool TryGetRiver(IStripChunk chunk, [NotNullWhen(true)] out River? river)
     {
-        river = null!;
+        river = null;
         int? riverId = chunk.RiverIndex;
         if (riverId == null)
         {
             if (chunk.StationIndex is not { } stationId || !GameModel.Stations.TryGetValue(stationId, out var station)) return false;
             riverId = station.RiverId;
         }
-        return GameModel.Rivers.TryGetValue(riverId.Value, out river!);
+        return GameModel.Rivers.TryGetValue(riverId.Value, out river);
     }
 
     /// <summary>The length of the point's projection on the axis, negative when it points against it.</summary>

@@ -10,7 +10,7 @@ namespace Quenmoor.Gen2.Controllers;
 /// <summary>The collect tap of one city, bound to its collect button.</summary>
 public class CityCollectController : Component
 {
-    public CityView cityView = null!;
+    public required CityView cityView;
     public IPublisherServices? publisherServices;
 
     /// <summary>Pays a full bar of an open city once; a tap on a bar that is not full does nothing.</summary>

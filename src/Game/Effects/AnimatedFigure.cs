@@ -10,11 +10,11 @@ namespace Quenmoor;
 /// </summary>
 public class AnimatedFigure : Component
 {
-    public Animator animator = null!;
-    public Transform body = null!;
-    public Transform head = null!;
-    public Transform leftArm = null!;
-    public Transform rightArm = null!;
+    public required Animator animator;
+    public required Transform body;
+    public required Transform head;
+    public required Transform leftArm;
+    public required Transform rightArm;
 
     private Vector3 _bodyRest;
 

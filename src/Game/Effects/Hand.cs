@@ -10,9 +10,9 @@ public class Hand : Component
 {
     public const float TiltDuration = 0.2f;
 
-    public RectTransform _hand = null!;
-    public Transform _finger = null!;
-    public Image _circle = null!;
+    public required RectTransform _hand;
+    public required Transform _finger;
+    public required Image _circle;
 
     /// <summary>x: the tilt in degrees when released, y: when pressed.</summary>
     public Vector2 _angles;

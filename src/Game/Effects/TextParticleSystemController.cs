@@ -6,8 +6,8 @@ namespace Quenmoor;
 /// <summary>Makes a particle effect emit copies of a text: every particle shows the label's current text and colour.</summary>
 public class TextParticleSystemController : Component
 {
-    public WorldText _text = null!;
-    public ParticleSystem particle = null!;
+    public required WorldText _text;
+    public required ParticleSystem particle;
 
     public string Text
     {

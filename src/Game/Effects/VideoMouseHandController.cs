@@ -21,8 +21,8 @@ public class VideoMouseHandController : Component
     public Vector3 defaultRotateOnMouseUp;
 
     /// <summary>A ring with a canvas group, copied under the parent for each press.</summary>
-    public Template<CanvasGroup> particleClickCircle = null!;
-    public GameObject parentCircle = null!;
+    public required Template<CanvasGroup> particleClickCircle;
+    public required GameObject parentCircle;
 
     public Tween? rotateHandSprite;
 

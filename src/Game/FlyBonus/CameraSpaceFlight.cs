@@ -9,7 +9,7 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// </summary>
 public class CameraSpaceFlight : Component
 {
-    public Transform camera = null!;
+    public required Transform camera;
 
     protected override void LateUpdate() => Place();
 

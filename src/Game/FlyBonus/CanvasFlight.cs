@@ -7,7 +7,7 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// <summary>Puts its interface element where a follower off the canvas stands, read as canvas units.</summary>
 public class CanvasFlight : Component
 {
-    public Transform follower = null!;
+    public required Transform follower;
 
     protected override void LateUpdate()
     {

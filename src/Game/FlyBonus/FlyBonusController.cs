@@ -10,8 +10,8 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// <summary>The flying box's tap and its window's button: a rewarded video pays the set on offer.</summary>
 public class FlyBonusController : Component
 {
-    public UIManager uIManager = null!;
-    public IPublisherServices publisherServices = null!;
+    public required UIManager uIManager;
+    public required IPublisherServices publisherServices;
     public Action<Action<bool>, string> showRewardedVideo = AdsManager.ShowDefaultRewardedVideo;
 
     /// <summary>Ends the flight at once and puts the window in front.</summary>

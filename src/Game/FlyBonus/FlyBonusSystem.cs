@@ -10,7 +10,7 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// <summary>Starts a flight every interval with another reward set, hides the box at the end of its curve and fills the window.</summary>
 public class FlyBonusSystem : Component, ISystem
 {
-    public IPublisherServices publisherServices = null!;
+    public required IPublisherServices publisherServices;
 
     private static FlyBonusModel Model => GameModel.FlyBonus;
 

@@ -11,14 +11,14 @@ namespace Quenmoor.Gen2.View;
 /// <summary>The flying box on its curve and its reward window: one line per reward and the watch-a-video button.</summary>
 public class FlyBonusView : Component
 {
-    public SplineFollower follower = null!;
+    public required SplineFollower follower;
     public Animator? wingsFlappingAnimator;
-    public UIWindow window = null!;
-    public Image boxIcon = null!;
+    public required UIWindow window;
+    public required Image boxIcon;
     public FlyBonusRewardPanel[] panels = [];
-    public BaseButton button = null!;
-    public Image adIcon = null!;
-    public Image noWiFiIcon = null!;
+    public required BaseButton button;
+    public required Image adIcon;
+    public required Image noWiFiIcon;
 
     protected override void Awake() => GameView.FlyBonus = this;
 

@@ -51,8 +51,8 @@ public static class UIFlyBonusPanelBuilder
             timerBeforeFly = look.timerBeforeFly,
             _flyDuration = look.flyDuration,
             _splineFollower = follower,
+            _uiManager = ui.Manager,
         });
-        view.Construct(ui.Manager);
         if (!look.active) button.GameObject.SetActive(false);
         return view;
     }

@@ -19,23 +19,21 @@ public class UIFlyBonusPanelView : Component
 {
     public const float ShrinkDuration = 0.25f;
 
-    public GameController _gameController = null!;
-    public Transform _flyingPlank = null!;
-    public BaseButton _button = null!;
-    public Image _buttonImage = null!;
-    public Image _deadZone = null!;
-    public UIWindow _rewardWindow = null!;
+    public required GameController _gameController;
+    public required Transform _flyingPlank;
+    public required BaseButton _button;
+    public required Image _buttonImage;
+    public required Image _deadZone;
+    public required UIWindow _rewardWindow;
     public string _adIcon = "";
     public string _noWiFiIcon = "";
     public float timerBeforeFly;
     public float _flyDuration;
-    public SplineFollower _splineFollower = null!;
+    public required SplineFollower _splineFollower;
     public RoutineHandle? _timerRoutine;
-    public UIManager _uiManager = null!;
+    public required UIManager _uiManager;
 
     private readonly CompositeDisposable _disposable = new();
-
-    public void Construct(UIManager uiManager) => _uiManager = uiManager;
 
     protected override void Awake()
     {

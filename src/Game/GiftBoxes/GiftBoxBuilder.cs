@@ -26,10 +26,16 @@ public static class GiftBoxBuilder
         var track = root.CreateChild(TrackName);
         var spawn = Shapes.Empty(track, "Spawn", look.spawn.ToVector3()).Transform;
         var destinations = look.destinations.Select((point, i) => Shapes.Empty(track, $"Destination {i}", point.ToVector3()).Transform).ToArray();
-        var view = track.AddComponent(new GiftBoxView { spawn = spawn, destinations = destinations });
-        view.boxFactory = (template, destination) => Box(destination, template, look, view, spawnSound, collectSound);
-        // The model's settings, which a cohort may have replaced after the scene was built.
-        view.arrowFactory = box => Arrow(box, look, Color.FromHex(GameModel.GiftBox.Data!.ArrowTemplate.color));
+        GiftBoxView? view = null;
+        view = track.AddComponent(new GiftBoxView
+        {
+            spawn = spawn,
+            destinations = destinations,
+            // A box flies along the track it is made for.
+            boxFactory = (template, destination) => Box(destination, template, look, view!, spawnSound, collectSound),
+            // The model's settings, which a cohort may have replaced after the scene was built.
+            arrowFactory = box => Arrow(box, look, Color.FromHex(GameModel.GiftBox.Data!.ArrowTemplate.color)),
+        });
         var system = root.CreateChild(nameof(GiftBoxSystem)).AddComponent(new GiftBoxSystem());
         return new GiftBoxParts(system, view);
     }

@@ -10,14 +10,14 @@ namespace Quenmoor.Gen2.View;
 /// </summary>
 public class GiftBoxView : Component, IGiftBoxCollector
 {
-    public Transform spawn = null!;
+    public required Transform spawn;
     public Transform[] destinations = [];
 
     /// <summary>Makes a box of the given look at a world point under a mooring point.</summary>
-    public Func<GiftBoxTemplate, Transform, GiftBoxController> boxFactory = null!;
+    public required Func<GiftBoxTemplate, Transform, GiftBoxController> boxFactory;
 
     /// <summary>Puts the pointer over a box.</summary>
-    public Action<GiftBoxController> arrowFactory = null!;
+    public required Action<GiftBoxController> arrowFactory;
 
     protected override void Awake() => GameView.GiftBox = this;
 

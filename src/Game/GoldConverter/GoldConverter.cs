@@ -13,9 +13,9 @@ namespace Quenmoor.Gen2.Behaviours;
 public class GoldConverter : Component
 {
     public double cost;
-    public Text priceField = null!;
-    public BaseButton button = null!;
-    public TranslatorWithParameters descriptionField = null!;
+    public required Text priceField;
+    public required BaseButton button;
+    public required TranslatorWithParameters descriptionField;
     public bool useBoosterModifier;
 
     private DateTime _updateTimer;

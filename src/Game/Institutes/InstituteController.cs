@@ -11,7 +11,7 @@ public class InstituteController : Component
 {
     public const string MaxLevelMessage = "Institute has max level";
 
-    public InstituteView view = null!;
+    public required InstituteView view;
     public IPublisherServices? publisherServices;
 
     /// <summary>One level up, free; a tap at the highest level is logged and changes nothing.</summary>

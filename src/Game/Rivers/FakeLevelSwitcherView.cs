@@ -6,7 +6,7 @@ namespace Quenmoor.Gen2.View;
 /// <summary>The end-of-content level-switch button on the last station of the world; it registers itself.</summary>
 public class FakeLevelSwitcherView : Component
 {
-    public StationButton button = null!;
+    public required StationButton button;
 
     public void SetAvailable()
     {

@@ -24,21 +24,21 @@ public class RiverView : Component
     public int ID;
     public Transform? connectionPoint;
     public Transform? giftBoxViewPoint;
-    public Transform staticCoast = null!;
-    public Transform dynamicCoast = null!;
-    public Transform coastContainer = null!;
+    public required Transform staticCoast;
+    public required Transform dynamicCoast;
+    public required Transform coastContainer;
 
     /// <summary>World shift of the moving coast per unit of width; z is 0.</summary>
     public Vector2 LevelOffset = new(1.5f, 0f);
 
-    public StationButton unlockButton = null!;
-    public SimpleButtonWithCounter levelButton = null!;
-    public SimpleButton widthButton = null!;
-    public Transform hydroPowerBase = null!;
-    public Transform levelSwitcherBuilding = null!;
-    public Transform topDam = null!;
-    public Transform bottomDam = null!;
-    public Transform otherBuildingsContainer = null!;
+    public required StationButton unlockButton;
+    public required SimpleButtonWithCounter levelButton;
+    public required SimpleButton widthButton;
+    public required Transform hydroPowerBase;
+    public required Transform levelSwitcherBuilding;
+    public required Transform topDam;
+    public required Transform bottomDam;
+    public required Transform otherBuildingsContainer;
     public float verticalStepPerLevel = 0.01f;
     public MeshRenderer? flowRenderer;
     public MeshRenderer? waterfallRenderer;

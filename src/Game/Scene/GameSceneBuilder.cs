@@ -80,11 +80,11 @@ public static class GameSceneBuilder
         var world = WorldBuilder.Build(scene, data.WorldView, data.Game, data.Views, publisher, null, viewSounds,
             audio.Player("river-ambience"), root);
         var cameras = CameraRigBuilder.Build(scene, data.Cameras, world.Generator, windows, UIState.GAME, root);
-        // The camera rig is bounded by the generated world, and the streaming follows its camera: the one late link.
+        // The camera rig is bounded by the generated world, and the streaming follows its camera: a cycle, closed here.
         world.ChunkSystem.chunkCamera = cameras.GameCamera.Transform;
-        var boosters = BoosterBuilder.Build(root, publisher, AdsManager.ShowDefaultRewardedVideo);
-        var boosterPanel = BoosterPanelBuilder.Build(ui, hudCanvas, boosters, data.BoosterPanel);
-        boosters.System._boosterToolsButton = boosterPanel.ToolButton;
+        var boosterControllers = BoosterBuilder.BuildControllers(root, publisher, AdsManager.ShowDefaultRewardedVideo);
+        var boosterPanel = BoosterPanelBuilder.Build(ui, hudCanvas, boosterControllers, data.BoosterPanel);
+        var boosters = BoosterBuilder.Build(root, boosterControllers, boosterPanel.ToolButton, boosterPanel.Indicators);
         var bonusPanel = BonusPanelBuilder.Build(ui, hudCanvas, data.BonusPanel);
         var workers = WorkerWindowBuilder.Build(ui, root, data.Game.World.workers.Select(worker => worker.ID), data.WorkerWindow);
         // Built before the controller, so its departure stamp at quit lands before the controller's save.
@@ -134,8 +134,8 @@ public static class GameSceneBuilder
 
         var ads = AdsBuilder.Build(root, data.Ads, publisher);
         var poster = AdPosterBuilder.Build(root, windows, data.Poster, data.Windows, data.Buttons, ButtonSounds.From(audio), publisher);
+        // The ads manager keeps its place ahead of the poster in every frame's calls; it is handed the poster once that exists.
         ads.adPoster = poster;
-        var dailyGold = DailyGoldOfferBuilder.Build(hudCanvas, data.DailyGold, data.Buttons, audio.Player("click"), audio.Player("unavailable"), publisher);
         var controller = new GameController
         {
             settings = data.Game.World,
@@ -145,6 +145,7 @@ public static class GameSceneBuilder
             worldGenerator = world.Generator,
             adsManager = ads,
         };
+        DailyGoldOfferBuilder.Build(hudCanvas, data.DailyGold, data.Buttons, audio.Player("click"), audio.Player("unavailable"), publisher, controller);
         // The connection watch runs before the controller in each frame, so a lost connection stops that very frame's ticks.
         NoInternetWindowBuilder.Build(windows, data.Windows, controller, cameras.GameScrollObserver, cameras.MapScrollObserver);
         // The controller ticks the systems and these views wait for its start: the links close that cycle.
@@ -157,7 +158,7 @@ public static class GameSceneBuilder
         var plank = UIFlyBonusPanelBuilder.Build(ui, hudCanvas, root, data.FlyBonusPlank,
             rewardWindow.GameObject.GetComponent<UIWindow>()!, controller);
         var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
-        dailyGold.gameController = controller;
+        // The cohort manager's features reach the controller, which hands it the cohort at start-up: a cycle, closed here.
         // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
         controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,
             new FeatureTargets(scene, controller, ads, poster, rewardGiver));

@@ -18,19 +18,19 @@ namespace Quenmoor.Gen2.View;
 public class StationView : Component
 {
     public int ID;
-    public Transform emptySkin = null!;
-    public Transform mainSkin = null!;
-    public Transform numberPlate = null!;
-    public StationButton button = null!;
+    public required Transform emptySkin;
+    public required Transform mainSkin;
+    public required Transform numberPlate;
+    public required StationButton button;
     public SoundPlayer? buildStationSound;
-    public MoneyFlowVFXSettings moneyFlowVFXSettings = null!;
+    public required MoneyFlowVFXSettings moneyFlowVFXSettings;
 
     /// <summary>The flying notes, each showing the amount it stands for.</summary>
     public ParticleSystem? moneyVfx;
     public TextParticleSystemController? particlesController;
 
-    public PooledElectroPath electroPath = null!;
-    public StationPopUp stationPopUp = null!;
+    public required PooledElectroPath electroPath;
+    public required StationPopUp stationPopUp;
     public TranslatorWithParameters? stationBaseText;
     public TranslatorWithParameters? numberPlateText;
     public WorkerView? workerView;

@@ -12,11 +12,11 @@ namespace Quenmoor.Ostravel.Services.WorldGeneration;
 /// </summary>
 public class Building : Component
 {
-    public Transform building = null!;
-    public Transform cage = null!;
+    public required Transform building;
+    public required Transform cage;
     public ParticleSystem? particles;
-    public Transform buildingBottomPoint = null!;
-    public Transform buildingTopPoint = null!;
+    public required Transform buildingBottomPoint;
+    public required Transform buildingTopPoint;
     public bool manualProgressAnimation = true;
     public float animationDuration = 2f;
     public float disableCageDelay = 0.5f;

@@ -7,7 +7,7 @@ namespace Quenmoor.Gen2.View;
 public class ChunkCityView : Component
 {
     public int ID;
-    public Slot mainBuildingPosition = null!;
+    public required Slot mainBuildingPosition;
     public List<Slot> backgroundBuildingPositions = new();
     public Building? mainBuilding;
     public readonly List<Building> backgroundBuildings = new();

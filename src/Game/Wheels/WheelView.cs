@@ -14,10 +14,10 @@ namespace Quenmoor.Gen2.View;
 public class WheelView : Component
 {
     public int ID;
-    public Transform rotor = null!;
-    public Transform transparent = null!;
-    public Transform opaque = null!;
-    public SimpleButtonWithCounter button = null!;
+    public required Transform rotor;
+    public required Transform transparent;
+    public required Transform opaque;
+    public required SimpleButtonWithCounter button;
     public ParticleSystem? upgradeVfx;
     public ParticleSystem? fireVfxTop;
     public ParticleSystem? fireVfxBottom;

@@ -15,10 +15,10 @@ public class WorkerView : Component
     public const float ButtonHeightTaken = 2.5f;
 
     /// <summary>Parent of the figure.</summary>
-    public Transform skinContainer = null!;
+    public required Transform skinContainer;
 
     /// <summary>The station's worker button.</summary>
-    public Transform button = null!;
+    public required Transform button;
 
     /// <summary>The figure placed now, or none.</summary>
     public GameObject? Skin { get; private set; }

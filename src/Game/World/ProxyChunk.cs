@@ -12,9 +12,9 @@ namespace Quenmoor.Gen2.WorldGeneration;
 /// </summary>
 public abstract class ProxyChunk : Component, IStripChunk
 {
-    public Transform chunkStartPoint = null!;
-    public Transform chunkEndPoint = null!;
-    public Transform coast = null!;
+    public required Transform chunkStartPoint;
+    public required Transform chunkEndPoint;
+    public required Transform coast;
     public Slot[] treeSlots = [];
     public WorldGenSettings Settings = new();
     public WorldViewSettings ViewSettings = new();

@@ -8,12 +8,12 @@ namespace Quenmoor.Gen2.WorldGeneration;
 /// </summary>
 public sealed class RiverGenerationViewData
 {
-    public RiverViewTemplate riverView = null!;
+    public required RiverViewTemplate riverView;
     public List<Template<Plug>> buildingsTemplates = new();
-    public Template<RiverProxyChunk> riverChunk = null!;
-    public Template<StationProxyChunk> baseChunk = null!;
-    public Template<StationProxyChunk> endChunk = null!;
-    public Template<Plug> treeTemplate = null!;
+    public required Template<RiverProxyChunk> riverChunk;
+    public required Template<StationProxyChunk> baseChunk;
+    public required Template<StationProxyChunk> endChunk;
+    public required Template<Plug> treeTemplate;
     public float treeSpawnChance;
     public float minTreeScale = 1f;
     public float maxTreeScale = 1f;

@@ -14,8 +14,8 @@ namespace Quenmoor.Gen2.WorldGeneration;
 /// </summary>
 public class RiverProxyChunk : ProxyChunk
 {
-    public Slot riverSpawnPoint = null!;
-    public Transform waterBody = null!;
+    public required Slot riverSpawnPoint;
+    public required Transform waterBody;
     public SoundPlayer? zoneAmbient;
     public RiverView? riverView;
     public RiverController? riverController;

@@ -10,8 +10,8 @@ public class StationProxyChunk : ProxyChunk
 {
     public const int NoStation = -1;
 
-    public Transform stationSpawnPoint = null!;
-    public ChunkCityView chunkCity = null!;
+    public required Transform stationSpawnPoint;
+    public required ChunkCityView chunkCity;
     public int StationIndex = NoStation;
     public StationView? stationView;
 

@@ -15,11 +15,11 @@ namespace Quenmoor.Gen2.WorldGeneration;
 /// </summary>
 public class WorldGenerator2 : Component, IChunksGenerator, IChunkStrip, IWorldGenerator
 {
-    public Transform chunksContainer = null!;
-    public Transform worldStartPosition = null!;
-    public ChunkSystem chunkSystem = null!;
+    public required Transform chunksContainer;
+    public required Transform worldStartPosition;
+    public required ChunkSystem chunkSystem;
     public WorldGenSettings settings = new();
-    public WorldViewSettings viewSettings = new();
+    public required WorldViewSettings viewSettings;
     public ProxyChunk? lastChunk;
     private List<ProxyChunk> chunks = new();
     private FakeLevelSwitcherView? fakeLevelSwitcher;

@@ -10,7 +10,7 @@ namespace Quenmoor.Gen2.WorldGeneration;
 public sealed class WorldViewSettings
 {
     public List<RiverGenerationViewData> rivers = new();
-    public StationViewTemplate baseStation = null!;
+    public StationViewTemplate baseStation = (_, _, _) => throw new InvalidOperationException("the world view has no station template");
     public List<StationSkin> stationSkins = new();
     public List<Vector3> moneyVfxPosition = new();
     public List<Vector3> fireVfxPositions = new();

@@ -10,7 +10,7 @@ public class GameViewTests : GameStateTest
     [Fact]
     public void Adding_twice_lists_a_view_once_in_both_lists()
     {
-        var view = new StationView();
+        var view = Bare<StationView>();
         GameView.AddStation(view);
         GameView.AddStation(view);
         Assert.Equal(new[] { view }, GameView.Stations);
@@ -20,8 +20,8 @@ public class GameViewTests : GameStateTest
     [Fact]
     public void Removing_leaves_the_new_list_until_the_end_of_the_frame()
     {
-        var first = new RiverView();
-        var second = new RiverView();
+        var first = Bare<RiverView>();
+        var second = Bare<RiverView>();
         GameView.AddRiver(first);
         GameView.AddRiver(second);
         GameView.RemoveRiver(first);
@@ -37,11 +37,11 @@ public class GameViewTests : GameStateTest
     [Fact]
     public void ClearNew_empties_every_new_list_but_the_territory_switchers()
     {
-        GameView.AddRiver(new RiverView());
-        GameView.AddStation(new StationView());
-        GameView.AddWorker(new WorkerView());
-        GameView.AddWheel(new WheelView());
-        GameView.AddChunkCity(new ChunkCityView());
+        GameView.AddRiver(Bare<RiverView>());
+        GameView.AddStation(Bare<StationView>());
+        GameView.AddWorker(Bare<WorkerView>());
+        GameView.AddWheel(Bare<WheelView>());
+        GameView.AddChunkCity(Bare<ChunkCityView>());
         GameView.AddCity(new CityView());
         GameView.AddInstitute(new InstituteView());
         GameView.AddTerritorySwitcher(new TerritorySwitcherView());
@@ -62,14 +62,14 @@ public class GameViewTests : GameStateTest
     [Fact]
     public void Only_station_chunks_are_listed_once_each()
     {
-        var station = new StationProxyChunk();
-        GameView.AddProxyChunk(new RiverProxyChunk());
+        var station = Bare<StationProxyChunk>();
+        GameView.AddProxyChunk(Bare<RiverProxyChunk>());
         GameView.AddProxyChunk(null);
         GameView.AddProxyChunk(station);
         GameView.AddProxyChunk(station);
         Assert.Equal(new[] { station }, GameView.ChunksWithStations);
 
-        GameView.RemoveChunk(new RiverProxyChunk());
+        GameView.RemoveChunk(Bare<RiverProxyChunk>());
         GameView.RemoveChunk(null);
         Assert.Single(GameView.ChunksWithStations);
         GameView.RemoveChunk(station);
@@ -79,17 +79,17 @@ public class GameViewTests : GameStateTest
     [Fact]
     public void Reset_keeps_workers_worker_cards_new_lists_and_single_views()
     {
-        var worker = new WorkerView();
+        var worker = Bare<WorkerView>();
         var card = new UIWorkerView();
         var panel = new TopPanelView();
         GameView.AddWorker(worker);
-        GameView.AddWheel(new WheelView());
+        GameView.AddWheel(Bare<WheelView>());
         GameView.AddCity(new CityView());
         GameView.UIWorkers.Add(card);
         GameView.Bonuses.Add(new BonusView());
         GameView.BonusWindows.Add(new BonusWindowView());
         GameView.Boosters.Add(new BoosterView());
-        GameView.AddProxyChunk(new StationProxyChunk());
+        GameView.AddProxyChunk(Bare<StationProxyChunk>());
         GameView.TopPanel = panel;
 
         GameView.Reset();
@@ -106,4 +106,7 @@ public class GameViewTests : GameStateTest
         Assert.Empty(GameView.Boosters);
         Assert.Empty(GameView.ChunksWithStations);
     }
+
+    /// <summary>A view or chunk with none of its parts: the registry only keeps the reference.</summary>
+    private static T Bare<T>() => Activator.CreateInstance<T>();
 }

@@ -9,7 +9,7 @@ namespace Quenmoor.UI;
 /// </summary>
 public sealed class StationsViewOnly : Component
 {
-    public UIManager manager = null!;
+    public required UIManager manager;
     public GameObject[] pieces = [];
 
     private CanvasGroup[] groups = [];

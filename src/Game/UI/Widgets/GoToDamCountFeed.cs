@@ -8,7 +8,7 @@ namespace Quenmoor.UI;
 /// </summary>
 public class GoToDamCountFeed : Component
 {
-    public UIGoToDamButtonView button = null!;
+    public required UIGoToDamButtonView button;
     public Func<int> waitingBoxes = () => 0;
     public Func<bool> boxShown = () => false;
 

@@ -14,12 +14,12 @@ namespace Quenmoor.UI;
 /// </summary>
 public class UIGoToDamButtonView : Component
 {
-    public UITool goToDamTool = null!;
-    public GameObject goToDamIcon = null!;
-    public Text goToDamCounter = null!;
+    public required UITool goToDamTool;
+    public required GameObject goToDamIcon;
+    public required Text goToDamCounter;
     public SoundPlayer? notificationSound;
-    public AxisScrollObserver cameraScroller = null!;
-    public IChunksGenerator chunksGenerator = null!;
+    public required AxisScrollObserver cameraScroller;
+    public required IChunksGenerator chunksGenerator;
 
     private int _prevCount;
 

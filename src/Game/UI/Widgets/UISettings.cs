@@ -9,9 +9,9 @@ namespace Quenmoor.UI;
 /// </summary>
 public class UISettings : Component
 {
-    public BaseButton settingsButton = null!;
-    public UIWindow settingsPanel = null!;
-    public UIManager manager = null!;
+    public required BaseButton settingsButton;
+    public required UIWindow settingsPanel;
+    public required UIManager manager;
 
     public void Toggle()
     {
