@@ -42,11 +42,15 @@ public class GoldConverter : Component
         money.Value = money.Value + Income * cost;
     }
 
+    /// <summary>While the world earns nothing a conversion would pay nothing, so the offer waits hidden for the first income.</summary>
     public void UpdateButtonState()
     {
+        double income = Income;
+        bool earning = income > 0;
+        button.GameObject.SetActive(earning);
+        descriptionField.GameObject.SetActive(earning);
         Utils.ShowMoney(priceField, cost);
         button.Interactable = cost <= GameModel.Player.Gold.Value;
-        double income = Income;
         if (_shownIncome is { } shown && Utils.SameMoneyText(income, shown)) return;
         descriptionField.SetParam(Utils.MoneyFormat(income));
         _shownIncome = income;
