@@ -11,13 +11,14 @@ public sealed record CommandLine
         usage: hydro [options]
           --data-dir DIR       where saves and logs live (default: the user's data folder)
           --headless           run without a window on a virtual clock
-          --step SECONDS       the headless clock's step per frame (above 0, at most 1; default 1/60)
+          --step SECONDS       the headless clock's step per frame (0.001 to 1; default 1/60)
           --seconds N          stop after N seconds of play (virtual when headless), then save and quit
           --time-scale X       run the game X times faster (0 to 100)
           --screenshot FILE    write a PNG of the window ...
           --at SECONDS         ... this many seconds after start (default 1), then quit
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
+          --multisampling on|off  smooth edges in the window (default on; off where the GL draws in software)
           --cohort NAME        the A/B test group, instead of the one in remote-config.json
           --bot                let the balancing bot play; it writes its log, charts and pacing figures
                                into Logs in the data folder at quit; adverts are never available
@@ -30,10 +31,12 @@ public sealed record CommandLine
 
     /// <summary>
     /// The headless clock's step per frame. At most a second: the play clock credits the income once per
-    /// frame at most, so a longer frame would drop credits.
+    /// frame at most, so a longer frame would drop credits. At least a millisecond, so a run of a given
+    /// length ends in a bounded number of frames.
     /// </summary>
     public double Step { get; init; } = Engine.HeadlessHost.DefaultStep;
 
+    public const double MinStep = 0.001;
     public const double MaxStep = 1;
 
     private bool StepGiven { get; init; }
@@ -46,6 +49,9 @@ public sealed record CommandLine
     public string? Cohort { get; init; }
     public bool Bot { get; init; }
     public bool Tools { get; init; }
+
+    /// <summary>Multisampling forced on or off; null leaves it to the window's default.</summary>
+    public bool? Multisampling { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
@@ -86,8 +92,8 @@ public sealed record CommandLine
                     options = options with { Seconds = seconds };
                     break;
                 case "--step":
-                    if (!TryNumber(Next(), 0, MaxStep, out var step) || step == 0)
-                        return (null, "--step needs a number of seconds above 0 and at most 1");
+                    if (!TryNumber(Next(), MinStep, MaxStep, out var step))
+                        return (null, "--step needs a number of seconds from 0.001 to 1");
                     options = options with { Step = step, StepGiven = true };
                     break;
                 case "--time-scale":
@@ -119,12 +125,23 @@ public sealed record CommandLine
                     if (policy == null) return (null, "--ad-policy needs always, never or ask");
                     options = options with { AdPolicy = policy.Value };
                     break;
+                case "--multisampling":
+                    var multisampling = Next() switch
+                    {
+                        "on" => true,
+                        "off" => false,
+                        _ => (bool?)null,
+                    };
+                    if (multisampling == null) return (null, "--multisampling needs on or off");
+                    options = options with { Multisampling = multisampling };
+                    break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }
         }
         if (options.Headless && options.ScreenshotPath != null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.StepGiven && !options.Headless) return (null, "--step is for the virtual clock; add --headless");
+        if (options.Multisampling != null && options.Headless) return (null, "--multisampling is for the window; leave out --headless");
         return (options, null);
     }
 
