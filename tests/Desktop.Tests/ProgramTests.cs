@@ -23,6 +23,9 @@ public class ProgramTests
     [InlineData("--data-dir")]
     [InlineData("--cohort")]
     [InlineData("--headless", "--screenshot", "shot.png")]
+    [InlineData("--multisampling", "4")]
+    [InlineData("--multisampling")]
+    [InlineData("--headless", "--multisampling", "on")]
     public void Arguments_it_cannot_use_get_the_usage_and_exit_code_2(params string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
