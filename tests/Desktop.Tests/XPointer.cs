@@ -32,7 +32,12 @@ public sealed partial class XPointer : IDisposable
         XSync(display, 0);
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    /// <summary>Leaves the pointer in the screen's corner, away from the centred windows, so it hovers over no later test's window.</summary>
+    public void Dispose()
+    {
+        MoveTo(Vector2.Zero);
+        XCloseDisplay(display);
+    }
 
     [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
     [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
