@@ -92,6 +92,7 @@ public sealed class GameLauncher : IDisposable
     {
         ScreenshotPath = options.ScreenshotPath,
         ScreenshotAtSeconds = options.ScreenshotAt,
+        Multisampling = options.Multisampling ?? GameWindow.Options.Multisampling,
     };
 
     /// <summary>Builds the game's scene, or with --bot the bot's.</summary>

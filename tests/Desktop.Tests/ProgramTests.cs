@@ -23,6 +23,9 @@ public class ProgramTests
     [InlineData("--data-dir")]
     [InlineData("--cohort")]
     [InlineData("--headless", "--screenshot", "shot.png")]
+    [InlineData("--multisampling", "4")]
+    [InlineData("--multisampling")]
+    [InlineData("--headless", "--multisampling", "on")]
     public void Arguments_it_cannot_use_get_the_usage_and_exit_code_2(params string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -217,19 +220,12 @@ public class ProgramTests
     public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
     {
         using var files = new TempFiles();
-        // A player with the first station and three of its wheels on the fastest first river, earning about
-        // 0.7 a second.
+        // A player with the first station and its first wheel, earning about a dollar a second.
         var seed = ProgramRun.Save(files.Folder);
         seed.SetString("player_money", "1000");
         seed.SetInt("station_active_1", 1);
-        seed.SetInt("river_level_1", 5);
-        seed.SetInt("river_width_1", 2);
         seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 2);
-        seed.SetInt("wheel_available_2", 1);
-        seed.SetInt("wheel_level_2", 1);
-        seed.SetInt("wheel_available_3", 1);
-        seed.SetInt("wheel_level_3", 1);
+        seed.SetInt("wheel_level_1", 1);
         seed.Save();
 
         var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), "--data-dir", files.Folder, "--ad-policy", "never");

@@ -26,6 +26,9 @@ public sealed class Bot : Component, IRoutineRunner, IProgressReader<AllPrefs>, 
     private BotStateMachine? _stateMachine;
     private BotPacing? _pacing;
 
+    /// <summary>The pacing figures of the run so far; null until the bot has started.</summary>
+    public BotPacing? Pacing => _pacing;
+
     /// <summary>The files the last quit wrote: log, charts and pacing; null before.</summary>
     public BotFiles? Written { get; private set; }
 

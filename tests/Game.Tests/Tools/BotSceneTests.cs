@@ -94,6 +94,25 @@ public sealed class BotSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_authored_opening_gives_the_bot_a_purchase_at_least_every_minute_and_a_first_station_earning_a_dollar_a_second()
+    {
+        StartBot();
+        var income = GameView.TopPanel!.income!;
+        while (Bot.Time.ScaledSessionTime < BotPacing.SettleTicks)
+        {
+            game.RunFrame();
+            if (GameModel.GetStationById(1).Active.Value)
+                Assert.NotEqual("0" + TopPanelView.IncomeSuffix, income.Value);
+        }
+        game.RunFrame();
+
+        var pacing = Bot.Bot.Pacing!;
+        Assert.True(pacing.OpeningPurchases >= 20, $"{pacing.OpeningPurchases} purchases in the first ten minutes");
+        Assert.True(pacing.OpeningLongestWait <= 60, $"{pacing.OpeningLongestWait} s between two purchases");
+        Assert.True(pacing.IncomeAfterFirstPurchase >= 1, $"the first station earns {pacing.IncomeAfterFirstPurchase}/s");
+    }
+
+    [Fact]
     public void Stocked_boosters_are_fired_whole_after_a_purchase_when_the_bot_uses_boosters()
     {
         using var data = new DataCopy();
