@@ -47,7 +47,7 @@ public sealed class EventSystem(Scene scene)
     {
         Input.Poll();
         var point = Input.PointerPosition;
-        var pick = Raycast(point);
+        var pick = Input.HasPointer ? Raycast(point) : default;
         var hit = pick.Object;
         IsPointerOverUI = pick.IsInterface;
         WorldHitPoint = pick.WorldPoint;
@@ -94,7 +94,11 @@ public sealed class EventSystem(Scene scene)
 
     private void MoveHover(GameObject? hit, Vector2 point)
     {
-        if (hit == hovered) return;
+        if (hit != hovered) ChangeHover(hit, point);
+    }
+
+    private void ChangeHover(GameObject? hit, Vector2 point)
+    {
         var left = Chain(hovered);
         var entered = Chain(hit);
         var previous = hovered;

@@ -19,6 +19,7 @@ public class GoldConverter : Component
     public bool useBoosterModifier;
 
     private DateTime _updateTimer;
+    private double? _shownIncome;
 
     /// <summary>
     /// The world's income per second counted as the income system counts it, with the workers' terms and the
@@ -48,9 +49,11 @@ public class GoldConverter : Component
         bool earning = income > 0;
         button.GameObject.SetActive(earning);
         descriptionField.GameObject.SetActive(earning);
-        priceField.Value = Utils.MoneyFormat(cost);
+        Utils.ShowMoney(priceField, cost);
         button.Interactable = cost <= GameModel.Player.Gold.Value;
+        if (_shownIncome is { } shown && Utils.SameMoneyText(income, shown)) return;
         descriptionField.SetParam(Utils.MoneyFormat(income));
+        _shownIncome = income;
     }
 
     protected override void Awake() => _updateTimer = GameTime.UtcNow;
