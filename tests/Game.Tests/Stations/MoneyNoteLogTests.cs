@@ -1,11 +1,16 @@
+using Game.Tests.Harness;
 using Engine;
 using Game.Tests.Views;
 
 namespace Game.Tests.Stations;
 
 /// <summary>The stations' money notes write to the log only when their speed changes, not at every income change.</summary>
-public class MoneyNoteLogTests : ViewSceneTest
+public class MoneyNoteLogTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void Purchases_and_a_minute_of_play_log_no_note_speed_while_it_stays_the_same()
     {
@@ -17,16 +22,16 @@ public class MoneyNoteLogTests : ViewSceneTest
         Log.MessageLogged += Record;
         try
         {
-            Play();
-            for (var id = 1; id <= 3; id++) BuyStation(id);
-            for (var id = 1; id <= 3; id++) StationViewOf(id);
+            game.Play();
+            for (var id = 1; id <= 3; id++) game.BuyStation(id);
+            for (var id = 1; id <= 3; id++) game.StationViewOf(id);
             for (var id = 1; id <= 8; id++)
             {
-                Money.Value = Wheel(id).Cost.Value;
-                WheelControl(id).IncreaseLevel();
-                RunFrame();
+                game.Money.Value = game.Wheel(id).Cost.Value;
+                game.WheelControl(id).IncreaseLevel();
+                game.RunFrame();
             }
-            RunSeconds(60);
+            game.RunSeconds(60);
 
             Assert.Empty(lines);
         }
