@@ -45,6 +45,7 @@ public sealed class HostTests : IDisposable
     {
         var scene = new TestScene();
         var path = files.File("shot.png");
+        XPointer.Park();
 
         var result = DesktopHost.Run(scene.Scene, Quiet with { ScreenshotPath = path, ScreenshotAtSeconds = 0.3, MaxSeconds = 20 });
 

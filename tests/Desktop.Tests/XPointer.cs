@@ -43,7 +43,18 @@ public sealed partial class XPointer : IDisposable
         XSync(display, 0);
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    /// <summary>Puts the pointer in the screen's corner, wherever an earlier test left it, for a test whose picture a hover would change.</summary>
+    public static void Park()
+    {
+        using var pointer = new XPointer();
+    }
+
+    /// <summary>Leaves the pointer in the screen's corner, away from the centred windows, so it hovers over no later test's window.</summary>
+    public void Dispose()
+    {
+        MoveTo(Vector2.Zero);
+        XCloseDisplay(display);
+    }
 
     [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
     [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);

@@ -33,7 +33,7 @@ public static class TutorialBuilder
         ScrollListener stationsScroll, IPublisherServices publisher)
     {
         var splash = BuildSplash(scene, data.splash, controller, cameras, publisher);
-        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas());
+        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { InColumn = true });
         return new TutorialParts(splash, BuildHint(canvas, data.hand, controller, stationsScroll), BuildCharacter(canvas, data.character));
     }
 

@@ -29,7 +29,7 @@ public class HudClearanceTests : IDisposable
     private const float ReadableHeight = 18f;
 
     /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 } };
+    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 } };
 
     [Theory]
     [MemberData(nameof(Cases))]
