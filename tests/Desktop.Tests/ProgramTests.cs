@@ -148,7 +148,8 @@ public class ProgramTests
         var titles = new List<string>();
         var run = ProgramRun.While(process =>
         {
-            for (var i = 0; i < 100 && !process.HasExited && !titles.Contains(GameWindow.Title); i++)
+            // The program lives until its screenshot, so a window slow to appear on a loaded machine is still seen.
+            while (!process.HasExited && !titles.Contains(GameWindow.Title))
             {
                 titles = XWindowTitles.Read().ToList();
                 Thread.Sleep(50);
