@@ -51,7 +51,7 @@ public sealed class GameLauncher : IDisposable
         }
         if (game.save?.LastSaveError is { } failure)
         {
-            Console.Error.WriteLine($"hydro: the last save failed and the one before it is kept: {failure}");
+            Console.Error.WriteLine($"hydro: the last save failed; an earlier save stays as it was: {failure}");
             return Program.SaveFailedExitCode;
         }
         return 0;

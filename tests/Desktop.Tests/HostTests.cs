@@ -37,7 +37,9 @@ public sealed class HostTests : IDisposable
         Assert.InRange(result.Frames, 1, 75);
         Assert.Equal(1, recorder.Quits);
         Assert.NotNull(result.FirstFrameSeconds);
-        Assert.InRange(scene.Scene.Time.RealtimeSinceStartup, 0.8, 2.0);
+        // The scene's real time starts at its first frame: the window's opening before it, slow on a loaded
+        // machine, is not in it.
+        Assert.InRange(scene.Scene.Time.RealtimeSinceStartup, result.Seconds - result.FirstFrameSeconds.Value - 0.2, 2.0);
     }
 
     [WindowFact]

@@ -8,7 +8,7 @@ using Quenmoor.UI;
 
 namespace Game.Tests.Cameras;
 
-/// <summary>Base of tests that play both camera rigs, built from the authored values, in the headless host.</summary>
+/// <summary>Both camera rigs, built from the authored values, in the driver's headless host.</summary>
 public sealed class CameraRigScene
 {
     private readonly GameDriver game;
@@ -36,5 +36,4 @@ public sealed class CameraRigScene
         Assert.True(hit.HasValue, $"the screen point {screen} does not meet the ground");
         return hit.Value.Point;
     }
-
 }
