@@ -27,6 +27,29 @@ public class LockWindowTests : IDisposable
         Assert.Equal(text, Label("CityLockedWarning"));
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(200, false)]
+    public void A_drag_that_starts_on_a_closed_city_pans_the_map_and_opens_its_window_only_when_it_was_a_tap(int distance, bool opens)
+    {
+        game.PlayMap();
+        ShowMap();
+        var city = game.Map.Cities[4].Transform.Position + new Vector3(0, 1, 0);
+        var observer = game.Cameras.mapScrollObserver!;
+        observer.WarpTo(city with { Y = observer.Transform.Position.Y });
+        game.RunFrame();
+        var start = game.Cameras.mapCamera!.WorldToScreenPoint(city, game.Input.ScreenSize);
+        var from = new Vector2(start.X, start.Y);
+
+        game.PlayDrag(from, from + new Vector2(distance, 0), 6);
+        game.RunFrames(3);
+
+        var moved = game.Cameras.mapCamera.WorldToScreenPoint(city, game.Input.ScreenSize).X - start.X;
+        Assert.InRange(moved, distance * 0.5f, distance * 1.5f);
+        Assert.Equal(opens, game.Windows.OpenWindow == game.Map.CityLock.Window);
+        if (!opens) Assert.Null(game.Windows.OpenWindow);
+    }
+
     [Fact]
     public void A_tap_on_an_open_city_opens_nothing()
     {
