@@ -13,7 +13,8 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// <summary>
 /// The older flying offer: a plank that crosses the screen every few minutes on its own timer; a click
 /// on it opens the reward window. The window opens through the window manager, so its close button
-/// works and a paid video closes it; the blocker behind it goes with it.
+/// works and a paid video closes it; the blocker behind it goes with it. Between flights the plank is
+/// hidden: both ends of its path lie beside the portrait column, in sight in a wide window.
 /// </summary>
 public class UIFlyBonusPanelView : Component
 {
@@ -37,12 +38,14 @@ public class UIFlyBonusPanelView : Component
 
     protected override void Awake()
     {
+        _splineFollower.EndReached += HidePlank;
         _gameController.Initialized.Subscribe(initialized =>
         {
             if (!initialized || !GameObject.ActiveSelf) return;
             _button.onClick.AddListener(ShowRewardWindow);
             GameModel.Player.IsRewardedVideoAvailable.Subscribe(SetVideoAvailable).AddTo(_disposable);
             _splineFollower.Duration = _flyDuration;
+            HidePlank();
             _timerRoutine = StartRoutine(Timer());
         }).AddTo(_disposable);
         _rewardWindow.onHide.AddListener(() => _deadZone.GameObject.SetActive(false));
@@ -62,6 +65,8 @@ public class UIFlyBonusPanelView : Component
         _timerRoutine = null;
         Fly();
     }
+
+    private void HidePlank() => _flyingPlank.LocalScale = Vector3.Zero;
 
     private IEnumerator Timer()
     {
@@ -86,6 +91,7 @@ public class UIFlyBonusPanelView : Component
     protected override void OnDestroy()
     {
         _button.onClick.RemoveListener(ShowRewardWindow);
+        _splineFollower.EndReached -= HidePlank;
         _disposable.Dispose();
     }
 }

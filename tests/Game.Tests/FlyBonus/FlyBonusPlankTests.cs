@@ -38,6 +38,22 @@ public class FlyBonusPlankTests : IDisposable
     }
 
     [Fact]
+    public void The_plank_is_shown_only_while_it_flies()
+    {
+        game.Play();
+        game.RunSeconds(TimerSeconds - 1);
+        Assert.Equal(0, Plank._flyingPlank.LocalScale.X);
+
+        game.RunSeconds(1 + Plank._flyDuration / 2);
+        Assert.Equal(1, Plank._flyingPlank.LocalScale.X);
+        Assert.True(Plank._button.GameObject.ActiveInHierarchy);
+
+        game.RunSeconds(Plank._flyDuration);
+        Assert.Equal(1, Plank._splineFollower.Percent);
+        Assert.Equal(0, Plank._flyingPlank.LocalScale.X);
+    }
+
+    [Fact]
     public void A_paid_video_closes_the_plank_s_window_and_takes_the_blocker_away()
     {
         game.Play();
