@@ -14,7 +14,8 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// The older flying offer: a plank that crosses the screen every few minutes on its own timer; a click
 /// on it opens the reward window. The window opens through the window manager, so its close button
 /// works and a paid video closes it; the blocker behind it goes with it. Between flights the plank is
-/// hidden: both ends of its path lie beside the portrait column, in sight in a wide window.
+/// hidden and lets clicks through: both ends of its path lie beside the portrait column, in sight in a
+/// wide window.
 /// </summary>
 public class UIFlyBonusPanelView : Component
 {
@@ -22,6 +23,7 @@ public class UIFlyBonusPanelView : Component
 
     public required GameController _gameController;
     public required Transform _flyingPlank;
+    public required CanvasGroup _plankGroup;
     public required BaseButton _button;
     public required Image _buttonImage;
     public required Image _deadZone;
@@ -45,7 +47,7 @@ public class UIFlyBonusPanelView : Component
             _button.onClick.AddListener(ShowRewardWindow);
             GameModel.Player.IsRewardedVideoAvailable.Subscribe(SetVideoAvailable).AddTo(_disposable);
             _splineFollower.Duration = _flyDuration;
-            HidePlank();
+            ShowPlank(false);
             _timerRoutine = StartRoutine(Timer());
         }).AddTo(_disposable);
         _rewardWindow.onHide.AddListener(() => _deadZone.GameObject.SetActive(false));
@@ -54,6 +56,7 @@ public class UIFlyBonusPanelView : Component
     public void Fly()
     {
         _flyingPlank.LocalScale = Vector3.One;
+        ShowPlank(true);
         _splineFollower.Enabled = true;
         _splineFollower.Restart();
         _timerRoutine ??= StartRoutine(Timer());
@@ -66,7 +69,13 @@ public class UIFlyBonusPanelView : Component
         Fly();
     }
 
-    private void HidePlank() => _flyingPlank.LocalScale = Vector3.Zero;
+    private void HidePlank() => ShowPlank(false);
+
+    private void ShowPlank(bool shown)
+    {
+        _plankGroup.Alpha = shown ? 1f : 0f;
+        _plankGroup.BlocksRaycasts = shown;
+    }
 
     private IEnumerator Timer()
     {

@@ -38,19 +38,25 @@ public class FlyBonusPlankTests : IDisposable
     }
 
     [Fact]
-    public void The_plank_is_shown_only_while_it_flies()
+    public void In_a_wide_window_the_plank_is_shown_and_takes_clicks_only_while_it_flies()
     {
+        game.Input.ScreenSize = new System.Numerics.Vector2(960, 540);
         game.Play();
-        game.RunSeconds(TimerSeconds - 1);
-        Assert.Equal(0, Plank._flyingPlank.LocalScale.X);
+        game.RunSeconds(1);
+        game.Publisher.IsRewardedVideoAvailable = true;
+        game.RunSeconds(TimerSeconds - 2);
+        Assert.Equal(0, CanvasGroup.AlphaAt(Plank.GameObject));
+        game.Click(Plank._button);
+        Assert.False(RewardWindow.IsVisible);
 
         game.RunSeconds(1 + Plank._flyDuration / 2);
-        Assert.Equal(1, Plank._flyingPlank.LocalScale.X);
-        Assert.True(Plank._button.GameObject.ActiveInHierarchy);
+        Assert.Equal(1, CanvasGroup.AlphaAt(Plank.GameObject));
 
         game.RunSeconds(Plank._flyDuration);
         Assert.Equal(1, Plank._splineFollower.Percent);
-        Assert.Equal(0, Plank._flyingPlank.LocalScale.X);
+        Assert.Equal(0, CanvasGroup.AlphaAt(Plank.GameObject));
+        game.Click(Plank._button);
+        Assert.False(RewardWindow.IsVisible);
     }
 
     [Fact]
