@@ -25,7 +25,7 @@ public sealed class ShortClickTests
     }
 
     [WindowFact]
-    public void Quick_clicks_one_after_another_each_count_and_a_press_outside_the_game_counts_for_none()
+    public void Quick_clicks_one_after_another_each_count_and_a_press_beside_the_interface_column_counts_for_none()
     {
         var scene = new TestScene();
         using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false, Width = 960, Height = 540, GameShape = new Vector2(540, 960) });
