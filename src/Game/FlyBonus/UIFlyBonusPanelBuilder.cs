@@ -42,6 +42,7 @@ public static class UIFlyBonusPanelBuilder
         {
             _gameController = controller,
             _flyingPlank = button.Transform,
+            _plankGroup = button.GameObject.AddComponent<CanvasGroup>(),
             _button = button,
             _buttonImage = icon,
             _deadZone = deadZone,
