@@ -31,12 +31,16 @@ public class OfflineIncomeSystem : Component, ISystem
 
     private bool WindowVisible => window is { IsVisible: true };
 
+    /// <summary>The time away that this start's amount counts, kept while the amount is unclaimed.</summary>
+    private TimeSpan unclaimedAway;
+
     /// <summary>Marks a short absence collected; otherwise computes the amount and opens the window.</summary>
     public void Initialize()
     {
         departureClock.NotBefore(Model.QuitDate.Value, Scene.Time.RealtimeSinceStartup);
         departureClock.NotBefore(GameTime.UtcNow, Scene.Time.RealtimeSinceStartup);
         double elapsed = (GameTime.UtcNow - Model.QuitDate.Value).TotalSeconds;
+        unclaimedAway = TimeSpan.FromSeconds(Math.Max(elapsed, 0));
         if (elapsed < minSeconds)
         {
             Model.Collected.Value = true;
@@ -143,7 +147,16 @@ public class OfflineIncomeSystem : Component, ISystem
         StampDeparture(clearCollected: true);
     }
 
-    protected override void OnApplicationQuit() => StampDeparture(clearCollected: false);
+    /// <summary>
+    /// A quit with the amount unclaimed keeps its time away for the next start, but not the time played
+    /// since, which the income has paid already.
+    /// </summary>
+    protected override void OnApplicationQuit()
+    {
+        if (_controller is not { IsInitialized: false } && !Model.Collected.Value && WindowVisible)
+            Model.QuitDate.Value = departureClock.Now(GameTime.UtcNow, Scene.Time.RealtimeSinceStartup) - unclaimedAway;
+        StampDeparture(clearCollected: false);
+    }
 
     /// <summary>
     /// Not while the game is not running (before start-up or after a reset), so such a store stays as it is.

@@ -132,17 +132,21 @@ public class OfflineIncomeTests : IDisposable
         Assert.True(sessions.Button("ClaimAdvert").Interactable);
     }
 
-    [Fact]
-    public void Leaving_with_the_amount_unclaimed_keeps_the_earlier_departure()
+    /// <summary>The unclaimed time away carries over to the next start; the time played meanwhile does not.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    public void Leaving_with_the_amount_unclaimed_keeps_its_time_away_for_the_next_start(double played)
     {
         ReturnAfter(600);
         var firstDeparture = GameModel.OfflineIncome.QuitDate.Value;
         sessions.Pause(true);
         Assert.Equal(firstDeparture, GameModel.OfflineIncome.QuitDate.Value);
+        sessions.Pause(false);
+        game.RunSeconds(played);
         sessions.LeaveFor(TimeSpan.FromSeconds(600));
         sessions.Session();
 
-        Assert.Equal(firstDeparture, GameModel.OfflineIncome.QuitDate.Value);
         Assert.InRange(OfflineSessions.Income, 1199 * OfflineSessions.WheelIncome, 1202 * OfflineSessions.WheelIncome);
     }
 
