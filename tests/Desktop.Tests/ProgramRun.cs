@@ -14,6 +14,14 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
 
     public static ProgramRun Start(params string[] args) => Run(args, null);
 
+    /// <summary>Starts the program on the named X display, or with none when null.</summary>
+    public static ProgramRun OnDisplay(string? display, params string[] args) => Run(args, null, start =>
+    {
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display == null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
+    });
+
     /// <summary>The save the program keeps in a data folder.</summary>
     public static FilePreferenceStore Save(string folder) => new(folder, marks: GameFiles.SaveMarks);
 
@@ -27,7 +35,7 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         Assert.Equal(0, kill(process.Id, signal));
     });
 
-    private static ProgramRun Run(string[] args, Action<Process>? during)
+    private static ProgramRun Run(string[] args, Action<Process>? during, Action<ProcessStartInfo>? setUp = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -37,6 +45,7 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "hydro.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
+        setUp?.Invoke(start);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

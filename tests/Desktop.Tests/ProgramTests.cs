@@ -119,6 +119,28 @@ public class ProgramTests
         Assert.Empty(Directory.GetFiles(files.Folder));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData(":1999", false)]
+    [InlineData(":1999", true)]
+    public void Without_a_display_the_window_start_says_so_in_one_line_and_exits_1_touching_nothing(string? display, bool screenshot)
+    {
+        using var files = new TempFiles();
+        var folder = files.File("data");
+        string[] args = screenshot ? ["--data-dir", folder, "--screenshot", files.File("shot.png")] : ["--data-dir", folder];
+
+        var run = ProgramRun.OnDisplay(display, args);
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("no display", line);
+        Assert.Contains(display == null ? "DISPLAY is not set" : $"'{display}' cannot be opened", line);
+        Assert.Contains("--headless", line);
+        Assert.False(Directory.Exists(folder), "the data folder was made");
+        Assert.False(File.Exists(files.File("shot.png")));
+    }
+
     [WindowFact]
     public void The_window_is_titled_with_the_game_name_and_shows_the_heads_up_panel_with_the_starting_money()
     {

@@ -83,6 +83,12 @@ public sealed class DesktopHost : Host
 
     public override bool HasRunFor(double seconds) => Elapsed >= seconds;
 
+    /// <summary>Throws a NoDisplayException when there is no display to open a window on.</summary>
+    public static void RequireDisplay()
+    {
+        if (X11Display.Unavailable() is { } reason) throw new NoDisplayException(reason);
+    }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -138,6 +144,8 @@ public sealed class DesktopHost : Host
 
     private static void OpenWindow(DesktopHostOptions options)
     {
+        // Checked first: the window library, finding no display, crashes the process instead of failing.
+        RequireDisplay();
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0));
         InitWindow(options.Width, options.Height, options.Title);
