@@ -142,23 +142,23 @@ public class ProgramTests
     }
 
     [WindowFact]
-    public void The_window_is_titled_with_the_game_name_and_shows_the_heads_up_panel_with_the_starting_money()
+    public void The_window_is_titled_with_the_game_name_has_its_class_and_icon_and_shows_the_heads_up_panel_with_the_starting_money()
     {
         using var files = new TempFiles();
         var shot = files.File("start.png");
 
-        var titles = new List<string>();
+        XWindow? window = null;
         var run = ProgramRun.While(process =>
         {
-            for (var i = 0; i < 100 && !process.HasExited && !titles.Contains(GameWindow.Title); i++)
+            for (var i = 0; i < 100 && !process.HasExited && window == null; i++)
             {
-                titles = XWindowTitles.Read().ToList();
+                window = XWindows.Read().FirstOrDefault(w => w.Title == GameWindow.Title);
                 Thread.Sleep(50);
             }
         }, "--data-dir", files.Folder, "--screenshot", shot, "--at", "5");
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Contains("Hydro Tycoon", titles);
+        Assert.Equal(new XWindow("Hydro Tycoon", "hydro-tycoon", GameWindow.IconSize, GameWindow.IconSize), window);
         var picture = Frame.Load(shot);
         Assert.True(picture.DistinctColours > 20, "the window looks blank");
         var coinArea = picture.Count(c => c.R > 200 && c.G > 150 && c.B < 120);
