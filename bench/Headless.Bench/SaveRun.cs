@@ -17,7 +17,8 @@ public static class SaveRun
     {
         // The autosaves of the frame run before have saved a few times: not often enough for the tiered compiler.
         var early = Time(GameModel.Save);
-        var text = PreferenceSlots.NewestText(File.ReadAllBytes(Path.Combine(folder, FilePreferenceStore.DefaultFileName)));
+        var file = File.ReadAllBytes(Path.Combine(folder, FilePreferenceStore.DefaultFileName));
+        var text = PreferenceSlots.NewestText(file);
         var copy = Path.Combine(folder, "plain.dat");
         void RawWrite() => File.WriteAllBytes(copy, text);
 
@@ -34,6 +35,7 @@ public static class SaveRun
         }
         var keys = text.Count(b => b == '\n') - 2;
         Console.WriteLine($"GameModel.Save, late game, {text.Length / 1024.0:N1} KB, {keys} keys (an early save {early:N3} ms)");
+        Console.WriteLine($"  the file        {file.Length:N0} bytes for {text.Length:N0} of text: {(double)file.Length / text.Length:N2} x");
         Console.WriteLine($"  each alone      save {saveAlone,7:N3} ms   raw write {rawAlone,7:N3} ms   ratio {saveAlone / rawAlone,5:N2}");
         Console.WriteLine($"  alternating     save {Median(save),7:N3} ms   raw write {Median(raw),7:N3} ms   ratio {Median(save) / Median(raw),5:N2}");
     }

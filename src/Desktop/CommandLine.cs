@@ -11,7 +11,7 @@ public sealed record CommandLine
         usage: hydro [options]
           --data-dir DIR       where saves and logs live (default: the user's data folder)
           --headless           run without a window on a virtual clock
-          --step SECONDS       the headless clock's step per frame (above 0, at most 1; default 1/60)
+          --step SECONDS       the headless clock's step per frame (0.001 to 1; default 1/60)
           --seconds N          stop after N seconds of play (virtual when headless), then save and quit
           --time-scale X       run the game X times faster (0 to 100)
           --screenshot FILE    write a PNG of the window ...
@@ -30,10 +30,12 @@ public sealed record CommandLine
 
     /// <summary>
     /// The headless clock's step per frame. At most a second: the play clock credits the income once per
-    /// frame at most, so a longer frame would drop credits.
+    /// frame at most, so a longer frame would drop credits. At least a millisecond, so a run of a given
+    /// length ends in a bounded number of frames.
     /// </summary>
     public double Step { get; init; } = Engine.HeadlessHost.DefaultStep;
 
+    public const double MinStep = 0.001;
     public const double MaxStep = 1;
 
     private bool StepGiven { get; init; }
@@ -86,8 +88,8 @@ public sealed record CommandLine
                     options = options with { Seconds = seconds };
                     break;
                 case "--step":
-                    if (!TryNumber(Next(), 0, MaxStep, out var step) || step == 0)
-                        return (null, "--step needs a number of seconds above 0 and at most 1");
+                    if (!TryNumber(Next(), MinStep, MaxStep, out var step))
+                        return (null, "--step needs a number of seconds from 0.001 to 1");
                     options = options with { Step = step, StepGiven = true };
                     break;
                 case "--time-scale":

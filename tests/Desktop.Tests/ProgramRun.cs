@@ -12,10 +12,24 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     public const int SIGTERM = 15;
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
-    public static ProgramRun Start(params string[] args) => Run(args, null);
+    public static ProgramRun Start(params string[] args) => Run(AppContext.BaseDirectory, args, null);
+
+    /// <summary>Starts the copy of the program in the folder (see CopyTo) and waits for its end.</summary>
+    public static ProgramRun StartFrom(string programFolder, params string[] args) => Run(programFolder, args, null);
+
+    /// <summary>Copies the built program with its authored data into the folder, for a test that changes that data.</summary>
+    public static void CopyTo(string folder)
+    {
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(folder, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
 
     /// <summary>Starts the program on the named X display, or with none when null.</summary>
-    public static ProgramRun OnDisplay(string? display, params string[] args) => Run(args, null, start =>
+    public static ProgramRun OnDisplay(string? display, params string[] args) => Run(AppContext.BaseDirectory, args, null, start =>
     {
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");
@@ -26,16 +40,21 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     public static FilePreferenceStore Save(string folder) => new(folder, marks: GameFiles.SaveMarks);
 
     /// <summary>Starts the program, runs the action while it runs, and waits for its end.</summary>
-    public static ProgramRun While(Action<Process> during, params string[] args) => Run(args, during);
+    public static ProgramRun While(Action<Process> during, params string[] args) => Run(AppContext.BaseDirectory, args, during);
 
-    /// <summary>Starts the program, sends it the signal once the time has passed, and waits for its end.</summary>
-    public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(args, process =>
+    /// <summary>
+    /// Starts the program, sends it the signal once its window is up and the time has passed, and waits for
+    /// its end. The program answers signals from its window's start; on a loaded machine that start is late.
+    /// </summary>
+    public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(AppContext.BaseDirectory, args, process =>
     {
+        var waiting = Stopwatch.StartNew();
+        while (!process.HasExited && waiting.Elapsed < Limit && !XWindowTitles.Read().Contains(Desktop.GameWindow.Title)) Thread.Sleep(50);
         if (process.WaitForExit(after)) return;
         Assert.Equal(0, kill(process.Id, signal));
     });
 
-    private static ProgramRun Run(string[] args, Action<Process>? during, Action<ProcessStartInfo>? setUp = null)
+    private static ProgramRun Run(string programFolder, string[] args, Action<Process>? during, Action<ProcessStartInfo>? setUp = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -43,7 +62,7 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "hydro.dll"));
+        start.ArgumentList.Add(Path.Combine(programFolder, "hydro.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
         setUp?.Invoke(start);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");

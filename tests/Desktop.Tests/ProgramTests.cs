@@ -15,6 +15,8 @@ public class ProgramTests
     [InlineData("--seconds", "NaN")]
     [InlineData("--time-scale", "1000")]
     [InlineData("--headless", "--step", "0")]
+    [InlineData("--headless", "--step", "1e-300")]
+    [InlineData("--headless", "--step", "0.0009")]
     [InlineData("--headless", "--step", "2")]
     [InlineData("--step", "0.5")]
     [InlineData("--ad-policy", "sometimes")]
@@ -30,6 +32,18 @@ public class ProgramTests
         var run = ProgramRun.Start(args);
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("usage: hydro", run.Errors);
+    }
+
+    [Theory]
+    [InlineData("0.001", 0.001)]
+    [InlineData("1", 1.0)]
+    [InlineData("0.5", 0.5)]
+    public void A_step_from_a_millisecond_to_a_second_is_taken(string text, double step)
+    {
+        var (options, error) = CommandLine.Parse(["--headless", "--step", text]);
+
+        Assert.Null(error);
+        Assert.Equal(step, options!.Step);
     }
 
     [Theory]
@@ -102,18 +116,13 @@ public class ProgramTests
     public void Damaged_authored_data_stops_the_start_with_a_message_and_writes_no_save()
     {
         using var files = new TempFiles();
-        var data = Path.Combine(AppContext.BaseDirectory, "data", "scene.json");
-        var original = File.ReadAllText(data);
-        ProgramRun run;
-        try
-        {
-            File.WriteAllText(data, "{ \"systems\": [\"NoSuchSystem\"] ");
-            run = ProgramRun.Start("--headless", "--seconds", "2", "--data-dir", files.Folder);
-        }
-        finally
-        {
-            File.WriteAllText(data, original);
-        }
+        // A copy of the program, so the program's own data stays whole for the other tests running meanwhile.
+        using var program = new TempFiles();
+        ProgramRun.CopyTo(program.Folder);
+        File.WriteAllText(Path.Combine(program.Folder, "data", "scene.json"), "{ \"systems\": [\"NoSuchSystem\"] ");
+
+        var run = ProgramRun.StartFrom(program.Folder, "--headless", "--seconds", "2", "--data-dir", files.Folder);
+
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("scene.json", run.Errors);
         Assert.Empty(Directory.GetFiles(files.Folder));

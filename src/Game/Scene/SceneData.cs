@@ -30,6 +30,7 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     public static SceneData Load(string dataFolder)
     {
         var game = GameDataLoader.Load(dataFolder);
+        SystemCatalog.Check(game.Scene.systems);
         var cohorts = CohortDataLoader.Load(dataFolder);
         // The flying bonus's window needs a line for each reward of the longest set any cohort can put in place.
         int mostFlyBonusRewards = cohorts.ReplacementFlyBonuses().Append(game.World.flyBonus).Max(flyBonus => flyBonus.MostRewards);

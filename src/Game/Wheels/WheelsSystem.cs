@@ -54,8 +54,8 @@ public partial class WheelsSystem : Component, ISystem
             return;
         }
         if (wheel.Level.Value != 0) return;
-        bool previousBuilt = GameModel.Wheels.TryGetValue(wheel.ID - 1, out Wheel? previous)
-                             && previous.StationId == wheel.StationId && previous.Level.Value > 0;
+        bool previousBuilt = GameModel.Wheels.TryGetValue(WheelIds.Of(wheel.StationId, wheel.PositionOnStation - 1), out Wheel? previous)
+                             && previous.Level.Value > 0;
         wheel.Available.Value = previousBuilt && GameModel.GetRiverById(station.RiverId).Width.Value >= wheel.PositionOnStation;
     }
 

@@ -468,16 +468,31 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.NotNull(again);
     }
 
-    [Fact]
-    public void A_data_folder_that_is_a_file_is_refused_by_the_lock()
+    /// <summary>Data folders the game cannot use, and the words that must name the fault.</summary>
+    [Theory]
+    [InlineData("a file", "is a file")]
+    [InlineData("inside a file", "is a file")]
+    [InlineData("a name part too long", "too long")]
+    [InlineData("a path too long", "too long")]
+    public void A_data_folder_it_cannot_be_is_refused_by_name_before_anything_is_made(string kind, string words)
     {
         var file = folder.File("not-a-folder");
         File.WriteAllText(file, "x");
+        var dataFolder = kind switch
+        {
+            "a file" => file,
+            "inside a file" => Path.Combine(file, "data"),
+            "a name part too long" => folder.File(new string('n', 256)),
+            _ => Path.Combine([folder.Path, .. Enumerable.Repeat(new string('p', 200), 21)]),
+        };
 
-        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(file, LockName));
+        var check = Assert.Throws<DataFolderException>(() => DataFolderLock.CheckUsable(dataFolder));
+        var error = Assert.Throws<DataFolderException>(() => DataFolderLock.TryAcquire(dataFolder, LockName));
 
-        Assert.Contains("is a file", error.Message);
+        Assert.Contains(words, check.Message);
+        Assert.Equal(check.Message, error.Message);
         Assert.Equal("x", File.ReadAllText(file));
+        Assert.Equal([file], Directory.GetFileSystemEntries(folder.Path));
     }
 
     private static bool IsFirstTextByte(int index, byte[] file) =>

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.SOData;
@@ -5,8 +6,12 @@ using Quenmoor.Gen2.WorldGeneration;
 
 namespace Game.Tests;
 
-public class BoosterQueryTests : GameStateTest
+public class BoosterQueryTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static void BuildBoosters(params (BoosterType type, double modifier)[] kinds)
     {
         var settings = new WorldGenSettings

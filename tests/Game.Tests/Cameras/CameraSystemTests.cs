@@ -8,8 +8,12 @@ using Quenmoor.UI;
 
 namespace Game.Tests.Cameras;
 
-public class CameraSystemTests : GameSceneTest
+public class CameraSystemTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private const int FramesPerSweepStep = 3;
 
     private CameraRigs rigs = null!;
@@ -22,13 +26,13 @@ public class CameraSystemTests : GameSceneTest
     /// <summary>The real game with both rigs, the camera system last in the system list, over a strip of two rivers.</summary>
     private void StartWithRigs()
     {
-        BuildGame();
-        strip = new TestStrip(Host.Scene, (0, [1, 2]), (1, [13, 14]));
-        var windows = Host.Scene.CreateObject("Windows").AddComponent(new UIManager());
-        rigs = CameraRigBuilder.Build(Host.Scene, CameraRigSettingsLoader.Load(DataFolder.Path, 3), strip, windows);
+        game.BuildGame();
+        strip = new TestStrip(game.Host.Scene, (0, [1, 2]), (1, [13, 14]));
+        var windows = game.Host.Scene.CreateObject("Windows").AddComponent(new UIManager());
+        rigs = CameraRigBuilder.Build(game.Host.Scene, CameraRigSettingsLoader.Load(DataFolder.Path, 3), strip, windows);
         // These rigs stand in for the scene's own, which follow the real world's strip.
-        Controller.systems = [.. Controller.systems.Where(s => s is not Quenmoor.Gen2.System.CameraSystem), rigs.System];
-        Publisher.FinishInit();
+        game.Controller.systems = [.. game.Controller.systems.Where(s => s is not Quenmoor.Gen2.System.CameraSystem), rigs.System];
+        game.Publisher.FinishInit();
     }
 
     private static void SaveGamePosition(Vector3 position) => Utils.SetVector3(CameraModel.GamePositionKey, position);
@@ -39,7 +43,7 @@ public class CameraSystemTests : GameSceneTest
         StartWithRigs();
         var settings = CameraRigSettingsLoader.Load(DataFolder.Path, 3);
 
-        RunFrames(SweepFrames + 2);
+        game.RunFrames(SweepFrames + 2);
 
         Assert.True(rigs.System.cameraLocated);
         Assert.Equal(settings.stations.rigPosition.AsVector3(), GameObserver.Transform.Position);
@@ -56,12 +60,12 @@ public class CameraSystemTests : GameSceneTest
 
         for (int frame = 0; frame < SweepFrames - 1; frame++)
         {
-            RunFrame();
+            game.RunFrame();
             Assert.False(rigs.System.cameraLocated);
             GameModel.Save();
             Assert.Equal(new Vector3(0, 0, -30), Utils.GetVector3(CameraModel.GamePositionKey, Vector3.Zero));
         }
-        RunFrames(2);
+        game.RunFrames(2);
 
         Assert.True(rigs.System.cameraLocated);
         Assert.Equal(new Vector3(0, 0, -30), GameObserver.Transform.Position);
@@ -72,10 +76,10 @@ public class CameraSystemTests : GameSceneTest
     public void Once_located_the_positions_are_kept_in_the_model_and_saved_for_the_next_start()
     {
         StartWithRigs();
-        RunFrames(SweepFrames + 1);
+        game.RunFrames(SweepFrames + 1);
 
         GameObserver.WarpTo(new Vector3(0, 0, -20));
-        RunFrame();
+        game.RunFrame();
         GameModel.Save();
 
         Assert.Equal(new Vector3(0, 0, -20), GameModel.Cameras.GamePosition.Value);
@@ -86,7 +90,7 @@ public class CameraSystemTests : GameSceneTest
     public void The_scroll_range_covers_the_opened_rivers_and_grows_in_the_frame_a_river_opens()
     {
         StartWithRigs();
-        RunFrames(SweepFrames + 1);
+        game.RunFrames(SweepFrames + 1);
         // River 0 spans its chunk and two station chunks: z from 0 down to -42.
         Assert.Equal(new Vector3(0, 0, -42), GameObserver.minPosition);
         Assert.Equal(Vector3.Zero, GameObserver.maxPosition);
@@ -94,7 +98,7 @@ public class CameraSystemTests : GameSceneTest
         var second = GameModel.GetRiverById(1);
         second.Available.Value = true;
         second.Level.Value = 1;
-        Controller.LogicTick();
+        game.Controller.LogicTick();
 
         Assert.Equal(new Vector3(0, 0, -84), GameObserver.minPosition);
     }
@@ -103,7 +107,7 @@ public class CameraSystemTests : GameSceneTest
     public void A_switched_off_chunk_is_left_out_of_the_range()
     {
         StartWithRigs();
-        RunFrames(SweepFrames + 1);
+        game.RunFrames(SweepFrames + 1);
 
         strip.Chunk(2).Enabled = false;
         rigs.System.UpdateGameMinMax();
@@ -115,11 +119,11 @@ public class CameraSystemTests : GameSceneTest
     public void With_no_opened_river_the_range_and_the_rig_stay_where_they_were()
     {
         StartWithRigs();
-        RunFrames(SweepFrames + 1);
+        game.RunFrames(SweepFrames + 1);
         var position = GameObserver.Transform.Position;
 
         GameModel.GetRiverById(0).Level.Value = 0;
-        Controller.LogicTick();
+        game.Controller.LogicTick();
         GameObserver.Move(new Vector3(0, 0, 0.5f));
 
         Assert.Equal(new Vector3(0, 0, -42), GameObserver.minPosition);
@@ -133,10 +137,10 @@ public class CameraSystemTests : GameSceneTest
     public void The_stations_camera_level_follows_the_first_rivers_width_only(int river, int width, int level)
     {
         StartWithRigs();
-        RunFrames(SweepFrames + 1);
+        game.RunFrames(SweepFrames + 1);
 
         GameModel.GetRiverById(river).Width.Value = width;
-        RunSeconds(Utils.DefaultActionDuration + 0.1);
+        game.RunSeconds(Utils.DefaultActionDuration + 0.1);
 
         Assert.Equal(level, rigs.GameCameraLevel.Level);
         Assert.Equal(rigs.GameCameraLevel.levels[level], rigs.GameCameraLevel.Transform.LocalPosition);

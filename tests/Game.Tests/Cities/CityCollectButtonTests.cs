@@ -1,31 +1,36 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2.View;
 
 namespace Game.Tests.Cities;
 
 /// <summary>The collect button of a city that opens pops in: it grows from nothing in 0.3 s, then punches and settles at its size.</summary>
-public class CityCollectButtonTests : MapSceneTest
+public class CityCollectButtonTests : IDisposable
 {
-    public CityCollectButtonTests() => Host.Step = 0.02;
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public CityCollectButtonTests() => game.Host.Step = 0.02;
 
     [Fact]
     public void The_collect_button_of_an_opening_city_grows_in_then_punches_and_settles()
     {
-        PlayMap();
-        RunFrames(2);
-        var button = CityViews[0]._collectButtonView!.Transform;
+        game.PlayMap();
+        game.RunFrames(2);
+        var button = game.CityViews[0]._collectButtonView!.Transform;
         Assert.False(button.GameObject.ActiveSelf);
         Assert.Equal(0f, button.LocalScale.X);
 
-        BuyStation(1);
+        game.BuyStation(1);
         var scales = new List<(double At, float Scale)>();
-        for (double t = Host.Step; t < 1.2; t += Host.Step)
+        for (double t = game.Host.Step; t < 1.2; t += game.Host.Step)
         {
-            RunFrames(1);
+            game.RunFrames(1);
             scales.Add((t, button.LocalScale.X));
         }
 
         Assert.True(button.GameObject.ActiveSelf);
-        var growing = scales.Where(s => s.At < CityCollectButtonView.ScaleDuration - Host.Step).Select(s => s.Scale).ToList();
+        var growing = scales.Where(s => s.At < CityCollectButtonView.ScaleDuration - game.Host.Step).Select(s => s.Scale).ToList();
         Assert.True(growing[0] < 0.5f, $"starts small, not at {growing[0]}");
         Assert.Equal(growing.Order(), growing);
         Assert.All(growing, s => Assert.True(s <= 1f));

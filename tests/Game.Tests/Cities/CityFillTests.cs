@@ -1,8 +1,13 @@
+using Game.Tests.Harness;
 namespace Game.Tests.Cities;
 
 /// <summary>The bar fills once per play-clock second by the city's rate, added in 32-bit floats, and stops when full.</summary>
-public class CityFillTests : MapSceneTest
+public class CityFillTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(0.01f, 101)]
     [InlineData(0.025f, 41)]
@@ -10,15 +15,15 @@ public class CityFillTests : MapSceneTest
     [InlineData(0.5f, 2)]
     public void TheBarIsFullAfterTheTicksItsRateAddsUpTo(float rate, int ticks)
     {
-        PlayMap();
-        BuyStation(1);
-        TickEveryFrame();
-        var city = City(1);
+        game.PlayMap();
+        game.BuyStation(1);
+        game.TickEveryFrame();
+        var city = game.City(1);
         city.ProgressPerSecond = rate;
         city.Progress.Value = 0;
         int start = city.Timer.Value;
 
-        while (city.Progress.Value < 1) RunFrame();
+        while (city.Progress.Value < 1) game.RunFrame();
 
         Assert.Equal(ticks, city.Timer.Value - start);
     }
@@ -26,17 +31,17 @@ public class CityFillTests : MapSceneTest
     [Fact]
     public void AFullBarKeepsWhatItReachedAndShowsEmptyBesideAnActiveCollectButton()
     {
-        PlayMap();
-        BuyStation(1);
-        TickEveryFrame();
-        var city = City(1);
+        game.PlayMap();
+        game.BuyStation(1);
+        game.TickEveryFrame();
+        var city = game.City(1);
         city.ProgressPerSecond = 0.1f;
         city.Progress.Value = 0.95f;
 
-        RunFrames(3);
+        game.RunFrames(3);
 
         Assert.Equal(0.95f + 0.1f, city.Progress.Value);
-        Assert.Equal(0f, CityViews[0].ProgressBarFill);
-        Assert.True(CityViews[0].CollectButtonInteractable);
+        Assert.Equal(0f, game.CityViews[0].ProgressBarFill);
+        Assert.True(game.CityViews[0].CollectButtonInteractable);
     }
 }

@@ -1,10 +1,15 @@
+using Game.Tests.Harness;
 using R3;
 using Quenmoor.Gen2.Model;
 
 namespace Game.Tests;
 
-public class CityInstituteModelTests : GameStateTest
+public class CityInstituteModelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static CityModel NewCity(int id = 2) => new(id) { DefaultLevel = 0, MaxLevel = 10, DefaultLevelCost = 500 };
 
     [Fact]
@@ -19,7 +24,7 @@ public class CityInstituteModelTests : GameStateTest
     [Fact]
     public void A_city_loaded_with_level_2_is_unlocked_and_flags_every_loaded_cell()
     {
-        Store.SetInt("cityLevel_2", 2);
+        game.Store.SetInt("cityLevel_2", 2);
         var city = NewCity();
         city.Load();
         Assert.True(city.Unlocked.Value);
@@ -33,16 +38,16 @@ public class CityInstituteModelTests : GameStateTest
     [InlineData("de-DE")]
     public void A_city_saved_and_loaded_gives_back_its_four_keys(string culture)
     {
-        UseCulture(culture);
+        game.UseCulture(culture);
         var city = NewCity();
         city.Progress.Value = 0.75f;
         city.Level.Value = 3;
         city.LevelCost.Value = 1234.5;
         city.AutoTake.Value = true;
         city.Save();
-        Assert.Equal(new[] { "cityAutoTake_2", "cityLevelCost_2", "cityLevel_2", "cityProgress_2" }, Store.Keys.Order(StringComparer.Ordinal));
-        Assert.Equal("1234.5", Store.GetString("cityLevelCost_2"));
-        Assert.Equal(0.75f, Store.GetFloat("cityProgress_2"));
+        Assert.Equal(new[] { "cityAutoTake_2", "cityLevelCost_2", "cityLevel_2", "cityProgress_2" }, game.Store.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal("1234.5", game.Store.GetString("cityLevelCost_2"));
+        Assert.Equal(0.75f, game.Store.GetFloat("cityProgress_2"));
 
         var loaded = NewCity();
         loaded.Load();
@@ -55,7 +60,7 @@ public class CityInstituteModelTests : GameStateTest
     [InlineData("")]
     public void An_unreadable_level_cost_loads_the_default(string text)
     {
-        Store.SetString("cityLevelCost_2", text);
+        game.Store.SetString("cityLevelCost_2", text);
         var city = NewCity();
         city.Load();
         Assert.Equal(500, city.LevelCost.Value);
@@ -64,7 +69,7 @@ public class CityInstituteModelTests : GameStateTest
     [Fact]
     public void City_auto_take_reads_any_non_zero_as_on()
     {
-        Store.SetInt("cityAutoTake_2", 2);
+        game.Store.SetInt("cityAutoTake_2", 2);
         var city = NewCity();
         city.Load();
         Assert.True(city.AutoTake.Value);
@@ -77,7 +82,7 @@ public class CityInstituteModelTests : GameStateTest
     [InlineData(3, 4, 4)]
     public void Institute_level_loads_with_the_opened_rule(int id, int stored, int expected)
     {
-        Store.SetInt($"InstituteLevel_{id}", stored);
+        game.Store.SetInt($"InstituteLevel_{id}", stored);
         var institute = new InstituteModel(id) { DefaultLevel = -1, MaxLevel = 10 };
         institute.Load();
         Assert.Equal(expected, institute.Level.Value);
@@ -92,7 +97,7 @@ public class CityInstituteModelTests : GameStateTest
         Assert.Equal(-1, fresh.Level.Value);
         fresh.Level.Value = 5;
         fresh.Save();
-        Assert.Equal(5, Store.GetInt("InstituteLevel_3"));
+        Assert.Equal(5, game.Store.GetInt("InstituteLevel_3"));
         var loaded = new InstituteModel(3) { MaxLevel = 10 };
         loaded.Load();
         Assert.Equal(5, loaded.Level.Value);
@@ -122,7 +127,7 @@ public class CityInstituteModelTests : GameStateTest
         for (int i = 0; i < models.Length; i++) models[i].Level.Value = i + 4;
         foreach (var model in models) model.Save();
         Assert.Equal(new[] { "AutoTakeBonus_Institute3_2", "CityIncomeBonus_Institute3_1", "CityProgressTimeBonus_Institute3_3" },
-            Store.Keys.Order(StringComparer.Ordinal));
+            game.Store.Keys.Order(StringComparer.Ordinal));
 
         var loaded = new InstituteBonusModel[]
         {

@@ -1,57 +1,62 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2.Model;
 
 namespace Game.Tests.Cities;
 
 /// <summary>A city opens with its station's purchase, and only then; the institutes waiting for it follow in the same frame.</summary>
-public class CityOpeningTests : MapSceneTest
+public class CityOpeningTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     /// <summary>Long enough for the map's buildings to finish growing or shrinking.</summary>
     private const double ViewAnimations = 0.5;
 
     [Fact]
     public void BuyingTheOpeningStationOpensTheCityAndShowsIt()
     {
-        PlayMap();
-        Assert.True(CityViews[0].UnlockMarkerActive);
-        Assert.False(CityViews[0].CollectButtonVisible);
+        game.PlayMap();
+        Assert.True(game.CityViews[0].UnlockMarkerActive);
+        Assert.False(game.CityViews[0].CollectButtonVisible);
 
-        BuyStation(1);
-        RunSeconds(ViewAnimations);
+        game.BuyStation(1);
+        game.RunSeconds(ViewAnimations);
 
-        Assert.Equal(2, City(1).Level.Value);
-        Assert.True(City(1).Unlocked.Value);
-        Assert.False(City(2).Unlocked.Value);
-        var view = CityViews[0];
+        Assert.Equal(2, game.City(1).Level.Value);
+        Assert.True(game.City(1).Unlocked.Value);
+        Assert.False(game.City(2).Unlocked.Value);
+        var view = game.CityViews[0];
         Assert.False(view.LockMarkerActive || view.UnlockMarkerActive);
         Assert.True(view.IncomeCanvasActive && view.BuildingsVisible && view.ProgressBarVisible && view.CollectButtonVisible);
-        Assert.False(CityViews[1].BuildingsVisible);
+        Assert.False(game.CityViews[1].BuildingsVisible);
     }
 
     [Fact]
     public void AStationAlreadyActiveAtLoadDoesNotOpenALockedCity()
     {
-        PlayMap(() => Quenmoor.Utils.SetBool(SaveKey.Of("station", "active", 1), true));
-        RunFrames(5);
+        game.PlayMap(() => Quenmoor.Utils.SetBool(SaveKey.Of("station", "active", 1), true));
+        game.RunFrames(5);
 
-        Assert.True(Station(1).Active.Value);
-        Assert.Equal(0, City(1).Level.Value);
-        Assert.False(City(1).Unlocked.Value);
-        Assert.Equal(-1, Institute(1).Level.Value);
+        Assert.True(game.Station(1).Active.Value);
+        Assert.Equal(0, game.City(1).Level.Value);
+        Assert.False(game.City(1).Unlocked.Value);
+        Assert.Equal(-1, game.Institute(1).Level.Value);
     }
 
     [Fact]
     public void ALockedCityFillsItsHiddenBarAndOpensFull()
     {
-        PlayMap();
-        TickEveryFrame();
-        City(1).ProgressPerSecond = 0.5f;
-        RunFrames(2);
-        Assert.False(CityViews[0].ProgressBarVisible);
+        game.PlayMap();
+        game.TickEveryFrame();
+        game.City(1).ProgressPerSecond = 0.5f;
+        game.RunFrames(2);
+        Assert.False(game.CityViews[0].ProgressBarVisible);
 
-        BuyStation(1);
+        game.BuyStation(1);
 
-        Assert.True(City(1).Progress.Value >= 1);
-        Assert.True(CityViews[0].CollectButtonVisible && CityViews[0].CollectButtonInteractable);
+        Assert.True(game.City(1).Progress.Value >= 1);
+        Assert.True(game.CityViews[0].CollectButtonVisible && game.CityViews[0].CollectButtonInteractable);
     }
 
     /// <summary>The first institute waits for its unlock tap; every other one opens at once with its city.</summary>
@@ -60,17 +65,17 @@ public class CityOpeningTests : MapSceneTest
     [InlineData(2, 13, 1)]
     public void AnInstituteOpensInTheFrameItsRequestCityOpens(int instituteId, int openingStation, int level)
     {
-        PlayMap();
+        game.PlayMap();
 
-        BuyStation(openingStation);
-        RunSeconds(ViewAnimations);
+        game.BuyStation(openingStation);
+        game.RunSeconds(ViewAnimations);
 
-        Assert.Equal(level, Institute(instituteId).Level.Value);
-        Assert.True(Institute(instituteId).Unlocked.Value);
-        var view = InstituteViews[instituteId - 1];
+        Assert.Equal(level, game.Institute(instituteId).Level.Value);
+        Assert.True(game.Institute(instituteId).Unlocked.Value);
+        var view = game.InstituteViews[instituteId - 1];
         Assert.Equal(level == 0, view.UnlockMarkerActive);
         Assert.Equal(level > 0, view.MenuButtonShown && view.BuildingsVisible);
-        Assert.Equal(level > 0, view.IsRoadShown(CityViews[Institute(instituteId).RequestCity - 1]));
+        Assert.Equal(level > 0, view.IsRoadShown(game.CityViews[game.Institute(instituteId).RequestCity - 1]));
     }
 
     /// <summary>Start-up adds one level, and the loaded city level counts as an opening in the first frame.</summary>
@@ -79,24 +84,24 @@ public class CityOpeningTests : MapSceneTest
     [InlineData(2, 5, 2)]
     public void AnInstituteStillLockedAtLoadWithItsCityOpenIsOpenedAfterTheFirstFrame(int instituteId, int cityId, int level)
     {
-        PlayMap(() => SaveCity(cityId, 2));
+        game.PlayMap(() => Saved.City(cityId, 2));
 
-        Assert.Equal(level, Institute(instituteId).Level.Value);
-        Assert.True(Institute(instituteId).Unlocked.Value);
+        Assert.Equal(level, game.Institute(instituteId).Level.Value);
+        Assert.True(game.Institute(instituteId).Unlocked.Value);
     }
 
     [Fact]
     public void TheUnlockTapOpensTheFirstInstituteOnceAndIgnoresAFurtherTap()
     {
-        PlayMap();
-        BuyStation(1);
-        var unlock = InstituteControl(1);
+        game.PlayMap();
+        game.BuyStation(1);
+        var unlock = game.InstituteControl(1);
 
         unlock.Upgrade();
-        RunFrame();
-        Assert.Equal(1, Institute(1).Level.Value);
-        Assert.Contains("Institute_1:Level_1", Publisher.Events);
-        Assert.True(InstituteViews[0].MenuButtonShown && InstituteViews[0].IsRoadShown(CityViews[0]));
+        game.RunFrame();
+        Assert.Equal(1, game.Institute(1).Level.Value);
+        Assert.Contains("Institute_1:Level_1", game.Publisher.Events);
+        Assert.True(game.InstituteViews[0].MenuButtonShown && game.InstituteViews[0].IsRoadShown(game.CityViews[0]));
 
         var warnings = new List<string>();
         void Keep(Engine.LogLevel level, string message)
@@ -107,14 +112,14 @@ public class CityOpeningTests : MapSceneTest
         try
         {
             unlock.Upgrade();
-            RunFrame();
+            game.RunFrame();
         }
         finally
         {
             Engine.Log.MessageLogged -= Keep;
         }
-        Assert.Equal(1, Institute(1).Level.Value);
-        Assert.Single(Publisher.Events, e => e.StartsWith("Institute_1:"));
+        Assert.Equal(1, game.Institute(1).Level.Value);
+        Assert.Single(game.Publisher.Events, e => e.StartsWith("Institute_1:"));
         Assert.Contains(Quenmoor.Gen2.Controllers.InstituteController.MaxLevelMessage, warnings);
     }
 }

@@ -1,10 +1,15 @@
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2.Model;
 
 namespace Game.Tests;
 
-public class EconomyModelTests : GameStateTest
+public class EconomyModelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static River NewRiver(int id = 0) => new(id)
     {
         DefaultLevel = 1, MaxLevel = 10, DefaultWidth = 0, MaxWidth = 10, BaseLevelCost = 100, LevelCostRate = 2,
@@ -36,7 +41,7 @@ public class EconomyModelTests : GameStateTest
         river.Level.Value = 4;
         river.Width.Value = 2;
         river.Save();
-        Assert.Equal(new[] { "river_available_1", "river_level_1", "river_width_1" }, Store.Keys.Order());
+        Assert.Equal(new[] { "river_available_1", "river_level_1", "river_width_1" }, game.Store.Keys.Order());
 
         var loaded = NewRiver(0);
         loaded.Load();
@@ -51,8 +56,8 @@ public class EconomyModelTests : GameStateTest
     [InlineData(9, 25600, 1.25f)]
     public void River_initialize_derives_cost_and_capped_speed(int level, double levelCost, float speed)
     {
-        Store.SetInt("river_level_1", level);
-        Store.SetInt("river_width_1", 2);
+        game.Store.SetInt("river_level_1", level);
+        game.Store.SetInt("river_width_1", 2);
         var river = NewRiver();
         river.Load();
         river.Initialize();
@@ -77,7 +82,7 @@ public class EconomyModelTests : GameStateTest
     [Fact]
     public void Station_round_trips_and_leaves_the_earlier_key_alone()
     {
-        Store.SetInt("factory_level_7", 3);
+        game.Store.SetInt("factory_level_7", 3);
         var station = new Station(7);
         station.Available.Value = true;
         station.Active.Value = false;
@@ -87,7 +92,7 @@ public class EconomyModelTests : GameStateTest
         var loaded = new Station(7);
         loaded.Load();
         Assert.Equal((true, false, 12), (loaded.Available.Value, loaded.Active.Value, loaded.ManagerId.Value));
-        Assert.Equal(3, Store.GetInt("factory_level_7"));
+        Assert.Equal(3, game.Store.GetInt("factory_level_7"));
     }
 
     [Theory]
@@ -96,15 +101,15 @@ public class EconomyModelTests : GameStateTest
     [InlineData(-1, true, false, false)]
     public void A_station_without_an_active_key_comes_from_the_earlier_level(int earlierLevel, bool savedAvailable, bool active, bool available)
     {
-        Store.SetInt("factory_level_7", earlierLevel);
+        game.Store.SetInt("factory_level_7", earlierLevel);
         Utils.SetBool("station_available_7", savedAvailable);
         var station = new Station(7);
         station.Load();
         Assert.Equal((active, available), (station.Active.Value, station.Available.Value));
 
         station.Save();
-        Assert.Equal(active ? 1 : 0, Store.GetInt("station_active_7"));
-        Store.SetInt("factory_level_7", 5);
+        Assert.Equal(active ? 1 : 0, game.Store.GetInt("station_active_7"));
+        game.Store.SetInt("factory_level_7", 5);
         var again = new Station(7);
         again.Load();
         Assert.Equal(active, again.Active.Value);
@@ -126,7 +131,7 @@ public class EconomyModelTests : GameStateTest
         wheel.Available.Value = true;
         wheel.Level.Value = 2;
         wheel.Save();
-        Assert.Equal(new[] { "wheel_available_6", "wheel_level_6" }, Store.Keys.Order());
+        Assert.Equal(new[] { "wheel_available_6", "wheel_level_6" }, game.Store.Keys.Order());
 
         var loaded = new Wheel(6) { MaxLevel = 10, BaseCost = 10, CostRate = 1.5, BaseIncome = 2, IncomeRate = 1.1 };
         loaded.Load();
@@ -140,8 +145,8 @@ public class EconomyModelTests : GameStateTest
     [Fact]
     public void A_stored_2_reads_as_not_available()
     {
-        Store.SetInt("wheel_available_3", 2);
-        Store.SetInt("river_available_2", 2);
+        game.Store.SetInt("wheel_available_3", 2);
+        game.Store.SetInt("river_available_2", 2);
         var wheel = new Wheel(3) { MaxLevel = 10 };
         var river = NewRiver(1);
         wheel.Load();

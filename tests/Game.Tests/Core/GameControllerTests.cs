@@ -10,8 +10,12 @@ using R3;
 
 namespace Game.Tests;
 
-public sealed class GameControllerTests : GameSceneTest
+public sealed class GameControllerTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private readonly List<string> journal = new();
 
     private sealed class Steps(List<string> journal) : IWorldGenerator, IAdsInitializer, ICohortSelector
@@ -27,32 +31,32 @@ public sealed class GameControllerTests : GameSceneTest
     private void AddSteps()
     {
         var steps = new Steps(journal);
-        (Controller.worldGenerator, Controller.adsManager, Controller.cohortManager) = (steps, steps, steps);
+        (game.Controller.worldGenerator, game.Controller.adsManager, game.Controller.cohortManager) = (steps, steps, steps);
     }
 
     [Fact]
     public void Start_up_waits_for_the_initialisation_event_and_runs_once_in_order()
     {
         Utils.SetDouble("player_money", 500);
-        BuildGame();
+        game.BuildGame();
         AddSteps();
         var probe = Probe("probe");
-        Controller.systems = [probe];
-        Controller.Initialized.Subscribe(v => journal.Add($"Initialized={v} IsInitialized={Controller.IsInitialized}"));
+        game.Controller.systems = [probe];
+        game.Controller.Initialized.Subscribe(v => journal.Add($"Initialized={v} IsInitialized={game.Controller.IsInitialized}"));
         journal.Clear();
         GameModel.Player.Money.Value = 1;
 
-        RunFrames(120);
-        Host.Quit();
+        game.RunFrames(120);
+        game.Host.Quit();
 
         Assert.Empty(journal);
         Assert.Equal(0, probe.LogicTicks);
         Assert.True(GameModel.Player.Money.changed, "nothing cleared the flags");
-        Assert.Equal(0, Store.SaveCount);
+        Assert.Equal(0, game.Store.SaveCount);
 
-        Publisher.FinishInit();
-        Publisher.FinishInit();
-        Controller.Initialize();
+        game.Publisher.FinishInit();
+        game.Publisher.FinishInit();
+        game.Controller.Initialize();
 
         Assert.Equal(
         [
@@ -62,93 +66,93 @@ public sealed class GameControllerTests : GameSceneTest
             "ads",
             "Initialized=True IsInitialized=True",
         ], journal);
-        Assert.Equal(1, Publisher.Subscriptions);
+        Assert.Equal(1, game.Publisher.Subscriptions);
     }
 
     [Fact]
     public void Losing_the_connection_before_start_up_saves_nothing_and_quitting_after_it_saves()
     {
-        BuildGame();
-        Controller.NoInternet = true;
-        Controller.NoInternet = false;
-        Assert.Equal(0, Store.SaveCount);
+        game.BuildGame();
+        game.Controller.NoInternet = true;
+        game.Controller.NoInternet = false;
+        Assert.Equal(0, game.Store.SaveCount);
 
-        Publisher.FinishInit();
-        Host.Quit();
+        game.Publisher.FinishInit();
+        game.Host.Quit();
 
-        Assert.Equal(1, Store.SaveCount);
-        Assert.Equal("10", Store.GetString("player_money"));
+        Assert.Equal(1, game.Store.SaveCount);
+        Assert.Equal("10", game.Store.GetString("player_money"));
     }
 
     [Fact]
     public void An_event_later_than_the_save_period_makes_the_first_running_frame_save()
     {
-        BuildGame();
-        double period = Game.Data.Scene.saveDelay.TotalSeconds;
-        RunSeconds(period + 5);
-        Publisher.FinishInit();
+        game.BuildGame();
+        double period = game.Game.Data.Scene.saveDelay.TotalSeconds;
+        game.RunSeconds(period + 5);
+        game.Publisher.FinishInit();
 
-        RunFrame();
-        Assert.Equal(1, Store.SaveCount);
+        game.RunFrame();
+        Assert.Equal(1, game.Store.SaveCount);
 
-        RunSeconds(period - 1);
-        Assert.Equal(1, Store.SaveCount);
-        RunSeconds(2);
-        Assert.Equal(2, Store.SaveCount);
+        game.RunSeconds(period - 1);
+        Assert.Equal(1, game.Store.SaveCount);
+        game.RunSeconds(2);
+        Assert.Equal(2, game.Store.SaveCount);
     }
 
     [Fact]
     public void Offline_nothing_ticks_and_going_offline_saves_once()
     {
-        StartGame();
+        game.StartGame();
         var probe = Probe("probe");
-        Controller.systems = [.. Controller.systems, probe];
-        RunFrame();
+        game.Controller.systems = [.. game.Controller.systems, probe];
+        game.RunFrame();
 
-        Host.Scene.Application.Reachability = () => false;
-        RunFrame();
-        int saves = Store.SaveCount;
-        RunSeconds(Game.Data.Scene.saveDelay.TotalSeconds * 3);
+        game.Host.Scene.Application.Reachability = () => false;
+        game.RunFrame();
+        int saves = game.Store.SaveCount;
+        game.RunSeconds(game.Game.Data.Scene.saveDelay.TotalSeconds * 3);
 
         Assert.Equal(1, probe.LogicTicks);
-        Assert.Equal(saves, Store.SaveCount);
+        Assert.Equal(saves, game.Store.SaveCount);
         Assert.Equal(1, saves);
 
-        Host.Scene.Application.Reachability = () => true;
-        RunFrame();
+        game.Host.Scene.Application.Reachability = () => true;
+        game.RunFrame();
         Assert.Equal(2, probe.LogicTicks);
     }
 
     [Fact]
     public void After_a_reset_neither_losing_the_connection_nor_quitting_writes_to_the_wiped_store()
     {
-        StartGame();
-        RunFrames(3);
+        game.StartGame();
+        game.RunFrames(3);
         AddSteps();
-        Store.DeleteAll();
-        int saves = Store.SaveCount;
+        game.Store.DeleteAll();
+        int saves = game.Store.SaveCount;
 
-        Controller.ResetAll();
-        Controller.NoInternet = true;
-        RunFrame();
+        game.Controller.ResetAll();
+        game.Controller.NoInternet = true;
+        game.RunFrame();
 
-        Assert.True(Host.HasQuit);
-        Assert.Equal(saves, Store.SaveCount);
-        Assert.Empty(Store.Keys);
+        Assert.True(game.Host.HasQuit);
+        Assert.Equal(saves, game.Store.SaveCount);
+        Assert.Empty(game.Store.Keys);
         Assert.Empty(GameModel.Rivers);
         Assert.Contains("reset world", journal);
-        Assert.True(Controller.Initialized.Value);
+        Assert.True(game.Controller.Initialized.Value);
     }
 
     [Fact]
     public void A_flag_raised_in_a_logic_tick_is_seen_later_in_that_frame_and_not_in_the_next()
     {
-        StartGame();
-        RunSeconds(1.5);
+        game.StartGame();
+        game.RunSeconds(1.5);
         Func<string> clock = () => $"tick={GameModel.Player.SessionTimer.changed}";
-        Controller.systems = [new ProbeSystem("before", journal, clock), .. Controller.systems, new ProbeSystem("after", journal, clock)];
+        game.Controller.systems = [new ProbeSystem("before", journal, clock), .. game.Controller.systems, new ProbeSystem("after", journal, clock)];
 
-        RunSeconds(1);
+        game.RunSeconds(1);
         int first = journal.FindIndex(line => line == "after.LogicTick tick=True");
         var frame = journal.Skip(first - 1).Take(5).ToList();
         var next = journal.Skip(first + 3).Take(4).ToList();
@@ -160,18 +164,18 @@ public sealed class GameControllerTests : GameSceneTest
     [Fact]
     public void A_failure_inside_start_up_leaves_the_game_unstarted_and_nothing_is_saved()
     {
-        BuildGame();
+        game.BuildGame();
         var probe = Probe("probe");
         probe.InitializeFailure = new InvalidOperationException("broken system");
-        Controller.systems = [probe];
+        game.Controller.systems = [probe];
 
-        Assert.Throws<InvalidOperationException>(Publisher.FinishInit);
-        RunFrames(3);
-        Host.Quit();
+        Assert.Throws<InvalidOperationException>(game.Publisher.FinishInit);
+        game.RunFrames(3);
+        game.Host.Quit();
 
-        Assert.False(Controller.IsInitialized);
+        Assert.False(game.Controller.IsInitialized);
         Assert.Equal(0, probe.LogicTicks);
-        Assert.Equal(0, Store.SaveCount);
+        Assert.Equal(0, game.Store.SaveCount);
     }
 
     [Fact]
@@ -182,22 +186,22 @@ public sealed class GameControllerTests : GameSceneTest
         Log.MessageLogged += Capture;
         try
         {
-            Publisher.SubscribeFailure = new InvalidOperationException("no SDK");
+            game.Publisher.SubscribeFailure = new InvalidOperationException("no SDK");
             var controller = new GameController
             {
-                publisherServices = Publisher,
+                publisherServices = game.Publisher,
                 engineServicesInitialization = () => throw new TimeoutException("no engine"),
             };
-            ExpectErrors(() =>
+            game.ExpectErrors(() =>
             {
-                Host.Scene.CreateObject("controller").AddComponent(controller);
-                RunFrame();
+                game.Host.Scene.CreateObject("controller").AddComponent(controller);
+                game.RunFrame();
             });
 
             Assert.Contains(lines, l => l.StartsWith("Error Engine services initialization FAILED: no engine. STACK: "));
             Assert.Contains(lines, l => l.StartsWith("Error Braskit initialization FAILED: no SDK. STACK: "));
             Assert.Contains("Info Subscribe to Tellweft initialization finished event", lines);
-            Assert.Equal((60, 0), (Host.Scene.Application.TargetFrameRate, Host.Scene.Application.VSyncCount));
+            Assert.Equal((60, 0), (game.Host.Scene.Application.TargetFrameRate, game.Host.Scene.Application.VSyncCount));
             Assert.False(controller.IsInitialized);
         }
         finally

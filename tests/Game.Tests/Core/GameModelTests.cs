@@ -5,8 +5,12 @@ using Quenmoor.Ostravel.Settings;
 
 namespace Game.Tests;
 
-public sealed class GameModelTests : GameStateTest
+public sealed class GameModelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static readonly GameData Data = GameDataLoader.Load(DataFolder.Path);
 
     private static WorldGenSettings WorldOf(params (int Stations, int Wheels)[] rivers)
@@ -141,12 +145,12 @@ public sealed class GameModelTests : GameStateTest
         Assert.Equal(0, GameModel.GetRiverById(1).Level.Value);
 
         GameModel.Save();
-        int keys = Store.Keys.Count;
+        int keys = game.Store.Keys.Count;
         GameModel.Save();
 
-        Assert.Equal(2, Store.SaveCount);
-        Assert.Equal(keys, Store.Keys.Count);
-        Assert.Contains("wheel_level_480", Store.Keys);
-        Assert.Contains("river_level_10", Store.Keys);
+        Assert.Equal(2, game.Store.SaveCount);
+        Assert.Equal(keys, game.Store.Keys.Count);
+        Assert.Contains("wheel_level_480", game.Store.Keys);
+        Assert.Contains("river_level_10", game.Store.Keys);
     }
 }

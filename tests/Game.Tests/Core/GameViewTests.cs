@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.View;
 using Quenmoor.Gen2.Worker;
@@ -5,8 +6,12 @@ using Quenmoor.Gen2.WorldGeneration;
 
 namespace Game.Tests;
 
-public class GameViewTests : GameStateTest
+public class GameViewTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void Adding_twice_lists_a_view_once_in_both_lists()
     {

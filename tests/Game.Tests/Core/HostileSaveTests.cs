@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Globalization;
 using Engine;
 using Engine.Storage;
@@ -10,8 +11,10 @@ namespace Game.Tests;
 /// Saved values a damaged or hand-edited file may hold: each loads as its key's default, logged, and is saved
 /// as the default; a level above its maximum (a save from before the maximum was lowered) loads as the maximum.
 /// </summary>
-public sealed class HostileSaveTests : EconomySceneTest
+public sealed class HostileSaveTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
     private readonly List<string> warnings = new();
 
     public HostileSaveTests() => Log.MessageLogged += CollectWarning;
@@ -21,10 +24,10 @@ public sealed class HostileSaveTests : EconomySceneTest
         if (level == LogLevel.Warning) warnings.Add(message);
     }
 
-    protected override void TearDown()
+    public void Dispose()
     {
         Log.MessageLogged -= CollectWarning;
-        base.TearDown();
+        game.Dispose();
     }
 
     /// <summary>Key, the type it is stored as (i, f or s), the hostile value, and what the next save holds instead.</summary>
@@ -67,24 +70,24 @@ public sealed class HostileSaveTests : EconomySceneTest
     {
         switch (type)
         {
-            case 'i': Store.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture)); break;
-            case 'f': Store.SetFloat(key, float.Parse(value, CultureInfo.InvariantCulture)); break;
-            default: Store.SetString(key, value); break;
+            case 'i': game.Store.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture)); break;
+            case 'f': game.Store.SetFloat(key, float.Parse(value, CultureInfo.InvariantCulture)); break;
+            default: game.Store.SetString(key, value); break;
         }
 
-        Play();
+        game.Play();
 
         Assert.Contains(warnings, w => w.Contains($"'{key}'", StringComparison.Ordinal));
         var line = warnings.First(w => w.Contains($"'{key}'", StringComparison.Ordinal));
         Assert.Contains(value.Length > 40 ? value[..40] : value, line);
         Assert.True(line.Length < 300, "the log line repeats the whole value");
-        Assert.True(double.IsFinite(Money.Value) && Money.Value >= 0, $"money is {Money.Value}");
+        Assert.True(double.IsFinite(game.Money.Value) && game.Money.Value >= 0, $"money is {game.Money.Value}");
         GameModel.Save();
-        var written = Store.TypeOf(key) switch
+        var written = game.Store.TypeOf(key) switch
         {
-            PreferenceType.Int => Store.GetInt(key).ToString(CultureInfo.InvariantCulture),
-            PreferenceType.Float => Store.GetFloat(key).ToString(CultureInfo.InvariantCulture),
-            _ => Store.GetString(key),
+            PreferenceType.Int => game.Store.GetInt(key).ToString(CultureInfo.InvariantCulture),
+            PreferenceType.Float => game.Store.GetFloat(key).ToString(CultureInfo.InvariantCulture),
+            _ => game.Store.GetString(key),
         };
         Assert.Equal(saved, written);
     }
@@ -96,20 +99,20 @@ public sealed class HostileSaveTests : EconomySceneTest
     [InlineData(123456789.98765432)]
     public void Money_round_trips_to_the_last_bit(double money)
     {
-        Play();
-        Money.Value = money;
+        game.Play();
+        game.Money.Value = money;
         GameModel.Save();
         GameModel.Player.Load();
 
-        Assert.Equal(money, Money.Value);
+        Assert.Equal(money, game.Money.Value);
         Assert.Empty(warnings);
     }
 
     [Fact]
     public void A_game_played_and_saved_loads_again_without_a_single_refused_value()
     {
-        Play();
-        RunSeconds(5);
+        game.Play();
+        game.RunSeconds(5);
         GameModel.Save();
         warnings.Clear();
 
@@ -121,10 +124,10 @@ public sealed class HostileSaveTests : EconomySceneTest
     [Fact]
     public void Play_time_saturates_at_the_largest_int_instead_of_wrapping()
     {
-        Play();
+        game.Play();
         GameModel.Player.GlobalTimer.Value = int.MaxValue + 10_000.0;
         GameModel.Save();
 
-        Assert.Equal(int.MaxValue, Store.GetInt(Quenmoor.Gen2.Model.Player.PlaytimeKey));
+        Assert.Equal(int.MaxValue, game.Store.GetInt(Quenmoor.Gen2.Model.Player.PlaytimeKey));
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.WorldGeneration.Balance;
@@ -7,8 +8,12 @@ using Quenmoor;
 namespace Game.Tests;
 
 /// <summary>What each model copies from a small balance of two rivers, two cities and two institutes.</summary>
-public class ModelSettingsTests : GameStateTest
+public class ModelSettingsTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static readonly CityBalance SecondCity = new()
     {
         DefaultLevel = 0, DefaultLevelCost = 750, MaxLevel = 8, ProgressPerSecond = 0.01f, IncomeMultiplierPercents = 40,
@@ -150,12 +155,12 @@ public class ModelSettingsTests : GameStateTest
         Assert.Equal((Currency.Gold, Quenmoor.Gen2.SOData.BonusType.Offline, 5.0, 2.0, 15.0, 6),
             (bonus.Currency, bonus.Type, bonus.BaseCost, bonus.CostRate, bonus.ModifierPerLevel, bonus.MaxLevel));
 
-        Store.SetInt("bonus_level_4", 3);
+        game.Store.SetInt("bonus_level_4", 3);
         bonus.Load();
         bonus.Initialize();
         Assert.Equal((3, 40.0, 45.0), (bonus.Level.Value, bonus.Cost.Value, bonus.Modifier.Value));
         bonus.Save();
-        Assert.Equal(new[] { "bonus_level_4" }, Store.Keys);
+        Assert.Equal(new[] { "bonus_level_4" }, game.Store.Keys);
     }
 
     [Fact]

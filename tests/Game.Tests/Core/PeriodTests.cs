@@ -1,10 +1,15 @@
+using Game.Tests.Harness;
 using System.Text.Json;
 using Quenmoor;
 
 namespace Game.Tests;
 
-public class PeriodTests : GameStateTest
+public class PeriodTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     public static TheoryData<int, int, int, int, int, int, int, int> Normalised => new()
     {
         { 0, 25, 0, 0, 1, 1, 0, 0 },
@@ -56,7 +61,7 @@ public class PeriodTests : GameStateTest
         var authored = JsonSerializer.Deserialize<Period>("""{"days":0,"hours":0,"minutes":0,"seconds":90}""");
         Assert.Equal(90, authored.Seconds);
         Assert.Equal(90, authored.TotalSeconds);
-        Assert.Equal(Start.AddSeconds(90), authored.GetEndDate());
+        Assert.Equal(game.StartUtc.AddSeconds(90), authored.GetEndDate());
         Assert.Equal("""{"days":0,"hours":0,"minutes":0,"seconds":90}""", JsonSerializer.Serialize(authored));
     }
 
@@ -71,7 +76,7 @@ public class PeriodTests : GameStateTest
     public void End_dates_add_the_period_to_now_or_to_a_given_date()
     {
         var period = new Period(0, 0, 0, -1);
-        Assert.Equal(Start, period.GetEndDate());
+        Assert.Equal(game.StartUtc, period.GetEndDate());
 
         var date = new DateTime(2020, 1, 1, 23, 0, 0);
         Assert.Equal(new DateTime(2020, 1, 3, 0, 30, 5), new Period(1, 1, 30, 5).GetEndDate(date));
@@ -81,10 +86,10 @@ public class PeriodTests : GameStateTest
     [Fact]
     public void IsUtcPast_is_strictly_later_by_clock_reading()
     {
-        DateTime unspecified = DateTime.SpecifyKind(Start, DateTimeKind.Unspecified);
+        DateTime unspecified = DateTime.SpecifyKind(game.StartUtc, DateTimeKind.Unspecified);
         Assert.False(Utils.IsUtcPast(unspecified));
-        Clock.Advance(TimeSpan.FromTicks(1));
+        game.Clock.Advance(TimeSpan.FromTicks(1));
         Assert.True(Utils.IsUtcPast(unspecified));
-        Assert.False(Utils.IsUtcPast(Start.AddSeconds(1)));
+        Assert.False(Utils.IsUtcPast(game.StartUtc.AddSeconds(1)));
     }
 }

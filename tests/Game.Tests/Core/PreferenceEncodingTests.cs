@@ -1,10 +1,15 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Quenmoor;
 
 namespace Game.Tests;
 
-public class PreferenceEncodingTests : GameStateTest
+public class PreferenceEncodingTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(1, true, true)]
     [InlineData(0, false, false)]
@@ -12,7 +17,7 @@ public class PreferenceEncodingTests : GameStateTest
     [InlineData(-1, false, true)]
     public void Booleans_read_true_for_1_or_for_any_non_zero(int stored, bool utils, bool extension)
     {
-        Store.SetInt("k", stored);
+        game.Store.SetInt("k", stored);
         Assert.Equal(utils, Utils.GetBool("k", !utils));
         Assert.Equal(extension, PrefsExtension.GetBool("k", !extension));
     }
@@ -22,8 +27,8 @@ public class PreferenceEncodingTests : GameStateTest
     {
         Utils.SetBool("a", true);
         PrefsExtension.SetBool("b", false);
-        Assert.Equal(1, Store.GetInt("a"));
-        Assert.Equal(0, Store.GetInt("b"));
+        Assert.Equal(1, game.Store.GetInt("a"));
+        Assert.Equal(0, game.Store.GetInt("b"));
         Assert.True(Utils.GetBool("missing", true));
         Assert.True(PrefsExtension.GetBool("missing", true));
     }
@@ -43,9 +48,9 @@ public class PreferenceEncodingTests : GameStateTest
     {
         foreach (string culture in new[] { "en-US", "de-DE" })
         {
-            UseCulture(culture);
+            game.UseCulture(culture);
             Utils.SetDouble("d", value);
-            Assert.Equal(text, Store.GetString("d"));
+            Assert.Equal(text, game.Store.GetString("d"));
             Assert.Equal(value, Utils.GetDouble("d", -1));
         }
     }
@@ -60,17 +65,17 @@ public class PreferenceEncodingTests : GameStateTest
     [InlineData("en-US", "", -1)]
     public void Earlier_culture_texts_are_read_through_the_current_culture(string culture, string text, double expected)
     {
-        UseCulture(culture);
-        Store.SetString("d", text);
+        game.UseCulture(culture);
+        game.Store.SetString("d", text);
         Assert.Equal(expected, Utils.GetDouble("d", -1));
     }
 
     [Fact]
     public void A_double_saved_under_one_culture_reads_back_under_another()
     {
-        UseCulture("de-DE");
+        game.UseCulture("de-DE");
         Utils.SetDouble("d", 1234.5);
-        UseCulture("en-US");
+        game.UseCulture("en-US");
         Assert.Equal(1234.5, Utils.GetDouble("d", -1));
         Assert.Equal(-1, Utils.GetDouble("missing", -1));
     }
@@ -79,11 +84,11 @@ public class PreferenceEncodingTests : GameStateTest
     public void Dates_are_written_to_the_second_and_read_back_under_any_culture()
     {
         var written = new DateTime(2024, 3, 4, 10, 15, 30, 750, DateTimeKind.Utc);
-        UseCulture("en-GB");
+        game.UseCulture("en-GB");
         Utils.SetDateTime("t", written);
-        UseCulture("de-DE");
+        game.UseCulture("de-DE");
         DateTime read = Utils.GetDateTime("t", DateTime.MinValue);
-        UseCulture("en-US");
+        game.UseCulture("en-US");
         Assert.Equal(new DateTime(2024, 3, 4, 10, 15, 30), read);
         Assert.Equal(read, Utils.GetDateTime("t", DateTime.MinValue));
         Assert.Equal(DateTimeKind.Utc, read.Kind);
@@ -95,17 +100,17 @@ public class PreferenceEncodingTests : GameStateTest
     [InlineData("de-DE", "04.03.2024 10:15:30")]
     public void Earlier_culture_dates_are_read_through_the_current_culture(string culture, string text)
     {
-        UseCulture(culture);
-        Store.SetString("t", text);
+        game.UseCulture(culture);
+        game.Store.SetString("t", text);
         Assert.Equal(new DateTime(2024, 3, 4, 10, 15, 30), Utils.GetDateTime("t", DateTime.MinValue));
     }
 
     [Fact]
     public void An_unreadable_date_gives_the_default()
     {
-        Store.SetString("t", "yesterday-ish");
-        Assert.Equal(Start, Utils.GetDateTime("t", Start));
-        Assert.Equal(Start, Utils.GetDateTime("missing", Start));
+        game.Store.SetString("t", "yesterday-ish");
+        Assert.Equal(game.StartUtc, Utils.GetDateTime("t", game.StartUtc));
+        Assert.Equal(game.StartUtc, Utils.GetDateTime("missing", game.StartUtc));
     }
 
     [Fact]
@@ -114,8 +119,8 @@ public class PreferenceEncodingTests : GameStateTest
         Utils.SetVector3("camera_game_position", new Vector3(1, 2, 3));
         PrefsExtension.SetVector3("mapCameraScrollerPosition", new Vector3(4, 5, 6));
 
-        Assert.Equal(new[] { 1f, 2f, 3f }, new[] { "x", "y", "z" }.Select(c => Store.GetFloat("camera_game_position_" + c)));
-        Assert.Equal(new[] { 4f, 5f, 6f }, new[] { "x", "y", "z" }.Select(c => Store.GetFloat("mapCameraScrollerPosition" + c)));
+        Assert.Equal(new[] { 1f, 2f, 3f }, new[] { "x", "y", "z" }.Select(c => game.Store.GetFloat("camera_game_position_" + c)));
+        Assert.Equal(new[] { 4f, 5f, 6f }, new[] { "x", "y", "z" }.Select(c => game.Store.GetFloat("mapCameraScrollerPosition" + c)));
         Assert.Equal(new Vector3(1, 2, 3), Utils.GetVector3("camera_game_position", Vector3.Zero));
         Assert.Equal(new Vector3(4, 5, 6), PrefsExtension.GetVector3("mapCameraScrollerPosition", Vector3.Zero));
     }
@@ -123,7 +128,7 @@ public class PreferenceEncodingTests : GameStateTest
     [Fact]
     public void A_vector_falls_back_per_component()
     {
-        Store.SetFloat("v_y", 8);
+        game.Store.SetFloat("v_y", 8);
         Assert.Equal(new Vector3(1, 8, 3), Utils.GetVector3("v", new Vector3(1, 2, 3)));
     }
 

@@ -6,8 +6,12 @@ using Quenmoor.Gen2;
 
 namespace Game.Tests;
 
-public sealed class SaveRoundTripTests : GameSceneTest
+public sealed class SaveRoundTripTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     /// <summary>Every value cell of every model in the store, by model and field.</summary>
     private static Dictionary<string, object?> Snapshot()
     {
@@ -55,7 +59,7 @@ public sealed class SaveRoundTripTests : GameSceneTest
     private void PlayLateGame()
     {
         // Dates are saved to the whole second; a booster's end as whole seconds left from now.
-        var now = Clock.UtcNow.AddTicks(-(Clock.UtcNow.Ticks % TimeSpan.TicksPerSecond));
+        var now = game.Clock.UtcNow.AddTicks(-(game.Clock.UtcNow.Ticks % TimeSpan.TicksPerSecond));
         var player = GameModel.Player;
         player.Money.Value = 1.234567890123e21;
         player.Gold.Value = 987.5;
@@ -80,7 +84,7 @@ public sealed class SaveRoundTripTests : GameSceneTest
         {
             booster.Quantity.Value = booster.ID * 2;
             booster.IsAcquired.Value = true;
-            booster.EndDate.Value = Clock.UtcNow.AddSeconds(100 * booster.ID);
+            booster.EndDate.Value = game.Clock.UtcNow.AddSeconds(100 * booster.ID);
             booster.TotalSeconds.Value = 600;
         }
         foreach (var city in GameModel.Cities.Values)
@@ -105,18 +109,18 @@ public sealed class SaveRoundTripTests : GameSceneTest
     [InlineData("de-DE")]
     public void A_late_game_saved_on_quit_loads_back_into_a_fresh_store_field_for_field(string culture)
     {
-        UseCulture(culture);
-        BuildGame();
+        game.UseCulture(culture);
+        game.BuildGame();
         // The model layer alone: the systems would fill cells that are derived, never saved.
-        Controller.systems = [];
-        Publisher.FinishInit();
-        RunFrames(2);
+        game.Controller.systems = [];
+        game.Publisher.FinishInit();
+        game.RunFrames(2);
         PlayLateGame();
         var before = Snapshot();
 
-        Host.Quit();
+        game.Host.Quit();
         GameModel.Reset();
-        GameModel.GenerateModel(Game.Data.World);
+        GameModel.GenerateModel(game.Game.Data.World);
         GameModel.Load();
         GameModel.Initialize();
         var after = Snapshot();

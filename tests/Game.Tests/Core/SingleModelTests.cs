@@ -1,11 +1,16 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using R3;
 using Quenmoor.Gen2.Model;
 
 namespace Game.Tests;
 
-public class SingleModelTests : GameStateTest
+public class SingleModelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void A_fresh_player_has_10_money_3_gold_and_no_play_time()
     {
@@ -14,7 +19,7 @@ public class SingleModelTests : GameStateTest
         Assert.Equal(10, player.Money.Value);
         Assert.Equal(3, player.Gold.Value);
         Assert.Equal(0, player.GlobalTimer.Value);
-        Assert.Equal(Start, player.QuitDate.Value);
+        Assert.Equal(game.StartUtc, player.QuitDate.Value);
         Assert.False(player.Money.changed || player.Gold.changed || player.QuitDate.changed);
     }
 
@@ -26,10 +31,10 @@ public class SingleModelTests : GameStateTest
         player.Gold.Value = 0.5;
         player.GlobalTimer.Value = 12.2;
         player.Save();
-        Assert.Equal(13, Store.GetInt("player_playtime"));
-        Assert.Equal("1234567.891", Store.GetString("player_money"));
+        Assert.Equal(13, game.Store.GetInt("player_playtime"));
+        Assert.Equal("1234567.891", game.Store.GetString("player_money"));
 
-        Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
         var loaded = new Player();
         var timerSeen = new List<double>();
         using var subscription = loaded.GlobalTimer.Subscribe(timerSeen.Add);
@@ -38,7 +43,7 @@ public class SingleModelTests : GameStateTest
         Assert.Equal(0.5, loaded.Gold.Value);
         Assert.Equal(13, loaded.GlobalTimer.Value);
         Assert.Equal(new[] { 0.0, 13.0 }, timerSeen);
-        Assert.Equal(Start, loaded.QuitDate.Value);
+        Assert.Equal(game.StartUtc, loaded.QuitDate.Value);
     }
 
     [Fact]
@@ -49,7 +54,7 @@ public class SingleModelTests : GameStateTest
         player.Save();
         var loaded = new Player();
         loaded.Load();
-        Assert.Equal(Start, loaded.QuitDate.Value);
+        Assert.Equal(game.StartUtc, loaded.QuitDate.Value);
     }
 
     [Fact]
@@ -59,7 +64,7 @@ public class SingleModelTests : GameStateTest
         for (int i = 0; i < 60; i++) player.GlobalTimer.Value += 1.0 / 60;
         Assert.Equal(600_001.25, player.GlobalTimer.Value, 6);
         player.Save();
-        Assert.Equal(600_002, Store.GetInt("player_playtime"));
+        Assert.Equal(600_002, game.Store.GetInt("player_playtime"));
     }
 
     [Theory]
@@ -67,9 +72,9 @@ public class SingleModelTests : GameStateTest
     [InlineData("en-US", "")]
     public void Unreadable_money_and_gold_load_their_defaults(string culture, string text)
     {
-        UseCulture(culture);
-        Store.SetString("player_money", text);
-        Store.SetString("player_gold", text);
+        game.UseCulture(culture);
+        game.Store.SetString("player_money", text);
+        game.Store.SetString("player_gold", text);
         var player = new Player();
         player.Load();
         Assert.Equal(10, player.Money.Value);
@@ -79,11 +84,11 @@ public class SingleModelTests : GameStateTest
     [Fact]
     public void Money_saved_under_a_decimal_comma_culture_reads_back_after_a_change_of_culture()
     {
-        UseCulture("de-DE");
+        game.UseCulture("de-DE");
         var player = new Player();
         player.Money.Value = 2.5;
         player.Save();
-        UseCulture("en-US");
+        game.UseCulture("en-US");
         var loaded = new Player();
         loaded.Load();
         Assert.Equal(2.5, loaded.Money.Value);
@@ -111,8 +116,8 @@ public class SingleModelTests : GameStateTest
         camera.GamePosition.Value = new Vector3(7, 8, 9);
         camera.MapPosition.Value = new Vector3(-1, -2, -3);
         camera.Save();
-        Assert.Equal(9f, Store.GetFloat("camera_game_position_z"));
-        Assert.Equal(-1f, Store.GetFloat("camera_map_position_x"));
+        Assert.Equal(9f, game.Store.GetFloat("camera_game_position_z"));
+        Assert.Equal(-1f, game.Store.GetFloat("camera_map_position_x"));
 
         var loaded = new CameraModel();
         loaded.Load();
@@ -125,24 +130,24 @@ public class SingleModelTests : GameStateTest
     {
         var fresh = new OfflineIncome();
         fresh.Load();
-        Assert.Equal(Start, fresh.QuitDate.Value);
-        Assert.Equal(Start, fresh.DoubleEndDate.Value);
-        Assert.Equal(Start, fresh.QuadroEndDate.Value);
+        Assert.Equal(game.StartUtc, fresh.QuitDate.Value);
+        Assert.Equal(game.StartUtc, fresh.DoubleEndDate.Value);
+        Assert.Equal(game.StartUtc, fresh.QuadroEndDate.Value);
 
-        UseCulture("de-DE");
-        fresh.QuitDate.Value = Start.AddHours(-3);
-        fresh.DoubleEndDate.Value = Start.AddMinutes(10);
-        fresh.QuadroEndDate.Value = Start.AddDays(2);
+        game.UseCulture("de-DE");
+        fresh.QuitDate.Value = game.StartUtc.AddHours(-3);
+        fresh.DoubleEndDate.Value = game.StartUtc.AddMinutes(10);
+        fresh.QuadroEndDate.Value = game.StartUtc.AddDays(2);
         fresh.Save();
-        UseCulture("en-US");
-        Clock.Advance(TimeSpan.FromHours(1));
+        game.UseCulture("en-US");
+        game.Clock.Advance(TimeSpan.FromHours(1));
 
         var loaded = new OfflineIncome();
         loaded.Load();
-        Assert.Equal(Start.AddHours(-3), loaded.QuitDate.Value);
-        Assert.Equal(Start.AddMinutes(10), loaded.DoubleEndDate.Value);
-        Assert.Equal(Start.AddDays(2), loaded.QuadroEndDate.Value);
-        Assert.Equal(new[] { "offline_double", "offline_quadro", "offline_quit" }, Store.Keys.Order());
+        Assert.Equal(game.StartUtc.AddHours(-3), loaded.QuitDate.Value);
+        Assert.Equal(game.StartUtc.AddMinutes(10), loaded.DoubleEndDate.Value);
+        Assert.Equal(game.StartUtc.AddDays(2), loaded.QuadroEndDate.Value);
+        Assert.Equal(new[] { "offline_double", "offline_quadro", "offline_quit" }, game.Store.Keys.Order());
     }
 
     [Fact]
@@ -154,7 +159,7 @@ public class SingleModelTests : GameStateTest
         map.Visibility.Value = true;
         map.Save();
         map.Clear();
-        Assert.Empty(Store.Keys);
+        Assert.Empty(game.Store.Keys);
         Assert.False(map.Unlocked.changed || map.UnlockedFirstTime.changed || map.Visibility.changed);
         Assert.True(map.Unlocked.Value);
     }

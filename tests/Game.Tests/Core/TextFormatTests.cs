@@ -1,11 +1,16 @@
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.System;
 
 namespace Game.Tests;
 
-public class TextFormatTests : GameStateTest
+public class TextFormatTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(0.99, "0")]
@@ -87,7 +92,7 @@ public class TextFormatTests : GameStateTest
     [InlineData("de-DE", "long time", 3723, "1:02:03")]
     public void Player_texts_follow_the_locale(string culture, string text, double value, string expected)
     {
-        UseCulture(culture);
+        game.UseCulture(culture);
         Assert.Equal(expected, PlayerTexts[text](value));
     }
 

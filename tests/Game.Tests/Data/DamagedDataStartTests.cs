@@ -8,14 +8,22 @@ using Quenmoor.Startup;
 namespace Game.Tests;
 
 /// <summary>Damaged translations and authored values stop the build with the file and the place, before the save is opened.</summary>
-public sealed class DamagedDataStartTests : GameSceneTest
+public sealed class DamagedDataStartTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
     private readonly DataCopy data = new();
 
-    protected override void TearDown()
+    public void Dispose()
     {
-        base.TearDown();
-        data.Dispose();
+        try
+        {
+            game.Dispose();
+        }
+        finally
+        {
+            data.Dispose();
+        }
     }
 
     /// <summary>The damage, the file the message names and the place in it.</summary>
@@ -47,7 +55,7 @@ public sealed class DamagedDataStartTests : GameSceneTest
         bool opened = false;
 
         var error = Assert.Throws<GameDataException>(() =>
-            GameSceneBuilder.Build(Host.Scene, data.Path, () => { opened = true; return Store; }, Publisher));
+            GameSceneBuilder.Build(game.Host.Scene, data.Path, () => { opened = true; return game.Store; }, game.Publisher));
 
         Assert.StartsWith(file + ":", error.Message);
         Assert.Contains(place, error.Message);

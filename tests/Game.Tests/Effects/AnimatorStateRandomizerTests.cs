@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
@@ -7,11 +8,15 @@ using Quenmoor;
 namespace Game.Tests.Effects;
 
 /// <summary>A figure whose states each play through once on layer 1 before the next is drawn.</summary>
-public class AnimatorStateRandomizerTests : GameStateTest
+public class AnimatorStateRandomizerTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private readonly HeadlessHost host = HeadlessHost.Create();
 
-    public AnimatorStateRandomizerTests() => FrameHost = host;
+    public AnimatorStateRandomizerTests() => game.Host = host;
 
     private (Animator Animator, AnimatorStateRandomizer Randomizer) Figure(float speed = 1f)
     {
@@ -39,7 +44,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
             Assert.Equal(AnimatorStateRandomizer.StateOf(state), animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name);
             Assert.True(animator.GetCurrentState(AnimatorStateRandomizer.Layer).NormalizedTime < 1f);
             picks.Add(state);
-            RunSeconds(1.05);
+            game.RunSeconds(1.05);
         }
         Assert.True(picks.Distinct().Count() > 1);
     }
@@ -51,7 +56,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
         int state = animator.GetInteger(AnimatorStateRandomizer.StateName);
         var playing = animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name;
 
-        RunSeconds(30);
+        game.RunSeconds(30);
 
         Assert.Equal(state, animator.GetInteger(AnimatorStateRandomizer.StateName));
         Assert.Equal(playing, animator.GetCurrentState(AnimatorStateRandomizer.Layer).Name);
@@ -70,7 +75,7 @@ public class AnimatorStateRandomizerTests : GameStateTest
         animator.SetInteger(AnimatorStateRandomizer.StateName, state);
         animator.Play(AnimatorStateRandomizer.StateOf(state), AnimatorStateRandomizer.Layer, time);
 
-        RunFrame();
+        game.RunFrame();
 
         Assert.Equal(lifted, figure.body.LocalPosition.Y > rest.Y + 0.1f);
         Assert.Equal(state == 3, MathF.Abs(Quaternion.Dot(figure.head.LocalRotation, Quaternion.Identity)) < 0.999f);

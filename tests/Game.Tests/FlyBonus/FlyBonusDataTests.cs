@@ -7,8 +7,12 @@ using Quenmoor.UI;
 namespace Game.Tests.FlyBonus;
 
 /// <summary>Broken flying-bonus data stops the start, naming the file and the place.</summary>
-public class FlyBonusDataTests : GameSceneTest
+public class FlyBonusDataTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private const string LookFile = UiDataFile.Folder + "/" + FlyBonusLook.FileName;
 
     public static TheoryData<string, string, string, string> Broken => new()
@@ -35,7 +39,7 @@ public class FlyBonusDataTests : GameSceneTest
             case "curve of one point": data.Edit(LookFile, l => l["path"] = new JsonArray(l["path"]![0]!.DeepClone())); break;
         }
 
-        var error = Assert.Throws<GameDataException>(() => BuildGame(data.Path));
+        var error = Assert.Throws<GameDataException>(() => game.BuildGame(data.Path));
 
         Assert.Equal((file, path), (error.File, error.JsonPath));
         Assert.Contains(words, error.Problem, StringComparison.OrdinalIgnoreCase);

@@ -13,17 +13,21 @@ using Quenmoor.Ostravel.Services;
 namespace Game.Tests.FlyBonus;
 
 /// <summary>The real scene with a flight every twenty seconds taking five; two reward sets, A (money 2, gold 5) and B (gold 1).</summary>
-public class FlyBonusTests : EconomySceneTest
+public class FlyBonusTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private const int DelaySeconds = 20;
     private const int FlightSeconds = 5;
 
     private readonly List<string?> _videos = new();
     private bool _videoSucceeds = true;
 
-    public FlyBonusTests() => Host.Step = 0.05;
+    public FlyBonusTests() => game.Host.Step = 0.05;
 
-    private FlyBonusView View => Game.FlyBonus.View;
+    private FlyBonusView View => game.Game.FlyBonus.View;
     private GameObject Box => View.follower.GameObject.Find(FlyBonusBuilder.BoxName)!;
     private static FlyBonusModel Model => GameModel.FlyBonus;
     private static RewardPuller Puller => RewardPuller.Instance!;
@@ -44,12 +48,12 @@ public class FlyBonusTests : EconomySceneTest
                 """);
         });
         using (data)
-            Play(() =>
+            game.Play(() =>
             {
                 Utils.SetBool("station_active_1", true);
                 Utils.SetInt("wheel_level_1", 1);
             }, data.Path);
-        Game.FlyBonus.Controller.showRewardedVideo = (done, placement) =>
+        game.Game.FlyBonus.Controller.showRewardedVideo = (done, placement) =>
         {
             _videos.Add(placement);
             done(_videoSucceeds);
@@ -57,14 +61,14 @@ public class FlyBonusTests : EconomySceneTest
     }
 
     /// <summary>Until the next flight has started.</summary>
-    private void RunToFlight() => RunSeconds(DelaySeconds + 0.2);
+    private void RunToFlight() => game.RunSeconds(DelaySeconds + 0.2);
 
     private void OpenWindowByTap()
     {
         RunToFlight();
-        RunSeconds(FlightSeconds / 2.0);
-        Click(Box);
-        RunSeconds(1);
+        game.RunSeconds(FlightSeconds / 2.0);
+        game.Click(Box);
+        game.RunSeconds(1);
         Assert.True(View.window.IsVisible);
     }
 
@@ -72,19 +76,19 @@ public class FlyBonusTests : EconomySceneTest
     public void The_box_flies_once_each_delay_and_hides_at_the_end_of_its_curve()
     {
         StartFlights();
-        RunSeconds(DelaySeconds - 1);
+        game.RunSeconds(DelaySeconds - 1);
         Assert.False(View.follower.GameObject.ActiveSelf);
 
-        RunSeconds(1.2);
+        game.RunSeconds(1.2);
         Assert.True(View.follower.GameObject.ActiveSelf);
-        RunSeconds(FlightSeconds / 2.0);
+        game.RunSeconds(FlightSeconds / 2.0);
         Assert.InRange(View.follower.Percent, 0.3f, 0.7f);
 
-        RunSeconds(FlightSeconds / 2.0 + 0.5);
+        game.RunSeconds(FlightSeconds / 2.0 + 0.5);
         Assert.False(View.follower.GameObject.ActiveSelf);
-        RunSeconds(DelaySeconds - FlightSeconds - 2);
+        game.RunSeconds(DelaySeconds - FlightSeconds - 2);
         Assert.False(View.follower.GameObject.ActiveSelf);
-        RunSeconds(2);
+        game.RunSeconds(2);
         Assert.True(View.follower.GameObject.ActiveSelf);
     }
 
@@ -110,9 +114,9 @@ public class FlyBonusTests : EconomySceneTest
         RunToFlight();
         RunToFlight();
         double incomeAtDraw = IncomeSystem.Income;
-        RunSeconds(1);
-        Click(Box);
-        RunSeconds(1);
+        game.RunSeconds(1);
+        game.Click(Box);
+        game.RunSeconds(1);
         Assert.True(View.window.IsVisible);
         Assert.False(View.follower.GameObject.ActiveSelf);
 
@@ -126,25 +130,25 @@ public class FlyBonusTests : EconomySceneTest
     {
         StartFlights();
         RunToFlight();
-        Publisher.IsRewardedVideoAvailable = true;
+        game.Publisher.IsRewardedVideoAvailable = true;
         OpenWindowByTap();
         Assert.Equal(Model.Data!.Rewards[0], Model.TargetReward.Value);
         Assert.True(View.button.Interactable);
 
         // The income rises after the set was shown: the payment follows it.
         double shownIncome = IncomeSystem.Income;
-        Money.Value = Wheel(1).Cost.Value;
-        WheelControl(1).IncreaseLevel();
-        RunFrame();
+        game.Money.Value = game.Wheel(1).Cost.Value;
+        game.WheelControl(1).IncreaseLevel();
+        game.RunFrame();
         double income = IncomeSystem.Income;
         Assert.True(income > shownIncome);
         double gold = GameModel.Player.Gold.Value;
 
-        Click(View.button);
+        game.Click(View.button);
         Assert.Equal([AdPlacements.FlyBonus], _videos);
         Assert.Equal(2 * income, InFlight(RewardType.Money), 6);
         Assert.Equal(5, InFlight(RewardType.Gold));
-        RunSeconds(3);
+        game.RunSeconds(3);
         Assert.False(View.window.IsVisible);
         Assert.Equal(gold + 5, GameModel.Player.Gold.Value);
     }
@@ -155,7 +159,7 @@ public class FlyBonusTests : EconomySceneTest
     public void Without_a_video_or_with_a_failed_one_nothing_is_paid_and_the_window_closes(bool available, bool succeeds)
     {
         StartFlights();
-        Publisher.IsRewardedVideoAvailable = available;
+        game.Publisher.IsRewardedVideoAvailable = available;
         _videoSucceeds = succeeds;
         OpenWindowByTap();
         double gold = GameModel.Player.Gold.Value;
@@ -164,9 +168,9 @@ public class FlyBonusTests : EconomySceneTest
         Assert.Equal(!available, View.noWiFiIcon.Enabled);
 
         // The button does nothing while it is not interactable; the controller's own rule closes the window.
-        if (available) Click(View.button);
-        else Game.FlyBonus.Controller.GetReward();
-        RunSeconds(3);
+        if (available) game.Click(View.button);
+        else game.Game.FlyBonus.Controller.GetReward();
+        game.RunSeconds(3);
         Assert.Empty(Puller.InFlight);
         Assert.Equal(gold, GameModel.Player.Gold.Value);
         Assert.False(View.window.IsVisible);
@@ -178,8 +182,8 @@ public class FlyBonusTests : EconomySceneTest
         StartFlights();
         OpenWindowByTap();
         Assert.False(View.button.Interactable);
-        Publisher.IsRewardedVideoAvailable = true;
-        RunFrame();
+        game.Publisher.IsRewardedVideoAvailable = true;
+        game.RunFrame();
         Assert.True(View.button.Interactable);
         Assert.True(View.adIcon.Enabled);
         Assert.False(View.noWiFiIcon.Enabled);

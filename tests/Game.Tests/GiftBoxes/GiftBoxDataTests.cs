@@ -6,8 +6,12 @@ using Quenmoor.Ostravel.Settings;
 namespace Game.Tests.GiftBoxes;
 
 /// <summary>Broken gift-box data stops the start, naming the file and the place.</summary>
-public class GiftBoxDataTests : GameSceneTest
+public class GiftBoxDataTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     public static TheoryData<string, string, string, string> Broken => new()
     {
         // case, file, path, words of the problem
@@ -32,7 +36,7 @@ public class GiftBoxDataTests : GameSceneTest
             case "track without mooring points": data.Edit(GiftBoxTrackLook.FileName, t => t["destinations"] = new JsonArray()); break;
         }
 
-        var error = Assert.Throws<GameDataException>(() => BuildGame(data.Path));
+        var error = Assert.Throws<GameDataException>(() => game.BuildGame(data.Path));
 
         Assert.Equal((file, path), (error.File, error.JsonPath));
         Assert.Contains(words, error.Problem, StringComparison.OrdinalIgnoreCase);

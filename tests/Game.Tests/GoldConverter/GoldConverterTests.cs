@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine.UI;
 using Game.Tests.Economy;
 using Quenmoor;
@@ -8,9 +9,13 @@ using Quenmoor.Gen2.System;
 namespace Game.Tests.GoldConverter;
 
 /// <summary>The gold converter on the heads-up canvas of the real scene, pressed where it is drawn.</summary>
-public class GoldConverterTests : EconomySceneTest
+public class GoldConverterTests : IDisposable
 {
-    private Quenmoor.Gen2.Behaviours.GoldConverter Converter => Game.GoldConverter;
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private Quenmoor.Gen2.Behaviours.GoldConverter Converter => game.Game.GoldConverter;
 
     private Text Description => Converter.descriptionField.GameObject.GetComponent<Text>()!;
 
@@ -19,19 +24,19 @@ public class GoldConverterTests : EconomySceneTest
     /// <summary>The first station bought, so the world earns; then a second for the refresh to settle.</summary>
     private void PlayEarning()
     {
-        Play();
-        BuyStation(1);
-        RunSeconds(1.1);
+        game.Play();
+        game.BuyStation(1);
+        game.RunSeconds(1.1);
     }
 
     /// <summary>Presses the convert button and gives back the money it paid, less the income credited meanwhile.</summary>
     private double Convert()
     {
-        double before = Money.Value;
+        double before = game.Money.Value;
         int ticks = GameModel.Player.SessionTimer.Value;
-        Click(Converter.button);
+        game.Click(Converter.button);
         double credited = (GameModel.Player.SessionTimer.Value - ticks) * IncomeSystem.Income;
-        return Money.Value - before - credited;
+        return game.Money.Value - before - credited;
     }
 
     [Theory]
@@ -41,7 +46,7 @@ public class GoldConverterTests : EconomySceneTest
     {
         PlayEarning();
         Gold.Value = gold;
-        RunFrame();
+        game.RunFrame();
         double income = IncomeSystem.Income;
         Assert.True(income > 0);
         Assert.True(Converter.button.Interactable);
@@ -59,7 +64,7 @@ public class GoldConverterTests : EconomySceneTest
     {
         PlayEarning();
         Gold.Value = 9.99;
-        RunFrame();
+        game.RunFrame();
         Assert.False(Converter.button.Interactable);
 
         double paid = Convert();
@@ -78,10 +83,10 @@ public class GoldConverterTests : EconomySceneTest
         double plain = Converter.Income;
         Converter.useBoosterModifier = useBoosters;
         var x2 = GameModel.Boosters.Values.Single(booster => booster.Modifier == 2);
-        x2.EndDate.Value = Clock.UtcNow.AddHours(1);
+        x2.EndDate.Value = game.Clock.UtcNow.AddHours(1);
         x2.IsActive.Value = true;
         Gold.Value = 10;
-        RunFrame();
+        game.RunFrame();
 
         Assert.Equal(plain * factor, Converter.Income, 9);
         Assert.Equal(10 * plain * factor, Convert(), 6);
@@ -95,9 +100,9 @@ public class GoldConverterTests : EconomySceneTest
         string before = description.Value;
 
         GameModel.GetWheelById(1).Level.Value = 5;
-        RunFrame();
+        game.RunFrame();
         Assert.Equal(before, description.Value);
-        RunSeconds(1.05);
+        game.RunSeconds(1.05);
 
         Assert.NotEqual(before, description.Value);
         Assert.Equal("1 gold = $" + Utils.MoneyFormat(Converter.Income), description.Value);

@@ -9,8 +9,12 @@ using Quenmoor.Startup;
 namespace Game.Tests.Income;
 
 /// <summary>The headless host's step per frame changes how many frames a run takes, not what the game does in it.</summary>
-public sealed class HeadlessStepTests : GameStateTest
+public sealed class HeadlessStepTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private const int PlaySeconds = 240;
     private const int SecondsBetweenPurchases = 5;
 
@@ -42,18 +46,18 @@ public sealed class HeadlessStepTests : GameStateTest
         // Money for a first round of stations and wheel levels, so the buyer buys often from the start.
         store.SetString(Quenmoor.Gen2.Model.Player.MoneyKey, "1000");
         Utils.Prefs = store;
-        var clock = new ManualClock(Start);
+        var clock = new ManualClock(game.StartUtc);
         GameTime.Clock = clock;
         var host = new HeadlessHost(new Scene(new Time(clock)), clock, step);
-        FrameHost = host;
+        game.Host = host;
         var publisher = new ScriptedPublisher();
         try
         {
-            var game = GameSceneBuilder.Build(host.Scene, DataFolder.Path, store, publisher);
+            var built = GameSceneBuilder.Build(host.Scene, DataFolder.Path, store, publisher);
             publisher.FinishInit();
-            var buyer = game.Root.CreateChild("buyer");
+            var buyer = built.Root.CreateChild("buyer");
             var purchases = new List<string>();
-            for (var due = SecondsBetweenPurchases; GameModel.Player.SessionTimer.Value < PlaySeconds; RunFrame())
+            for (var due = SecondsBetweenPurchases; GameModel.Player.SessionTimer.Value < PlaySeconds; game.RunFrame())
             {
                 // Just before the frame that brings the play clock's tick: at a one-second step every frame does.
                 if (host.Scene.Time.RealtimeSinceStartup + step < due - 1e-9) continue;

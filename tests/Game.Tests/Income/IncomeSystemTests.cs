@@ -6,8 +6,12 @@ using BonusKind = Quenmoor.Gen2.SOData.BonusType;
 
 namespace Game.Tests;
 
-public sealed class IncomeSystemTests : GameSceneTest
+public sealed class IncomeSystemTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private const double EarlyFactor = 1.0700000524520874;
 
     /// <summary>Buys the station and raises its first wheel, as the station and wheel systems would.</summary>
@@ -22,10 +26,10 @@ public sealed class IncomeSystemTests : GameSceneTest
     [Fact]
     public void The_factors_are_zero_until_start_up_and_one_for_a_plain_world()
     {
-        BuildGame();
+        game.BuildGame();
         Assert.Equal((0.0, 0.0), (IncomeSystem._bonusModifier, IncomeSystem._boosterModifier));
 
-        Publisher.FinishInit();
+        game.Publisher.FinishInit();
 
         Assert.Equal((1.0, 1.0), (IncomeSystem._bonusModifier, IncomeSystem._boosterModifier));
         Assert.Equal(0, IncomeSystem.Income);
@@ -34,7 +38,7 @@ public sealed class IncomeSystemTests : GameSceneTest
     [Fact]
     public void Stations_of_the_first_twelve_earn_the_early_factor_times_income_level_and_speed()
     {
-        StartGame();
+        game.StartGame();
         GameModel.GetRiverById(0).Speed.SetUnevented(1.5f);
         GameModel.GetRiverById(1).Speed.SetUnevented(1.5f);
 
@@ -52,7 +56,7 @@ public sealed class IncomeSystemTests : GameSceneTest
     [Fact]
     public void Income_bonuses_with_a_level_and_running_boosters_multiply_the_income()
     {
-        StartGame();
+        game.StartGame();
         Earn(1, 1, 100);
         double plain = IncomeSystem.Income;
         var income = GameModel.Bonuses.Values.First(b => b.Type == BonusKind.Income);
@@ -74,14 +78,14 @@ public sealed class IncomeSystemTests : GameSceneTest
     [Fact]
     public void Money_grows_by_the_income_once_per_second_of_play()
     {
-        StartGame();
+        game.StartGame();
         Earn(1, 1, 2);
         double perSecond = IncomeSystem.Income;
         double start = GameModel.Player.Money.Value;
-        RunSeconds(0.99 - Host.Scene.Time.RealtimeSinceStartup % 1);
+        game.RunSeconds(0.99 - game.Host.Scene.Time.RealtimeSinceStartup % 1);
         double before = GameModel.Player.Money.Value;
 
-        RunSeconds(3);
+        game.RunSeconds(3);
 
         Assert.Equal(before + 3 * perSecond, GameModel.Player.Money.Value, 9);
         Assert.True(before - start <= perSecond + 1e-9);
@@ -90,36 +94,36 @@ public sealed class IncomeSystemTests : GameSceneTest
     [Fact]
     public void A_long_frame_credits_once_and_a_stopped_clock_credits_nothing()
     {
-        StartGame();
+        game.StartGame();
         Earn(1, 1, 2);
         double perSecond = IncomeSystem.Income;
-        RunFrame();
+        game.RunFrame();
         double money = GameModel.Player.Money.Value;
 
-        Host.Step = 5;
-        RunFrame();
+        game.Host.Step = 5;
+        game.RunFrame();
         Assert.Equal(money + perSecond, GameModel.Player.Money.Value, 9);
 
-        Host.Step = 1.0 / 60;
-        Host.Scene.Time.TimeScale = 0;
+        game.Host.Step = 1.0 / 60;
+        game.Host.Scene.Time.TimeScale = 0;
         money = GameModel.Player.Money.Value;
-        RunSeconds(3);
+        game.RunSeconds(3);
         Assert.Equal(money, GameModel.Player.Money.Value);
 
-        Host.Scene.Time.TimeScale = 1;
-        RunFrame();
+        game.Host.Scene.Time.TimeScale = 1;
+        game.RunFrame();
         Assert.Equal(money + perSecond, GameModel.Player.Money.Value, 9);
     }
 
     [Fact]
     public void Without_income_a_tick_still_raises_the_money_flag()
     {
-        StartGame();
+        game.StartGame();
         var journal = new List<string>();
-        Controller.systems = [.. Controller.systems, new ProbeSystem("after", journal, () => $"{GameModel.Player.Money.changed} {GameModel.Player.SessionTimer.changed}")];
+        game.Controller.systems = [.. game.Controller.systems, new ProbeSystem("after", journal, () => $"{GameModel.Player.Money.changed} {GameModel.Player.SessionTimer.changed}")];
         double money = GameModel.Player.Money.Value;
 
-        RunSeconds(2);
+        game.RunSeconds(2);
 
         Assert.Equal(money, GameModel.Player.Money.Value);
         Assert.Contains("after.LogicTick True True", journal);

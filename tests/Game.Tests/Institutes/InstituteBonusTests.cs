@@ -1,11 +1,16 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Model;
 
 namespace Game.Tests.Cities;
 
 /// <summary>Bonus prices follow a station's price to a whole number, halves to even; a bonus is available while affordable and below its maximum.</summary>
-public class InstituteBonusTests : MapSceneTest
+public class InstituteBonusTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(5, 0.5, 1, 0, 2)]
     [InlineData(7, 0.5, 1, 0, 4)]
@@ -17,14 +22,14 @@ public class InstituteBonusTests : MapSceneTest
     [InlineData(1, 1, 1.5, 3, 3)]
     public void ALevelChangeRepricesTheBonusRoundedHalfToEven(double stationCost, double multiplier, double rate, int level, double cost)
     {
-        PlayMap();
+        game.PlayMap();
         var bonus = GameModel.GetCityIncomeBonusByInstituteId(1);
         GameModel.GetStationById(bonus.StationId).Cost = stationCost;
         bonus.StationMultiplier = multiplier;
         bonus.CostRate = rate;
 
         bonus.Level.Value = level;
-        RunFrame();
+        game.RunFrame();
 
         Assert.Equal(cost, bonus.Cost.Value);
         Assert.Equal(bonus.ModifierPerLevel * level, bonus.Modifier.Value);
@@ -33,17 +38,17 @@ public class InstituteBonusTests : MapSceneTest
     [Fact]
     public void ABonusAtLevelZeroCostsTheStationPriceShareAndPublishesNothing()
     {
-        PlayMap(() =>
+        game.PlayMap(() =>
         {
-            SaveCity(1, 2);
-            SaveInstitute(1, 1);
+            Saved.City(1, 2);
+            Saved.Institute(1, 1);
         });
         var bonus = GameModel.GetCityIncomeBonusByInstituteId(1);
 
         Assert.Equal(Math.Round(GameModel.GetStationById(bonus.StationId).Cost * bonus.StationMultiplier, MidpointRounding.ToEven), bonus.Cost.Value);
-        Assert.Equal(0, Institute(1).CityIncomeModifier.Value);
-        Assert.Equal(0, City(1).ProgressTimeModifier.Value);
-        Assert.False(City(1).AutoTake.Value);
+        Assert.Equal(0, game.Institute(1).CityIncomeModifier.Value);
+        Assert.Equal(0, game.City(1).ProgressTimeModifier.Value);
+        Assert.False(game.City(1).AutoTake.Value);
     }
 
     /// <summary>Bonus 1 is priced in money, bonus 2 in gold; balances are given relative to the price.</summary>
@@ -56,28 +61,28 @@ public class InstituteBonusTests : MapSceneTest
     [InlineData(2, 4, 1e30, 5, true)]
     public void ABonusIsAvailableBelowItsMaximumWhenItsCurrencyCoversThePrice(int bonusId, int level, double moneyOverCost, double goldOverCost, bool available)
     {
-        PlayMap(() => SaveInstitute(1, 1));
+        game.PlayMap(() => Saved.Institute(1, 1));
         var bonus = GameModel.GetBonusesByInstituteId(1)[bonusId - 1];
         bonus.Level.Value = level;
-        RunFrame();
+        game.RunFrame();
 
         GameModel.Player.Money.Value = bonus.Cost.Value + moneyOverCost;
         GameModel.Player.Gold.Value = bonus.Cost.Value + goldOverCost;
-        RunFrame();
+        game.RunFrame();
 
         Assert.Equal(available, bonus.Available.Value);
-        Assert.Equal(GameModel.GetBonusesByInstituteId(1).Count(b => b.Available.Value), InstituteViews[0].menuButton!.BadgeCount);
+        Assert.Equal(GameModel.GetBonusesByInstituteId(1).Count(b => b.Available.Value), game.InstituteViews[0].menuButton!.BadgeCount);
     }
 
     [Fact]
     public void TheBadgeOfAnInstituteNotOpenedStaysOffWhateverIsAffordable()
     {
-        PlayMap(() => SaveInstitute(1, 0));
+        game.PlayMap(() => Saved.Institute(1, 0));
         GameModel.Player.Money.Value = 1e30;
         GameModel.Player.Gold.Value = 1e30;
-        RunFrame();
+        game.RunFrame();
 
         Assert.True(GameModel.GetBonusesByInstituteId(1).All(b => b.Available.Value));
-        Assert.Equal(0, InstituteViews[0].menuButton!.BadgeCount);
+        Assert.Equal(0, game.InstituteViews[0].menuButton!.BadgeCount);
     }
 }

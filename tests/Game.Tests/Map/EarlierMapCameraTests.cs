@@ -16,8 +16,12 @@ namespace Game.Tests.Map;
 /// The earlier map camera set in a headless scene built for it, since the running game uses the newer
 /// set: a ground plane, a map rig with its camera looking down at it, and a second bundle for the stations.
 /// </summary>
-public class EarlierMapCameraTests : GameStateTest
+public class EarlierMapCameraTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static readonly Vector2 ScreenCentre = new(270, 480);
     private readonly HeadlessHost host;
     private readonly MapCameraScroller scroller;
@@ -35,8 +39,8 @@ public class EarlierMapCameraTests : GameStateTest
 
     public EarlierMapCameraTests()
     {
-        host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
-        FrameHost = host;
+        host = new HeadlessHost(new Scene(new Time(game.Clock)), game.Clock);
+        game.Host = host;
         var ground = Scene.CreateObject("Ground");
         ground.Transform.Position = new Vector3(0, -0.5f, 0);
         ground.AddComponent(new BoxCollider { Size = new Vector3(400, 1, 400) });
@@ -68,45 +72,45 @@ public class EarlierMapCameraTests : GameStateTest
     {
         var start = scroller.Transform.Position;
 
-        Input.Press(ScreenCentre);
-        for (int i = 1; i <= 10; i++) Input.Move(ScreenCentre + new Vector2(8 * i, 0));
-        RunFrames(12);
+        game.Input.Press(ScreenCentre);
+        for (int i = 1; i <= 10; i++) game.Input.Move(ScreenCentre + new Vector2(8 * i, 0));
+        game.RunFrames(12);
         var held = scroller.Transform.Position;
         Assert.True(scroller.IsScrolling);
         Assert.True(held.X < start.X - 1, $"moved to {held}");
         Assert.Equal(start.Y, held.Y);
 
-        Input.Release();
-        RunFrame();
+        game.Input.Release();
+        game.RunFrame();
         Assert.False(scroller.IsScrolling);
-        RunSeconds(3);
+        game.RunSeconds(3);
 
         Assert.Equal(0f, scroller.CurrentSpeed);
         var stopped = scroller.Transform.Position;
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.Equal(stopped, scroller.Transform.Position);
     }
 
     [Fact]
     public void An_open_window_stops_the_scroller_at_once_and_closing_it_lets_it_drag_again()
     {
-        Input.Press(ScreenCentre);
-        Input.Move(ScreenCentre + new Vector2(60, 0));
-        RunFrames(3);
+        game.Input.Press(ScreenCentre);
+        game.Input.Move(ScreenCentre + new Vector2(60, 0));
+        game.RunFrames(3);
         Assert.True(scroller.CurrentSpeed > 0);
 
         Utils.IsUIOpened = true;
         var position = scroller.Transform.Position;
-        RunFrames(5);
+        game.RunFrames(5);
         Assert.False(scroller.Active);
         Assert.Equal(0f, scroller.CurrentSpeed);
         Assert.Equal(position, scroller.Transform.Position);
 
         Utils.IsUIOpened = false;
-        Input.Release();
-        Input.Press(ScreenCentre);
-        Input.Move(ScreenCentre + new Vector2(60, 0));
-        RunFrames(4);
+        game.Input.Release();
+        game.Input.Press(ScreenCentre);
+        game.Input.Move(ScreenCentre + new Vector2(60, 0));
+        game.RunFrames(4);
         Assert.NotEqual(position, scroller.Transform.Position);
     }
 
@@ -115,8 +119,8 @@ public class EarlierMapCameraTests : GameStateTest
     {
         scroller.Transform.Position = new Vector3(12, 30, -7);
         scroller.Save();
-        Assert.Equal(12f, Store.GetFloat("mapCameraScrollerPositionx"));
-        Assert.Equal(-7f, Store.GetFloat("mapCameraScrollerPositionz"));
+        Assert.Equal(12f, game.Store.GetFloat("mapCameraScrollerPositionx"));
+        Assert.Equal(-7f, game.Store.GetFloat("mapCameraScrollerPositionz"));
 
         scroller.Transform.Position = Vector3.Zero;
         var loads = 0;
@@ -136,8 +140,8 @@ public class EarlierMapCameraTests : GameStateTest
     [InlineData(-10f, 70f)]
     public void The_mouse_wheel_up_narrows_the_field_of_view_and_down_widens_it_within_its_bounds(float wheel, float fieldOfView)
     {
-        Input.Scroll(wheel);
-        RunFrame();
+        game.Input.Scroll(wheel);
+        game.RunFrame();
 
         Assert.Equal(fieldOfView, MapCamera.FieldOfView, 3);
     }
@@ -145,16 +149,16 @@ public class EarlierMapCameraTests : GameStateTest
     [Fact]
     public void With_touch_only_a_two_finger_pinch_zooms()
     {
-        Input.TouchSupported = true;
-        Input.Scroll(5);
-        Input.Touch(new TouchPoint(0, new Vector2(200, 480), Vector2.Zero));
-        RunFrames(2);
+        game.Input.TouchSupported = true;
+        game.Input.Scroll(5);
+        game.Input.Touch(new TouchPoint(0, new Vector2(200, 480), Vector2.Zero));
+        game.RunFrames(2);
         Assert.Equal(50f, MapCamera.FieldOfView);
         Assert.False(zoom.IsZooming);
 
         // The fingers move 20 pixels apart each: the distance grows by 40, so the view narrows by 4 degrees.
-        Input.Touch(new TouchPoint(0, new Vector2(180, 480), new Vector2(-20, 0)), new TouchPoint(1, new Vector2(360, 480), new Vector2(20, 0)));
-        RunFrame();
+        game.Input.Touch(new TouchPoint(0, new Vector2(180, 480), new Vector2(-20, 0)), new TouchPoint(1, new Vector2(360, 480), new Vector2(20, 0)));
+        game.RunFrame();
 
         Assert.True(zoom.IsZooming);
         Assert.Equal(46f, MapCamera.FieldOfView, 3);
@@ -187,22 +191,22 @@ public class EarlierMapCameraTests : GameStateTest
         switcher._camerasDictionary[TerritoryType.Map] = map;
 
         switcher.SwitchTo(TerritoryType.Map);
-        RunSeconds(0.3);
+        game.RunSeconds(0.3);
         Assert.Equal(UIState.GAME, manager.State.Value);
         Assert.True(manager.switchBackground!.RaycastTarget);
 
-        RunSeconds(0.2);
+        game.RunSeconds(0.2);
         Assert.Equal(UIState.MAP, manager.State.Value);
         Assert.True(AudioMaster.AudioPaused);
         Assert.True(map._camera!.Enabled);
         Assert.False(stations.Camera.Enabled);
 
-        RunSeconds(1.5);
+        game.RunSeconds(1.5);
         Assert.False(AudioMaster.AudioPaused);
         Assert.False(manager.switchBackground.RaycastTarget);
 
         switcher.SwitchTo(TerritoryType.Stations);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.Equal(UIState.GAME, manager.State.Value);
         Assert.True(stations.Camera.Enabled);
     }
@@ -223,10 +227,10 @@ public class EarlierMapCameraTests : GameStateTest
         Assert.Equal(Vector3.Zero, dam.Transform.LocalScale);
 
         mapDam.LevelSwitcherOnActiveChanged(false);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.Equal(Vector3.Zero, dam.Transform.LocalScale);
         mapDam.LevelSwitcherOnActiveChanged(true);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.Equal(new Vector3(2, 3, 2), dam.Transform.LocalScale);
     }
 
@@ -240,7 +244,7 @@ public class EarlierMapCameraTests : GameStateTest
         foundation.Subscribe();
 
         foundation.TryShowFoundation(level);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
 
         Assert.Equal(shown, foundation.IsVisible);
         Assert.Equal(shown ? Vector3.One : Vector3.Zero, foundation.Transform.LocalScale);
@@ -270,10 +274,10 @@ public class EarlierMapCameraTests : GameStateTest
         mapStation.ActivateRoad();
         var aimed = MapCamera.GameObject.GetComponent<PhysicsRaycaster>()!.Cast(ScreenCentre, Scene.Events.Input.ScreenSize);
         Assert.Same(station, aimed?.Collider.GameObject);
-        Input.Press(ScreenCentre);
-        RunFrame();
-        Input.Release();
-        RunSeconds(0.5);
+        game.Input.Press(ScreenCentre);
+        game.RunFrame();
+        game.Input.Release();
+        game.RunSeconds(0.5);
 
         Assert.Equal(new Vector3(2, 1, 2), station.Transform.LocalScale);
         Assert.True(station.ActiveSelf);

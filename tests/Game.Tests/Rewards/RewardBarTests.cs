@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine;
 using Game.Tests.Economy;
 using Quenmoor.Gen2;
@@ -13,10 +14,14 @@ namespace Game.Tests.Rewards;
 /// The reward bar over the real scene: its fill as the first river's 12 stations are bought, its markers
 /// paying once through the fly-in, its move to the next river, and its state across a restart.
 /// </summary>
-public class RewardBarTests : EconomySceneTest
+public class RewardBarTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static RewardGiverModel Model => GameModel.RewardGiver;
-    private UICompletionBar Bar => Host.Scene.FindComponents<UICompletionBar>().Single();
+    private UICompletionBar Bar => game.Host.Scene.FindComponents<UICompletionBar>().Single();
     private string Shown => Bar._percentText!.Value;
     private static double Gold => GameModel.Player.Gold.Value;
     private static int Boosters(BoosterType type) => GameModel.GetBoosterById((int)type).Quantity.Value;
@@ -25,8 +30,8 @@ public class RewardBarTests : EconomySceneTest
     /// <summary>A purchase and the flight of whatever it paid, to its end.</summary>
     private void BuyAndSettle(int station)
     {
-        BuyStation(station);
-        RunSeconds(2);
+        game.BuyStation(station);
+        game.RunSeconds(2);
     }
 
     private void BuyRiver0()
@@ -38,15 +43,15 @@ public class RewardBarTests : EconomySceneTest
     private void Restart()
     {
         GameModel.Save();
-        foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
-        RunFrame();
-        Play();
+        foreach (var root in game.Host.Scene.Roots.ToList()) root.Destroy();
+        game.RunFrame();
+        game.Play();
     }
 
     [Fact]
     public void A_river_of_12_stations_snaps_to_quarters_and_shows_the_plain_fraction_between_them()
     {
-        Play();
+        game.Play();
         Assert.Equal(12, GameModel.GetStationsByRiverId(0).Count());
         Assert.Equal(("0%", 0f), (Shown, Model.Progress.Value));
 
@@ -54,7 +59,7 @@ public class RewardBarTests : EconomySceneTest
         var progress = new List<float>();
         for (int id = 1; id <= 12; id++)
         {
-            BuyStation(id);
+            game.BuyStation(id);
             shown.Add(Shown);
             progress.Add(Model.Progress.Value);
         }
@@ -67,25 +72,25 @@ public class RewardBarTests : EconomySceneTest
     /// <summary>Widens the river, then builds the station's second wheel once.</summary>
     private void OpenSecondWheel(int station)
     {
-        Money.Value = River(0).WidthCost.Value;
-        RiverControl(0).IncreaseWidth();
-        RunFrame();
+        game.Money.Value = game.River(0).WidthCost.Value;
+        game.RiverControl(0).IncreaseWidth();
+        game.RunFrame();
         UpgradeWheel(WheelIds.Of(station, 1));
     }
 
     private void UpgradeWheel(int id)
     {
-        Money.Value = Wheel(id).Cost.Value;
-        WheelControl(id).IncreaseLevel();
-        RunFrame();
+        game.Money.Value = game.Wheel(id).Cost.Value;
+        game.WheelControl(id).IncreaseLevel();
+        game.RunFrame();
     }
 
     [Fact]
     public void An_opened_wheel_adds_one_percent_that_the_next_purchase_drops()
     {
-        Play();
-        BuyStation(1);
-        Assert.Equal(1, Wheel(1).Level.Value);
+        game.Play();
+        game.BuyStation(1);
+        Assert.Equal(1, game.Wheel(1).Level.Value);
         Assert.Equal("8%", Shown);
 
         OpenSecondWheel(1);
@@ -94,29 +99,29 @@ public class RewardBarTests : EconomySceneTest
         UpgradeWheel(1);
         Assert.Equal("9%", Shown);
 
-        BuyStation(2);
+        game.BuyStation(2);
         Assert.Equal(("16%", 2f / 12f), (Shown, Model.Progress.Value));
     }
 
     [Fact]
     public void Each_marker_pays_its_reward_once_and_only_as_its_icons_land()
     {
-        Play();
+        game.Play();
         double gold = Gold;
         BuyAndSettle(1);
         BuyAndSettle(2);
         Assert.Equal(gold, Gold);
         Assert.Equal([DividerState.AVAILABLE, DividerState.LOCKED, DividerState.LOCKED, DividerState.LOCKED], Markers);
 
-        BuyStation(3);
+        game.BuyStation(3);
         Assert.Equal(gold, Gold);
         Assert.Equal(2, RewardPuller.Instance!.InFlight.Count);
-        RunSeconds(2);
+        game.RunSeconds(2);
         Assert.Equal(gold + 2, Gold);
         Assert.Equal([DividerState.COMPLETE, DividerState.AVAILABLE, DividerState.LOCKED, DividerState.LOCKED], Markers);
 
         OpenSecondWheel(3);
-        RunSeconds(2);
+        game.RunSeconds(2);
         BuyAndSettle(4);
         BuyAndSettle(5);
         Assert.Equal((gold + 2, 0), (Gold, Boosters(BoosterType.Time2X)));
@@ -132,16 +137,16 @@ public class RewardBarTests : EconomySceneTest
     [Fact]
     public void Rewards_of_one_marker_fly_at_the_same_purchase_in_list_order_each_as_its_own_flight()
     {
-        Play();
+        game.Play();
         Model.Rewards[0].Insert(1, new ProgressReward(RewardType.BoosterX10, 25, 3));
         double gold = Gold;
         BuyAndSettle(1);
         BuyAndSettle(2);
 
-        BuyStation(3);
+        game.BuyStation(3);
         Assert.Equal([RewardType.Gold, RewardType.Gold, RewardType.BoosterX10, RewardType.BoosterX10, RewardType.BoosterX10],
             RewardPuller.Instance!.InFlight.Select(share => share.Reward));
-        RunSeconds(2);
+        game.RunSeconds(2);
 
         Assert.Equal((gold + 2, 3), (Gold, Boosters(BoosterType.Time10X)));
     }
@@ -149,17 +154,17 @@ public class RewardBarTests : EconomySceneTest
     [Fact]
     public void Buying_the_next_river_moves_the_bar_on_and_brings_it_back_empty()
     {
-        Play();
+        game.Play();
         BuyRiver0();
         var window = Bar._window!;
         Assert.Equal(Bar._finalColor, Bar._finalCircle!.Color);
-        RunSeconds(UICompletionBar.HideDelay + 1);
+        game.RunSeconds(UICompletionBar.HideDelay + 1);
         Assert.False(window.IsVisible);
         Assert.Equal(0, Model.ActiveRiver.Value);
 
-        Money.Value = River(1).UnlockCost;
-        RiverControl(1).UnlockRiver();
-        RunSeconds(1);
+        game.Money.Value = game.River(1).UnlockCost;
+        game.RiverControl(1).UnlockRiver();
+        game.RunSeconds(1);
 
         Assert.Equal((1, 0f, 1), (Model.ActiveRiver.Value, Model.Progress.Value, Model.Level.Value));
         Assert.True(window.IsVisible);
@@ -177,7 +182,7 @@ public class RewardBarTests : EconomySceneTest
     [Fact]
     public void After_a_restart_the_bar_shows_the_bought_fraction_and_pays_no_marker_twice()
     {
-        Play();
+        game.Play();
         for (int id = 1; id <= 4; id++) BuyAndSettle(id);
         double gold = Gold;
 
@@ -194,16 +199,16 @@ public class RewardBarTests : EconomySceneTest
     [Fact]
     public void The_active_river_is_kept_across_a_restart()
     {
-        Play();
+        game.Play();
         BuyRiver0();
-        Money.Value = River(1).UnlockCost;
-        RiverControl(1).UnlockRiver();
-        RunFrame();
+        game.Money.Value = game.River(1).UnlockCost;
+        game.RiverControl(1).UnlockRiver();
+        game.RunFrame();
         BuyAndSettle(13);
 
         Restart();
 
-        Assert.Equal(1, Store.GetInt(RewardGiverModel.RewardGiverActiveRiverKey, -1));
+        Assert.Equal(1, game.Store.GetInt(RewardGiverModel.RewardGiverActiveRiverKey, -1));
         Assert.Equal((1, "8%"), (Model.ActiveRiver.Value, Shown));
         Assert.True(Bar._window!.IsVisible);
         Assert.All(Model.Rewards[0], reward => Assert.True(reward.Used));

@@ -13,17 +13,21 @@ using Quenmoor.UI;
 namespace Game.Tests.Rewards;
 
 /// <summary>The fly-in over the real scene: shares credited on arrival, spacing of the icons, and the quit credit.</summary>
-public class RewardFlyInTests : EconomySceneTest
+public class RewardFlyInTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private RewardPuller Puller { get; set; } = null!;
 
     private void PlayWithPuller()
     {
-        Play();
+        game.Play();
         Puller = RewardPuller.Instance ?? throw new InvalidOperationException("the scene has no reward puller");
     }
 
-    private Transform Origin => Host.Scene.Find("Gold")!.Transform;
+    private Transform Origin => game.Host.Scene.Find("Gold")!.Transform;
 
     [Theory]
     [InlineData(RewardType.Money, 1000.0, 10)]
@@ -40,10 +44,10 @@ public class RewardFlyInTests : EconomySceneTest
 
         Puller.Pull(Origin, reward, value, fromWorld: false);
         Assert.Equal(icons, Puller.InFlight.Count);
-        RunSeconds(RewardPuller.ScaleDuration + RewardPuller.MoveDuration - 0.1);
+        game.RunSeconds(RewardPuller.ScaleDuration + RewardPuller.MoveDuration - 0.1);
         Assert.Equal(start, cell.Value);
 
-        RunSeconds(icons * RewardPuller.SpawnDelay + 0.3);
+        game.RunSeconds(icons * RewardPuller.SpawnDelay + 0.3);
         Assert.Empty(Puller.InFlight);
         Assert.Equal(start + whole, cell.Value, 9);
     }
@@ -53,19 +57,19 @@ public class RewardFlyInTests : EconomySceneTest
     {
         PlayWithPuller();
         var arrivals = new List<double>();
-        double last = Money.Value;
+        double last = game.Money.Value;
 
         Puller.Pull(Origin, RewardType.Money, 500, fromWorld: false);
         for (int frame = 0; frame < 180; frame++)
         {
-            RunFrame();
-            if (Money.Value != last) arrivals.Add(Money.Value - last);
-            last = Money.Value;
+            game.RunFrame();
+            if (game.Money.Value != last) arrivals.Add(game.Money.Value - last);
+            last = game.Money.Value;
         }
 
         Assert.Equal(10, arrivals.Count);
         Assert.All(arrivals, share => Assert.Equal(50, share, 9));
-        Assert.DoesNotContain(Host.Scene.FindComponents<Image>(), i => i.GameObject.Name == RewardPuller.IconName);
+        Assert.DoesNotContain(game.Host.Scene.FindComponents<Image>(), i => i.GameObject.Name == RewardPuller.IconName);
     }
 
     [Fact]
@@ -75,7 +79,7 @@ public class RewardFlyInTests : EconomySceneTest
 
         Puller.Pull(Origin, RewardType.BoosterX10, 7, fromWorld: false);
         var shares = Puller.InFlight.Select(s => s.Amount).ToArray();
-        RunSeconds(2);
+        game.RunSeconds(2);
 
         Assert.Equal([1, 1, 1, 1, 3], shares);
         Assert.Equal(7, GameModel.GetBoosterById((int)BoosterType.Time10X).Quantity.Value);
@@ -89,17 +93,17 @@ public class RewardFlyInTests : EconomySceneTest
         double gold = GameModel.Player.Gold.Value;
         Puller.Pull(Origin, RewardType.Gold, 10, fromWorld: false);
         Puller.Pull(Origin, RewardType.Money, 400, fromWorld: true);
-        RunSeconds(1.2);
+        game.RunSeconds(1.2);
         Assert.NotEmpty(Puller.InFlight);
         Assert.True(GameModel.Player.Gold.Value > gold);
-        double money = Money.Value;
+        double money = game.Money.Value;
 
-        Host.Quit();
+        game.Host.Quit();
 
         Assert.Empty(Puller.InFlight);
         Assert.Equal(gold + 10, GameModel.Player.Gold.Value, 9);
         Assert.Equal(gold + 10, Quenmoor.Utils.GetDouble(Quenmoor.Gen2.Model.Player.GoldKey, double.NaN), 9);
-        Assert.True(Money.Value > money);
+        Assert.True(game.Money.Value > money);
     }
 
     [Fact]
@@ -108,9 +112,9 @@ public class RewardFlyInTests : EconomySceneTest
         PlayWithPuller();
         double gold = GameModel.Player.Gold.Value;
         Puller.Pull(Origin, RewardType.Gold, 6, fromWorld: false);
-        RunSeconds(2);
+        game.RunSeconds(2);
 
-        Host.Quit();
+        game.Host.Quit();
 
         Assert.Equal(gold + 6, GameModel.Player.Gold.Value);
     }

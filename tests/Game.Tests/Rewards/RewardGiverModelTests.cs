@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.WorldGeneration;
@@ -5,8 +6,12 @@ using Quenmoor.Gen2.WorldGeneration.Balance;
 
 namespace Game.Tests;
 
-public class RewardGiverModelTests : GameStateTest
+public class RewardGiverModelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private static void BuildRivers(int count)
     {
         var settings = new WorldGenSettings();
@@ -34,7 +39,7 @@ public class RewardGiverModelTests : GameStateTest
     public void The_saved_river_is_held_inside_the_world(int stored, int shown)
     {
         BuildRivers(5);
-        Store.SetInt("RewardGiverActiveRiver", stored);
+        game.Store.SetInt("RewardGiverActiveRiver", stored);
         var bar = new RewardGiverModel();
         bar.Load();
         Assert.Equal(shown, bar.ActiveRiver.Value);
@@ -45,7 +50,7 @@ public class RewardGiverModelTests : GameStateTest
     public void A_world_without_rivers_shows_river_0()
     {
         BuildRivers(0);
-        Store.SetInt("RewardGiverActiveRiver", 2);
+        game.Store.SetInt("RewardGiverActiveRiver", 2);
         var bar = new RewardGiverModel();
         bar.Load();
         Assert.Equal(0, bar.ActiveRiver.Value);
@@ -59,7 +64,7 @@ public class RewardGiverModelTests : GameStateTest
         bar.Progress.Value = 0.375f;
         bar.ActiveRiver.Value = 2;
         bar.Save();
-        Assert.Equal(new[] { "RewardGiverActiveRiver", "RewardGiverProgress" }, Store.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(new[] { "RewardGiverActiveRiver", "RewardGiverProgress" }, game.Store.Keys.Order(StringComparer.Ordinal));
 
         var loaded = new RewardGiverModel();
         loaded.Load();

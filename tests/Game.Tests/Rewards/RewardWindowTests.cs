@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine;
 using Engine.Services;
 using Engine.UI;
@@ -10,9 +11,13 @@ using Quenmoor.UI;
 namespace Game.Tests.Rewards;
 
 /// <summary>The reward window over the real scene: a group is paid once, and only for a watched video.</summary>
-public class RewardWindowTests : EconomySceneTest
+public class RewardWindowTests : IDisposable
 {
-    private RewardWindowView View => Game.RewardWindow;
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    private RewardWindowView View => game.Game.RewardWindow;
     private UIWindow Window => View.GameObject.GetComponent<UIWindow>()!;
     private UIManager Manager => View._uiManager!;
 
@@ -22,11 +27,11 @@ public class RewardWindowTests : EconomySceneTest
     /// <summary>Starts the game, lets the window slide in with the given group drawn, and makes videos available or not.</summary>
     private void OpenWithGroup(int group, bool videoAvailable = true)
     {
-        Play();
-        Publisher.IsRewardedVideoAvailable = videoAvailable;
+        game.Play();
+        game.Publisher.IsRewardedVideoAvailable = videoAvailable;
         RandomNumbers.Seed(SeedDrawing(group));
         Manager.RequestOpen(Window);
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.Equal(group, View._rewardsIndex);
     }
 
@@ -54,12 +59,12 @@ public class RewardWindowTests : EconomySceneTest
         OpenWithGroup(0);
         double gold = Gold;
 
-        Click(View._rewardButton!);
+        game.Click(View._rewardButton!);
         Assert.Equal(gold, Gold);
-        var video = Assert.Single(Publisher.RewardedVideos);
+        var video = Assert.Single(game.Publisher.RewardedVideos);
         video(true);
         video(true);
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.Equal(gold + 5, Gold);
         Assert.Equal(1, X5Boosters);
@@ -73,16 +78,16 @@ public class RewardWindowTests : EconomySceneTest
         OpenWithGroup(1);
         double gold = Gold;
 
-        Click(View._rewardButton!);
-        Publisher.RewardedVideos.Single()(false);
-        RunFrame();
+        game.Click(View._rewardButton!);
+        game.Publisher.RewardedVideos.Single()(false);
+        game.RunFrame();
 
         Assert.Equal(gold, Gold);
         Assert.True(Window.IsVisible);
 
-        Click(View._rewardButton!);
-        Publisher.RewardedVideos[1](true);
-        RunFrame();
+        game.Click(View._rewardButton!);
+        game.Publisher.RewardedVideos[1](true);
+        game.RunFrame();
         Assert.Equal(gold + 10, Gold);
     }
 
@@ -92,10 +97,10 @@ public class RewardWindowTests : EconomySceneTest
         OpenWithGroup(0, videoAvailable: false);
         double gold = Gold;
 
-        Click(View._rewardButton!);
-        RunSeconds(1);
+        game.Click(View._rewardButton!);
+        game.RunSeconds(1);
 
-        Assert.Empty(Publisher.RewardedVideos);
+        Assert.Empty(game.Publisher.RewardedVideos);
         Assert.Equal((gold, 0), (Gold, X5Boosters));
         Assert.True(Window.IsVisible);
     }

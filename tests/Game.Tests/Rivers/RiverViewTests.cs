@@ -1,17 +1,22 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Quenmoor.Gen2.View;
 
 namespace Game.Tests.Views;
 
-public class RiverViewTests : ViewSceneTest
+public class RiverViewTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void An_open_river_shows_its_prices_and_level_and_a_locked_one_its_lock()
     {
-        Play();
-        var open = RiverViewOf(0);
-        var locked = RiverViewOf(1);
-        RunFrame();
+        game.Play();
+        var open = game.RiverViewOf(0);
+        var locked = game.RiverViewOf(1);
+        game.RunFrame();
 
         Assert.Equal("$30", open.levelButton.textField!.Value);
         Assert.Equal("$200", open.widthButton.textField!.Value);
@@ -32,11 +37,11 @@ public class RiverViewTests : ViewSceneTest
     [Fact]
     public void A_river_made_available_shows_its_unlock_price_and_is_interactable_with_enough_money()
     {
-        Play();
-        var view = RiverViewOf(1);
-        for (int id = 1; id <= 12; id++) BuyStation(id);
-        Money.Value = River(1).UnlockCost;
-        RunFrame();
+        game.Play();
+        var view = game.RiverViewOf(1);
+        for (int id = 1; id <= 12; id++) game.BuyStation(id);
+        game.Money.Value = game.River(1).UnlockCost;
+        game.RunFrame();
 
         Assert.Equal("$58.4K", view.unlockButton._textField!.Value);
         Assert.False(view.unlockButton.Locked);
@@ -46,12 +51,12 @@ public class RiverViewTests : ViewSceneTest
     [Fact]
     public void At_the_maximum_the_buttons_show_MAX_and_are_not_interactable()
     {
-        Play();
-        var view = RiverViewOf(0);
-        River(0).Level.Value = River(0).MaxLevel;
-        River(0).Width.Value = River(0).MaxWidth;
-        Money.Value = 1e30;
-        RunFrame();
+        game.Play();
+        var view = game.RiverViewOf(0);
+        game.River(0).Level.Value = game.River(0).MaxLevel;
+        game.River(0).Width.Value = game.River(0).MaxWidth;
+        game.Money.Value = 1e30;
+        game.RunFrame();
 
         Assert.Equal("MAX", view.levelButton.textField!.Value);
         Assert.Equal("MAX", view.widthButton.textField!.Value);
@@ -62,19 +67,19 @@ public class RiverViewTests : ViewSceneTest
     [Fact]
     public void Water_flows_faster_with_the_level_and_the_waterfall_repeats_with_the_width()
     {
-        Play();
-        var view = RiverViewOf(0);
-        var water = Shapes.Piece(Game.Root, "Water", Vector3.Zero, Engine.Rendering.MeshBuilder.Plane(1, 1), Engine.Rendering.Color.White);
+        game.Play();
+        var view = game.RiverViewOf(0);
+        var water = Shapes.Piece(game.Game.Root, "Water", Vector3.Zero, Engine.Rendering.MeshBuilder.Plane(1, 1), Engine.Rendering.Color.White);
         view.flowRenderer = water;
-        RunFrame();
+        game.RunFrame();
         float before = view.FlowScrollSpeed();
 
-        River(0).Level.Value = 5;
-        River(0).Width.Value = 2;
-        RunFrame();
-        RunSeconds(1);
+        game.River(0).Level.Value = 5;
+        game.River(0).Width.Value = 2;
+        game.RunFrame();
+        game.RunSeconds(1);
 
-        Assert.Equal(River(0).Speed.Value * 0.1f, water.Material.GetVector(RiverView.SurfaceNoiseScrollName).Y, 5);
+        Assert.Equal(game.River(0).Speed.Value * 0.1f, water.Material.GetVector(RiverView.SurfaceNoiseScrollName).Y, 5);
         Assert.True(water.Material.GetVector(RiverView.SurfaceNoiseScrollName).Y > before);
         Assert.Equal(new Vector2(4, 1), view.waterfallRenderer!.Material.GetTextureTiling(RiverView.SurfaceNoiseName));
         Assert.Equal(view.originalBottomDamScale.X * 2, view.bottomDam.LocalScale.X, 5);
@@ -84,14 +89,14 @@ public class RiverViewTests : ViewSceneTest
     [Fact]
     public void Unlocking_grows_the_dams_to_the_rivers_level_and_width()
     {
-        Play();
-        var view = RiverViewOf(1);
-        for (int id = 1; id <= 12; id++) BuyStation(id);
-        River(1).Width.SetUnevented(2);
-        Money.Value = River(1).UnlockCost;
-        RiverControl(1).UnlockRiver();
-        RunFrame();
-        RunSeconds(1);
+        game.Play();
+        var view = game.RiverViewOf(1);
+        for (int id = 1; id <= 12; id++) game.BuyStation(id);
+        game.River(1).Width.SetUnevented(2);
+        game.Money.Value = game.River(1).UnlockCost;
+        game.RiverControl(1).UnlockRiver();
+        game.RunFrame();
+        game.RunSeconds(1);
 
         Assert.Equal(view.originalBottomDamScale.X * 2, view.bottomDam.LocalScale.X, 5);
         Assert.Equal(view.originalTopDamScale.X * 3, view.topDam.LocalScale.X, 5);
@@ -101,9 +106,9 @@ public class RiverViewTests : ViewSceneTest
     [Fact]
     public void Preparing_twice_records_nothing_the_second_time()
     {
-        Play();
-        var view = RiverViewOf(0);
-        RunFrame();
+        game.Play();
+        var view = game.RiverViewOf(0);
+        game.RunFrame();
         var recorded = view.originalTopDamPosition;
         view.topDam.Position += new Vector3(5, 0, 0);
 

@@ -12,8 +12,12 @@ using Quenmoor.UI;
 namespace Game.Tests.Services;
 
 /// <summary>The language the real scene starts in: the system's, or the one the player picked in an earlier run.</summary>
-public class LanguageChoiceTests : GameSceneTest
+public class LanguageChoiceTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(null, null, "de_DE.UTF-8", "de")]
     [InlineData(null, "de_AT.UTF-8", "en_US.UTF-8", "de")]
@@ -34,31 +38,31 @@ public class LanguageChoiceTests : GameSceneTest
     public void The_game_starts_in_the_system_language_where_the_tables_have_it_and_opening_the_settings_keeps_it(
         string lang, string settingsTitle, string listedLanguage)
     {
-        using (SystemLocale.Use(lang)) StartGame();
-        RunFrames(2);
+        using (SystemLocale.Use(lang)) game.StartGame();
+        game.RunFrames(2);
 
-        OpenSettings(Host);
+        OpenSettings(game.Host);
 
-        Assert.Equal(settingsTitle, SettingsText(Host, WindowBuilder.TitleName));
-        Assert.Equal(listedLanguage, SettingsText(Host, SettingsWindowBuilder.LanguageName + " Button"));
-        Assert.Equal(listedLanguage == "Deutsch" ? "de" : "en", Host.Scene.GetService<Localization>().CurrentLanguage.ToLowerInvariant());
+        Assert.Equal(settingsTitle, SettingsText(game.Host, WindowBuilder.TitleName));
+        Assert.Equal(listedLanguage, SettingsText(game.Host, SettingsWindowBuilder.LanguageName + " Button"));
+        Assert.Equal(listedLanguage == "Deutsch" ? "de" : "en", game.Host.Scene.GetService<Localization>().CurrentLanguage.ToLowerInvariant());
     }
 
     [Fact]
     public void The_language_the_player_picks_is_the_language_of_the_next_start()
     {
-        StartGame();
-        RunFrames(2);
-        OpenSettings(Host);
-        Click(Host, SettingsWindowBuilder.LanguageName + " Button");
-        Assert.Equal("Einstellungen", SettingsText(Host, WindowBuilder.TitleName));
-        Host.Quit();
-        foreach (var root in Host.Scene.Roots.ToList()) root.Destroy();
+        game.StartGame();
+        game.RunFrames(2);
+        OpenSettings(game.Host);
+        Click(game.Host, SettingsWindowBuilder.LanguageName + " Button");
+        Assert.Equal("Einstellungen", SettingsText(game.Host, WindowBuilder.TitleName));
+        game.Host.Quit();
+        foreach (var root in game.Host.Scene.Roots.ToList()) root.Destroy();
 
         GameModel.Reset();
-        var next = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+        var next = new HeadlessHost(new Scene(new Time(game.Clock)), game.Clock);
         var publisher = new ScriptedPublisher();
-        using (SystemLocale.Use("en_US.UTF-8")) GameSceneBuilder.Build(next.Scene, DataFolder.Path, Store, publisher);
+        using (SystemLocale.Use("en_US.UTF-8")) GameSceneBuilder.Build(next.Scene, DataFolder.Path, game.Store, publisher);
         publisher.FinishInit();
         next.RunFrames(2);
         OpenSettings(next);

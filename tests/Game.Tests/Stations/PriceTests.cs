@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.SOData;
@@ -6,8 +7,12 @@ using Quenmoor.Gen2.System;
 namespace Game.Tests.Economy;
 
 /// <summary>Prices, speeds and incomes after the systems' tick, against the authored river 0 and station values.</summary>
-public class PriceTests : EconomySceneTest
+public class PriceTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     // River 0: speed 1 + 0.2 per level up to 1.8; level price 30 × 4^(L−1); width price 200 × 5^W.
     [Theory]
     [InlineData(1, 1.0f, 30.0)]
@@ -16,21 +21,21 @@ public class PriceTests : EconomySceneTest
     [InlineData(5, 1.8f, 30 * 256.0)]
     public void River_speed_and_level_price_follow_the_level(int level, float speed, double levelCost)
     {
-        Play();
-        River(0).Level.Value = level;
-        RunFrame();
+        game.Play();
+        game.River(0).Level.Value = level;
+        game.RunFrame();
 
-        Assert.Equal(speed, River(0).Speed.Value, 5);
-        Assert.Equal(levelCost, River(0).LevelCost.Value, 6);
+        Assert.Equal(speed, game.River(0).Speed.Value, 5);
+        Assert.Equal(levelCost, game.River(0).LevelCost.Value, 6);
     }
 
     [Fact]
     public void Speed_never_passes_its_maximum()
     {
-        Play();
-        River(0).Level.Value = 60;
-        RunFrame();
-        Assert.Equal(1.8f, River(0).Speed.Value);
+        game.Play();
+        game.River(0).Level.Value = 60;
+        game.RunFrame();
+        Assert.Equal(1.8f, game.River(0).Speed.Value);
     }
 
     [Theory]
@@ -39,10 +44,10 @@ public class PriceTests : EconomySceneTest
     [InlineData(3, 25000.0)]
     public void Width_price_follows_the_width(int width, double cost)
     {
-        Play();
-        River(0).Width.Value = width;
-        RunFrame();
-        Assert.Equal(cost, River(0).WidthCost.Value, 6);
+        game.Play();
+        game.River(0).Width.Value = width;
+        game.RunFrame();
+        Assert.Equal(cost, game.River(0).WidthCost.Value, 6);
     }
 
     // Wheel 0 of station s (from 1): price 5 × 2^(s−1) × 4^L, income 0.008 × 1.9^(s−1) × 3^L.
@@ -52,10 +57,10 @@ public class PriceTests : EconomySceneTest
     [InlineData(2, 1, 10 * 4.0, 0.008 * 1.9 * 3)]
     public void Wheel_price_and_income_follow_its_level_and_station(int station, int level, double cost, double income)
     {
-        Play();
-        var wheel = Wheel(WheelIds.Of(station, 0));
+        game.Play();
+        var wheel = game.Wheel(WheelIds.Of(station, 0));
         wheel.Level.Value = level;
-        RunFrame();
+        game.RunFrame();
 
         Assert.Equal(cost, wheel.Cost.Value, 9);
         Assert.Equal(income, wheel.Income.Value, 9);
@@ -67,15 +72,15 @@ public class PriceTests : EconomySceneTest
     [InlineData(13, 1f, 1.0)]
     public void Station_particles_show_its_own_income_with_the_early_factor_and_the_particle_factor(int stationId, float factor, double k)
     {
-        Play();
+        game.Play();
         StationsSystem.ABStationIncomeParticleModificator = factor;
-        var station = Station(stationId);
+        var station = game.Station(stationId);
         station.Active.Value = true;
-        var wheel = Wheel(WheelIds.Of(stationId, 0));
+        var wheel = game.Wheel(WheelIds.Of(stationId, 0));
         wheel.Level.Value = 2;
-        RunFrame();
+        game.RunFrame();
 
-        float speed = River(station.RiverId).Speed.Value;
+        float speed = game.River(station.RiverId).Speed.Value;
         Assert.Equal(k * (wheel.Income.Value * 2) * speed, StationIncome.Amount(station), 9);
         Assert.Equal(IncomeSystem.Income, StationIncome.Amount(station) / factor, 9);
     }
@@ -83,14 +88,14 @@ public class PriceTests : EconomySceneTest
     [Fact]
     public void Income_bonuses_and_running_boosters_scale_the_particle_amount()
     {
-        Play();
-        BuyStation(1);
-        double plain = StationIncome.Amount(Station(1));
+        game.Play();
+        game.BuyStation(1);
+        double plain = StationIncome.Amount(game.Station(1));
         var bonus = GameModel.Bonuses.Values.First(b => b.Type == Quenmoor.Gen2.SOData.BonusType.Income);
         bonus.Modifier.Value = 0.5;
         GameModel.GetBoosterById((int)BoosterType.Time5X).IsActive.Value = true;
 
-        Assert.Equal(plain * 1.5 * 5, StationIncome.Amount(Station(1)), 9);
+        Assert.Equal(plain * 1.5 * 5, StationIncome.Amount(game.Station(1)), 9);
     }
 
     [Theory]
@@ -100,8 +105,8 @@ public class PriceTests : EconomySceneTest
     [InlineData(1f, 80, 2.2f, 150)]
     public void Rotor_speed_is_boosted_and_capped(float booster, int level, float riverSpeed, float expected)
     {
-        Play();
-        var wheel = Wheel(1);
+        game.Play();
+        var wheel = game.Wheel(1);
         wheel.Level.SetUnevented(level);
         Assert.Equal(expected, WheelsSystem.AngleSpeed(wheel, riverSpeed, booster), 4);
     }

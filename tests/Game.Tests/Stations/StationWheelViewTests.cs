@@ -9,23 +9,27 @@ using Quenmoor.Gen2.View;
 
 namespace Game.Tests.Views;
 
-public class StationWheelViewTests : ViewSceneTest
+public class StationWheelViewTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void A_station_shows_its_price_locked_until_available_and_swaps_skins_when_bought()
     {
-        Play();
-        var first = StationViewOf(1);
-        var second = StationViewOf(2);
-        RunFrame();
+        game.Play();
+        var first = game.StationViewOf(1);
+        var second = game.StationViewOf(2);
+        game.RunFrame();
 
         Assert.Equal("$5", first.button._textField!.Value);
         Assert.False(first.button.Locked);
         Assert.True(second.button.Locked);
         Assert.Equal(Vector3.One, first.emptySkin.LocalScale);
 
-        BuyStation(1);
-        RunSeconds(1.5);
+        game.BuyStation(1);
+        game.RunSeconds(1.5);
 
         Assert.Equal(Vector3.Zero, first.button.Transform.LocalScale);
         Assert.Equal(Vector3.One, first.mainSkin.LocalScale);
@@ -37,24 +41,24 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void Wheel_buttons_show_price_counter_and_MAX()
     {
-        Play();
-        var station = StationViewOf(1);
+        game.Play();
+        var station = game.StationViewOf(1);
         var wheel = station.wheels[0];
         var closed = station.wheels[1];
-        RunFrame();
+        game.RunFrame();
         Assert.Equal(Vector3.Zero, wheel.button.Transform.LocalScale);
 
-        BuyStation(1);
-        RunSeconds(0.5);
+        game.BuyStation(1);
+        game.RunSeconds(0.5);
         Assert.Equal("20$", wheel.button.textField!.Value);
         Assert.Equal("1", wheel.button.counterText!.Value);
         Assert.True(wheel.button.counterContainer!.ActiveSelf);
         Assert.Equal(new Vector3(0.01f), wheel.button.Transform.LocalScale);
         Assert.Equal(Vector3.Zero, closed.button.Transform.LocalScale);
 
-        Wheel(1).Level.Value = Wheel(1).MaxLevel;
-        Money.Value = 1e30;
-        RunFrame();
+        game.Wheel(1).Level.Value = game.Wheel(1).MaxLevel;
+        game.Money.Value = 1e30;
+        game.RunFrame();
         Assert.Equal("MAX", wheel.button.textField!.Value);
         Assert.False(wheel.button.counterContainer!.ActiveSelf);
         Assert.False(wheel.button.Interactable);
@@ -63,16 +67,16 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void Clicking_a_wheel_button_upgrades_it_through_its_controller()
     {
-        Play();
-        var station = StationViewOf(1);
-        BuyStation(1);
-        Money.Value = Wheel(1).Cost.Value;
-        RunFrame();
+        game.Play();
+        var station = game.StationViewOf(1);
+        game.BuyStation(1);
+        game.Money.Value = game.Wheel(1).Cost.Value;
+        game.RunFrame();
 
-        Click(station.wheels[0].button);
+        game.Click(station.wheels[0].button);
 
-        Assert.Equal(2, Wheel(1).Level.Value);
-        Assert.Contains("Station_1:Wheel_0:Level_2", Publisher.Events);
+        Assert.Equal(2, game.Wheel(1).Level.Value);
+        Assert.Contains("Station_1:Wheel_0:Level_2", game.Publisher.Events);
     }
 
     [Fact]
@@ -80,8 +84,8 @@ public class StationWheelViewTests : ViewSceneTest
     {
         using var data = new DataCopy();
         data.Edit("world.json", world => world["rivers"]![0]!["wheelCount"] = 2);
-        Play(dataFolder: data.Path);
-        var view = StationViewOf(1);
+        game.Play(dataFolder: data.Path);
+        var view = game.StationViewOf(1);
 
         Assert.Equal([1, 2], view.wheels.Select(w => w.ID));
         Assert.Equal(2, view.GameObject.GetComponentsInChildren<WheelView>(includeInactive: true).Count(w => !w.GameObject.ActiveSelf));
@@ -90,22 +94,22 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void Built_wheels_turn_and_burn_during_the_x5_booster()
     {
-        Play();
-        var wheel = StationViewOf(1).wheels[0];
-        BuyStation(1);
+        game.Play();
+        var wheel = game.StationViewOf(1).wheels[0];
+        game.BuyStation(1);
         var start = wheel.rotor.LocalRotation;
-        RunFrames(10);
+        game.RunFrames(10);
         Assert.NotEqual(start, wheel.rotor.LocalRotation);
         Assert.False(wheel.fireVfxTop!.IsPlaying);
 
         var booster = GameModel.GetBoosterById((int)BoosterType.Time5X);
         booster.EndDate.Value = Quenmoor.GameTime.UtcNow.AddMinutes(1);
-        RunFrame();
+        game.RunFrame();
         Assert.True(wheel.fireVfxTop.IsPlaying);
         Assert.True(wheel.fireVfxBottom!.IsPlaying);
 
         booster.EndDate.Value = Quenmoor.GameTime.UtcNow.AddSeconds(-1);
-        RunFrame();
+        game.RunFrame();
         Assert.False(wheel.fireVfxTop.IsPlaying);
     }
 
@@ -123,23 +127,23 @@ public class StationWheelViewTests : ViewSceneTest
     {
         using var data = new DataCopy();
         data.Edit("balance.json", balance => balance["rivers"]![0]!["WheelSettings"]![0]!["BaseIncome"] = wheelIncome);
-        Play(dataFolder: data.Path);
-        var view = StationViewOf(1);
-        BuyStation(1);
-        Money.Value = Wheel(1).Cost.Value;
-        WheelControl(1).IncreaseLevel();
+        game.Play(dataFolder: data.Path);
+        var view = game.StationViewOf(1);
+        game.BuyStation(1);
+        game.Money.Value = game.Wheel(1).Cost.Value;
+        game.WheelControl(1).IncreaseLevel();
         if (booster is { } kind) GameModel.GetBoosterById((int)kind).EndDate.Value = Quenmoor.GameTime.UtcNow.AddHours(1);
-        Host.Step = 0.1;
-        RunSeconds(2);
+        game.Host.Step = 0.1;
+        game.RunSeconds(2);
         var effect = view.moneyVfx!;
-        double income = StationIncome.Amount(Station(1));
+        double income = StationIncome.Amount(game.Station(1));
         const double seconds = 300;
 
         int notes = 0;
         double shown = 0;
-        for (var i = 0; i < seconds / Host.Step; i++)
+        for (var i = 0; i < seconds / game.Host.Step; i++)
         {
-            RunFrame();
+            game.RunFrame();
             int emitted = effect.Particles.Count(p => p.Age == 0);
             notes += emitted;
             shown += emitted * NoteValue(view.particlesController!.Text);
@@ -147,7 +151,7 @@ public class StationWheelViewTests : ViewSceneTest
 
         Assert.True(notes > 0, "no notes flew");
         Assert.True(NoteValue(view.particlesController!.Text) >= 1);
-        Assert.True(notes <= Look.station.moneyEmissionRate * effect.SimulationSpeed * seconds + 1, $"{notes} notes in {seconds} s");
+        Assert.True(notes <= game.Look.station.moneyEmissionRate * effect.SimulationSpeed * seconds + 1, $"{notes} notes in {seconds} s");
         Assert.InRange(shown, income * seconds * 0.97 - NoteValue(view.particlesController.Text), income * seconds * 1.03);
     }
 
@@ -156,9 +160,9 @@ public class StationWheelViewTests : ViewSceneTest
     {
         using var data = new DataCopy();
         data.Edit("views.json", views => views["station"]!["moneyEmissionRate"] = 0);
-        Play(dataFolder: data.Path);
-        var view = StationViewOf(1);
-        BuyStation(1);
+        game.Play(dataFolder: data.Path);
+        var view = game.StationViewOf(1);
+        game.BuyStation(1);
         view.SetMoneyVfx(true, 4000, 1f);
         Assert.Equal("$4K", view.particlesController!.Text);
     }
@@ -174,8 +178,8 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void While_the_bot_plays_the_money_effect_is_removed_for_good()
     {
-        Play();
-        var view = StationViewOf(1);
+        game.Play();
+        var view = game.StationViewOf(1);
         var effect = view.moneyVfx!;
         BotActivity.IsActive = () => true;
         try
@@ -194,8 +198,8 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void A_button_already_shown_starts_no_tween()
     {
-        Play();
-        var wheel = StationViewOf(1).wheels[0];
+        game.Play();
+        var wheel = game.StationViewOf(1).wheels[0];
         wheel.button.Transform.LocalScale = new Vector3(0.01f);
         wheel.SetButtonAnimation(true);
         Assert.False(wheel.IsButtonScaling);
@@ -209,8 +213,8 @@ public class StationWheelViewTests : ViewSceneTest
     [InlineData(1f, 4)]
     public void Fans_show_with_the_upgrade_progress_and_the_first_always(float progress, int shown)
     {
-        Play();
-        var root = Game.Root.CreateChild("Fans");
+        game.Play();
+        var root = game.Game.Root.CreateChild("Fans");
         var fans = Enumerable.Range(0, 4).Select(i => root.CreateChild($"Fan {i}").Transform).ToList();
         var container = root.AddComponent(new WheelFanContainer { fanContainer = root.Transform });
         container.CollectFans();
@@ -224,12 +228,12 @@ public class StationWheelViewTests : ViewSceneTest
     [Fact]
     public void A_path_switched_off_and_on_makes_a_new_electron()
     {
-        Play();
-        var path = StationViewOf(1).electroPath;
+        game.Play();
+        var path = game.StationViewOf(1).electroPath;
         // Other followers of the scene (the flying bonuses) stay out of the count.
-        var others = Host.Scene.FindComponents<SplineFollower>().ToList();
+        var others = game.Host.Scene.FindComponents<SplineFollower>().ToList();
         path.ActivatePath(true);
-        var first = Host.Scene.FindComponents<SplineFollower>().Except(others).Single();
+        var first = game.Host.Scene.FindComponents<SplineFollower>().Except(others).Single();
         path.ActivatePath(false);
         path.ActivatePath(true);
 

@@ -12,50 +12,58 @@ using Quenmoor.Ostravel.Services;
 namespace Game.Tests.Tools;
 
 /// <summary>The bot in the real scene: it plays through the controllers, logs at quit, fires stocked boosters and its charts answer taps.</summary>
-public sealed class BotSceneTests : GameSceneTest
+public sealed class BotSceneTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "hydro-bot-" + Guid.NewGuid().ToString("N"));
     private BotScene? bot;
 
-    public BotSceneTests() => Host.Scene.Application.DataFolder = dataFolder;
+    public BotSceneTests() => game.Host.Scene.Application.DataFolder = dataFolder;
 
     private BotScene Bot => bot ?? throw new InvalidOperationException("the bot has not been built");
 
     private void StartBot(string? dataFolder = null, Action? beforeStart = null)
     {
-        bot = BotSceneBuilder.Build(Host.Scene, dataFolder ?? DataFolder.Path, Store, Publisher);
-        WithoutSplash(bot.Game);
+        bot = BotSceneBuilder.Build(game.Host.Scene, dataFolder ?? DataFolder.Path, game.Store, game.Publisher);
+        game.WithoutSplash(bot.Game);
         beforeStart?.Invoke();
-        Publisher.FinishInit();
-        RunFrame();
+        game.Publisher.FinishInit();
+        game.RunFrame();
     }
 
-    protected override void TearDown()
+    public void Dispose()
     {
-        base.TearDown();
-        if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
+        try
+        {
+            game.Dispose();
+        }
+        finally
+        {
+            if (Directory.Exists(dataFolder)) Directory.Delete(dataFolder, recursive: true);
+        }
     }
 
     [Fact]
     public void Switching_the_particles_off_stops_every_system_switched_off_ones_too_and_drops_their_particles()
     {
         StartBot();
-        var shown = Host.Scene.CreateObject("Sparks").AddComponent(new ParticleSystem { EmissionRate = 20 });
+        var shown = game.Host.Scene.CreateObject("Sparks").AddComponent(new ParticleSystem { EmissionRate = 20 });
         shown.Play();
-        var hiddenObject = Host.Scene.CreateObject("Hidden Sparks");
+        var hiddenObject = game.Host.Scene.CreateObject("Hidden Sparks");
         var hidden = hiddenObject.AddComponent(new ParticleSystem());
         hidden.Play();
         hidden.Emit(5);
         hiddenObject.SetActive(false);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.True(shown.ParticleCount > 0);
 
         Bot.Bot.OffAllParticles();
 
-        var all = Host.Scene.FindComponents<ParticleSystem>(includeInactive: true).ToList();
+        var all = game.Host.Scene.FindComponents<ParticleSystem>(includeInactive: true).ToList();
         Assert.Contains(hidden, all);
         Assert.All(all, p => Assert.False(p.Looping || p.IsPlaying || p.ParticleCount > 0, p.GameObject.Name));
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.Equal(0, shown.ParticleCount);
     }
 
@@ -67,12 +75,12 @@ public sealed class BotSceneTests : GameSceneTest
         int frames = 0;
         while (Bot.Time.ScaledSessionTime < 10 * 3600)
         {
-            RunFrame();
+            game.RunFrame();
             double money = GameModel.Player.Money.Value;
             Assert.True(double.IsFinite(money) && money >= 0, $"money {money} at tick {Bot.Time.ScaledSessionTime}");
             Assert.True(++frames <= 10 * 3600 + 60, "the bot clock fell behind the frames");
         }
-        Host.Quit();
+        game.Host.Quit();
 
         var files = Bot.Bot.Written ?? throw new InvalidOperationException("no files written at quit");
         Assert.Equal(Path.Combine(dataFolder, "Logs", "Log1.txt"), files.Log);
@@ -94,7 +102,7 @@ public sealed class BotSceneTests : GameSceneTest
         var x2 = GameModel.GetBoosterById((int)BoosterType.Time2X);
         x2.Quantity.Value = 2;
         var expectedEnd = GameTime.UtcNow + x2.Duration * 2;
-        RunFrames(10);
+        game.RunFrames(10);
 
         Assert.Equal(0, x2.Quantity.Value);
         Assert.True(x2.IsActive.Value);
@@ -120,7 +128,7 @@ public sealed class BotSceneTests : GameSceneTest
         var boxes = track.destinations.SelectMany(GiftBoxView.Boxes).ToList();
         Assert.Equal(3, boxes.Count);
 
-        RunSeconds(3);
+        game.RunSeconds(3);
 
         if (useBoosters)
         {
@@ -140,37 +148,37 @@ public sealed class BotSceneTests : GameSceneTest
     public void The_ad_break_pauses_and_resumes_through_the_bot_clock_while_the_bot_is_active(bool botActive, float scaleAfter)
     {
         StartBot();
-        RunSeconds(1);
-        var poster = Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
+        game.RunSeconds(1);
+        var poster = game.Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
         poster.loopLength = 1;
         if (!botActive) Bot.Bot.GameObject.SetActive(false);
         // Another writer of the time scale, as the offline slow motion is, before the break.
-        Host.Scene.Time.TimeScale = 3f;
+        game.Host.Scene.Time.TimeScale = 3f;
 
         poster.Show(1);
-        while (!poster.IsPausing) RunFrame();
+        while (!poster.IsPausing) game.RunFrame();
         int ticks = Bot.Time.ScaledSessionTime;
-        RunSeconds(2);
-        Assert.Equal((0f, ticks), (Host.Scene.Time.TimeScale, Bot.Time.ScaledSessionTime));
+        game.RunSeconds(2);
+        Assert.Equal((0f, ticks), (game.Host.Scene.Time.TimeScale, Bot.Time.ScaledSessionTime));
 
-        Click(Host.Scene.Find(AdPosterBuilder.OfferWindowName)!.Find(AdPosterBuilder.GetName)!);
+        game.Click(game.Host.Scene.Find(AdPosterBuilder.OfferWindowName)!.Find(AdPosterBuilder.GetName)!);
 
         Assert.False(poster.IsShowing);
-        Assert.Equal(scaleAfter, Host.Scene.Time.TimeScale);
+        Assert.Equal(scaleAfter, game.Host.Scene.Time.TimeScale);
     }
 
     [Fact]
     public void A_bot_run_never_shows_the_rating_prompt()
     {
-        var adverts = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = Clock });
+        var adverts = new PublisherServices(new PublisherServicesOptions { Policy = AdPolicy.Never, Clock = game.Clock });
         var shown = false;
         adverts.OverlaysChanged += () => shown |= adverts.IsRatingPromptShown;
-        bot = BotSceneBuilder.Build(Host.Scene, DataFolder.Path, Store, adverts);
-        WithoutSplash(bot.Game);
+        bot = BotSceneBuilder.Build(game.Host.Scene, DataFolder.Path, game.Store, adverts);
+        game.WithoutSplash(bot.Game);
         var ratingDelay = AdsSettingsLoader.Load(DataFolder.Path).rateAppDelay;
 
-        while (GameModel.Player.GlobalTimer.Value <= ratingDelay) RunFrame();
-        RunSeconds(1);
+        while (GameModel.Player.GlobalTimer.Value <= ratingDelay) game.RunFrame();
+        game.RunSeconds(1);
 
         Assert.False(shown, "the rating prompt showed in a bot run");
     }
@@ -179,21 +187,21 @@ public sealed class BotSceneTests : GameSceneTest
     public void A_tap_on_a_chart_point_names_its_upgrade_and_its_income()
     {
         StartBot();
-        RunSeconds(30);
+        game.RunSeconds(30);
         var chart = Bot.Upgrades._graph!;
         var area = chart.ScreenArea!.Value;
         var points = chart.Chart.GetPoints("Upgrades");
         int last = points.Count - 1;
-        Input.Click(chart.Chart.ChartToScreen(points[last].X, points[last].Y, area));
-        RunFrames(2);
+        game.Input.Click(chart.Chart.ChartToScreen(points[last].X, points[last].Y, area));
+        game.RunFrames(2);
         Assert.StartsWith(Bot.Upgrades.UpgradedList[last] + " ", chart.Chart.GetPointLabel("Upgrades", last));
         Assert.Matches(@" \d\d:\d\d$", chart.Chart.GetPointLabel("Upgrades", last));
 
         var income = Bot.Income._graph!;
         var incomePoints = income.Chart.GetPoints("Income");
         last = incomePoints.Count - 1;
-        Input.Click(income.Chart.ChartToScreen(incomePoints[last].X, incomePoints[last].Y, income.ScreenArea!.Value));
-        RunFrames(2);
+        game.Input.Click(income.Chart.ChartToScreen(incomePoints[last].X, incomePoints[last].Y, income.ScreenArea!.Value));
+        game.RunFrames(2);
         Assert.EndsWith(" : " + Bot.Income.IncomeList[last], income.Chart.GetPointLabel("Income", last));
         Assert.Equal("1K", income.Chart.AxisLabelText(Engine.Services.LineChartAxis.Vertical, 20));
     }
@@ -202,18 +210,18 @@ public sealed class BotSceneTests : GameSceneTest
     public void The_mouse_wheel_zooms_a_chart_around_the_pointer()
     {
         StartBot();
-        RunSeconds(10);
+        game.RunSeconds(10);
         Bot.Time.Pause();
         var graphic = Bot.Income._graph!;
         var area = graphic.ScreenArea!.Value;
         var pointer = new System.Numerics.Vector2(area.Left + area.Width * 0.3f, area.Top + area.Height * 0.6f);
-        Input.Move(pointer);
-        RunFrame();
+        game.Input.Move(pointer);
+        game.RunFrame();
         var anchor = graphic.Chart.ScreenToChart(pointer, area);
         var size = graphic.Chart.ViewSize;
 
-        Input.Scroll(-20);
-        RunFrame();
+        game.Input.Scroll(-20);
+        game.RunFrame();
 
         Assert.Equal(size / 2, graphic.Chart.ViewSize);
         var after = graphic.Chart.ScreenToChart(pointer, area);
@@ -224,8 +232,8 @@ public sealed class BotSceneTests : GameSceneTest
     [Fact]
     public void Without_the_bot_the_station_views_are_not_told_it_plays()
     {
-        StartGame();
-        RunFrames(5);
+        game.StartGame();
+        game.RunFrames(5);
         Assert.False(BotActivity.IsActive());
     }
 }

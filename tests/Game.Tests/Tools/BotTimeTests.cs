@@ -1,14 +1,19 @@
+using Game.Tests.Harness;
 using Engine;
 using Quenmoor.Gen2.Bot;
 
 namespace Game.Tests.Tools;
 
 /// <summary>The bot clock at 60 frames a second: one tick per frame at most, standing still while time is stopped.</summary>
-public class BotTimeTests : GameStateTest
+public class BotTimeTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private readonly HeadlessHost host;
 
-    public BotTimeTests() => FrameHost = host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
+    public BotTimeTests() => game.Host = host = new HeadlessHost(new Scene(new Time(game.Clock)), game.Clock);
 
     private BotTime Clockwork(int timeScale) =>
         host.Scene.CreateObject("Bot").AddComponent(new BotTime { _botSettings = new BotSettings { data = new BotSettingsStruct { TimeScale = timeScale } } });
@@ -24,7 +29,7 @@ public class BotTimeTests : GameStateTest
         var clock = Clockwork(timeScale);
         Assert.Equal(timeScale, host.Scene.Time.TimeScale);
 
-        RunFrames(frames);
+        game.RunFrames(frames);
 
         Assert.Equal(ticks, clock.ScaledSessionTime);
     }
@@ -33,15 +38,15 @@ public class BotTimeTests : GameStateTest
     public void A_pause_stops_the_clock_and_the_end_of_it_returns_to_the_bot_scale_not_to_one()
     {
         var clock = Clockwork(100);
-        RunFrames(30);
+        game.RunFrames(30);
 
         clock.Pause();
-        RunFrames(120);
+        game.RunFrames(120);
         Assert.Equal((30, 0f), (clock.ScaledSessionTime, host.Scene.Time.TimeScale));
 
         clock.Unpause();
         Assert.Equal(100f, host.Scene.Time.TimeScale);
-        RunFrames(30);
+        game.RunFrames(30);
         Assert.Equal(60, clock.ScaledSessionTime);
     }
 }

@@ -1,9 +1,14 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2.Model;
 
 namespace Game.Tests;
 
-public class ChunkCityModelTests : GameStateTest
+public class ChunkCityModelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void Town_keys_carry_the_station_id()
     {
@@ -12,14 +17,14 @@ public class ChunkCityModelTests : GameStateTest
         Assert.Equal(
             new[] { "city_building_4_0", "city_building_4_1", "city_building_4_2", "city_building_4_m",
                     "city_under_construction_4", "map_city_unlocked_4", "station_unlocked_4" },
-            Store.Keys.Order());
+            game.Store.Keys.Order());
         Assert.Equal(-1, town.StationId);
     }
 
     [Fact]
     public void A_town_saved_and_loaded_gives_back_every_cell()
     {
-        UseCulture("de-DE");
+        game.UseCulture("de-DE");
         var town = new ChunkCityModel(4, 3);
         town.StationUnlocked.Value = true;
         town.CityUnderConstruction.Value = true;
@@ -27,7 +32,7 @@ public class ChunkCityModelTests : GameStateTest
         town.BackgroundBuildingsProgress[0].Value = 1f;
         town.BackgroundBuildingsProgress[2].Value = 0.375f;
         town.Save();
-        Assert.Equal("0.10000000149011612", Store.GetString("city_building_4_m"));
+        Assert.Equal("0.10000000149011612", game.Store.GetString("city_building_4_m"));
 
         var loaded = new ChunkCityModel(4, 3);
         loaded.Load();
@@ -57,7 +62,7 @@ public class ChunkCityModelTests : GameStateTest
     [Fact]
     public void A_stored_2_reads_as_not_unlocked()
     {
-        Store.SetInt("station_unlocked_2", 2);
+        game.Store.SetInt("station_unlocked_2", 2);
         var town = new ChunkCityModel(2, 0);
         town.Load();
         Assert.False(town.StationUnlocked.Value);

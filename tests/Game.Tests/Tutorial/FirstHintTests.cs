@@ -6,30 +6,34 @@ using Quenmoor.UI;
 namespace Game.Tests.Tutorial;
 
 /// <summary>The first-drag hint and the guide figure of the real scene.</summary>
-public class FirstHintTests : GameSceneTest
+public class FirstHintTests : IDisposable
 {
-    protected override bool WithSplash => true;
+    private readonly GameDriver game = new();
 
-    private Tutorial1 Hint => Game.Tutorial.Hint;
-    private TutorialCharacter Character => Game.Tutorial.Character;
+    public void Dispose() => game.Dispose();
+
+    public FirstHintTests() => game.WithSplash = true;
+
+    private Tutorial1 Hint => game.Game.Tutorial.Hint;
+    private TutorialCharacter Character => game.Game.Tutorial.Character;
 
     private void DragAlongTheRiver()
     {
-        Input.Drag(new Vector2(270, 700), new Vector2(270, 500), 10);
-        RunFrames(15);
+        game.Input.Drag(new Vector2(270, 700), new Vector2(270, 500), 10);
+        game.RunFrames(15);
     }
 
     [Fact]
     public void A_new_save_shows_the_moving_hand_until_the_first_drag_and_remembers_it()
     {
-        StartGame();
-        RunSeconds(5);
+        game.StartGame();
+        game.RunSeconds(5);
         Assert.True(Hint.GameObject.ActiveInHierarchy);
         var hand = Hint.hand!;
         var positions = new List<float>();
         for (int i = 0; i < 60; i++)
         {
-            RunFrame();
+            game.RunFrame();
             positions.Add(hand.AnchoredPosition.X);
         }
         Assert.True(positions.Max() - positions.Min() > 100);
@@ -39,23 +43,23 @@ public class FirstHintTests : GameSceneTest
         Assert.True(Hint.Complete);
         Assert.False(Hint.GameObject.ActiveInHierarchy);
         Assert.False(hand.GameObject.ActiveSelf);
-        Assert.Equal(1, Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
+        Assert.Equal(1, game.Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
     }
 
     [Fact]
     public void Resetting_forgets_the_drag_and_moves_the_hand_again_while_the_objects_switched_off_stay_off()
     {
-        StartGame();
-        RunSeconds(1);
+        game.StartGame();
+        game.RunSeconds(1);
         DragAlongTheRiver();
         var hand = Hint.hand!;
 
         Hint.Resetting();
         var start = hand.AnchoredPosition;
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
 
         Assert.False(Hint.Complete);
-        Assert.False(Store.HasKey(Tutorial1.TUTORIAL_STAGE_KEY));
+        Assert.False(game.Store.HasKey(Tutorial1.TUTORIAL_STAGE_KEY));
         Assert.NotEqual(start, hand.AnchoredPosition);
         Assert.False(Hint.GameObject.ActiveSelf);
         Assert.False(hand.GameObject.ActiveSelf);
@@ -64,14 +68,14 @@ public class FirstHintTests : GameSceneTest
     [Fact]
     public void A_drag_while_the_splash_still_covers_the_screen_completes_the_hint()
     {
-        StartGame();
-        RunSeconds(1);
-        Assert.True(Game.Tutorial.Splash.GameObject.ActiveInHierarchy);
+        game.StartGame();
+        game.RunSeconds(1);
+        Assert.True(game.Game.Tutorial.Splash.GameObject.ActiveInHierarchy);
 
         DragAlongTheRiver();
 
         Assert.True(Hint.Complete);
-        Assert.Equal(1, Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
+        Assert.Equal(1, game.Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
     }
 
     [Theory]
@@ -81,10 +85,10 @@ public class FirstHintTests : GameSceneTest
     [InlineData(null, true)]
     public void Only_a_stored_one_hides_the_hint_from_the_first_frame(int? stored, bool shown)
     {
-        if (stored is { } value) Store.SetInt(Tutorial1.TUTORIAL_STAGE_KEY, value);
+        if (stored is { } value) game.Store.SetInt(Tutorial1.TUTORIAL_STAGE_KEY, value);
 
-        StartGame();
-        RunFrames(2);
+        game.StartGame();
+        game.RunFrames(2);
 
         Assert.Equal(shown, Hint.GameObject.ActiveInHierarchy);
         Assert.Equal(!shown, Hint.Complete);
@@ -93,21 +97,21 @@ public class FirstHintTests : GameSceneTest
     [Fact]
     public void The_guide_fades_in_after_its_wait_on_unscaled_time_and_leaves_only_at_a_press_once_fully_shown()
     {
-        StartGame();
-        Host.Scene.Time.TimeScale = 0f;
+        game.StartGame();
+        game.Host.Scene.Time.TimeScale = 0f;
         var group = Character.group!;
-        RunSeconds(4.9);
+        game.RunSeconds(4.9);
         Assert.Equal(0f, group.Alpha);
 
-        RunSeconds(0.6);
+        game.RunSeconds(0.6);
         Assert.InRange(group.Alpha, 0.05f, 0.95f);
-        Input.Click(new Vector2(270, 480));
-        RunSeconds(1);
+        game.Input.Click(new Vector2(270, 480));
+        game.RunSeconds(1);
         Assert.Equal(1f, group.Alpha);
         Assert.True(Character.IsShowTutorial);
 
-        Input.Click(new Vector2(270, 480));
-        RunSeconds(1.1);
+        game.Input.Click(new Vector2(270, 480));
+        game.RunSeconds(1.1);
 
         Assert.False(Character.GameObject.ActiveSelf);
     }
@@ -115,10 +119,10 @@ public class FirstHintTests : GameSceneTest
     [Fact]
     public void A_store_holding_the_data_key_keeps_the_guide_away()
     {
-        Store.SetInt(TutorialCharacter.SkipKey, 1);
+        game.Store.SetInt(TutorialCharacter.SkipKey, 1);
 
-        StartGame();
-        RunFrames(2);
+        game.StartGame();
+        game.RunFrames(2);
 
         Assert.False(Character.GameObject.ActiveSelf);
     }
@@ -126,13 +130,13 @@ public class FirstHintTests : GameSceneTest
     [Fact]
     public void A_tutorial_window_shown_once_goes_in_front_and_is_saved_as_done()
     {
-        StartGame();
-        RunSeconds(5);
-        var manager = Host.Scene.FindComponent<UIManager>()!;
+        game.StartGame();
+        game.RunSeconds(5);
+        var manager = game.Host.Scene.FindComponent<UIManager>()!;
         var windows = WindowsData.Load(DataFolder.Path);
-        var bonuses = Game.Bonuses.Window;
+        var bonuses = game.Game.Bonuses.Window;
         manager.RequestOpen(bonuses);
-        var tutorial = Game.Root.CreateChild("IntroTutorial").AddComponent(new BaseTutorialWindow
+        var tutorial = game.Game.Root.CreateChild("IntroTutorial").AddComponent(new BaseTutorialWindow
         {
             tutorialKey = "intro",
             uiManager = manager,
@@ -149,11 +153,11 @@ public class FirstHintTests : GameSceneTest
 
         tutorial.Show();
         tutorial.Save();
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.Same(tutorial.window, manager.OpenWindow);
         Assert.Equal([bonuses], manager.QueuedWindows);
         Assert.False(tutorial.Subscribed);
-        Assert.Equal(1, Store.GetInt("tutorial_intro"));
+        Assert.Equal(1, game.Store.GetInt("tutorial_intro"));
     }
 }

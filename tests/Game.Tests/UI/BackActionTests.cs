@@ -7,8 +7,12 @@ using Quenmoor.UI;
 namespace Game.Tests.UI;
 
 /// <summary>Esc, the desktop's back action, on the open window of the real scene.</summary>
-public class BackActionTests : GameSceneTest
+public class BackActionTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(SettingsWindowBuilder.WindowName, true)]
     [InlineData(BonusPanelBuilder.WindowName, true)]
@@ -19,16 +23,16 @@ public class BackActionTests : GameSceneTest
     [InlineData(OfflineIncomeWindowBuilder.WindowName, false)] // closed only by a claim
     public void Esc_closes_the_open_window_where_the_window_can_be_closed(string windowName, bool closes)
     {
-        StartGame();
-        RunFrames(2);
-        var manager = Host.Scene.FindComponent<UIManager>()!;
-        var window = Host.Scene.Find(windowName)!.GetComponent<UIWindow>()!;
+        game.StartGame();
+        game.RunFrames(2);
+        var manager = game.Host.Scene.FindComponent<UIManager>()!;
+        var window = game.Host.Scene.Find(windowName)!.GetComponent<UIWindow>()!;
         manager.RequestOpen(window);
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.Same(window, manager.OpenWindow);
 
-        ((ScriptedInput)Host.Scene.Events.Input).PressKey(Engine.Input.Keys.Escape);
-        RunSeconds(1);
+        ((ScriptedInput)game.Host.Scene.Events.Input).PressKey(Engine.Input.Keys.Escape);
+        game.RunSeconds(1);
 
         Assert.Equal(closes, manager.OpenWindow == null);
         Assert.Equal(!closes, window.IsVisible);

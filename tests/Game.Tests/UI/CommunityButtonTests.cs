@@ -5,19 +5,23 @@ using Quenmoor.UI;
 namespace Game.Tests.UI;
 
 /// <summary>The community button of the real scene opens the authored link; the link in the data must be https.</summary>
-public sealed class CommunityButtonTests : GameSceneTest
+public sealed class CommunityButtonTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void A_click_asks_to_open_the_authored_link_and_a_test_run_launches_nothing()
     {
-        StartGame();
-        RunFrames(2);
+        game.StartGame();
+        game.RunFrames(2);
         var link = WidgetsData.Load(DataFolder.Path).communityLink;
 
-        Click(HudWidgetsBuilder.CommunityName);
+        game.Click(HudWidgetsBuilder.CommunityName);
 
-        Assert.Equal([new Uri(link).AbsoluteUri], Host.Scene.Application.OpenedLinks);
-        Assert.False(Host.Scene.Application.LaunchBrowser);
+        Assert.Equal([new Uri(link).AbsoluteUri], game.Host.Scene.Application.OpenedLinks);
+        Assert.False(game.Host.Scene.Application.LaunchBrowser);
     }
 
     [Theory]

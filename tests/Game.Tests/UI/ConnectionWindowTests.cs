@@ -8,8 +8,12 @@ using Quenmoor.UI;
 namespace Game.Tests.UI;
 
 /// <summary>The no-connection watch in the real game scene, with the window manager and both scrollers beside it.</summary>
-public sealed class ConnectionWindowTests : GameSceneTest
+public sealed class ConnectionWindowTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private readonly List<string> journal = new();
     private bool online = true;
     private UIManager manager = null!;
@@ -21,19 +25,19 @@ public sealed class ConnectionWindowTests : GameSceneTest
 
     private void BuildInterface(bool start)
     {
-        if (start) StartGame();
-        else BuildGame();
+        if (start) game.StartGame();
+        else game.BuildGame();
         probe = new ProbeSystem("probe", journal);
-        Controller.systems = [.. Controller.systems, probe];
-        Host.Scene.Application.Reachability = () => online;
+        game.Controller.systems = [.. game.Controller.systems, probe];
+        game.Host.Scene.Application.Reachability = () => online;
         windows = WindowsData.Load(DataFolder.Path);
-        manager = UIManagerBuilder.Build(Host.Scene, windows, null, null);
-        var scrollers = Host.Scene.CreateObject("Scrollers");
+        manager = UIManagerBuilder.Build(game.Host.Scene, windows, null, null);
+        var scrollers = game.Host.Scene.CreateObject("Scrollers");
         levelScroll = scrollers.AddComponent(new AxisScrollObserver());
         mapScroll = scrollers.AddComponent(new PlaneScrollObserver());
-        var watch = NoInternetWindowBuilder.Build(manager, windows, Controller, levelScroll, mapScroll);
+        var watch = NoInternetWindowBuilder.Build(manager, windows, game.Controller, levelScroll, mapScroll);
         noInternet = watch.GameObject.GetComponent<UIWindow>()!;
-        RunFrame();
+        game.RunFrame();
     }
 
     private UIWindow Window(string name) => WindowBuilder.Build(manager, name, windows.window, name);
@@ -44,19 +48,19 @@ public sealed class ConnectionWindowTests : GameSceneTest
         BuildInterface(start: true);
         var other = Window("Other");
         manager.RequestOpen(other);
-        var (ticks, saves) = (probe.LogicTicks, Store.SaveCount);
+        var (ticks, saves) = (probe.LogicTicks, game.Store.SaveCount);
 
         online = false;
-        RunFrame();
+        game.RunFrame();
         var money = Quenmoor.Gen2.GameModel.Player.Money.Value;
-        RunSeconds(Game.Data.Scene.saveDelay.TotalSeconds * 2);
+        game.RunSeconds(game.Game.Data.Scene.saveDelay.TotalSeconds * 2);
 
         Assert.Same(noInternet, manager.OpenWindow);
         Assert.False(other.IsVisible);
         Assert.True(Utils.IsUIOpened);
-        Assert.True(Controller.NoInternet);
+        Assert.True(game.Controller.NoInternet);
         Assert.Equal((true, true), (levelScroll.Blocked, mapScroll.Blocked));
-        Assert.Equal(saves + 1, Store.SaveCount);
+        Assert.Equal(saves + 1, game.Store.SaveCount);
         Assert.InRange(probe.LogicTicks - ticks, 0, 1);
         Assert.Equal(money, Quenmoor.Gen2.GameModel.Player.Money.Value);
     }
@@ -68,17 +72,17 @@ public sealed class ConnectionWindowTests : GameSceneTest
         var (interrupted, requested) = (Window("Interrupted"), Window("Requested"));
         manager.RequestOpen(interrupted);
         online = false;
-        RunFrame();
+        game.RunFrame();
         manager.RequestOpen(requested);
-        RunFrames(10);
+        game.RunFrames(10);
         var ticks = probe.LogicTicks;
 
         online = true;
-        RunFrames(2);
+        game.RunFrames(2);
 
         Assert.False(noInternet.IsVisible);
         Assert.Same(interrupted, manager.OpenWindow);
-        Assert.False(Controller.NoInternet);
+        Assert.False(game.Controller.NoInternet);
         Assert.Equal((false, false), (levelScroll.Blocked, mapScroll.Blocked));
         Assert.True(probe.LogicTicks > ticks);
         manager.Close();
@@ -89,18 +93,18 @@ public sealed class ConnectionWindowTests : GameSceneTest
     public void A_connection_that_flaps_every_frame_opens_and_closes_the_window_each_time_and_saves_once_per_loss()
     {
         BuildInterface(start: true);
-        var saves = Store.SaveCount;
+        var saves = game.Store.SaveCount;
         var seen = new List<(bool Open, bool NoInternet)>();
 
         for (var i = 0; i < 6; i++)
         {
             online = i % 2 == 1;
-            RunFrame();
-            seen.Add((manager.OpenWindow == noInternet, Controller.NoInternet));
+            game.RunFrame();
+            seen.Add((manager.OpenWindow == noInternet, game.Controller.NoInternet));
         }
 
         Assert.Equal(Enumerable.Range(0, 6).Select(i => (i % 2 == 0, i % 2 == 0)), seen);
-        Assert.Equal(saves + 3, Store.SaveCount);
+        Assert.Equal(saves + 3, game.Store.SaveCount);
     }
 
     [Fact]
@@ -109,10 +113,10 @@ public sealed class ConnectionWindowTests : GameSceneTest
         BuildInterface(start: false);
 
         online = false;
-        RunFrames(3);
+        game.RunFrames(3);
 
         Assert.Same(noInternet, manager.OpenWindow);
-        Assert.True(Controller.NoInternet);
-        Assert.Equal(0, Store.SaveCount);
+        Assert.True(game.Controller.NoInternet);
+        Assert.Equal(0, game.Store.SaveCount);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.UI;
 using Game.Tests.Economy;
@@ -9,23 +10,27 @@ using Quenmoor.UI;
 namespace Game.Tests.UI;
 
 /// <summary>The go-to-dam button of the real scene: its badge and counter follow the boxes waiting, and a click takes the camera to the newest river.</summary>
-public class GoToDamButtonTests : EconomySceneTest
+public class GoToDamButtonTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private int waiting;
     private readonly RecordingSound notification = new();
 
-    private UIGoToDamButtonView Button => Game.Widgets.GoToDam;
+    private UIGoToDamButtonView Button => game.Game.Widgets.GoToDam;
 
     private void PlayWithCount()
     {
-        Play(() =>
+        game.Play(() =>
         {
-            Game.Widgets.GoToDamFeed.waitingBoxes = () => waiting;
-            Game.Widgets.GoToDamFeed.boxShown = () => true;
+            game.Game.Widgets.GoToDamFeed.waitingBoxes = () => waiting;
+            game.Game.Widgets.GoToDamFeed.boxShown = () => true;
             Button.GameObject.AddComponent(notification);
             Button.notificationSound = notification;
         });
-        RunSeconds(1);
+        game.RunSeconds(1);
     }
 
     private Text Counter => Button.goToDamCounter;
@@ -53,7 +58,7 @@ public class GoToDamButtonTests : EconomySceneTest
         foreach (var (count, badge, plays) in steps)
         {
             waiting = count;
-            RunFrame();
+            game.RunFrame();
             Assert.Equal(count.ToString(), Counter.Value);
             Assert.Equal(badge, BadgeShown);
             Assert.Equal(plays, notification.Plays);
@@ -64,13 +69,13 @@ public class GoToDamButtonTests : EconomySceneTest
     public void The_button_stays_away_until_a_box_has_been_shown_then_grows_in()
     {
         bool shown = false;
-        Play(() => Game.Widgets.GoToDamFeed.boxShown = () => shown);
-        RunSeconds(1);
+        game.Play(() => game.Game.Widgets.GoToDamFeed.boxShown = () => shown);
+        game.RunSeconds(1);
         Assert.False(Button.GameObject.ActiveSelf);
         Assert.False(Button.goToDamTool.IsVisible);
 
         shown = true;
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.True(Button.GameObject.ActiveSelf);
         Assert.True(Button.goToDamTool.IsVisible);
@@ -83,14 +88,14 @@ public class GoToDamButtonTests : EconomySceneTest
         PlayWithCount();
         GameModel.GetRiverById(1).Level.Value = 1;
         GameModel.GetRiverById(2).Level.Value = 0;
-        RunFrame();
-        var observer = Game.Cameras.GameScrollObserver;
-        var chunk = Game.World.Generator.Chunks.OfType<RiverProxyChunk>().Single(chunk => chunk.RiverIndex == 1);
+        game.RunFrame();
+        var observer = game.Game.Cameras.GameScrollObserver;
+        var chunk = game.Game.World.Generator.Chunks.OfType<RiverProxyChunk>().Single(chunk => chunk.RiverIndex == 1);
         var riverStart = chunk.riverView?.DamCentre ?? chunk.ChunkStartPoint.Position;
         Assert.NotEqual(ScrollGeometry.Project(riverStart, observer.Axis), observer.Transform.Position);
 
-        Click(Button);
-        RunSeconds(1);
+        game.Click(Button);
+        game.RunSeconds(1);
 
         var landed = observer.Transform.Position;
         Assert.Equal(ScrollGeometry.Project(riverStart, observer.Axis), landed);
@@ -101,11 +106,11 @@ public class GoToDamButtonTests : EconomySceneTest
     {
         PlayWithCount();
         foreach (var river in GameModel.Rivers.Values) river.Level.Value = 0;
-        RunFrame();
+        game.RunFrame();
 
         Button.ScrollToDam();
-        RunSeconds(1);
+        game.RunSeconds(1);
 
-        Assert.Equal(Vector3.Zero, Game.Cameras.GameScrollObserver.Transform.Position);
+        Assert.Equal(Vector3.Zero, game.Game.Cameras.GameScrollObserver.Transform.Position);
     }
 }

@@ -6,8 +6,12 @@ using Quenmoor.Gen2;
 namespace Game.Tests.UI;
 
 /// <summary>The heads-up money counter in the real scene, while income arrives.</summary>
-public sealed class MoneyCounterTests : EconomySceneTest
+public sealed class MoneyCounterTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(1f)]
     [InlineData(10f)]
@@ -16,27 +20,27 @@ public sealed class MoneyCounterTests : EconomySceneTest
     {
         using var data = new DataCopy();
         data.Edit("balance.json", balance => balance["rivers"]![0]!["WheelSettings"]![0]!["BaseIncome"] = 50);
-        Play(dataFolder: data.Path);
-        BuyStation(1);
-        Money.Value = Wheel(1).Cost.Value;
-        WheelControl(1).IncreaseLevel();
-        RunSeconds(1);
-        Host.Scene.Time.TimeScale = timeScale;
+        game.Play(dataFolder: data.Path);
+        game.BuyStation(1);
+        game.Money.Value = game.Wheel(1).Cost.Value;
+        game.WheelControl(1).IncreaseLevel();
+        game.RunSeconds(1);
+        game.Host.Scene.Time.TimeScale = timeScale;
         var label = GameView.TopPanel!.money!;
         // The money of the frames of one count: the label shows one of them or a value between them.
-        int countFrames = (int)Math.Ceiling(Utils.DefaultActionDuration / timeScale / Host.Step) + 1;
+        int countFrames = (int)Math.Ceiling(Utils.DefaultActionDuration / timeScale / game.Host.Step) + 1;
         var recent = new Queue<double>();
 
         for (var frame = 0; frame < 60 * 20; frame++)
         {
-            RunFrame();
-            recent.Enqueue(Money.Value);
+            game.RunFrame();
+            recent.Enqueue(game.Money.Value);
             if (recent.Count > countFrames + 1) recent.Dequeue();
             if (frame <= countFrames) continue;
-            double low = Math.Floor(recent.Min()), high = Money.Value;
+            double low = Math.Floor(recent.Min()), high = game.Money.Value;
             Assert.True(InRange(label.Value, low, high), $"frame {frame}: the counter shows {label.Value}, the money is {Utils.MoneyFormat(high)}");
         }
-        Assert.True(Money.Value > 1000, $"the money grew only to {Money.Value}");
+        Assert.True(game.Money.Value > 1000, $"the money grew only to {game.Money.Value}");
     }
 
     /// <summary>Whether the money text lies between the texts of the two amounts (the money text only ever rounds down).</summary>

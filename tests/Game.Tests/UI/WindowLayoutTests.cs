@@ -13,8 +13,12 @@ using Rect = Engine.UI.Rect;
 namespace Game.Tests.UI;
 
 /// <summary>How every modal window of the real scene reads once open: its title, and its buttons inside its frame, none over another.</summary>
-public class WindowLayoutTests : GameSceneTest
+public class WindowLayoutTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     /// <summary>
     /// Back after an hour away (the offline window shows its claims), rich in gold, and holding boosters or
     /// none (the booster cards show their use buttons, or their buy and advert buttons).
@@ -25,29 +29,29 @@ public class WindowLayoutTests : GameSceneTest
     [InlineData(540, 910, true)] // the game's area above the banner's strip
     public void Every_window_has_its_title_and_its_buttons_inside_its_frame_apart_from_one_another(int width, int height, bool boostersHeld)
     {
-        ((ScriptedInput)Host.Scene.Events.Input).ScreenSize = new Vector2(width, height);
-        Quenmoor.Utils.SetDateTime(Quenmoor.Gen2.Model.OfflineIncome.QuitKey, Start.AddHours(-1));
-        Store.SetString("player_gold", "5000");
+        ((ScriptedInput)game.Host.Scene.Events.Input).ScreenSize = new Vector2(width, height);
+        Quenmoor.Utils.SetDateTime(Quenmoor.Gen2.Model.OfflineIncome.QuitKey, game.StartUtc.AddHours(-1));
+        game.Store.SetString("player_gold", "5000");
         for (var id = 1; id <= 3; id++)
         {
-            Store.SetInt($"booster_quantity_{id}", boostersHeld ? 2 : 0);
-            Store.SetInt($"booster_is_acquired_{id}", 1);
+            game.Store.SetInt($"booster_quantity_{id}", boostersHeld ? 2 : 0);
+            game.Store.SetInt($"booster_is_acquired_{id}", 1);
         }
-        StartGame();
-        var manager = Host.Scene.FindComponent<UIManager>()!;
-        for (var i = 0; i < 20 && manager.OpenWindow == null; i++) RunSeconds(0.5);
+        game.StartGame();
+        var manager = game.Host.Scene.FindComponent<UIManager>()!;
+        for (var i = 0; i < 20 && manager.OpenWindow == null; i++) game.RunSeconds(0.5);
         var offline = manager.OpenWindow;
         Assert.Equal(OfflineIncomeWindowBuilder.WindowName, offline?.GameObject.Name);
-        RunSeconds(1);
+        game.RunSeconds(1);
         var faults = Faults(offline!).ToList();
         var claim = offline!.GameObject.GetComponentsInChildren<BaseButton>().First(b => b.GameObject.Name == OfflineIncomeWindowBuilder.ClaimName);
-        ((ScriptedInput)Host.Scene.Events.Input).Click(RectTransform.Of(claim.GameObject).ScreenRect!.Value.Center);
-        RunSeconds(4);
+        ((ScriptedInput)game.Host.Scene.Events.Input).Click(RectTransform.Of(claim.GameObject).ScreenRect!.Value.Center);
+        game.RunSeconds(4);
         Assert.Null(manager.OpenWindow);
         var overlays = manager.gameScreenWindows.Concat(manager.mapScreenWindows).ToHashSet();
         // The modal windows stand in the manager's window layer; sliding panels elsewhere (the reward bar) are not opened.
         var layer = UIManagerBuilder.WindowLayer(manager).Transform;
-        var windows = Host.Scene.FindComponents<UIWindow>(includeInactive: true)
+        var windows = game.Host.Scene.FindComponents<UIWindow>(includeInactive: true)
             .Where(w => !overlays.Contains(w) && InLayer(w.Transform, layer)).ToList();
         Assert.NotEmpty(windows);
 
@@ -56,14 +60,14 @@ public class WindowLayoutTests : GameSceneTest
             if (!window.GameObject.ActiveSelf || window == offline) continue;
             // The connection window opens and closes with the connection itself.
             var byConnection = window.GameObject.Name == NoInternetWindowBuilder.WindowName;
-            if (byConnection) Host.Scene.Application.Reachability = () => false;
+            if (byConnection) game.Host.Scene.Application.Reachability = () => false;
             else manager.RequestOpen(window);
-            RunSeconds(1);
+            game.RunSeconds(1);
             Assert.Same(window, manager.OpenWindow);
             faults.AddRange(Faults(window));
-            if (byConnection) Host.Scene.Application.Reachability = () => true;
+            if (byConnection) game.Host.Scene.Application.Reachability = () => true;
             else manager.Close();
-            RunSeconds(1);
+            game.RunSeconds(1);
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
