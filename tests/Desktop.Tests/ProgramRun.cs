@@ -49,7 +49,7 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(AppContext.BaseDirectory, args, process =>
     {
         var waiting = Stopwatch.StartNew();
-        while (!process.HasExited && waiting.Elapsed < Limit && !XWindowTitles.Read().Contains(Desktop.GameWindow.Title)) Thread.Sleep(50);
+        while (!process.HasExited && waiting.Elapsed < Limit && !XWindows.Read().Any(window => window.Title == Desktop.GameWindow.Title)) Thread.Sleep(50);
         if (process.WaitForExit(after)) return;
         Assert.Equal(0, kill(process.Id, signal));
     });
