@@ -32,7 +32,12 @@ public sealed partial class XPointer : IDisposable
         XSync(display, 0);
     }
 
-    public void Dispose() => XCloseDisplay(display);
+    /// <summary>Parks the pointer in the screen's corner, off the windows of later tests, which it would otherwise hover.</summary>
+    public void Dispose()
+    {
+        MoveTo(Vector2.Zero);
+        XCloseDisplay(display);
+    }
 
     [LibraryImport("libX11.so.6")] private static partial IntPtr XOpenDisplay(IntPtr name);
     [LibraryImport("libX11.so.6")] private static partial int XCloseDisplay(IntPtr display);
