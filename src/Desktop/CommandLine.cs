@@ -18,6 +18,7 @@ public sealed record CommandLine
           --at SECONDS         ... this many seconds after start (default 1), then quit
           --ad-policy POLICY   simulated adverts: always, never or ask (default ask)
           --offline            start with the device offline (the game waits for the connection)
+          --multisampling on|off  smooth edges in the window (default on; off where the GL draws in software)
           --cohort NAME        the A/B test group, instead of the one in remote-config.json
           --bot                let the balancing bot play; it writes its log, charts and pacing figures
                                into Logs in the data folder at quit; adverts are never available
@@ -48,6 +49,9 @@ public sealed record CommandLine
     public string? Cohort { get; init; }
     public bool Bot { get; init; }
     public bool Tools { get; init; }
+
+    /// <summary>Multisampling forced on or off; null leaves it to the window's default.</summary>
+    public bool? Multisampling { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; a message says what is wrong when they cannot be used.</summary>
@@ -121,12 +125,23 @@ public sealed record CommandLine
                     if (policy == null) return (null, "--ad-policy needs always, never or ask");
                     options = options with { AdPolicy = policy.Value };
                     break;
+                case "--multisampling":
+                    var multisampling = Next() switch
+                    {
+                        "on" => true,
+                        "off" => false,
+                        _ => (bool?)null,
+                    };
+                    if (multisampling == null) return (null, "--multisampling needs on or off");
+                    options = options with { Multisampling = multisampling };
+                    break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }
         }
         if (options.Headless && options.ScreenshotPath != null) return (null, "--screenshot needs the window; leave out --headless");
         if (options.StepGiven && !options.Headless) return (null, "--step is for the virtual clock; add --headless");
+        if (options.Multisampling != null && options.Headless) return (null, "--multisampling is for the window; leave out --headless");
         return (options, null);
     }
 

@@ -19,6 +19,7 @@ public sealed class GameLauncher : IDisposable
 {
     private readonly CommandLine options;
     private DataFolderLock? dataFolderLock;
+    private FilePreferenceStore? save;
 
     private GameLauncher(CommandLine options) => this.options = options;
 
@@ -48,12 +49,21 @@ public sealed class GameLauncher : IDisposable
             Console.Error.WriteLine($"hydro: the screenshot was not written to {options.ScreenshotPath}");
             return 1;
         }
+        if (game.save?.LastSaveError is { } failure)
+        {
+            Console.Error.WriteLine($"hydro: the last save failed; an earlier save stays as it was: {failure}");
+            return Program.SaveFailedExitCode;
+        }
         return 0;
     }
 
-    /// <summary>Builds the game and opens the host for it; the caller runs it and disposes it.</summary>
+    /// <summary>
+    /// Builds the game and opens the host for it; the caller runs it and disposes it. A data folder the
+    /// game cannot be given is refused first, before anything reads from it.
+    /// </summary>
     public static GameLauncher Start(CommandLine options)
     {
+        DataFolderLock.CheckUsable(options.DataDir);
         var game = new GameLauncher(options);
         try
         {
@@ -84,6 +94,7 @@ public sealed class GameLauncher : IDisposable
     {
         ScreenshotPath = options.ScreenshotPath,
         ScreenshotAtSeconds = options.ScreenshotAt,
+        Multisampling = options.Multisampling ?? GameWindow.Options.Multisampling,
     };
 
     /// <summary>Builds the game's scene, or with --bot the bot's.</summary>
@@ -122,6 +133,6 @@ public sealed class GameLauncher : IDisposable
     {
         dataFolderLock ??= DataFolderLock.TryAcquire(options.DataDir, GameFiles.LockFileName)
             ?? throw new GameAlreadyRunningException(options.DataDir);
-        return new FilePreferenceStore(options.DataDir, marks: GameFiles.SaveMarks);
+        return save = new FilePreferenceStore(options.DataDir, marks: GameFiles.SaveMarks);
     }
 }

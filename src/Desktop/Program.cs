@@ -9,6 +9,9 @@ public static class Program
     /// <summary>Exit code of a start refused because another copy of the game runs on the same data folder.</summary>
     public const int AlreadyRunningExitCode = 3;
 
+    /// <summary>Exit code of a run whose last save (the quit save) failed: the save before it is what the next start loads.</summary>
+    public const int SaveFailedExitCode = 4;
+
     public static int Main(string[] args)
     {
         var (options, error) = CommandLine.Parse(args);

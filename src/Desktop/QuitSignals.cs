@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>
-/// SIGTERM and SIGINT (Ctrl+C) end the run as closing the window does: the game is asked to quit, so its
+/// SIGTERM, SIGINT (Ctrl+C) and SIGHUP (a closed terminal, a logout) end the run as closing the window does: the game is asked to quit, so its
 /// quit calls and its quit save run before the program exits. A second signal ends the program at once.
 /// The signal goes to the game running when it comes (a rebuilt game has an application of its own).
 /// </summary>
@@ -13,7 +13,7 @@ public sealed class QuitSignals : IDisposable
 
     public QuitSignals(Func<Engine.Application> application)
     {
-        registrations = [Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGINT)];
+        registrations = [Register(PosixSignal.SIGTERM), Register(PosixSignal.SIGINT), Register(PosixSignal.SIGHUP)];
 
         PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {

@@ -12,6 +12,8 @@ public class DataFolderTests
     public static TheoryData<string, string> Foreign => new()
     {
         { "folder is a file", "is a file" },
+        { "folder inside a file", "is a file" },
+        { "folder name too long", "too long" },
         { "save is a link to a device", "symbolic link" },
         { "save is a FIFO", "FIFO" },
         { "save is a folder", "folder" },
@@ -23,8 +25,14 @@ public class DataFolderTests
         using var files = new TempFiles();
         var folder = files.File("data");
         var save = Path.Combine(folder, FilePreferenceStore.DefaultFileName);
-        if (kind == "folder is a file") File.WriteAllText(folder, "not a folder");
+        if (kind is "folder is a file" or "folder inside a file") File.WriteAllText(folder, "not a folder");
         else Directory.CreateDirectory(folder);
+        var dataDir = kind switch
+        {
+            "folder inside a file" => Path.Combine(folder, "data"),
+            "folder name too long" => Path.Combine(folder, new string('n', 300)),
+            _ => folder,
+        };
         switch (kind)
         {
             case "save is a link to a device": File.CreateSymbolicLink(save, "/dev/zero"); break;
@@ -33,13 +41,13 @@ public class DataFolderTests
         }
 
         var watch = Stopwatch.StartNew();
-        var run = ProgramRun.Start("--headless", "--seconds", "2", "--data-dir", folder);
+        var run = ProgramRun.Start("--headless", "--seconds", "2", "--data-dir", dataDir);
 
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains(named, run.Errors);
+        Assert.Contains(named, run.Errors.Split('\n')[0]);
         Assert.DoesNotContain("   at ", run.Errors);
         Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "the start hung on the data folder");
-        if (kind == "folder is a file") Assert.Equal("not a folder", File.ReadAllText(folder));
+        if (kind is "folder is a file" or "folder inside a file") Assert.Equal("not a folder", File.ReadAllText(folder));
         else Assert.DoesNotContain(Directory.GetFileSystemEntries(folder), e => Path.GetFileName(e).StartsWith("prefs.dat.", StringComparison.Ordinal));
     }
 

@@ -37,7 +37,9 @@ public sealed class HostTests : IDisposable
         Assert.InRange(result.Frames, 1, 75);
         Assert.Equal(1, recorder.Quits);
         Assert.NotNull(result.FirstFrameSeconds);
-        Assert.InRange(scene.Scene.Time.RealtimeSinceStartup, 0.8, 2.0);
+        // The scene's real time starts at its first frame: the window's opening before it, slow on a loaded
+        // machine, is not in it.
+        Assert.InRange(scene.Scene.Time.RealtimeSinceStartup, result.Seconds - result.FirstFrameSeconds.Value - 0.2, 2.0);
     }
 
     [WindowFact]
@@ -45,6 +47,7 @@ public sealed class HostTests : IDisposable
     {
         var scene = new TestScene();
         var path = files.File("shot.png");
+        XPointer.Park();
 
         var result = DesktopHost.Run(scene.Scene, Quiet with { ScreenshotPath = path, ScreenshotAtSeconds = 0.3, MaxSeconds = 20 });
 

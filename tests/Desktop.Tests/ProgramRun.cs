@@ -8,6 +8,7 @@ namespace Desktop.Tests;
 /// <summary>The built program, started as its own process, with what it printed and its exit code.</summary>
 public sealed partial record ProgramRun(int ExitCode, string Output, string Errors)
 {
+    public const int SIGHUP = 1;
     public const int SIGINT = 2;
     public const int SIGTERM = 15;
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
@@ -51,7 +52,7 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         var waiting = Stopwatch.StartNew();
         while (!process.HasExited && waiting.Elapsed < Limit && !XWindows.Read().Any(window => window.Title == Desktop.GameWindow.Title)) Thread.Sleep(50);
         if (process.WaitForExit(after)) return;
-        Assert.Equal(0, kill(process.Id, signal));
+        Signal(process, signal);
     });
 
     private static ProgramRun Run(string programFolder, string[] args, Action<Process>? during, Action<ProcessStartInfo>? setUp = null)
@@ -76,6 +77,9 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         }
         return new ProgramRun(process.ExitCode, output.Result, errors.Result);
     }
+
+    /// <summary>Sends the signal to the running program.</summary>
+    public static void Signal(Process process, int signal) => Assert.Equal(0, kill(process.Id, signal));
 
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
     private static partial int kill(int pid, int signal);

@@ -23,6 +23,9 @@ public class ProgramTests
     [InlineData("--data-dir")]
     [InlineData("--cohort")]
     [InlineData("--headless", "--screenshot", "shot.png")]
+    [InlineData("--multisampling", "4")]
+    [InlineData("--multisampling")]
+    [InlineData("--headless", "--multisampling", "on")]
     public void Arguments_it_cannot_use_get_the_usage_and_exit_code_2(params string[] args)
     {
         var (options, error) = CommandLine.Parse(args);
@@ -112,20 +115,28 @@ public class ProgramTests
         Assert.DoesNotContain("Upgraded: Station1\n", File.ReadAllText(Path.Combine(logs, "Log2.txt")));
     }
 
-    [Fact]
-    public void Damaged_authored_data_stops_the_start_with_a_message_and_writes_no_save()
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("unknown system")]
+    public void Damaged_authored_data_stops_the_start_with_a_message_and_leaves_the_data_folder_as_it_was(string damage)
     {
         using var files = new TempFiles();
+        // A damaged save that opening the data folder would move aside.
+        File.WriteAllText(Path.Combine(files.Folder, FilePreferenceStore.DefaultFileName), "damaged");
         // A copy of the program, so the program's own data stays whole for the other tests running meanwhile.
         using var program = new TempFiles();
         ProgramRun.CopyTo(program.Folder);
-        File.WriteAllText(Path.Combine(program.Folder, "data", "scene.json"), "{ \"systems\": [\"NoSuchSystem\"] ");
+        var scene = Path.Combine(program.Folder, "data", "scene.json");
+        if (damage == "not JSON") File.WriteAllText(scene, "{ \"systems\": [\"NoSuchSystem\"] ");
+        else File.WriteAllText(scene, File.ReadAllText(scene).Replace("\"systems\": [", "\"systems\": [ \"NoSuchSystem\",", StringComparison.Ordinal));
 
         var run = ProgramRun.StartFrom(program.Folder, "--headless", "--seconds", "2", "--data-dir", files.Folder);
 
         Assert.Equal(1, run.ExitCode);
+        Assert.StartsWith("hydro: the game's data is damaged", run.Errors);
         Assert.Contains("scene.json", run.Errors);
-        Assert.Empty(Directory.GetFiles(files.Folder));
+        Assert.Equal([FilePreferenceStore.DefaultFileName], Directory.GetFileSystemEntries(files.Folder).Select(Path.GetFileName));
+        Assert.Equal("damaged", File.ReadAllText(Path.Combine(files.Folder, FilePreferenceStore.DefaultFileName)));
     }
 
     [Theory]
@@ -159,7 +170,8 @@ public class ProgramTests
         XWindow? window = null;
         var run = ProgramRun.While(process =>
         {
-            for (var i = 0; i < 100 && !process.HasExited && window == null; i++)
+            // The program lives until its screenshot, so a window slow to appear on a loaded machine is still seen.
+            while (!process.HasExited && window == null)
             {
                 window = XWindows.Read().FirstOrDefault(w => w.Title == GameWindow.Title);
                 Thread.Sleep(50);
@@ -227,22 +239,16 @@ public class ProgramTests
     [WindowTheory]
     [InlineData(ProgramRun.SIGTERM)]
     [InlineData(ProgramRun.SIGINT)]
+    [InlineData(ProgramRun.SIGHUP)]
     public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
     {
         using var files = new TempFiles();
-        // A player with the first station and three of its wheels on the fastest first river, earning about
-        // 0.7 a second.
+        // A player with the first station and its first wheel, earning about a dollar a second.
         var seed = ProgramRun.Save(files.Folder);
         seed.SetString("player_money", "1000");
         seed.SetInt("station_active_1", 1);
-        seed.SetInt("river_level_1", 5);
-        seed.SetInt("river_width_1", 2);
         seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 2);
-        seed.SetInt("wheel_available_2", 1);
-        seed.SetInt("wheel_level_2", 1);
-        seed.SetInt("wheel_available_3", 1);
-        seed.SetInt("wheel_level_3", 1);
+        seed.SetInt("wheel_level_1", 1);
         seed.Save();
 
         var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), "--data-dir", files.Folder, "--ad-policy", "never");
@@ -253,6 +259,29 @@ public class ProgramTests
         Assert.True(atQuit > 1001, $"the save holds {atQuit}");
         Assert.Equal(0, ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder).ExitCode);
         Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
+    }
+
+    [Fact]
+    public void A_quit_save_that_fails_is_reported_and_the_exit_code_says_so()
+    {
+        using var files = new TempFiles();
+        var save = Path.Combine(files.Folder, FilePreferenceStore.DefaultFileName);
+
+        var run = ProgramRun.While(process =>
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (!File.Exists(save) && !process.HasExited && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            Assert.True(File.Exists(save), "the game never saved");
+            // A folder at the save's name: every later save fails, as on a full disk, and the store says why.
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+            ProgramRun.Signal(process, ProgramRun.SIGTERM);
+        }, "--headless", "--seconds", "100000", "--data-dir", files.Folder);
+
+        Assert.Equal(Program.SaveFailedExitCode, run.ExitCode);
+        Assert.Contains("hydro: the last save failed", run.Errors);
+        Assert.DoesNotContain("   at ", run.Errors);
+        Assert.DoesNotContain("cannot go on", run.Errors);
     }
 
     private static double Money(string folder) =>

@@ -25,7 +25,7 @@ public sealed class ShortClickTests
     }
 
     [WindowFact]
-    public void Quick_clicks_one_after_another_each_count_and_a_press_outside_the_game_counts_for_none()
+    public void Quick_clicks_one_after_another_each_count_and_a_press_beside_the_interface_column_counts_for_none()
     {
         var scene = new TestScene();
         using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false, Width = 960, Height = 540, GameShape = new Vector2(540, 960) });
@@ -45,5 +45,36 @@ public sealed class ShortClickTests
         for (var i = 0; i < 8; i++) host.RunFrame();
 
         Assert.Equal(3, scene.ButtonClicks);
+    }
+
+    /// <summary>Raylib keeps each key's state at a frame, so a tap between two frames leaves none; each must count once.</summary>
+    [WindowFact]
+    public void A_key_tapped_within_one_frame_counts_once_each_time()
+    {
+        var scene = new TestScene();
+        var taps = scene.Scene.CreateObject("Keys").AddComponent(new KeyRecorder());
+        using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false });
+        for (var i = 0; i < 5; i++) host.RunFrame();
+        using var pointer = new XPointer();
+        pointer.MoveTo(GetWindowPosition() + host.Layout.Game.Center);
+        for (var i = 0; i < 3; i++) host.RunFrame();
+
+        for (var tap = 0; tap < 6; tap++)
+        {
+            pointer.TapKey("Escape");
+            for (var i = 0; i < 3; i++) host.RunFrame();
+        }
+
+        Assert.Equal(6, taps.Presses);
+    }
+
+    private sealed class KeyRecorder : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void Update()
+        {
+            if (Scene.Events.Input.IsKeyPressed(Engine.Input.Keys.Escape)) Presses++;
+        }
     }
 }

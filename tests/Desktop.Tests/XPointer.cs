@@ -4,8 +4,9 @@ using System.Runtime.InteropServices;
 namespace Desktop.Tests;
 
 /// <summary>
-/// The X server's own pointer, moved and clicked through its test extension, as a mouse driver would:
-/// each call reaches the server at once, so a press and release can land between two frames of the game.
+/// The X server's own pointer and keyboard, moved, clicked and tapped through its test extension, as a
+/// driver would: each call reaches the server at once, so a press and release can land between two frames
+/// of the game.
 /// </summary>
 public sealed partial class XPointer : IDisposable
 {
@@ -32,7 +33,23 @@ public sealed partial class XPointer : IDisposable
         XSync(display, 0);
     }
 
-    /// <summary>Parks the pointer in the screen's corner, off the windows of later tests, which it would otherwise hover.</summary>
+    /// <summary>Presses and releases the key of that X name ("Escape", "a") at once; it goes to the window under the pointer.</summary>
+    public void TapKey(string keyName)
+    {
+        var keycode = XKeysymToKeycode(display, XStringToKeysym(keyName));
+        Assert.True(keycode != 0, $"the X server has no key '{keyName}'");
+        XTestFakeKeyEvent(display, keycode, 1, 0);
+        XTestFakeKeyEvent(display, keycode, 0, 0);
+        XSync(display, 0);
+    }
+
+    /// <summary>Puts the pointer in the screen's corner, wherever an earlier test left it, for a test whose picture a hover would change.</summary>
+    public static void Park()
+    {
+        using var pointer = new XPointer();
+    }
+
+    /// <summary>Leaves the pointer in the screen's corner, away from the centred windows, so it hovers over no later test's window.</summary>
     public void Dispose()
     {
         MoveTo(Vector2.Zero);
@@ -44,4 +61,7 @@ public sealed partial class XPointer : IDisposable
     [LibraryImport("libX11.so.6")] private static partial int XSync(IntPtr display, int discard);
     [LibraryImport("libXtst.so.6")] private static partial int XTestFakeMotionEvent(IntPtr display, int screen, int x, int y, ulong delay);
     [LibraryImport("libXtst.so.6")] private static partial int XTestFakeButtonEvent(IntPtr display, uint button, int isPress, ulong delay);
+    [LibraryImport("libXtst.so.6")] private static partial int XTestFakeKeyEvent(IntPtr display, uint keycode, int isPress, ulong delay);
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)] private static partial ulong XStringToKeysym(string name);
+    [LibraryImport("libX11.so.6")] private static partial byte XKeysymToKeycode(IntPtr display, ulong keysym);
 }

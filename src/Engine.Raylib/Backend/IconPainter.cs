@@ -10,9 +10,9 @@ using RlColor = Raylib_cs.Color;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// Draws the named icons from shapes, in their own colours times a tint, inside the largest square
-/// centred in a rectangle. The coin, drawn by the hundred on the map, is one textured quad, its picture
-/// made once.
+/// Draws the named icons inside the largest square centred in a rectangle: from the icon font where it has
+/// the shape, else from painted shapes in their own colours times a tint. The coin, drawn by the hundred
+/// on the map, is one textured quad, its picture made once.
 /// </summary>
 internal sealed class IconPainter : IDisposable
 {
@@ -30,6 +30,8 @@ internal sealed class IconPainter : IDisposable
     private static readonly Color ArrowGreen = Color.FromHex("#4CC35A");
 
     private Texture2D? coin;
+    private IconFont? font;
+    private bool fontLooked;
 
     /// <summary>Draws the icon; false for a name it does not know.</summary>
     public bool Draw(string shape, Rect area, Color tint)
@@ -38,6 +40,13 @@ internal sealed class IconPainter : IDisposable
         if (side <= 0) return true;
         var c = area.Center;
         var s = side / 2f;
+        // Loaded with the first icon, once the window's graphics context exists.
+        if (!fontLooked)
+        {
+            fontLooked = true;
+            font = IconFont.TryLoad();
+        }
+        if (font != null && font.Draw(shape, c, s, Paint(Color.White, tint))) return true;
         switch (shape)
         {
             case SpriteShape.Coin: Coin(c, s, tint); return true;
@@ -47,6 +56,15 @@ internal sealed class IconPainter : IDisposable
             case SpriteShape.Arrow: Arrow(c, s, tint); return true;
             case SpriteShape.Disc: DrawCircleV(c, s, Paint(Color.White, tint)); return true;
             case SpriteShape.Square: DrawRectangleV(c - new Vector2(s), new Vector2(side), Paint(Color.White, tint)); return true;
+            case SpriteShape.Hand: PaintedIcons.Hand(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Figure: PaintedIcons.Figure(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Gift: PaintedIcons.Gift(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Video: PaintedIcons.Video(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Income: PaintedIcons.Income(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Waves: PaintedIcons.Waves(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Wheel: PaintedIcons.Wheel(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.RaiseLevel: PaintedIcons.RaiseLevel(c, s, Paint(Color.White, tint)); return true;
+            case SpriteShape.Widen: PaintedIcons.Widen(c, s, Paint(Color.White, tint)); return true;
             default: return false;
         }
     }
@@ -55,6 +73,8 @@ internal sealed class IconPainter : IDisposable
     {
         if (coin is { } texture) UnloadTexture(texture);
         coin = null;
+        font?.Dispose();
+        font = null;
     }
 
     private static RlColor Paint(Color own, Color tint) => own.Multiply(tint).ToRaylib();

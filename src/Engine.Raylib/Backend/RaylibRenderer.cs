@@ -39,6 +39,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>What the last frame drew: meshes after culling, and interface elements.</summary>
     public (int Meshes, int Widgets) LastFrameCounts { get; private set; }
 
+    /// <summary>Mesh draws the last frame issued, over every camera.</summary>
+    public int LastFrameMeshDrawCalls { get; private set; }
+
     public void Draw(Scene scene)
     {
         var area = Viewport.Width > 0 && Viewport.Height > 0 ? Viewport : new Engine.UI.Rect(0, 0, GetScreenWidth(), GetScreenHeight());
@@ -46,16 +49,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         GameViewport.Begin(area);
         Camera.AllCameras(scene, cameras);
         if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
-        var meshes = 0;
+        var (meshes, meshDraws) = (0, 0);
         for (var i = 0; i < cameras.Count; i++)
         {
             world.Draw(scene, cameras[i], screen, clearColour: i == 0);
             meshes += world.DrawnMeshes;
+            meshDraws += world.MeshDrawCalls;
             labels.Draw(scene, cameras[i], screen);
         }
         canvases.Draw(scene);
         GameViewport.End();
         LastFrameCounts = (meshes, canvases.DrawnWidgets);
+        LastFrameMeshDrawCalls = meshDraws;
         var capture = ScreenCapture.Of(scene);
         if (capture.PendingCount > 0)
         {

@@ -7,7 +7,20 @@ namespace Engine.RaylibBackend;
 public static class SystemFont
 {
     /// <summary>The file fontconfig picks for a pattern such as "sans"; null when there is none or no fontconfig.</summary>
-    public static string? Find(string pattern = "sans")
+    public static string? Find(string pattern = "sans") => Match(pattern, "%{file}");
+
+    /// <summary>The file of that very family; null when fontconfig would only offer a stand-in.</summary>
+    public static string? FindFamily(string family)
+    {
+        var match = Match(family, "%{family}|%{file}");
+        var bar = match?.LastIndexOf('|') ?? -1;
+        if (match == null || bar < 0) return null;
+        var families = match[..bar].Split(',');
+        var path = match[(bar + 1)..];
+        return families.Contains(family, StringComparer.OrdinalIgnoreCase) && IsLoadable(path) ? path : null;
+    }
+
+    private static string? Match(string pattern, string format)
     {
         var start = new ProcessStartInfo("fc-match")
         {
@@ -16,15 +29,16 @@ public static class SystemFont
             UseShellExecute = false,
         };
         start.ArgumentList.Add("-f");
-        start.ArgumentList.Add("%{file}");
+        start.ArgumentList.Add(format);
         start.ArgumentList.Add(pattern);
         try
         {
             using var process = Process.Start(start);
             if (process == null) return null;
-            var path = process.StandardOutput.ReadToEnd().Trim();
+            var output = process.StandardOutput.ReadToEnd().Trim();
             if (!process.WaitForExit(5000)) process.Kill();
-            return process.ExitCode == 0 && IsLoadable(path) ? path : null;
+            if (process.ExitCode != 0) return null;
+            return format == "%{file}" ? (IsLoadable(output) ? output : null) : output;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {

@@ -32,9 +32,13 @@ internal sealed class WorldLabelPass(TextPainter text, IconPainter icons)
         {
             if (system.TextMesh is not { Text.Length: > 0 } mesh || !system.IsActiveAndEnabled) continue;
             float scale = mesh.Transform.LossyScale.Y;
-            foreach (var p in system.Particles)
+            var particles = system.Particles;
+            for (int i = 0; i < particles.Count; i++)
+            {
+                var p = particles[i];
                 Add(new Item(null, mesh.Text, mesh.Color, 1f - p.NormalizedAge, TextAlignment.Center, default, 0f), p.Position, scale,
                     mesh.Size, camera, screenSize);
+            }
         }
         items.Sort((a, b) => b.Screen.Z.CompareTo(a.Screen.Z));
         foreach (var item in items)

@@ -50,6 +50,9 @@ internal sealed unsafe class WorldPass : IDisposable
     /// <summary>Meshes drawn by the last call, after culling.</summary>
     public int DrawnMeshes { get; private set; }
 
+    /// <summary>Mesh draws the last call issued: one per instanced batch and one per mesh drawn alone.</summary>
+    public int MeshDrawCalls { get; private set; }
+
     public void Draw(Scene scene, Camera camera, Vector2 screenSize, bool clearColour)
     {
         if (clearColour) ClearBackground(camera.BackgroundColor.ToRaylib());
@@ -69,11 +72,12 @@ internal sealed unsafe class WorldPass : IDisposable
         SetLightAndFog(scene, camera);
         var cameraPosition = camera.Transform.Position;
         Collect(scene, frustum, cameraPosition);
-        DrawnMeshes = single.Count + transparent.Count;
+        DrawnMeshes = MeshDrawCalls = single.Count + transparent.Count;
         foreach (var ((mesh, colour), placements) in batches)
         {
             if (placements.Count == 0) continue;
             DrawnMeshes += placements.Count;
+            MeshDrawCalls++;
             DrawBatch(mesh, colour, placements);
         }
         foreach (var renderer in single) DrawMesh(renderer, scene.Time);

@@ -24,8 +24,11 @@ public sealed record DesktopHostOptions
 
     public bool Resizable { get; init; } = true;
 
-    /// <summary>Asks for a multisampled window, so edges are smooth; a display without one draws without.</summary>
-    public bool Multisampling { get; init; } = true;
+    /// <summary>
+    /// Asks for a multisampled window, so edges are smooth; a display without one draws without. By default
+    /// on a GPU, and off where the GL is expected to draw in software.
+    /// </summary>
+    public bool Multisampling { get; init; } = !RaylibBackend.SoftwareRasteriser.Expected();
 
     /// <summary>Frames per second, 0 for as fast as possible; later changes to Application.TargetFrameRate apply.</summary>
     public int FrameRate { get; init; } = 60;

@@ -35,25 +35,30 @@ public sealed class Application
         Quit();
     }
 
-    /// <summary>Opens a web link; anything but http and https is refused.</summary>
-    public void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web link in the desktop's browser; anything but http and https is refused. False when nothing
+    /// took the link: refused, browsers not launched in this run, or no opener on this desktop.
+    /// </summary>
+    public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Log.Error($"refused to open link '{url}'");
-            return;
+            return false;
         }
         OpenedLinks.Add(uri.AbsoluteUri);
-        if (!LaunchBrowser) return;
+        if (!LaunchBrowser) return false;
         try
         {
             var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
             start.ArgumentList.Add(uri.AbsoluteUri);
             Process.Start(start)?.Dispose();
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Error($"could not open link: {e.Message}");
+            Log.Warning($"could not open link: {e.Message}");
+            return false;
         }
     }
 

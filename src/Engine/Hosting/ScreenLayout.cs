@@ -4,9 +4,10 @@ using Engine.UI;
 namespace Engine;
 
 /// <summary>
-/// Where the game lies in a window of any shape: the largest rectangle of the game's own shape,
-/// centred (bars left and right in a wide window, above and below in a tall one), with the bottom strip,
-/// when one shows, at its foot and the game's own area above it. Window pixels, y down.
+/// Where the game lies in a window of any shape: the whole window, with the bottom strip, when one shows,
+/// across its foot at the height the game's shape gives it, and the game's own area above it. The world
+/// fills that area; the interface keeps the game's shape in a column of it (see <see cref="UI.Canvas.InColumn"/>).
+/// Window pixels, y down.
 /// </summary>
 public readonly record struct ScreenLayout(Rect Frame, Rect Game, Rect? Strip)
 {
@@ -16,8 +17,7 @@ public readonly record struct ScreenLayout(Rect Frame, Rect Game, Rect? Strip)
     public static ScreenLayout For(Vector2 window, Vector2 shape, float? strip)
     {
         var scale = MathF.Max(MathF.Min(window.X / shape.X, window.Y / shape.Y), 0f);
-        var size = new Vector2(MathF.Round(shape.X * scale), MathF.Round(shape.Y * scale));
-        var frame = new Rect(new Vector2(MathF.Floor((window.X - size.X) / 2), MathF.Floor((window.Y - size.Y) / 2)), size);
+        var frame = new Rect(Vector2.Zero, Vector2.Max(window, Vector2.Zero));
         if (strip is not { } height) return new ScreenLayout(frame, frame, null);
         var stripHeight = MathF.Round(height * scale);
         var game = frame with { Height = frame.Height - stripHeight };

@@ -38,6 +38,14 @@ public sealed class EventSystem(Scene scene)
 
     public Vector2 PressPosition { get; private set; }
 
+    /// <summary>
+    /// How far, in pixels, the pointer may move from its press point and still click an object in the
+    /// world. A longer move drags the camera, and the object dragged along under the pointer gets no click.
+    /// </summary>
+    public const float WorldDragThreshold = 10f;
+
+    private bool pointerTravelled;
+
     public event Action<Vector2>? PointerWentDown;
     public event Action<Vector2>? PointerHeldAt;
     public event Action<Vector2>? PointerWentUp;
@@ -47,7 +55,7 @@ public sealed class EventSystem(Scene scene)
     {
         Input.Poll();
         var point = Input.PointerPosition;
-        var pick = Raycast(point);
+        var pick = Input.HasPointer ? Raycast(point) : default;
         var hit = pick.Object;
         IsPointerOverUI = pick.IsInterface;
         WorldHitPoint = pick.WorldPoint;
@@ -60,8 +68,11 @@ public sealed class EventSystem(Scene scene)
             var downTarget = HandlerOf<IPointerDownHandler>(hit);
             if (downTarget != null) Send<IPointerDownHandler>(downTarget, Data(point, hit, downTarget), h => h.OnPointerDown);
             PressedObject = downTarget ?? HandlerOf<IPointerClickHandler>(hit);
+            pointerTravelled = false;
             PointerWentDown?.Invoke(point);
         }
+        if ((Input.PointerHeld || Input.PointerUp) && Vector2.Distance(point, PressPosition) > WorldDragThreshold)
+            pointerTravelled = true;
         if (Input.PointerHeld) PointerHeldAt?.Invoke(point);
         if (Input.PointerUp)
         {
@@ -69,7 +80,8 @@ public sealed class EventSystem(Scene scene)
             if (pressed != null)
             {
                 Send<IPointerUpHandler>(pressed, Data(point, hit, pressed), h => h.OnPointerUp);
-                if (HandlerOf<IPointerClickHandler>(hit) == pressed)
+                var draggedInWorld = pointerTravelled && !pick.IsInterface;
+                if (HandlerOf<IPointerClickHandler>(hit) == pressed && !draggedInWorld)
                     Send<IPointerClickHandler>(pressed, Data(point, hit, pressed), h => h.OnPointerClick);
             }
             PressedObject = null;
@@ -94,7 +106,11 @@ public sealed class EventSystem(Scene scene)
 
     private void MoveHover(GameObject? hit, Vector2 point)
     {
-        if (hit == hovered) return;
+        if (hit != hovered) ChangeHover(hit, point);
+    }
+
+    private void ChangeHover(GameObject? hit, Vector2 point)
+    {
         var left = Chain(hovered);
         var entered = Chain(hit);
         var previous = hovered;

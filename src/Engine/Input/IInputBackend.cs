@@ -10,6 +10,9 @@ public interface IInputBackend
 
     Vector2 PointerPosition { get; }
 
+    /// <summary>A pointer is on the screen at all, so there is something under it to find.</summary>
+    bool HasPointer => true;
+
     /// <summary>The primary button went down this frame.</summary>
     bool PointerDown { get; }
 

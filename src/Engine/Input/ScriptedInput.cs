@@ -14,6 +14,9 @@ public sealed class ScriptedInput : IInputBackend
     private readonly List<string> tappedKeys = new();
 
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>False until a scripted frame first places the pointer.</summary>
+    public bool HasPointer { get; private set; }
     public bool PointerDown { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerUp { get; private set; }
@@ -44,12 +47,14 @@ public sealed class ScriptedInput : IInputBackend
     /// <summary>The button goes down at the point.</summary>
     public void Press(Vector2 point) => frames.Enqueue(() =>
     {
-        PointerPosition = point;
+        Place(point);
         if (PointerHeld) return;
         PointerDown = PointerHeld = true;
     });
 
-    public void Move(Vector2 point) => frames.Enqueue(() => PointerPosition = point);
+    public void Move(Vector2 point) => frames.Enqueue(() => Place(point));
+
+    private void Place(Vector2 point) => (PointerPosition, HasPointer) = (point, true);
 
     /// <summary>The button goes up where the pointer is.</summary>
     public void Release() => frames.Enqueue(() =>

@@ -10,8 +10,18 @@ public static class SpriteShape
     public const string Arrow = "arrow";
     public const string Disc = "disc";
     public const string Square = "square";
+    public const string Hand = "hand";
+    public const string Figure = "figure";
+    public const string Gift = "gift";
+    public const string Video = "video";
+    public const string Income = "income";
+    public const string Waves = "waves";
+    public const string Wheel = "wheel";
+    public const string RaiseLevel = "raise-level";
+    public const string Widen = "widen";
 
-    public static IReadOnlyList<string> All { get; } = [Coin, Ingot, Clock, Lock, Arrow, Disc, Square];
+    public static IReadOnlyList<string> All { get; } =
+        [Coin, Ingot, Clock, Lock, Arrow, Disc, Square, Hand, Figure, Gift, Video, Income, Waves, Wheel, RaiseLevel, Widen];
 
     public static bool IsKnown(string shape) => All.Contains(shape);
 }

@@ -206,8 +206,11 @@ public sealed class PublisherServices : Component, IPublisherServices
 
     private void DeliverDue()
     {
-        if (pending.Count == 0) return;
-        var frame = Frame;
+        if (pending.Count > 0) DeliverDue(Frame);
+    }
+
+    private void DeliverDue(int frame)
+    {
         var due = pending.Where(p => p.NotBeforeFrame <= frame).ToArray();
         if (due.Length == 0) return;
         pending.RemoveAll(p => p.NotBeforeFrame <= frame);

@@ -67,6 +67,15 @@ public sealed class SplineFollower : Component
         Place();
     }
 
+    /// <summary>The points, each through the transform (a local-to-world matrix, say), without a copy of them first.</summary>
+    public void SetPoints(IReadOnlyList<Vector3> authored, Matrix4x4 transform)
+    {
+        points.Clear();
+        for (var i = 0; i < authored.Count; i++) points.Add(Vector3.Transform(authored[i], transform));
+        Rebuild();
+        Place();
+    }
+
     /// <summary>Back to the start, following again.</summary>
     public void Restart()
     {

@@ -30,7 +30,8 @@ public static class PreferenceFileFormat
         var count = 0;
         foreach (var entry in entries)
         {
-            into.Append(entry.EncodedLine ??= EncodeLine(entry));
+            if (entry.LineIsStale) Encode(entry);
+            into.Append(entry.EncodedLine);
             count++;
         }
         into.Append("end\t"u8);
@@ -38,11 +39,14 @@ public static class PreferenceFileFormat
         into.Append((byte)'\n');
     }
 
-    /// <summary>"type TAB key TAB value" and the line break.</summary>
-    private static byte[] EncodeLine(PreferenceEntry entry)
+    [ThreadStatic] private static Utf8Buffer? scratch;
+
+    /// <summary>"type TAB key TAB value" and the line break, into the entry's old line when it is as long.</summary>
+    private static void Encode(PreferenceEntry entry)
     {
         var value = entry.Value;
-        var line = new Utf8Buffer(entry.Key.Length + 32);
+        var line = scratch ??= new Utf8Buffer(256);
+        line.Clear();
         line.Append((byte)TypeTag(value.Type));
         line.Append((byte)'\t');
         line.AppendEscaped(entry.Key);
@@ -54,7 +58,9 @@ public static class PreferenceFileFormat
             default: line.AppendEscaped(value.String!); break;
         }
         line.Append((byte)'\n');
-        return line.Written.ToArray();
+        if (entry.EncodedLine?.Length != line.Length) entry.EncodedLine = new byte[line.Length];
+        line.Written.CopyTo(entry.EncodedLine);
+        entry.LineIsStale = false;
     }
 
     /// <summary>Reads a whole file; throws FormatException naming the line of the first fault.</summary>

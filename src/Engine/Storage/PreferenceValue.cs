@@ -10,7 +10,10 @@ public readonly record struct PreferenceValue(PreferenceType Type, int Int, floa
     public static PreferenceValue Of(string value) => new(PreferenceType.String, 0, 0f, value);
 }
 
-/// <summary>A key with its value as the table keeps it; its line of the file is kept once written, until the value changes.</summary>
+/// <summary>
+/// A key with its value as the table keeps it; its line of the file is kept once written, until the value
+/// changes, and its bytes are written over when the new line is as long.
+/// </summary>
 public sealed class PreferenceEntry(string key, PreferenceValue value)
 {
     private PreferenceValue value = value;
@@ -24,11 +27,14 @@ public sealed class PreferenceEntry(string key, PreferenceValue value)
         {
             if (IsSame(value)) return;
             this.value = value;
-            EncodedLine = null;
+            LineIsStale = true;
         }
     }
 
     internal byte[]? EncodedLine { get; set; }
+
+    /// <summary>The value changed since its line was encoded.</summary>
+    internal bool LineIsStale { get; set; } = true;
 
     /// <summary>The same type and payload, floats bit for bit (so 0 and -0 differ).</summary>
     private bool IsSame(PreferenceValue other) =>

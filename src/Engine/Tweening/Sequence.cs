@@ -19,6 +19,16 @@ public sealed class Sequence : Tween
 
     internal override IEnumerable<Tween> Nested => entries.Where(e => e.Tween != null).Select(e => e.Tween!).ToList();
 
+    internal override bool PassesAreSilent
+    {
+        get
+        {
+            foreach (var entry in entries)
+                if (entry.Callback != null || entry.Tween!.CallsBackEachPass) return false;
+            return true;
+        }
+    }
+
     /// <summary>Places the tween after everything placed so far.</summary>
     public Sequence Append(Tween tween) => Place(length, tween);
 

@@ -53,6 +53,15 @@ public abstract class Tween
 
     internal virtual IEnumerable<Tween> Nested => [];
 
+    /// <summary>
+    /// A pass of the tween only writes values: nothing inside it calls back on the way. The tween's own
+    /// callbacks do not count, as they run once a frame or once in its life, not once a pass.
+    /// </summary>
+    internal virtual bool PassesAreSilent => true;
+
+    /// <summary>A tween inside a sequence calls back once a pass when it has update or complete callbacks.</summary>
+    internal bool CallsBackEachPass => UpdateCallbacks.Count > 0 || CompleteCallbacks.Count > 0 || !PassesAreSilent;
+
     public void Pause()
     {
         EnsureTopLevel();
@@ -183,9 +192,14 @@ public abstract class Tween
         return (loop, (passes - loop) * length, false);
     }
 
-    /// <summary>Finishes every pass crossed since the last call, then shows the current one.</summary>
+    /// <summary>
+    /// Finishes every pass crossed since the last call, then shows the current one. Two silent passes in a
+    /// row leave the tween as they found it, so a long crossing of those (a short loop at a high time scale)
+    /// skips them in pairs.
+    /// </summary>
     private void Render(long loop, double local)
     {
+        if (loop - currentLoop > 2 && PassesAreSilent) currentLoop += (loop - currentLoop - 1) / 2 * 2;
         for (; currentLoop < loop; currentLoop++)
         {
             MoveTo(Directed(currentLoop, LoopDuration));

@@ -44,15 +44,34 @@ public sealed class Canvas : Component
     /// </summary>
     public ScreenMatch Match { get; set; } = ScreenMatch.Width;
 
+    /// <summary>
+    /// An overlay laid out in a column of the reference shape at the middle of a screen wider than that shape
+    /// (the heads-up display at its edges), rather than over the whole screen (pages and centred windows).
+    /// </summary>
+    public bool InColumn { get; set; }
+
     /// <summary>The camera a world-space canvas is seen through; the topmost running camera when unset.</summary>
     public Camera? WorldCamera { get; set; }
 
     public RectTransform RectTransform => RectTransform.Of(GameObject);
     public Vector2 ScreenSize => Scene.Events.Input.ScreenSize;
 
-    /// <summary>Screen pixels per canvas unit of an overlay canvas.</summary>
+    /// <summary>
+    /// Screen pixels per canvas unit of an overlay canvas. Matched on the width, a screen wider than the
+    /// reference shape is matched on its height instead, so the reference column fits it.
+    /// </summary>
     public float ScaleFactor => RenderMode == CanvasRenderMode.WorldSpace ? 1f
-        : Match == ScreenMatch.Width ? ScreenSize.X / referenceResolution.X : ScreenSize.Y / referenceResolution.Y;
+        : Match == ScreenMatch.Width
+            ? MathF.Min(ScreenSize.X / referenceResolution.X, ScreenSize.Y / referenceResolution.Y)
+            : ScreenSize.Y / referenceResolution.Y;
+
+    /// <summary>Where the overlay's top-left corner lies on screen: at the column's left in a wide screen, else at the origin.</summary>
+    public Vector2 ScreenOffset => RenderMode == CanvasRenderMode.ScreenSpaceOverlay && InColumn
+        ? new Vector2(MathF.Max(0f, (ScreenSize.X - referenceResolution.X * ScaleFactor) / 2f), 0f)
+        : Vector2.Zero;
+
+    /// <summary>A screen point in this overlay's canvas units.</summary>
+    public Vector2 ScreenToCanvas(Vector2 screenPoint) => (screenPoint - ScreenOffset) / ScaleFactor;
 
     public bool IsRootCanvas => GameObject.Parent?.GetComponentInParent<Canvas>() == null;
 
@@ -63,7 +82,7 @@ public sealed class Canvas : Component
     {
         get
         {
-            if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay) return new Rect(Vector2.Zero, ScreenSize / ScaleFactor);
+            if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay) return new Rect(Vector2.Zero, (ScreenSize - 2 * ScreenOffset) / ScaleFactor);
             var rect = RectTransform;
             return new Rect(-rect.SizeDelta * rect.Pivot, rect.SizeDelta);
         }
@@ -85,7 +104,7 @@ public sealed class Canvas : Component
     internal CanvasProjection Projection()
     {
         var screen = ScreenSize;
-        if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay) return CanvasProjection.Overlay(ScaleFactor);
+        if (RenderMode == CanvasRenderMode.ScreenSpaceOverlay) return CanvasProjection.Overlay(ScaleFactor, ScreenOffset);
         return ViewingCamera is { } camera
             ? CanvasProjection.World(Transform.LocalToWorld, camera.ViewProjection(screen.X / screen.Y), screen)
             : CanvasProjection.Unseen;

@@ -39,7 +39,7 @@ public static class DailyGoldOfferBuilder
         PanelLayout.Translate(title.GameObject, "DailyOffer.Title");
 
         Icon(button.GameObject, GoldIconName, SpriteShape.Ingot, data.iconColor, data.iconSize, 0.1f);
-        var adIcon = Icon(button.GameObject, AdIconName, SpriteShape.Arrow, data.iconColor, data.iconSize, 0.7f);
+        var adIcon = Icon(button.GameObject, AdIconName, SpriteShape.Video, data.iconColor, data.iconSize, 0.7f);
         var lockIcon = Icon(button.GameObject, LockIconName, SpriteShape.Lock, data.iconColor, data.iconSize, 0.7f);
         var noConnection = Icon(button.GameObject, NoConnectionName, SpriteShape.Lock, data.noConnectionColor, data.iconSize, 0.85f);
         var counter = Label(button.GameObject, CounterName, data, 0.76f, 1f, buttons.button.textColor).GameObject

@@ -36,7 +36,8 @@ public class Bonus
         CostRate = data.CostRate;
     }
 
-    private string LevelKey => SaveKey.Of(Prefix, "level", ID);
+    private string LevelKey => _levelKey ??= SaveKey.Of(Prefix, "level", ID);
+    private string? _levelKey;
 
     public void Load() => Level.SetUnevented(Utils.GetLevel(LevelKey, DefaultLevel, 0, MaxLevel));
 

@@ -123,6 +123,11 @@ public class BonusesSystem : Component, ISystem
         _ => null,
     };
 
-    private static int Affordable(Currency currency) => GameModel.Bonuses.Values.Count(bonus =>
-        bonus.Currency == currency && bonus.Level.Value < bonus.MaxLevel && bonus.Cost.Value <= Balance(currency));
+    private static int Affordable(Currency currency)
+    {
+        int count = 0;
+        foreach (var bonus in GameModel.Bonuses.Values)
+            if (bonus.Currency == currency && bonus.Level.Value < bonus.MaxLevel && bonus.Cost.Value <= Balance(currency)) count++;
+        return count;
+    }
 }

@@ -45,7 +45,9 @@ public class Booster
     /// <summary>The longest period the booster can run: one use for every unit its stock could hold. A saved period beyond it is damage.</summary>
     public int LongestSeconds => (int)Math.Min(int.MaxValue, Duration.TotalSeconds * MaxQuantity);
 
-    private string Key(string word) => SaveKey.Of(Prefix, word, ID);
+    private SaveKeys? _keys;
+
+    private string Key(string word) => (_keys ??= new SaveKeys(w => SaveKey.Of(Prefix, w, ID)))[word];
 
     /// <summary>Keys of an earlier layout, read when the current key is missing and never written.</summary>
     private string EarlierKey(string word) => SaveKey.Of(word, ID);

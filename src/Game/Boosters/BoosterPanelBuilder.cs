@@ -116,8 +116,8 @@ public static class BoosterPanelBuilder
             var ad = Button(card, AdName, buttons, sounds, "Button.Get");
             ad.onClick.AddListener(controller.AddBoosterByAd);
             view.boosterByAdButton = ad;
-            view.AdIcon = PanelLayout.LeadingIcon(ad, AdIconName, SpriteShape.Arrow, look.adIconColor);
-            view.NoWiFiIcon = PanelLayout.LeadingIcon(ad, NoVideoIconName, SpriteShape.Square, look.noVideoIconColor);
+            view.AdIcon = PanelLayout.LeadingIcon(ad, AdIconName, SpriteShape.Video, look.adIconColor);
+            view.NoWiFiIcon = PanelLayout.LeadingIcon(ad, NoVideoIconName, SpriteShape.Lock, look.noVideoIconColor);
             view.priceTextFields = [price];
         }
         else

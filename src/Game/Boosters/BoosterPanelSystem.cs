@@ -67,7 +67,8 @@ public class BoosterPanelSystem : Component, ISystem
 
     private static void ShowBadges(BoosterWindowView window, bool stock, bool gold)
     {
-        int units = GameModel.Boosters.Values.Sum(booster => booster.Quantity.Value);
+        int units = 0;
+        foreach (var booster in GameModel.Boosters.Values) units += booster.Quantity.Value;
         int buyable = (int)(GameModel.Player.Gold.Value / GoldPerGetBadge);
         if (stock) window.SetUseNotificator(units);
         if (gold) window.SetGetNotificator(buyable);

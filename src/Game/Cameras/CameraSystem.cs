@@ -115,7 +115,7 @@ public class CameraSystem : Component, ISystem
         cameraLocated = true;
     }
 
-    private static River? FirstRiver() => GameModel.Rivers.Count > 0 ? GameModel.Rivers.Values.First() : null;
+    private static River? FirstRiver() => GameModel.Rivers.Count > 0 ? GameModel.Rivers.Values[0] : null;
 
     private static bool TryGetRiver(IStripChunk chunk, [NotNullWhen(true)] out River? river)
     {

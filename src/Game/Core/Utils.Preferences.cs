@@ -70,22 +70,25 @@ public static partial class Utils
         return defaultValue;
     }
 
+    /// <summary>The shortest text that reads back to the same double, in the invariant culture.</summary>
+    public static void SetDouble(string key, double value) =>
+        SetKeptText(key, BitConverter.DoubleToInt64Bits(value), static bits => BitConverter.Int64BitsToDouble(bits).ToString("R", CultureInfo.InvariantCulture));
+
     /// <summary>
-    /// The shortest text that reads back to the same double, in the invariant culture. The text last
-    /// written for a key is remembered with its number: while the store still holds that very text and
-    /// the number is the same, nothing is formatted again.
+    /// The text last written for a key is remembered with the value's bits: while the store still holds
+    /// that very text and the value is the same, nothing is formatted again.
     /// </summary>
-    public static void SetDouble(string key, double value)
+    private static void SetKeptText(string key, long bits, Func<long, string> format)
     {
-        if (DoubleTexts.TryGetValue(key, out var last) && BitConverter.DoubleToInt64Bits(last.Value) == BitConverter.DoubleToInt64Bits(value)
+        if (KeptTexts.TryGetValue(key, out var last) && last.Bits == bits
             && Prefs.TypeOf(key) == PreferenceType.String && ReferenceEquals(Prefs.GetString(key), last.Text))
             return;
-        string text = value.ToString("R", CultureInfo.InvariantCulture);
+        string text = format(bits);
         Prefs.SetString(key, text);
-        DoubleTexts[key] = (value, text);
+        KeptTexts[key] = (bits, text);
     }
 
-    private static readonly Dictionary<string, (double Value, string Text)> DoubleTexts = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, (long Bits, string Text)> KeptTexts = new(StringComparer.Ordinal);
 
     /// <summary>A saved float entry within min to max, else the default (logged when present but refused).</summary>
     public static float GetFloat(string key, float defaultValue, float min = float.MinValue, float max = float.MaxValue)
@@ -111,7 +114,7 @@ public static partial class Utils
 
     /// <summary>The clock reading to the whole second, without a zone.</summary>
     public static void SetDateTime(string key, DateTime value) =>
-        Prefs.SetString(key, value.ToString(DateTextFormat, CultureInfo.InvariantCulture));
+        SetKeptText(key, value.ToBinary(), static bits => DateTime.FromBinary(bits).ToString(DateTextFormat, CultureInfo.InvariantCulture));
 
     private static bool TryGetSavedInt(string key, out int value, object defaultValue)
     {

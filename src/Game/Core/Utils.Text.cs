@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.UI;
 
 namespace Quenmoor;
 
@@ -20,10 +21,34 @@ public static partial class Utils
     /// Values below 1000, negative ones included, show their whole part without a suffix. Past the
     /// last suffix the number is no longer divided; a non-finite value shows its own name.
     /// </summary>
-    public static string MoneyFormat(double value)
+    public static string MoneyFormat(double value) => new(FormatMoney(value, stackalloc char[MoneyTextCapacity]));
+
+    /// <summary>Shows the money text of the value, then the suffix, on the label; a new string only when the text changes.</summary>
+    public static void ShowMoney(Text label, double value, string suffix = "")
     {
-        if (!double.IsFinite(value)) return value.ToString(CultureInfo.InvariantCulture);
-        if (value < 1000) return WholePart(value);
+        Span<char> buffer = stackalloc char[MoneyTextCapacity + suffix.Length];
+        var number = FormatMoney(value, buffer);
+        suffix.CopyTo(buffer[number.Length..]);
+        var text = buffer[..(number.Length + suffix.Length)];
+        if (!text.SequenceEqual(label.Value)) label.Value = new string(text);
+    }
+
+    /// <summary>True when the two values show the same money text.</summary>
+    public static bool SameMoneyText(double a, double b) =>
+        FormatMoney(a, stackalloc char[MoneyTextCapacity]).SequenceEqual(FormatMoney(b, stackalloc char[MoneyTextCapacity]));
+
+    // The longest text: a whole double's 309 digits, its sign and a suffix.
+    private const int MoneyTextCapacity = 320;
+
+    private static ReadOnlySpan<char> FormatMoney(double value, Span<char> buffer)
+    {
+        int written;
+        if (!double.IsFinite(value))
+        {
+            value.TryFormat(buffer, out written, default, CultureInfo.InvariantCulture);
+            return buffer[..written];
+        }
+        if (value < 1000) return WholePart(value, buffer);
 
         int i = 0;
         while (value >= 1000 && i < postfixes.Length - 1)
@@ -32,9 +57,15 @@ public static partial class Utils
             i++;
         }
 
-        string text = value >= 100 ? WholePart(value)
-            : TrimDecimals(value.ToString(value >= 10 ? "0.0" : "0.00", TextCulture));
-        return text + postfixes[i];
+        ReadOnlySpan<char> number;
+        if (value >= 100) number = WholePart(value, buffer);
+        else
+        {
+            value.TryFormat(buffer, out written, value >= 10 ? "0.0" : "0.00", TextCulture);
+            number = TrimDecimals(buffer[..written]);
+        }
+        postfixes[i].CopyTo(buffer[number.Length..]);
+        return buffer[..(number.Length + postfixes[i].Length)];
     }
 
     /// <summary>The money text from 1000 on; below it, one fixed decimal with the culture's separator (12,3 in German).</summary>
@@ -56,12 +87,22 @@ public static partial class Utils
         return s.ToString(TextCulture);
     }
 
-    private static string WholePart(double value)
+    private static ReadOnlySpan<char> WholePart(double value, Span<char> buffer)
     {
         double whole = Math.Truncate(value);
-        return whole == 0 ? "0" : whole.ToString("F0", TextCulture);
+        if (whole == 0)
+        {
+            buffer[0] = '0';
+            return buffer[..1];
+        }
+        whole.TryFormat(buffer, out int written, "F0", TextCulture);
+        return buffer[..written];
     }
 
     /// <summary>A decimal comma becomes a point; then the trailing zeros and point go.</summary>
-    private static string TrimDecimals(string text) => text.Replace(',', '.').TrimEnd('0').TrimEnd('.');
+    private static ReadOnlySpan<char> TrimDecimals(Span<char> text)
+    {
+        text.Replace(',', '.');
+        return ((ReadOnlySpan<char>)text).TrimEnd('0').TrimEnd('.');
+    }
 }

@@ -24,6 +24,6 @@ public static partial class Utils
         prefs = null;
         _isUIOpened = false;
         IsUIOpenedChanged = null;
-        DoubleTexts.Clear();
+        KeptTexts.Clear();
     }
 }

@@ -99,11 +99,18 @@ public static class GameDataLoader
         }
     }
 
+    /// <summary>The text of a data file (see <see cref="ReadBytes"/>), without a byte-order mark.</summary>
+    public static string ReadText(string folder, string file)
+    {
+        var text = ReadBytes(folder, file).AsSpan();
+        return Encoding.UTF8.GetString(text.StartsWith(Utf8Bom) ? text[Utf8Bom.Length..] : text);
+    }
+
     /// <summary>
-    /// The text of a data file, named in messages by its path under the data folder. A file that is
+    /// The bytes of a data file, named in messages by its path under the data folder. A file that is
     /// missing, larger than MaxFileSize, not a regular file (a link, a FIFO, a device) or unreadable is bad data.
     /// </summary>
-    public static string ReadText(string folder, string file)
+    public static byte[] ReadBytes(string folder, string file)
     {
         byte[]? bytes;
         try
@@ -114,9 +121,7 @@ public static class GameDataLoader
         {
             throw new GameDataException(file, "$", e is FormatException ? $"the file is too large: {e.Message}" : $"the file cannot be read: {e.Message}", e);
         }
-        if (bytes == null) throw new GameDataException(file, "$", "the file is missing");
-        var text = bytes.AsSpan();
-        return Encoding.UTF8.GetString(text.StartsWith(Utf8Bom) ? text[Utf8Bom.Length..] : text);
+        return bytes ?? throw new GameDataException(file, "$", "the file is missing");
     }
 
     private static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];

@@ -56,7 +56,7 @@ public static class EffectsBuilder
         var hand = Picture(canvas, "Hand", SpriteShape.Square, new Color(1, 1, 1, 0)).GameObject;
         var circle = Picture(hand, "Circle", SpriteShape.Disc, new Color(1, 1, 1, 0.5f), Centre);
         circle.GameObject.SetActive(false);
-        var finger = Picture(hand, "Finger", SpriteShape.Arrow, Color.White, Centre);
+        var finger = Picture(hand, "Finger", SpriteShape.Hand, Color.White, Centre);
         hand.AddComponent(new Hand { _hand = RectTransform.Of(hand), _finger = finger.Transform, _circle = circle, _angles = new Vector2(0, -20) });
     }
 
@@ -66,7 +66,7 @@ public static class EffectsBuilder
         var ringsRect = RectTransform.Of(rings);
         ringsRect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
         ringsRect.SizeDelta = Vector2.Zero;
-        var hand = Picture(canvas, "VideoHand", SpriteShape.Arrow, Color.White).GameObject;
+        var hand = Picture(canvas, "VideoHand", SpriteShape.Hand, Color.White).GameObject;
         hand.AddComponent(new VideoMouseHandController
         {
             rotateOnMouseDown = new Vector3(0, 0, -20),

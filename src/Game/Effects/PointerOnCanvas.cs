@@ -10,6 +10,6 @@ internal static class PointerOnCanvas
     public static Vector2 Of(GameObject gameObject)
     {
         var pointer = gameObject.Scene.Events.PointerPosition;
-        return RectTransform.Of(gameObject).Canvas is { } canvas ? pointer / canvas.ScaleFactor : pointer;
+        return RectTransform.Of(gameObject).Canvas is { } canvas ? canvas.ScreenToCanvas(pointer) : pointer;
     }
 }

@@ -51,7 +51,7 @@ public static class FlyBonusBuilder
         var watch = ButtonBuilder.BuildSimpleButton(panel, WatchName, ui.Buttons, ui.Sounds);
         PanelLayout.Place(watch.GameObject, 0.2f, 0.79f, 0.8f, 0.88f);
         PanelLayout.Translate(watch.textField!.GameObject, WatchKey);
-        var adIcon = PanelLayout.LeadingIcon(watch, "AdIcon", SpriteShape.Arrow, Color.White);
+        var adIcon = PanelLayout.LeadingIcon(watch, "AdIcon", SpriteShape.Video, Color.White);
         var noWiFiIcon = PanelLayout.LeadingIcon(watch, "NoWiFiIcon", SpriteShape.Lock, Color.White);
         watch.onClick.AddListener(controller.GetReward);
         // No video until the system sees one, so the button and its icons agree from the first showing.
@@ -62,7 +62,7 @@ public static class FlyBonusBuilder
         {
             follower = follower,
             window = window,
-            boxIcon = boxIcon.AddComponent(new Image { Sprite = SpriteShape.Square, Color = Color.FromHex(look.boxColor), RaycastTarget = false, PreserveAspect = true }),
+            boxIcon = boxIcon.AddComponent(new Image { Sprite = SpriteShape.Gift, Color = Color.FromHex(look.boxColor), RaycastTarget = false, PreserveAspect = true }),
             panels = panels,
             button = watch,
             adIcon = adIcon,

@@ -35,18 +35,19 @@ public static class UIFlyBonusPanelBuilder
         rect.SetAnchors(Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
         rect.SizeDelta = look.size;
         PanelLayout.Translate(button.textField!.GameObject, FlyBonusBuilder.TitleKey);
-        var icon = PanelLayout.LeadingIcon(button, "VideoIcon", SpriteShape.Lock, Color.White);
+        var icon = PanelLayout.LeadingIcon(button, "VideoIcon", SpriteShape.Video, Color.White);
         button.GameObject.AddComponent(new CanvasFlight { follower = path.Transform });
 
         var view = button.GameObject.AddComponent(new UIFlyBonusPanelView
         {
             _gameController = controller,
             _flyingPlank = button.Transform,
+            _plankGroup = button.GameObject.AddComponent<CanvasGroup>(),
             _button = button,
             _buttonImage = icon,
             _deadZone = deadZone,
             _rewardWindow = rewardWindow,
-            _adIcon = SpriteShape.Arrow,
+            _adIcon = SpriteShape.Video,
             _noWiFiIcon = SpriteShape.Lock,
             timerBeforeFly = look.timerBeforeFly,
             _flyDuration = look.flyDuration,

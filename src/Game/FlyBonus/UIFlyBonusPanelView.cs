@@ -13,7 +13,9 @@ namespace Quenmoor.Gen2.FlyBonuses;
 /// <summary>
 /// The older flying offer: a plank that crosses the screen every few minutes on its own timer; a click
 /// on it opens the reward window. The window opens through the window manager, so its close button
-/// works and a paid video closes it; the blocker behind it goes with it.
+/// works and a paid video closes it; the blocker behind it goes with it. Between flights the plank is
+/// hidden and lets clicks through: both ends of its path lie beside the portrait column, in sight in a
+/// wide window.
 /// </summary>
 public class UIFlyBonusPanelView : Component
 {
@@ -21,6 +23,7 @@ public class UIFlyBonusPanelView : Component
 
     public required GameController _gameController;
     public required Transform _flyingPlank;
+    public required CanvasGroup _plankGroup;
     public required BaseButton _button;
     public required Image _buttonImage;
     public required Image _deadZone;
@@ -37,12 +40,14 @@ public class UIFlyBonusPanelView : Component
 
     protected override void Awake()
     {
+        _splineFollower.EndReached += HidePlank;
         _gameController.Initialized.Subscribe(initialized =>
         {
             if (!initialized || !GameObject.ActiveSelf) return;
             _button.onClick.AddListener(ShowRewardWindow);
             GameModel.Player.IsRewardedVideoAvailable.Subscribe(SetVideoAvailable).AddTo(_disposable);
             _splineFollower.Duration = _flyDuration;
+            ShowPlank(false);
             _timerRoutine = StartRoutine(Timer());
         }).AddTo(_disposable);
         _rewardWindow.onHide.AddListener(() => _deadZone.GameObject.SetActive(false));
@@ -51,6 +56,7 @@ public class UIFlyBonusPanelView : Component
     public void Fly()
     {
         _flyingPlank.LocalScale = Vector3.One;
+        ShowPlank(true);
         _splineFollower.Enabled = true;
         _splineFollower.Restart();
         _timerRoutine ??= StartRoutine(Timer());
@@ -61,6 +67,14 @@ public class UIFlyBonusPanelView : Component
         StopAllRoutines();
         _timerRoutine = null;
         Fly();
+    }
+
+    private void HidePlank() => ShowPlank(false);
+
+    private void ShowPlank(bool shown)
+    {
+        _plankGroup.Alpha = shown ? 1f : 0f;
+        _plankGroup.BlocksRaycasts = shown;
     }
 
     private IEnumerator Timer()
@@ -86,6 +100,7 @@ public class UIFlyBonusPanelView : Component
     protected override void OnDestroy()
     {
         _button.onClick.RemoveListener(ShowRewardWindow);
+        _splineFollower.EndReached -= HidePlank;
         _disposable.Dispose();
     }
 }

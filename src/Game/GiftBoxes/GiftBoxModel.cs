@@ -25,20 +25,22 @@ public class GiftBoxModel
     /// <summary>Boxes tapped whose shrink has not ended: still counted on the track, but not saved, so a quit does not bring them back.</summary>
     public int Collecting;
 
-    private static string Key(string word) => PrefixKey + "_" + word;
+    private const string ShownSaveKey = PrefixKey + "_" + ShownKey;
+    private const string CollectedSaveKey = PrefixKey + "_" + CollectedKey;
+    private const string CountSaveKey = PrefixKey + "_" + CountKey;
 
     public void Load()
     {
-        Shown.SetUnevented(Utils.GetBool(Key(ShownKey), false));
-        Collected.SetUnevented(Utils.GetBool(Key(CollectedKey), false));
-        Count.SetUnevented(Math.Clamp(Utils.GetInt(Key(CountKey), 0), 0, MaxSavedCount));
+        Shown.SetUnevented(Utils.GetBool(ShownSaveKey, false));
+        Collected.SetUnevented(Utils.GetBool(CollectedSaveKey, false));
+        Count.SetUnevented(Math.Clamp(Utils.GetInt(CountSaveKey, 0), 0, MaxSavedCount));
     }
 
     public void Save()
     {
-        Utils.SetBool(Key(ShownKey), Shown.Value);
-        Utils.SetBool(Key(CollectedKey), Collected.Value);
-        Utils.SetInt(Key(CountKey), Math.Max(0, Count.Value - Collecting));
+        Utils.SetBool(ShownSaveKey, Shown.Value);
+        Utils.SetBool(CollectedSaveKey, Collected.Value);
+        Utils.SetInt(CountSaveKey, Math.Max(0, Count.Value - Collecting));
     }
 
     public void Initialize()

@@ -19,6 +19,7 @@ public class GoldConverter : Component
     public bool useBoosterModifier;
 
     private DateTime _updateTimer;
+    private double? _shownIncome;
 
     /// <summary>
     /// The world's income per second counted as the income system counts it, with the workers' terms and the
@@ -41,11 +42,18 @@ public class GoldConverter : Component
         money.Value = money.Value + Income * cost;
     }
 
+    /// <summary>While the world earns nothing a conversion would pay nothing, so the offer waits hidden for the first income.</summary>
     public void UpdateButtonState()
     {
-        priceField.Value = Utils.MoneyFormat(cost);
+        double income = Income;
+        bool earning = income > 0;
+        button.GameObject.SetActive(earning);
+        descriptionField.GameObject.SetActive(earning);
+        Utils.ShowMoney(priceField, cost);
         button.Interactable = cost <= GameModel.Player.Gold.Value;
-        descriptionField.SetParam(Utils.MoneyFormat(Income));
+        if (_shownIncome is { } shown && Utils.SameMoneyText(income, shown)) return;
+        descriptionField.SetParam(Utils.MoneyFormat(income));
+        _shownIncome = income;
     }
 
     protected override void Awake() => _updateTimer = GameTime.UtcNow;

@@ -20,6 +20,8 @@ public class InstituteBonusMenuView : Component, IHaveNotificator
     /// <summary>The largest count so far.</summary>
     public int _previousNotificationCount;
 
+    private int? shownCount;
+
     public ReactiveProperty<int> NotificationCount { get; } = new(0);
 
     public void SwitchBonuses(int instituteId)
@@ -33,11 +35,21 @@ public class InstituteBonusMenuView : Component, IHaveNotificator
     {
         int count = 0;
         foreach (InstituteModel institute in GameModel.Institutes.Values)
-            if (institute.Unlocked.Value) count += GameModel.GetBonusesByInstituteId(institute.ID).Count(bonus => bonus.Available.Value);
+            if (institute.Unlocked.Value) count += AvailableCount(GameModel.GetBonusesByInstituteId(institute.ID));
         NotificationCount.Value = count;
         moneyPageNotificator?.SetActive(count > 0);
-        if (moneyPageNotificatorCounter != null) moneyPageNotificatorCounter.Value = string.Format(CultureInfo.InvariantCulture, "{0}", count);
+        if (moneyPageNotificatorCounter != null && count != shownCount)
+            moneyPageNotificatorCounter.Value = count.ToString(CultureInfo.InvariantCulture);
+        shownCount = count;
         _previousNotificationCount = Math.Max(_previousNotificationCount, count);
+    }
+
+    private static int AvailableCount(List<InstituteBonusModel> bonuses)
+    {
+        int count = 0;
+        foreach (var bonus in bonuses)
+            if (bonus.Available.Value) count++;
+        return count;
     }
 
     protected override void OnDestroy() => NotificationCount.Dispose();

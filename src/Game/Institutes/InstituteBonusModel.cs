@@ -74,7 +74,9 @@ public abstract class InstituteBonusModel
         Available.changed = false;
     }
 
-    private string LevelKey(string keyWord) => SaveKey.Of(keyWord, IDKey, ID);
+    private SaveKeys? _keys;
+
+    private string LevelKey(string keyWord) => (_keys ??= new SaveKeys(w => SaveKey.Of(w, IDKey, ID)))[keyWord];
 
     protected void LoadLevel(string keyWord) => Level.SetUnevented(Utils.GetLevel(LevelKey(keyWord), 0, 0, MaxLevel));
 

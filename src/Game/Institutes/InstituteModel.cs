@@ -49,11 +49,14 @@ public class InstituteModel
     /// <summary>A saved 0 counts as opened for every institute but the first; the authored default (-1) means locked.</summary>
     public void Load()
     {
-        int level = Utils.GetLevel(SaveKey.Of(LevelWord, ID), DefaultLevel, Math.Min(0, DefaultLevel), MaxLevel);
+        int level = Utils.GetLevel(LevelKey, DefaultLevel, Math.Min(0, DefaultLevel), MaxLevel);
         Level.SetUnevented(level == 0 && ID > 1 ? 1 : level);
     }
 
-    public void Save() => Utils.SetInt(SaveKey.Of(LevelWord, ID), Level.Value);
+    public void Save() => Utils.SetInt(LevelKey, Level.Value);
+
+    private string LevelKey => _levelKey ??= SaveKey.Of(LevelWord, ID);
+    private string? _levelKey;
 
     public void Initialize()
     {

@@ -34,7 +34,7 @@ public static class MapButtonBuilder
     public static (UiMapButtonView View, UIMapHint Hint) Build(Scene scene, UIManager manager, CameraController cameras, MapLook look,
         ButtonsData buttons, ButtonSounds sounds)
     {
-        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = CanvasSortOrder });
+        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { SortOrder = CanvasSortOrder, InColumn = true });
         bool onGame = manager.State.Value == UIState.GAME;
 
         var (mapWindow, mapTool) = ToolWindow(canvas.GameObject, MapWindowName, buttons.button.size, onGame);

@@ -53,7 +53,7 @@ public static class OfflineIncomeWindowBuilder
             incomeText = income,
             timeSinceLastSession = time.GameObject.AddComponent(new UITimeText()),
             closeBlock = closeBlock,
-            adIcon = SpriteShape.Arrow,
+            adIcon = SpriteShape.Video,
             noWiFiIcon = SpriteShape.Lock,
             baseButtons = baseRow,
             x2Buttons = rows.Build("X2Buttons", settings.x2Row),
@@ -62,7 +62,7 @@ public static class OfflineIncomeWindowBuilder
         });
         var advert = rows.Advert(baseRow, settings.advertMultiplier);
         view.claimX2Button = advert;
-        view.claimX2Icon = PanelLayout.LeadingIcon(advert, AdvertIconName, SpriteShape.Arrow, Color.White);
+        view.claimX2Icon = PanelLayout.LeadingIcon(advert, AdvertIconName, SpriteShape.Video, Color.White);
         view.goldButtons = rows.Gold.ToArray();
         view.claimButtons = rows.All.ToArray();
 

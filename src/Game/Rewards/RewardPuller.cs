@@ -109,16 +109,16 @@ public class RewardPuller : SceneSingleton<RewardPuller>
         Camera? camera = uIManager?.State.Value == UIState.MAP ? mapCamera : gameCamera;
         if (camera == null) return Vector2.Zero;
         var screen = camera.WorldToScreenPoint(position, Scene.Events.Input.ScreenSize);
-        return new Vector2(screen.X, screen.Y) / ScaleFactor;
+        return ToCanvas(new Vector2(screen.X, screen.Y));
     }
 
     /// <summary>An interface element's centre in this panel's canvas units.</summary>
     private Vector2 ScreenCentre(Transform element) =>
         element.GameObject.GetComponent<RectTransform>()?.ScreenRect is { } screen
-            ? screen.Center / ScaleFactor
+            ? ToCanvas(screen.Center)
             : new Vector2(element.Position.X, element.Position.Y);
 
-    private float ScaleFactor => RectTransform.Of(GameObject).Canvas?.ScaleFactor ?? 1f;
+    private Vector2 ToCanvas(Vector2 screenPoint) => RectTransform.Of(GameObject).Canvas is { } canvas ? canvas.ScreenToCanvas(screenPoint) : screenPoint;
 
     protected override bool SecondRemovesItsObject => true;
 }

@@ -63,9 +63,9 @@ public static class RiverViewBuilder
             riverWideningSound = sounds.Widening,
             unlockButton = WorldButtonBuilder.Station(root, "Unlock Button", new Vector3(0.75f, 1.4f, -2), look, sounds, controller.UnlockRiver),
             levelButton = WorldButtonBuilder.WithCounter(root, "Level Button", new Vector3(0.75f, 1.7f, -0.5f), look, sounds, controller.IncreaseLevel,
-                new WorldButtonCaption(LevelCaptionKey, SpriteShape.Arrow)),
+                new WorldButtonCaption(LevelCaptionKey, SpriteShape.RaiseLevel)),
             widthButton = WorldButtonBuilder.Simple(root, "Width Button", new Vector3(4, 1.2f, -4.5f), look, sounds, controller.IncreaseWidth,
-                new WorldButtonCaption(WidthCaptionKey, SpriteShape.Arrow)),
+                new WorldButtonCaption(WidthCaptionKey, SpriteShape.Widen)),
         });
         foreach (var piece in new[] { switcher.GameObject, topDam.GameObject, bottomDam.GameObject, others })
             piece.SetActive(false);

@@ -73,5 +73,11 @@ public partial class RiversSystem : Component, ISystem
         Math.Min(river.DefaultSpeed + river.SpeedStep * (level - 1), river.MaxSpeed);
 
     /// <summary>The station with the highest id on the river, or null for a river without stations.</summary>
-    public static Station? LastStationOf(int riverId) => GameModel.GetStationsByRiverId(riverId).LastOrDefault();
+    public static Station? LastStationOf(int riverId)
+    {
+        var stations = GameModel.Stations.Values;
+        for (int i = stations.Count - 1; i >= 0; i--)
+            if (stations[i].RiverId == riverId) return stations[i];
+        return null;
+    }
 }

@@ -67,7 +67,7 @@ public static class GameSceneBuilder
         DeviceServicesBuilder.Build(scene, data.Translations);
         var audio = AudioBuilder.Build(root, data.Audio);
         var windows = UIManagerBuilder.Build(scene, data.Windows, audio.Player("whoosh"), audio.Player("whoosh"));
-        var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas());
+        var hudCanvas = scene.CreateObject(HudCanvasName).AddComponent(new Canvas { InColumn = true });
         HudBuilder.Build(hudCanvas, data.Hud);
         var rewardBar = RewardBarBuilder.Build(hudCanvas, data.RewardBar,
             data.Rewards.icons.ToDictionary(icon => icon.rewardType, icon => icon.icon));

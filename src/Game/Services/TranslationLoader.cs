@@ -24,10 +24,8 @@ public static class TranslationLoader
         foreach (var language in languages)
         {
             var file = $"{Folder}/{language}.json";
-            var path = Path.Combine(folder, language + ".json");
-            if (!File.Exists(path)) throw new GameDataException(file, "$", "the file is missing");
             string text;
-            try { text = StrictUtf8.GetString(File.ReadAllBytes(path)); }
+            try { text = StrictUtf8.GetString(GameDataLoader.ReadBytes(dataFolder, file)); }
             catch (DecoderFallbackException e) { throw new GameDataException(file, "$", $"the file is not valid UTF-8 (byte {e.Index})"); }
             var table = GameDataLoader.Parse<Dictionary<string, string>>(text, file);
             foreach (var (key, value) in table)

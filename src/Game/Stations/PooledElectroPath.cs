@@ -79,25 +79,13 @@ public class PooledElectroPath : Component
             if (electronTemplate == null) return;
             electron = electronTemplate(wireObject ?? GameObject);
             electrons.Add(electron);
+            ReturnAtEnd(electron);
         }
-        electron.SetPoints(WorldWire());
-        electron.GameObject.SetActive(false);
+        electron.SetPoints(wire, (wireObject ?? GameObject).Transform.LocalToWorld);
         electron.Distance = 0;
         electron.Speed = _speed;
         electron.IsFollowing = true;
-        electron.GameObject.SetActive(true);
-        electron.EndReached += OnEndReached;
-
-        void OnEndReached()
-        {
-            electron.EndReached -= OnEndReached;
-            freeElectrons.Enqueue(electron);
-        }
     }
 
-    private IEnumerable<Vector3> WorldWire()
-    {
-        var toWorld = (wireObject ?? GameObject).Transform.LocalToWorld;
-        return wire.Select(point => Vector3.Transform(point, toWorld));
-    }
+    private void ReturnAtEnd(SplineFollower electron) => electron.EndReached += () => freeElectrons.Enqueue(electron);
 }

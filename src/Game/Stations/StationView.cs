@@ -90,13 +90,14 @@ public class StationView : Component
         moneyVfx.Transform.Position = mainSkin.Position + _moneyVfxPosition;
         moneyVfx.GameObject.SetActive(active);
         var look = moneyFlowVFXSettings.GetSettingsData(totalTimeBoosterModifier);
+        // Logged only when it changes: the call comes with every income change of every station.
+        if (moneyVfx.SimulationSpeed != look.VFXSimulationSpeed) Log.Info("set sim speed " + look.VFXSimulationSpeed);
         moneyVfx.SimulationSpeed = look.VFXSimulationSpeed;
         if (particlesController != null)
         {
             particlesController.Color = look.TextColor;
             particlesController.Text = "$" + Utils.MoneyFormat(ShowIncomeOnNotes(particlesController, income, look.VFXSimulationSpeed));
         }
-        Log.Info("set sim speed " + moneyVfx.SimulationSpeed);
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ public sealed class Bot : Component, IRoutineRunner, IProgressReader<AllPrefs>, 
     private BotStateMachine? _stateMachine;
     private BotPacing? _pacing;
 
+    /// <summary>The pacing figures of the run so far; null until the bot has started.</summary>
+    public BotPacing? Pacing => _pacing;
+
     /// <summary>The files the last quit wrote: log, charts and pacing; null before.</summary>
     public BotFiles? Written { get; private set; }
 
@@ -43,8 +46,16 @@ public sealed class Bot : Component, IRoutineRunner, IProgressReader<AllPrefs>, 
     protected override void OnApplicationQuit()
     {
         if (_botLogger == null || _pacing == null) return;
-        Written = BotFiles.Save(_botLogger, _pacing, _upgradesGraph, _incomeGraph);
-        Log.Info($"bot: log written to {Written.Log}");
+        try
+        {
+            Written = BotFiles.Save(_botLogger, _pacing, _upgradesGraph, _incomeGraph);
+            Log.Info($"bot: log written to {Written.Log}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk: the run's figures still reach the log below.
+            Log.Error($"bot: the log, charts and pacing files could not be written: {e.Message}");
+        }
         foreach (var line in _pacing.Summary()) Log.Info("bot: " + line);
     }
 

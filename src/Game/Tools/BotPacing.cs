@@ -4,8 +4,9 @@ using Quenmoor.Gen2.Model;
 namespace Quenmoor.Gen2.Bot;
 
 /// <summary>
-/// The pacing figures of a bot run, on the bot clock: how the purchases' prices compare with the income of
-/// their moment after the first ten minutes, when each river was opened and how long it took to finish
+/// The pacing figures of a bot run, on the bot clock: how many purchases the first ten minutes bring and the
+/// longest wait between two of them, the income after the first purchase, how the purchases' prices compare
+/// with the income of their moment after the first ten minutes, when each river was opened and how long it took to finish
 /// (its last station bought), the income after 1, 4 and 10 hours, the worth of the city payouts in
 /// seconds of the world's income, and the lowest money seen.
 /// </summary>
@@ -22,6 +23,7 @@ public sealed class BotPacing
     private readonly Dictionary<int, int> finished = new();
     private readonly Dictionary<int, double> incomeAtHour = new();
     private int lastCitySample = -1;
+    private int lastPurchaseTime;
 
     public BotPacing(IBotClock clock)
     {
@@ -29,6 +31,15 @@ public sealed class BotPacing
         foreach (River river in GameModel.Rivers.Values)
             if (river.Level.Value > 0) unlocked[river.ID] = 0;
     }
+
+    /// <summary>Purchases in the first ten minutes.</summary>
+    public int OpeningPurchases { get; private set; }
+
+    /// <summary>The longest wait, from the start on, before a purchase that follows one of the first ten minutes.</summary>
+    public int OpeningLongestWait { get; private set; }
+
+    /// <summary>The income per second the first purchase brought, as the second one found it; null before.</summary>
+    public double? IncomeAfterFirstPurchase { get; private set; }
 
     public int SettledPurchases { get; private set; }
     public int Cheaper { get; private set; }
@@ -45,6 +56,9 @@ public sealed class BotPacing
 
     public void Record(BotPurchase purchase)
     {
+        if (lastPurchaseTime < SettleTicks) OpeningLongestWait = Math.Max(OpeningLongestWait, purchase.Time - lastPurchaseTime);
+        lastPurchaseTime = purchase.Time;
+        if (purchase.Time < SettleTicks && ++OpeningPurchases == 2) IncomeAfterFirstPurchase = purchase.IncomeBefore;
         if (purchase.Time >= SettleTicks)
         {
             SettledPurchases++;
@@ -90,6 +104,8 @@ public sealed class BotPacing
         var c = CultureInfo.InvariantCulture;
         double share = SettledPurchases == 0 ? 0 : 100.0 * InBand / SettledPurchases;
         yield return string.Format(c, "bot clock {0}", Helper.ConvertTime(clock.ScaledSessionTime, TimeType.HMS));
+        yield return string.Format(c, "purchases in the first 10 minutes: {0}, at most {1} s apart; income after the first: {2}/s",
+            OpeningPurchases, OpeningLongestWait, IncomeAfterFirstPurchase is { } first ? Utils.AccurancyFormat(first) : "none");
         yield return string.Format(c, "purchases after the first 10 minutes: {0}; costing 10 s to 15 min of income: {1} ({2:0.0} %); cheaper: {3}; dearer: {4}",
             SettledPurchases, InBand, share, Cheaper, Dearer);
         foreach (var (river, at) in unlocked.OrderBy(u => u.Key))

@@ -6,6 +6,13 @@ namespace Quenmoor.Gen2.Bot;
 /// </summary>
 public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotState
 {
+    private readonly List<IBotModel> models = new();
+    private readonly List<IBotTwoLevelModel> rivers = new();
+    private readonly List<IBotModel> bonuses = new();
+    private readonly KeptOrder modelOrder = new();
+    private readonly KeptOrder riverOrder = new();
+    private readonly KeptOrder bonusOrder = new();
+    private BotCandidates? offered;
     private int _lastSessionTime;
 
     /// <summary>Raised after each successful purchase, before the next state.</summary>
@@ -13,16 +20,15 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
 
     public void Enter()
     {
-        var lists = BotDecision.Sorted(Offered(run.Candidates), run.Settings.data.SortBy);
-        var choice = BotDecision.Choose(lists, run.Settings.data, BotMoney.Money, BotMoney.Income);
+        Offer(run.Candidates);
+        var choice = BotDecision.Choose(offered ??= new(models, rivers, bonuses), run.Settings.data, BotMoney.Money, BotMoney.Income);
         switch (choice.Action)
         {
             case BotAction.Buy:
                 Upgrade(choice.Model!, choice.Track);
                 break;
             case BotAction.Wait:
-                var (model, track) = (choice.Model!, choice.Track);
-                run.Runner.StartRoutine(BotWait.Then(run.Settings.data.WaitMoneyTime, () => Upgrade(model, track)));
+                UpgradeAfterWait(choice.Model!, choice.Track);
                 break;
             default:
                 machine.ChangeState<CantBuyAnythingState>();
@@ -35,13 +41,20 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
     }
 
     /// <summary>
-    /// Only the models the game offers now: every rule asks for that, so leaving the rest out before the
-    /// stable sort keeps the order the rules see.
+    /// Only the models the game offers now, in lists kept from one decision to the next and in the order the
+    /// settings sort by. Every rule asks for an offered model, and leaving the rest out of a stable order
+    /// keeps the order the rules see.
     /// </summary>
-    private static BotCandidates Offered(BotCandidates all) => new(
-        all.Models.Where(m => m.ActiveForBot).ToList(),
-        all.Rivers.Where(r => r.ActiveForBot).ToList(),
-        all.Bonuses.Where(b => b.ActiveForBot).ToList());
+    private void Offer(BotCandidates all)
+    {
+        var key = BotDecision.KeyOf(run.Settings.data.SortBy);
+        modelOrder.Fill(all.Models, key, static m => m.ActiveForBot, models);
+        riverOrder.Fill(all.Rivers, key, static r => r.ActiveForBot, rivers);
+        bonusOrder.Fill(all.Bonuses, key, static b => b.ActiveForBot, bonuses);
+    }
+
+    private void UpgradeAfterWait(IBotModel model, BotTrack track) =>
+        run.Runner.StartRoutine(BotWait.Then(run.Settings.data.WaitMoneyTime, () => Upgrade(model, track)));
 
     private void Upgrade(IBotModel model, BotTrack track)
     {

@@ -33,7 +33,7 @@ public static class TutorialBuilder
         ScrollListener stationsScroll, IPublisherServices publisher)
     {
         var splash = BuildSplash(scene, data.splash, controller, cameras, publisher);
-        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas());
+        var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { InColumn = true });
         return new TutorialParts(splash, BuildHint(canvas, data.hand, controller, stationsScroll), BuildCharacter(canvas, data.character));
     }
 
@@ -50,12 +50,13 @@ public static class TutorialBuilder
         var logoRect = RectTransform.Of(logo);
         logoRect.SetAnchors(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
         var group = logo.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        // The logo: a water wheel turning in the river's waves.
         var wheel = logo.CreateChild("Wheel");
-        Centre(wheel, new Vector2(0f, -90f), new Vector2(180f));
-        wheel.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.logoColor, RaycastTarget = false });
-        var drop = wheel.CreateChild("Drop");
-        Centre(drop, Vector2.Zero, new Vector2(90f));
-        drop.AddComponent(new Image { Sprite = SpriteShape.Arrow, Color = look.backgroundColor, RaycastTarget = false });
+        Centre(wheel, new Vector2(0f, -110f), new Vector2(170f));
+        wheel.AddComponent(new Image { Sprite = SpriteShape.Wheel, Color = look.titleColor, RaycastTarget = false });
+        var water = logo.CreateChild("Waves");
+        Centre(water, new Vector2(0f, -45f), new Vector2(260f, 120f));
+        water.AddComponent(new Image { Sprite = SpriteShape.Waves, Color = look.logoColor, RaycastTarget = false });
         var title = logo.CreateChild("Title");
         Centre(title, new Vector2(0f, 60f), new Vector2(500f, 80f));
         title.AddComponent(new Text { FontSize = look.titleFontSize, Color = look.titleColor, RaycastTarget = false });
@@ -81,10 +82,7 @@ public static class TutorialBuilder
 
         var hand = hint.CreateChild(HandName);
         Centre(hand, look.start, new Vector2(look.size));
-        hand.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.color, RaycastTarget = false });
-        var ring = hand.CreateChild("Ring");
-        Centre(ring, Vector2.Zero, new Vector2(look.size * 0.55f));
-        ring.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.hintColor, RaycastTarget = false });
+        hand.AddComponent(new Image { Sprite = SpriteShape.Hand, Color = look.color, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
         Centre(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
@@ -108,12 +106,9 @@ public static class TutorialBuilder
         Centre(character, look.position, look.size);
         var group = character.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
 
-        var body = character.CreateChild("Body");
-        PanelLayout.Place(body, 0.72f, 0.45f, 0.98f, 1f);
-        body.AddComponent(new Image { Color = look.bodyColor, RaycastTarget = false });
-        var head = character.CreateChild("Head");
-        PanelLayout.Place(head, 0.74f, 0.12f, 0.96f, 0.42f);
-        head.AddComponent(new Image { Sprite = SpriteShape.Disc, Color = look.bodyColor, RaycastTarget = false });
+        var figure = character.CreateChild("Figure");
+        PanelLayout.Place(figure, 0.72f, 0f, 1f, 1f);
+        figure.AddComponent(new Image { Sprite = SpriteShape.Figure, Color = look.bodyColor, RaycastTarget = false, PreserveAspect = true });
 
         var bubble = character.CreateChild("Bubble");
         PanelLayout.Place(bubble, 0f, 0f, 0.7f, 0.6f);

@@ -30,7 +30,15 @@ public class WorkerModel
 
     public int ID => Data?.ID ?? -1;
 
-    private string Key(string word) => SaveKey.Of(PrefixKey, word, ID);
+    private SaveKeys? _keys;
+    private int _keysId;
+
+    /// <summary>The keys follow the id, which comes with the data.</summary>
+    private string Key(string word)
+    {
+        if (_keys == null || _keysId != ID) (_keys, _keysId) = (new SaveKeys(w => SaveKey.Of(PrefixKey, w, _keysId)), ID);
+        return _keys[word];
+    }
 
     public void Load()
     {

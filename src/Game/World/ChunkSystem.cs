@@ -50,12 +50,13 @@ public class ChunkSystem : Component, ISystem
         float z = chunkCamera.Position.Z;
         if (currentZoneFetch >= 1 && currentZoneFetch < chunkZones.Count && chunkZones[currentZoneFetch].CheckPoint(z)) return;
 
-        currentZoneFetch = chunkZones.FindIndex(zone => zone.CheckPoint(z));
+        currentZoneFetch = ZoneAt(z);
         int centre = currentZoneFetch;
         if (centre == -1) centre = z >= chunkZones[0].LeftEdge ? 0 : chunkZones.Count - 1;
 
         int first = Math.Max(0, centre - leftChunksToShow);
         int last = Math.Min(centre + rightChunksToShow, chunkZones.Count - 1);
+        if (activeZones.Count == last - first + 1 && activeZones[0] == chunkZones[first]) return;
         var window = chunkZones.GetRange(first, last - first + 1);
 
         foreach (var zone in window)
@@ -63,6 +64,13 @@ public class ChunkSystem : Component, ISystem
         foreach (var zone in activeZones)
             if (!window.Contains(zone)) zone.SwitchOff();
         activeZones = window;
+    }
+
+    private int ZoneAt(float z)
+    {
+        for (int i = 0; i < chunkZones.Count; i++)
+            if (chunkZones[i].CheckPoint(z)) return i;
+        return -1;
     }
 
     /// <summary>One chunk's stretch of the strip along z, between the world z of its two anchors.</summary>

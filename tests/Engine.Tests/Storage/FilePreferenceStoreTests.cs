@@ -38,6 +38,26 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.False(again.HasKey("unsaved"));
     }
 
+    [Theory]
+    [InlineData("1.25", "9.75")]
+    [InlineData("1.25", "1234.5")]
+    [InlineData("1234.5", "7")]
+    public void A_value_changed_between_saves_loads_as_last_saved_whatever_the_length_of_its_text(string first, string then)
+    {
+        var store = Reopen();
+        store.SetString("money", first);
+        store.SetInt("level", 4);
+        store.Save();
+        store.SetString("money", then);
+        store.Save();
+        store.SetInt("level", 5);
+        store.Save();
+
+        var again = Reopen();
+
+        Assert.Equal((then, 5), (again.GetString("money"), again.GetInt("level")));
+    }
+
     public static TheoryData<string> AwkwardKeys => new()
     {
         "", " ", "a=b", "line\nbreak", "cr\r\nlf", "tab\there", "\"quoted\"", "back\\slash", @"\n literally",

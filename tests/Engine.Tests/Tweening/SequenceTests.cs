@@ -110,6 +110,39 @@ public class SequenceTests
         Assert.Equal((8f, 2f, 3), (x, y, passes));
     }
 
+    /// <summary>An endless loop of short passes, played by a host of the given step until the given second.</summary>
+    private static (float X, float Y, int Passes) EndlessAfter(double step, double seconds, LoopType loopType, bool callBack)
+    {
+        var stepped = HeadlessHost.Create(step: step);
+        var tweens = stepped.Scene.Tweens;
+        float sx = 0, sy = 0;
+        int passes = 0;
+        var sequence = tweens.Sequence()
+            .Append(tweens.To(() => sx, v => sx = v, 4f, 0.25f).SetEase(Ease.Linear))
+            .Append(tweens.To(() => sy, v => sy = v, 2f, 0.5f).SetEase(Ease.Linear))
+            .Join(tweens.By(() => sx, v => sx = v, 1f, 0.25f).SetEase(Ease.Linear));
+        if (callBack) sequence.AppendCallback(() => passes++);
+        sequence.SetLoops(-1, loopType).OnUpdate(() => { }).OnKill(() => { });
+        stepped.RunSeconds(seconds);
+        return (sx, sy, passes);
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, false)]
+    [InlineData(LoopType.Yoyo, false)]
+    [InlineData(LoopType.Restart, true)]
+    [InlineData(LoopType.Yoyo, true)]
+    public void An_endless_loop_crossed_in_long_frames_lands_where_short_frames_take_it(LoopType loopType, bool callBack)
+    {
+        // Frames of 100.125 s cross 133 passes of 0.75 s each; frames of 0.125 s cross none.
+        var longFrames = EndlessAfter(100.125, 400.5, loopType, callBack);
+        var shortFrames = EndlessAfter(0.125, 400.5, loopType, callBack);
+
+        Assert.Equal(shortFrames.X, longFrames.X, 4);
+        Assert.Equal(shortFrames.Y, longFrames.Y, 4);
+        Assert.Equal(shortFrames.Passes, longFrames.Passes);
+    }
+
     [Fact]
     public void A_yoyo_sequence_plays_its_parts_backwards_on_the_way_back_and_calls_back_on_forward_passes()
     {

@@ -60,7 +60,7 @@ public sealed class RectLayoutTests
     [Theory]
     [InlineData(540f, 960f, ScreenMatch.Width, 1f, 440f, 910f, 100f, 50f)]
     [InlineData(1080f, 1920f, ScreenMatch.Width, 2f, 880f, 1820f, 200f, 100f)]
-    [InlineData(1080f, 960f, ScreenMatch.Width, 2f, 880f, 860f, 200f, 100f)]
+    [InlineData(1080f, 960f, ScreenMatch.Width, 1f, 980f, 910f, 100f, 50f)] // wider than the reference: its height matches
     [InlineData(1080f, 960f, ScreenMatch.Height, 1f, 980f, 910f, 100f, 50f)]
     [InlineData(270f, 960f, ScreenMatch.Height, 1f, 170f, 910f, 100f, 50f)]
     public void An_overlay_scales_from_the_reference_resolution_on_the_matched_side(
@@ -76,6 +76,35 @@ public sealed class RectLayoutTests
         Assert.Equal(scale, ui.Canvas.ScaleFactor);
         Assert.Equal(new Rect(x, y, w, h), corner.ScreenRect);
         Assert.Equal(new Rect(0, 0, screenW, screenH), ui.Canvas.RectTransform.ScreenRect);
+    }
+
+    /// <summary>In a wide screen a column overlay keeps the reference shape at the middle; in a tall one it spans the width.</summary>
+    [Theory]
+    [InlineData(960f, 540f, 328.125f, 303.75f)]
+    [InlineData(540f, 1200f, 0f, 540f)]
+    public void A_column_overlay_lies_in_the_reference_shape_at_the_middle_of_a_wide_screen(float screenW, float screenH, float left, float width)
+    {
+        var ui = new UiScene();
+        ui.Input.ScreenSize = new Vector2(screenW, screenH);
+        ui.Canvas.InColumn = true;
+        var corner = RectTransform.Of(ui.Canvas.GameObject.CreateChild("bottom right"));
+        corner.SetAnchors(Vector2.One, Vector2.One, Vector2.One);
+        corner.SizeDelta = new Vector2(100, 50);
+        var scale = width / 540f;
+
+        AssertNear(new Rect(left, 0, width, screenH), ui.Canvas.RectTransform.ScreenRect!.Value);
+        AssertNear(new Rect(left + width - 100 * scale, screenH - 50 * scale, 100 * scale, 50 * scale), corner.ScreenRect!.Value);
+        var centre = ui.Canvas.ScreenToCanvas(new Vector2(screenW / 2, screenH / 2));
+        Assert.Equal(270f, centre.X, 0.01f);
+        Assert.Equal(screenH / scale / 2, centre.Y, 0.01f);
+    }
+
+    private static void AssertNear(Rect expected, Rect actual)
+    {
+        Assert.Equal(expected.X, actual.X, 0.01f);
+        Assert.Equal(expected.Y, actual.Y, 0.01f);
+        Assert.Equal(expected.Width, actual.Width, 0.01f);
+        Assert.Equal(expected.Height, actual.Height, 0.01f);
     }
 
     [Fact]

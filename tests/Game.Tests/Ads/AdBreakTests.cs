@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine;
 using Quenmoor;
 using Quenmoor.Gen2;
@@ -9,37 +10,44 @@ namespace Game.Tests.Ads;
 /// The ad-break poster of the real scene: its countdown, its offer with the game paused, and the answers
 /// clicked where they are drawn. The authored poster offers one x2 booster.
 /// </summary>
-public class AdBreakTests : AdsSceneTest
+public class AdBreakTests : IDisposable
 {
-    private AdPoster Poster => Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
-    private Time Time => Host.Scene.Time;
-    private GameObject OfferWindow => Host.Scene.Find(AdPosterBuilder.OfferWindowName)!;
+    private readonly GameDriver game = new();
+    private readonly ScriptedAds scriptedAds;
+
+    public AdBreakTests() => scriptedAds = new ScriptedAds(game);
+
+    public void Dispose() => game.Dispose();
+
+    private AdPoster Poster => game.Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
+    private Time Time => game.Host.Scene.Time;
+    private GameObject OfferWindow => game.Host.Scene.Find(AdPosterBuilder.OfferWindowName)!;
     private static int BoosterStock => GameModel.GetBoosterById(1).Quantity.Value;
 
     private void StartPoster(int loopLength = 1, bool alternative = false)
     {
-        Settings.noAdDelay = 1_000_000;
-        var ads = StartAds();
+        scriptedAds.Settings.noAdDelay = 1_000_000;
+        var ads = scriptedAds.StartAds();
         ads.adPoster = Poster;
-        Poster.publisherServices = Adverts;
+        Poster.publisherServices = scriptedAds.Adverts;
         Poster.loopLength = loopLength;
         Poster.alternative = alternative;
-        RunFrames(2);
+        game.RunFrames(2);
     }
 
     /// <summary>Runs a break of the given countdown up to its offer, the game paused.</summary>
     private void OpenOffer(float countdown = 2)
     {
         Poster.Show(countdown);
-        RunFrames(2);
-        while (!Poster.IsPausing) RunFrame();
-        RunSeconds(0.5);
+        game.RunFrames(2);
+        while (!Poster.IsPausing) game.RunFrame();
+        game.RunSeconds(0.5);
     }
 
     private void ClickInOffer(string name)
     {
-        Click(OfferWindow.Find(name)!);
-        RunFrame();
+        game.Click(OfferWindow.Find(name)!);
+        game.RunFrame();
     }
 
     [Theory]
@@ -49,23 +57,23 @@ public class AdBreakTests : AdsSceneTest
     public void Every_loop_length_th_due_interstitial_is_a_break_and_the_others_are_shown_at_once(int loopLength, bool[] breaks)
     {
         StartPoster(loopLength);
-        EndEveryAdvertWith(true);
+        scriptedAds.EndEveryAdvertWith(true);
 
         foreach (var expectBreak in breaks)
         {
-            int adverts = FullScreenAdverts.Count;
+            int adverts = scriptedAds.FullScreenAdverts.Count;
             Poster.Show(1);
-            RunFrames(2);
+            game.RunFrames(2);
             Assert.Equal(expectBreak, Poster.IsShowing);
             if (expectBreak)
             {
-                Assert.Equal(adverts, FullScreenAdverts.Count);
-                RunSeconds(2);
+                Assert.Equal(adverts, scriptedAds.FullScreenAdverts.Count);
+                game.RunSeconds(2);
                 ClickInOffer(AdPosterBuilder.NoThanksName);
             }
             else
             {
-                Assert.Equal(adverts + 1, FullScreenAdverts.Count);
+                Assert.Equal(adverts + 1, scriptedAds.FullScreenAdverts.Count);
             }
             Assert.False(Poster.IsShowing);
         }
@@ -83,7 +91,7 @@ public class AdBreakTests : AdsSceneTest
         var start = Time.ScaledTime;
         while (!Poster.IsPausing)
         {
-            RunFrame();
+            game.RunFrame();
             if (seen.Count == 0 || seen[^1].Text != countdown.Value) seen.Add((countdown.Value, Time.ScaledTime - start));
         }
         var pausedAt = Time.ScaledTime - start;
@@ -101,24 +109,24 @@ public class AdBreakTests : AdsSceneTest
     {
         StartPoster();
         Poster.Show(1);
-        RunFrames(2);
-        while (!Poster.IsPausing) RunFrame();
+        game.RunFrames(2);
+        while (!Poster.IsPausing) game.RunFrame();
         var label = Poster.buttonNoThanks!;
         var get = Poster.buttonGet!.Transform;
 
         var scales = new List<float>();
         for (int i = 0; i < 50; i++)
         {
-            RunFrame();
+            game.RunFrame();
             scales.Add(get.LocalScale.X);
         }
         Assert.Equal(0f, label.Color.A);
         Assert.InRange(scales.Min(), 1f - 1e-4f, 1.1f + 1e-4f);
         Assert.True(scales.Max() - scales.Min() > 0.02f);
 
-        RunSeconds(0.7);
+        game.RunSeconds(0.7);
         Assert.Equal(0f, label.Color.A);
-        RunSeconds(1.3);
+        game.RunSeconds(1.3);
         Assert.Equal(0.8f, label.Color.A, 3);
         Assert.Equal(0f, Time.TimeScale);
     }
@@ -137,18 +145,18 @@ public class AdBreakTests : AdsSceneTest
         Time.TimeScale = 1.5f;
         var stock = BoosterStock;
         OpenOffer();
-        EndEveryAdvertWith(true);
-        Adverts.ScriptedAvailable = advertsAvailable;
+        scriptedAds.EndEveryAdvertWith(true);
+        scriptedAds.Adverts.ScriptedAvailable = advertsAvailable;
 
         ClickInOffer(answer);
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.Equal(1.5f, Time.TimeScale);
         Assert.False(Poster.IsShowing);
         Assert.False(OfferWindow.GetComponent<Quenmoor.UI.UIWindow>()!.IsVisible);
         Assert.False(Utils.IsUIOpened);
         Assert.Equal(stock + boosters, BoosterStock);
-        var rewardEvents = Events.Where(e => e.StartsWith("Time_Reward_")).ToList();
+        var rewardEvents = scriptedAds.Events.Where(e => e.StartsWith("Time_Reward_")).ToList();
         if (rewardEvent == null) Assert.Empty(rewardEvents);
         else Assert.Equal([rewardEvent], rewardEvents);
     }
@@ -159,16 +167,16 @@ public class AdBreakTests : AdsSceneTest
         StartPoster(alternative: true);
         var stock = BoosterStock;
         OpenOffer();
-        Adverts.CompleteNext(false);
+        scriptedAds.Adverts.CompleteNext(false);
 
-        var queued = FullScreenAdverts.Count;
+        var queued = scriptedAds.FullScreenAdverts.Count;
         ClickInOffer(AdPosterBuilder.GetName);
-        RunSeconds(1);
+        game.RunSeconds(1);
 
-        Assert.Equal(queued + 1, FullScreenAdverts.Count);
+        Assert.Equal(queued + 1, scriptedAds.FullScreenAdverts.Count);
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(stock, BoosterStock);
-        Assert.Contains("Time_Reward_Failure", Events);
+        Assert.Contains("Time_Reward_Failure", scriptedAds.Events);
     }
 
     [Fact]
@@ -176,11 +184,11 @@ public class AdBreakTests : AdsSceneTest
     {
         StartPoster();
         Poster.Show(1);
-        while (OfferWindow.GetComponent<Quenmoor.UI.UIWindow>()!.IsVisible == false) RunFrame();
+        while (OfferWindow.GetComponent<Quenmoor.UI.UIWindow>()!.IsVisible == false) game.RunFrame();
         Assert.False(Poster.IsPausing);
 
         Poster.OnClick(false);
-        RunSeconds(2);
+        game.RunSeconds(2);
 
         Assert.Equal(1f, Time.TimeScale);
         Assert.False(Poster.IsShowing);
@@ -191,10 +199,10 @@ public class AdBreakTests : AdsSceneTest
     {
         StartPoster();
         Poster.Show(1);
-        while (Poster.window!.IsVisible == false) RunFrame();
+        while (Poster.window!.IsVisible == false) game.RunFrame();
 
         Poster.manager!.CloseAll();
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.False(Poster.IsShowing);
         Assert.False(Poster.IsPausing);
@@ -207,17 +215,17 @@ public class AdBreakTests : AdsSceneTest
         StartPoster();
         var stock = BoosterStock;
         Poster.Show(1);
-        while (Poster.window!.IsVisible == false) RunFrame();
+        while (Poster.window!.IsVisible == false) game.RunFrame();
 
-        Poster.manager!.ForceWindow(Game.Bonuses.Window);
-        RunSeconds(1);
+        Poster.manager!.ForceWindow(game.Game.Bonuses.Window);
+        game.RunSeconds(1);
         Assert.False(Poster.IsPausing);
         Assert.True(Poster.IsShowing);
         Poster.manager.Close();
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.True(Poster.window.IsVisible);
         ClickInOffer(AdPosterBuilder.GetName);
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.Equal(stock + 1, BoosterStock);
         Assert.False(Poster.IsShowing);
@@ -229,15 +237,15 @@ public class AdBreakTests : AdsSceneTest
     public void The_window_the_offer_interrupted_opens_again_and_keeps_the_input()
     {
         StartPoster();
-        var bonuses = Game.Bonuses.Window;
-        Game.Bonuses.Window.GameObject.Scene.FindComponent<Quenmoor.UI.UIManager>()!.RequestOpen(bonuses);
-        RunSeconds(1);
+        var bonuses = game.Game.Bonuses.Window;
+        game.Game.Bonuses.Window.GameObject.Scene.FindComponent<Quenmoor.UI.UIManager>()!.RequestOpen(bonuses);
+        game.RunSeconds(1);
         Assert.True(bonuses.IsVisible);
 
         OpenOffer();
         Assert.False(bonuses.IsVisible);
         ClickInOffer(AdPosterBuilder.GetName);
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.True(bonuses.IsVisible);
         Assert.True(Utils.IsUIOpened);
@@ -248,14 +256,14 @@ public class AdBreakTests : AdsSceneTest
     public void Adverts_removed_during_the_countdown_end_the_break_and_leave_an_open_window_open()
     {
         StartPoster();
-        var bonuses = Game.Bonuses.Window;
-        Host.Scene.FindComponent<Quenmoor.UI.UIManager>()!.RequestOpen(bonuses);
-        RunSeconds(1);
+        var bonuses = game.Game.Bonuses.Window;
+        game.Host.Scene.FindComponent<Quenmoor.UI.UIManager>()!.RequestOpen(bonuses);
+        game.RunSeconds(1);
 
         Poster.Show(6);
-        RunSeconds(2);
-        Adverts.AdsRemoved = true;
-        RunSeconds(6);
+        game.RunSeconds(2);
+        scriptedAds.Adverts.AdsRemoved = true;
+        game.RunSeconds(6);
 
         Assert.False(Poster.IsShowing);
         Assert.False(Poster.IsPausing);

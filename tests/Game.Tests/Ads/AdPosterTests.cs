@@ -1,9 +1,17 @@
+using Game.Tests.Harness;
 using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Ads;
 
-public class AdPosterTests : AdsSceneTest
+public class AdPosterTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ScriptedAds scriptedAds;
+
+    public AdPosterTests() => scriptedAds = new ScriptedAds(game);
+
+    public void Dispose() => game.Dispose();
+
     private sealed class PosterStub : IAdPoster
     {
         public bool IsShowing { get; set; }
@@ -21,14 +29,14 @@ public class AdPosterTests : AdsSceneTest
 
     private void StartForced(bool adsRemoved = false)
     {
-        Settings.noAdDelay = 0;
-        Settings.softInterstitialDelay = 1;
-        Settings.hardInterstitialDelay = 3;
-        Settings.posterShowDuration = 6;
-        var ads = StartAds();
+        scriptedAds.Settings.noAdDelay = 0;
+        scriptedAds.Settings.softInterstitialDelay = 1;
+        scriptedAds.Settings.hardInterstitialDelay = 3;
+        scriptedAds.Settings.posterShowDuration = 6;
+        var ads = scriptedAds.StartAds();
         ads.adPoster = poster;
         ads.ForceInterstitial = true;
-        Adverts.AdsRemoved = adsRemoved;
+        scriptedAds.Adverts.AdsRemoved = adsRemoved;
     }
 
     [Fact]
@@ -36,10 +44,10 @@ public class AdPosterTests : AdsSceneTest
     {
         StartForced();
 
-        RunSeconds(10);
+        game.RunSeconds(10);
 
         Assert.Equal([6f], poster.Shows);
-        Assert.Empty(FullScreenAdverts);
+        Assert.Empty(scriptedAds.FullScreenAdverts);
     }
 
     [Fact]
@@ -47,11 +55,11 @@ public class AdPosterTests : AdsSceneTest
     {
         StartForced();
         poster.IsActiveInScene = false;
-        RunSeconds(5);
+        game.RunSeconds(5);
         Assert.Empty(poster.Shows);
 
         poster.IsActiveInScene = true;
-        RunFrame();
+        game.RunFrame();
 
         Assert.Single(poster.Shows);
     }
@@ -66,30 +74,30 @@ public class AdPosterTests : AdsSceneTest
         poster.IsActiveInScene = active;
         poster.IsShowing = !idle;
 
-        RunSeconds(10);
+        game.RunSeconds(10);
 
         Assert.Empty(poster.Shows);
-        Assert.Empty(FullScreenAdverts);
+        Assert.Empty(scriptedAds.FullScreenAdverts);
     }
 
     [Fact]
     public void The_interstitial_the_poster_asks_for_ignores_the_display_spacing_and_restarts_the_pacing()
     {
         StartForced();
-        Adverts.InterstitialSpacingSeconds = 1000;
-        EndEveryAdvertWith(true);
-        RunSeconds(4);
+        scriptedAds.Adverts.InterstitialSpacingSeconds = 1000;
+        scriptedAds.EndEveryAdvertWith(true);
+        game.RunSeconds(4);
         Assert.Single(poster.Shows);
 
         AdsManager.ShowDefaultInter();
-        RunFrame();
+        game.RunFrame();
         poster.IsShowing = false;
 
-        Assert.Single(FullScreenAdverts);
-        Assert.Equal(["Interstitial began", "Interstitial shown"], Events);
-        RunSeconds(2.5);
+        Assert.Single(scriptedAds.FullScreenAdverts);
+        Assert.Equal(["Interstitial began", "Interstitial shown"], scriptedAds.Events);
+        game.RunSeconds(2.5);
         Assert.Single(poster.Shows);
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.Equal(2, poster.Shows.Count);
     }
 }

@@ -1,9 +1,17 @@
+using Game.Tests.Harness;
 using Quenmoor;
 
 namespace Game.Tests.Ads;
 
-public class AudioAdvertTests : AdsSceneTest
+public class AudioAdvertTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ScriptedAds scriptedAds;
+
+    public AudioAdvertTests() => scriptedAds = new ScriptedAds(game);
+
+    public void Dispose() => game.Dispose();
+
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(2.0 / 60);
 
     [Theory]
@@ -11,32 +19,32 @@ public class AudioAdvertTests : AdsSceneTest
     [InlineData(300, 1.0)]
     public void Audio_adverts_follow_their_first_wait_and_then_their_cooldown_on_the_clock(int savedPlayTime, double firstAfterSeconds)
     {
-        Settings.audioAdFirstCooldown = new Period(0, 0, 0, 30);
-        Settings.audioAdCooldown = new Period(0, 0, 0, 20);
-        Adverts.AudioAdvertsEnabled = true;
-        StartAds(savedPlayTime);
-        var start = Clock.UtcNow;
+        scriptedAds.Settings.audioAdFirstCooldown = new Period(0, 0, 0, 30);
+        scriptedAds.Settings.audioAdCooldown = new Period(0, 0, 0, 20);
+        scriptedAds.Adverts.AudioAdvertsEnabled = true;
+        scriptedAds.StartAds(savedPlayTime);
+        var start = game.Clock.UtcNow;
 
-        RunSeconds(firstAfterSeconds + 41);
+        game.RunSeconds(firstAfterSeconds + 41);
 
-        Assert.Equal([true, false, true], AudioAdvertChanges.Select(c => c.Playing));
+        Assert.Equal([true, false, true], scriptedAds.AudioAdvertChanges.Select(c => c.Playing));
         var due = start.AddSeconds(firstAfterSeconds);
-        Assert.InRange(AudioAdvertChanges[0].Utc, due, due + Frame);
+        Assert.InRange(scriptedAds.AudioAdvertChanges[0].Utc, due, due + Frame);
         for (int i = 1; i < 3; i++)
         {
-            var next = AudioAdvertChanges[i - 1].Utc.AddSeconds(20);
-            Assert.InRange(AudioAdvertChanges[i].Utc, next, next + Frame);
+            var next = scriptedAds.AudioAdvertChanges[i - 1].Utc.AddSeconds(20);
+            Assert.InRange(scriptedAds.AudioAdvertChanges[i].Utc, next, next + Frame);
         }
     }
 
     [Fact]
     public void No_audio_advert_plays_while_they_are_disabled()
     {
-        Settings.audioAdFirstCooldown = new Period(0, 0, 0, 1);
-        StartAds();
+        scriptedAds.Settings.audioAdFirstCooldown = new Period(0, 0, 0, 1);
+        scriptedAds.StartAds();
 
-        RunSeconds(5);
+        game.RunSeconds(5);
 
-        Assert.Empty(AudioAdvertChanges);
+        Assert.Empty(scriptedAds.AudioAdvertChanges);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
 using Quenmoor.Ostravel.Services;
@@ -9,34 +10,41 @@ namespace Game.Tests.Ads;
 /// The daily gold offer of the real heads-up panel, clicked where it is drawn, its videos from the
 /// scripted adverts. The authored offer pays 5 gold, 3 times a local day, under "daily_gold_uses" and "daily_gold_day".
 /// </summary>
-public class DailyGoldOfferTests : AdsSceneTest
+public class DailyGoldOfferTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ScriptedAds scriptedAds;
+
+    public DailyGoldOfferTests() => scriptedAds = new ScriptedAds(game);
+
+    public void Dispose() => game.Dispose();
+
     private const double Reward = 5;
 
-    private UIRewardedAd Offer => Host.Scene.FindComponent<UIRewardedAd>(includeInactive: true)!;
+    private UIRewardedAd Offer => game.Host.Scene.FindComponent<UIRewardedAd>(includeInactive: true)!;
     private string CounterText => Offer.counter!.GameObject.GetComponent<Engine.UI.Text>()!.Value;
     private static bool Shown(Engine.GameObject? part) => part!.ActiveInHierarchy;
 
     /// <summary>Starts the game with the local time of day given; no interstitial comes in the way.</summary>
     private void StartOffer(TimeSpan localTimeOfDay, bool videos = true)
     {
-        Clock.LocalOffset = localTimeOfDay - Start.TimeOfDay;
-        Settings.noAdDelay = 1_000_000;
-        StartAds();
-        Offer.publisherServices = Adverts;
-        Adverts.ScriptedAvailable = videos;
-        RunFrames(2);
+        game.Clock.LocalOffset = localTimeOfDay - game.StartUtc.TimeOfDay;
+        scriptedAds.Settings.noAdDelay = 1_000_000;
+        scriptedAds.StartAds();
+        Offer.publisherServices = scriptedAds.Adverts;
+        scriptedAds.Adverts.ScriptedAvailable = videos;
+        game.RunFrames(2);
     }
 
     private void ClickOffer()
     {
-        Click(Offer);
-        RunFrames(2);
+        game.Click(Offer);
+        game.RunFrames(2);
     }
 
     private void WatchVideos(int count)
     {
-        EndEveryAdvertWith(true, count);
+        scriptedAds.EndEveryAdvertWith(true, count);
         for (int i = 0; i < count; i++) ClickOffer();
     }
 
@@ -59,14 +67,14 @@ public class DailyGoldOfferTests : AdsSceneTest
         Assert.True(Shown(Offer.timer!.GameObject));
         Assert.False(Shown(Offer.counter!.GameObject));
         Assert.False(Shown(Offer.adIcon));
-        Assert.Equal(3, Store.GetInt("daily_gold_uses"));
+        Assert.Equal(3, game.Store.GetInt("daily_gold_uses"));
         Assert.Equal(["Coins_Reward_Success", "Coins_Reward_Success", "Coins_Reward_Success"],
-            Events.Where(e => e.StartsWith("Coins_")));
+            scriptedAds.Events.Where(e => e.StartsWith("Coins_")));
 
-        EndEveryAdvertWith(true);
-        var adverts = FullScreenAdverts.Count;
+        scriptedAds.EndEveryAdvertWith(true);
+        var adverts = scriptedAds.FullScreenAdverts.Count;
         ClickOffer();
-        Assert.Equal(adverts, FullScreenAdverts.Count);
+        Assert.Equal(adverts, scriptedAds.FullScreenAdverts.Count);
         Assert.Equal(gold + 3 * Reward, GameModel.Player.Gold.Value);
     }
 
@@ -80,8 +88,8 @@ public class DailyGoldOfferTests : AdsSceneTest
     {
         StartOffer(new TimeSpan(hour, minute, second) - TimeSpan.FromSeconds(0.5));
         WatchVideos(3);
-        Clock.LocalOffset = new TimeSpan(hour, minute, second) - Clock.UtcNow.TimeOfDay - TimeSpan.FromSeconds(0.5);
-        RunFrame();
+        game.Clock.LocalOffset = new TimeSpan(hour, minute, second) - game.Clock.UtcNow.TimeOfDay - TimeSpan.FromSeconds(0.5);
+        game.RunFrame();
 
         Assert.Equal(expected, Offer.timer!.Value);
     }
@@ -93,14 +101,14 @@ public class DailyGoldOfferTests : AdsSceneTest
         WatchVideos(3);
         Assert.False(Offer.button!.Interactable);
 
-        RunSeconds(50);
+        game.RunSeconds(50);
         Assert.False(Offer.button.Interactable);
-        RunSeconds(15);
+        game.RunSeconds(15);
 
         Assert.True(Offer.button.Interactable);
         Assert.Equal("0/3", CounterText);
         Assert.False(Shown(Offer.lockIcon));
-        Assert.Equal(Clock.Now.Date, Offer.Day);
+        Assert.Equal(game.Clock.Now.Date, Offer.Day);
 
         WatchVideos(1);
         Assert.Equal("1/3", CounterText);
@@ -111,14 +119,14 @@ public class DailyGoldOfferTests : AdsSceneTest
     {
         StartOffer(new TimeSpan(12, 0, 0));
         var gold = GameModel.Player.Gold.Value;
-        EndEveryAdvertWith(false, 1);
+        scriptedAds.EndEveryAdvertWith(false, 1);
 
         ClickOffer();
 
         Assert.Equal("0/3", CounterText);
         Assert.Equal(gold, GameModel.Player.Gold.Value);
-        Assert.Contains("Coins_Reward_Failure", Events);
-        Assert.DoesNotContain("Coins_Reward_Success", Events);
+        Assert.Contains("Coins_Reward_Failure", scriptedAds.Events);
+        Assert.DoesNotContain("Coins_Reward_Success", scriptedAds.Events);
     }
 
     [Fact]
@@ -128,8 +136,8 @@ public class DailyGoldOfferTests : AdsSceneTest
         Assert.True(Shown(Offer.noWiFiIcon));
         Assert.False(Offer.button!.Interactable);
 
-        Adverts.ScriptedAvailable = true;
-        RunSeconds(2);
+        scriptedAds.Adverts.ScriptedAvailable = true;
+        game.RunSeconds(2);
 
         Assert.True(Shown(Offer.noWiFiIcon));
         Assert.False(Offer.button.Interactable);
@@ -143,9 +151,9 @@ public class DailyGoldOfferTests : AdsSceneTest
     public void The_saved_uses_count_on_their_own_day_only_and_an_unreadable_day_counts_as_today(string savedDay, int savedUses,
         string? counter)
     {
-        UseCulture("de-DE");
-        Store.SetString("daily_gold_day", savedDay);
-        Store.SetInt("daily_gold_uses", savedUses);
+        game.UseCulture("de-DE");
+        game.Store.SetString("daily_gold_day", savedDay);
+        game.Store.SetInt("daily_gold_uses", savedUses);
 
         StartOffer(new TimeSpan(12, 0, 0));
 
@@ -156,12 +164,12 @@ public class DailyGoldOfferTests : AdsSceneTest
     [Fact]
     public void The_day_is_saved_in_the_invariant_culture_whatever_the_players_culture()
     {
-        UseCulture("de-DE");
+        game.UseCulture("de-DE");
         StartOffer(new TimeSpan(12, 0, 0));
 
         WatchVideos(1);
 
-        Assert.Equal(1, Store.GetInt("daily_gold_uses"));
-        Assert.Equal("2024-03-04T00:00:00", Store.GetString("daily_gold_day"));
+        Assert.Equal(1, game.Store.GetInt("daily_gold_uses"));
+        Assert.Equal("2024-03-04T00:00:00", game.Store.GetString("daily_gold_day"));
     }
 }

@@ -1,50 +1,58 @@
+using Game.Tests.Harness;
 using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Ads;
 
-public class RewardedVideoTests : AdsSceneTest
+public class RewardedVideoTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ScriptedAds scriptedAds;
+
+    public RewardedVideoTests() => scriptedAds = new ScriptedAds(game);
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(true, "Fly bonus")]
     [InlineData(false, "Claim gold")]
     [InlineData(true, null)]
     public void The_outcome_reaches_the_caller_once_on_a_later_frame(bool outcome, string? placement)
     {
-        StartAds();
-        RunFrame();
-        Adverts.CompleteNext(outcome);
+        scriptedAds.StartAds();
+        game.RunFrame();
+        scriptedAds.Adverts.CompleteNext(outcome);
         var outcomes = new List<bool>();
 
         AdsManager.ShowDefaultRewardedVideo(outcomes.Add, placement);
 
         Assert.Empty(outcomes);
-        Assert.Equal(placement, Assert.Single(FullScreenAdverts).Advert.Placement);
-        Assert.Contains("Rewarded video began", Events);
-        RunFrame();
+        Assert.Equal(placement, Assert.Single(scriptedAds.FullScreenAdverts).Advert.Placement);
+        Assert.Contains("Rewarded video began", scriptedAds.Events);
+        game.RunFrame();
         Assert.Equal([outcome], outcomes);
-        RunFrames(10);
+        game.RunFrames(10);
         Assert.Single(outcomes);
     }
 
     [Fact]
     public void Without_a_video_nothing_is_shown_nothing_is_called_back_and_the_interstitial_spacing_runs_on()
     {
-        Settings.noAdDelay = 0;
-        Settings.softInterstitialDelay = 1;
-        Settings.hardInterstitialDelay = 4;
-        StartAds();
-        Adverts.ScriptedAvailable = false;
-        RunSeconds(2);
+        scriptedAds.Settings.noAdDelay = 0;
+        scriptedAds.Settings.softInterstitialDelay = 1;
+        scriptedAds.Settings.hardInterstitialDelay = 4;
+        scriptedAds.StartAds();
+        scriptedAds.Adverts.ScriptedAvailable = false;
+        game.RunSeconds(2);
         var calls = 0;
 
         AdsManager.ShowDefaultRewardedVideo(_ => calls++, AdPlacements.OfflineIncome);
-        Adverts.ScriptedAvailable = true;
-        EndEveryAdvertWith(true);
-        RunSeconds(3);
+        scriptedAds.Adverts.ScriptedAvailable = true;
+        scriptedAds.EndEveryAdvertWith(true);
+        game.RunSeconds(3);
 
         Assert.Equal(0, calls);
-        Assert.DoesNotContain("Rewarded video began", Events);
-        var first = Assert.Single(FullScreenAdverts);
+        Assert.DoesNotContain("Rewarded video began", scriptedAds.Events);
+        var first = Assert.Single(scriptedAds.FullScreenAdverts);
         Assert.Equal(Engine.Services.AdvertKind.Interstitial, first.Advert.Kind);
         Assert.InRange(first.ScaledTime, 4 - 1.0 / 60, 4.1);
     }
@@ -52,18 +60,18 @@ public class RewardedVideoTests : AdsSceneTest
     [Fact]
     public void A_video_watched_shortly_before_an_interstitial_was_due_delays_it_by_the_full_hard_delay()
     {
-        Settings.noAdDelay = 0;
-        Settings.softInterstitialDelay = 2;
-        Settings.hardInterstitialDelay = 20;
-        StartAds();
-        RunSeconds(10);
-        var watchedAt = ScaledTime;
+        scriptedAds.Settings.noAdDelay = 0;
+        scriptedAds.Settings.softInterstitialDelay = 2;
+        scriptedAds.Settings.hardInterstitialDelay = 20;
+        scriptedAds.StartAds();
+        game.RunSeconds(10);
+        var watchedAt = scriptedAds.ScaledTime;
 
         AdsManager.ShowDefaultRewardedVideo(_ => { }, AdPlacements.ClaimBooster);
-        EndEveryAdvertWith(true);
-        RunSeconds(25);
+        scriptedAds.EndEveryAdvertWith(true);
+        game.RunSeconds(25);
 
-        var interstitial = Assert.Single(InterstitialsAtScaledTime);
+        var interstitial = Assert.Single(scriptedAds.InterstitialsAtScaledTime);
         Assert.InRange(interstitial - watchedAt, 20 - 1.0 / 60, 20.1);
     }
 }

@@ -1,11 +1,19 @@
+using Game.Tests.Harness;
 using Engine;
 using Engine.Audio;
 using Quenmoor.Ostravel.Audio;
 
 namespace Game.Tests.Audio;
 
-public class AudioMasterTests : AudioSceneTest
+public class AudioMasterTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly AudioScene audio;
+
+    public AudioMasterTests() => audio = new AudioScene(game);
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(false, false, 1f)]
     [InlineData(true, false, 0f)]
@@ -15,7 +23,7 @@ public class AudioMasterTests : AudioSceneTest
     {
         AudioMaster.MuteSound(muted);
         AudioMaster.PauseSound(paused);
-        Assert.Equal(expected, ListenerVolume);
+        Assert.Equal(expected, audio.ListenerVolume);
     }
 
     [Fact]
@@ -24,29 +32,29 @@ public class AudioMasterTests : AudioSceneTest
         AudioMaster.PauseSound(true);
         AudioMaster.MuteSound(true);
         AudioMaster.PauseSound(false);
-        Assert.Equal(0f, ListenerVolume);
+        Assert.Equal(0f, audio.ListenerVolume);
 
         AudioMaster.PauseSound(true);
         AudioMaster.MuteSound(false);
-        Assert.Equal(0f, ListenerVolume);
+        Assert.Equal(0f, audio.ListenerVolume);
         AudioMaster.PauseSound(false);
-        Assert.Equal(1f, ListenerVolume);
+        Assert.Equal(1f, audio.ListenerVolume);
     }
 
     [Fact]
     public void A_second_master_removes_itself_and_the_first_keeps_serving()
     {
-        var second = Root.CreateChild("SecondMaster").AddComponent(new AudioMaster { audioPool = Audio.Pool });
+        var second = audio.Root.CreateChild("SecondMaster").AddComponent(new AudioMaster { audioPool = audio.Audio.Pool });
 
         Assert.True(second.IsDestroyed);
-        Assert.Same(Audio.Master, AudioMaster.Instance);
+        Assert.Same(audio.Audio.Master, AudioMaster.Instance);
     }
 
     [Fact]
     public void Ten_simultaneous_sounds_grow_a_pool_of_four_to_ten_sources_named_by_their_making()
     {
-        var pool = Root.CreateChild("SmallPool").AddComponent(new AudioSourcePool { initialAudioSourceCount = 4 });
-        Audio.Master.audioPool = pool;
+        var pool = audio.Root.CreateChild("SmallPool").AddComponent(new AudioSourcePool { initialAudioSourceCount = 4 });
+        audio.Audio.Master.audioPool = pool;
         var clip = SoundLibrary.Get(SoundLibrary.Coin);
 
         var sources = Enumerable.Range(0, 10).Select(_ => AudioMaster.PlayOnce(clip, 1f, 1f)).ToList();
@@ -59,16 +67,16 @@ public class AudioMasterTests : AudioSceneTest
     [Fact]
     public void A_finished_sound_frees_its_source_and_a_source_that_died_with_its_parent_is_dropped()
     {
-        var pool = Root.CreateChild("SmallPool").AddComponent(new AudioSourcePool { initialAudioSourceCount = 1 });
-        Audio.Master.audioPool = pool;
+        var pool = audio.Root.CreateChild("SmallPool").AddComponent(new AudioSourcePool { initialAudioSourceCount = 1 });
+        audio.Audio.Master.audioPool = pool;
         var click = SoundLibrary.Get(SoundLibrary.Click);
         var first = AudioMaster.PlayOnce(click, 1f, 1f);
 
-        RunSeconds(click.Length + 0.05);
+        game.RunSeconds(click.Length + 0.05);
         Assert.False(first.IsPlaying);
         Assert.Same(first, AudioMaster.PlayOnce(click, 1f, 1f));
 
-        var holder = Root.CreateChild("Holder");
+        var holder = audio.Root.CreateChild("Holder");
         var parented = AudioMaster.PlayOnce(SoundLibrary.Get(SoundLibrary.Coin), holder.Transform, 1f, 1f);
         Assert.Same(holder.Transform, parented.Transform.Parent);
         holder.Destroy();
@@ -81,23 +89,23 @@ public class AudioMasterTests : AudioSceneTest
     [Fact]
     public void Without_a_sound_device_every_sound_plays_for_its_length_and_raises_no_error()
     {
-        Assert.Null(AudioListener.Of(Host.Scene).Device);
-        RunFrame();
+        Assert.Null(AudioListener.Of(game.Host.Scene).Device);
+        game.RunFrame();
 
-        foreach (var player in Audio.Players.Values) player.Play();
-        RunSeconds(0.5);
-        foreach (var player in Audio.Players.Values) player.Stop();
-        RunSeconds(2);
+        foreach (var player in audio.Audio.Players.Values) player.Play();
+        game.RunSeconds(0.5);
+        foreach (var player in audio.Audio.Players.Values) player.Stop();
+        game.RunSeconds(2);
 
-        var longest = Audio.Players.Values.OfType<SingleSoundPlayer>().Max(p => p.clip!.Length / p.pitch);
-        RunSeconds(longest);
-        Assert.Equal(0, Audio.Pool.audioSources.Count(s => s.IsPlaying));
+        var longest = audio.Audio.Players.Values.OfType<SingleSoundPlayer>().Max(p => p.clip!.Length / p.pitch);
+        game.RunSeconds(longest);
+        Assert.Equal(0, audio.Audio.Pool.audioSources.Count(s => s.IsPlaying));
     }
 
     [Fact]
     public void A_sound_without_a_master_fails_clearly()
     {
-        Root.Destroy();
+        audio.Root.Destroy();
         var error = Assert.Throws<InvalidOperationException>(() => AudioMaster.PlayOnce(SoundLibrary.Get(SoundLibrary.Click), 1f, 1f));
         Assert.Contains("no audio master", error.Message);
     }

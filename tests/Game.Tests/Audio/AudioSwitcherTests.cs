@@ -1,15 +1,23 @@
+using Game.Tests.Harness;
 using Engine.UI;
 using Quenmoor.Ostravel.Audio;
 
 namespace Game.Tests.Audio;
 
-public class AudioSwitcherTests : AudioSceneTest
+public class AudioSwitcherTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly AudioScene audio;
+
+    public AudioSwitcherTests() => audio = new AudioScene(game);
+
+    public void Dispose() => game.Dispose();
+
     private (AudioSwitcher Switcher, Button On, Button Off) AddSwitcher()
     {
-        var panel = ScreenObject("Settings");
-        var on = ScreenButton("SoundOn", panel);
-        var off = ScreenButton("SoundOff", panel);
+        var panel = game.ScreenObject("Settings");
+        var on = game.ScreenButton("SoundOn", panel);
+        var off = game.ScreenButton("SoundOff", panel);
         return (panel.AddComponent(new AudioSwitcher { buttonOn = on, buttonOff = off }), on, off);
     }
 
@@ -21,14 +29,14 @@ public class AudioSwitcherTests : AudioSceneTest
     [InlineData(-1, false, 0)]
     public void The_stored_switch_sets_mute_and_the_visible_button_and_is_written_back(int? stored, bool on, int written)
     {
-        if (stored is int value) Store.SetInt(AudioSwitcher.ActiveKey, value);
+        if (stored is int value) game.Store.SetInt(AudioSwitcher.ActiveKey, value);
 
         var (_, onButton, offButton) = AddSwitcher();
 
         Assert.Equal(!on, AudioMaster.AudioMuted);
-        Assert.Equal(on ? 1f : 0f, ListenerVolume);
+        Assert.Equal(on ? 1f : 0f, audio.ListenerVolume);
         Assert.Equal((on, !on), (onButton.GameObject.ActiveSelf, offButton.GameObject.ActiveSelf));
-        Assert.Equal(written, Store.GetInt(AudioSwitcher.ActiveKey));
+        Assert.Equal(written, game.Store.GetInt(AudioSwitcher.ActiveKey));
     }
 
     [Fact]
@@ -36,22 +44,22 @@ public class AudioSwitcherTests : AudioSceneTest
     {
         var (_, on, off) = AddSwitcher();
 
-        Click(on);
+        game.Click(on);
         Assert.True(AudioMaster.AudioMuted);
-        Assert.Equal((false, true, 0), (on.GameObject.ActiveSelf, off.GameObject.ActiveSelf, Store.GetInt(AudioSwitcher.ActiveKey)));
+        Assert.Equal((false, true, 0), (on.GameObject.ActiveSelf, off.GameObject.ActiveSelf, game.Store.GetInt(AudioSwitcher.ActiveKey)));
 
-        Click(off);
+        game.Click(off);
         Assert.False(AudioMaster.AudioMuted);
-        Assert.Equal((true, false, 1), (on.GameObject.ActiveSelf, off.GameObject.ActiveSelf, Store.GetInt(AudioSwitcher.ActiveKey)));
+        Assert.Equal((true, false, 1), (on.GameObject.ActiveSelf, off.GameObject.ActiveSelf, game.Store.GetInt(AudioSwitcher.ActiveKey)));
     }
 
     [Fact]
     public void Sound_switched_off_stays_off_through_a_camera_switch()
     {
         var (_, on, _) = AddSwitcher();
-        Click(on);
+        game.Click(on);
         AudioMaster.PauseSound(true);
         AudioMaster.PauseSound(false);
-        Assert.Equal(0f, ListenerVolume);
+        Assert.Equal(0f, audio.ListenerVolume);
     }
 }

@@ -7,21 +7,25 @@ using Quenmoor.Ostravel.Settings;
 namespace Game.Tests.Audio;
 
 /// <summary>The scene sound system over the model built from the authored world, one frame at a time as the game controller runs it.</summary>
-public class SceneSoundSystemTests : AudioSceneTest, IDisposable
+public class SceneSoundSystemTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly AudioScene audio;
+
     private readonly AudioClip wheels = SoundLibrary.Get(SoundLibrary.WheelsAmbience);
     private readonly AudioClip water = SoundLibrary.Get(SoundLibrary.WaterAmbience);
 
     public SceneSoundSystemTests()
     {
+        audio = new AudioScene(game);
         GameModel.GenerateModel(GameDataLoader.Load(DataFolder.Path).World);
         GameModel.Load();
         GameModel.Initialize();
         GameModel.Clear();
-        RunFrame();
+        game.RunFrame();
     }
 
-    private SceneSoundSystem System => Audio.SceneSound;
+    private SceneSoundSystem System => audio.Audio.SceneSound;
     private AmbientSoundPlayer RiverAmbient => System.riverAmbient!;
     private AmbientSoundPlayer WheelsAmbient => System.wheelsAmbient!;
     private AmbientSoundPlayer MapAmbient => System.mapAmbient!;
@@ -31,15 +35,15 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         System.LogicTick();
         System.ViewTick();
         GameModel.Clear();
-        RunFrame();
+        game.RunFrame();
     }
 
     private static void SetMapVisible(bool visible) => GameModel.GetMapById(1).Visibility.Value = visible;
 
-    public new void Dispose()
+    public void Dispose()
     {
         GameModel.Reset();
-        base.Dispose();
+        game.Dispose();
     }
 
     [Fact]
@@ -59,13 +63,13 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         Tick();
 
         Assert.True(System.wheelsAmbientActivated);
-        Assert.Equal(1, SourcesPlaying(wheels));
+        Assert.Equal(1, audio.SourcesPlaying(wheels));
         var loop = WheelsAmbient.playingClip;
 
         GameModel.GetStationById(7).Active.Value = true;
         Tick();
         Assert.Same(loop, WheelsAmbient.playingClip);
-        Assert.Equal(1, SourcesPlaying(wheels));
+        Assert.Equal(1, audio.SourcesPlaying(wheels));
     }
 
     [Fact]
@@ -80,18 +84,18 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
         Assert.Null(RiverAmbient.playingClip);
         Assert.Null(WheelsAmbient.playingClip);
         Assert.True(MapAmbient.playingClip is { IsPlaying: true });
-        RunSeconds(1.1);
-        Assert.Equal(0, SourcesPlaying(wheels));
-        Assert.Equal(1, SourcesPlaying(water));
+        game.RunSeconds(1.1);
+        Assert.Equal(0, audio.SourcesPlaying(wheels));
+        Assert.Equal(1, audio.SourcesPlaying(water));
 
         SetMapVisible(false);
         Tick();
         Assert.False(System.mapActive);
         Assert.Null(MapAmbient.playingClip);
-        RunSeconds(1.1);
-        Assert.Equal(1, SourcesPlaying(wheels));
+        game.RunSeconds(1.1);
+        Assert.Equal(1, audio.SourcesPlaying(wheels));
         Assert.Same(RiverAmbient.playingClip!.Clip, water);
-        Assert.Equal(1, SourcesPlaying(water));
+        Assert.Equal(1, audio.SourcesPlaying(water));
     }
 
     [Fact]
@@ -116,11 +120,11 @@ public class SceneSoundSystemTests : AudioSceneTest, IDisposable
 
         booster.IsActive.Value = true;
         Tick();
-        Assert.Equal((1, 0), (SourcesPlaying(started.clip), SourcesPlaying(ended.clip)));
+        Assert.Equal((1, 0), (audio.SourcesPlaying(started.clip), audio.SourcesPlaying(ended.clip)));
 
-        RunSeconds(2);
+        game.RunSeconds(2);
         booster.IsActive.Value = false;
         Tick();
-        Assert.Equal((0, 1), (SourcesPlaying(started.clip), SourcesPlaying(ended.clip)));
+        Assert.Equal((0, 1), (audio.SourcesPlaying(started.clip), audio.SourcesPlaying(ended.clip)));
     }
 }

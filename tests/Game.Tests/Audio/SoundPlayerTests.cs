@@ -1,12 +1,20 @@
+using Game.Tests.Harness;
 using Engine.Audio;
 using Engine.Services;
 using Quenmoor.Ostravel.Audio;
 
 namespace Game.Tests.Audio;
 
-public class SoundPlayerTests : AudioSceneTest
+public class SoundPlayerTests : IDisposable
 {
-    private T Add<T>(T player) where T : SoundPlayer => Root.CreateChild(typeof(T).Name).AddComponent(player);
+    private readonly GameDriver game = new();
+    private readonly AudioScene audio;
+
+    public SoundPlayerTests() => audio = new AudioScene(game);
+
+    public void Dispose() => game.Dispose();
+
+    private T Add<T>(T player) where T : SoundPlayer => audio.Root.CreateChild(typeof(T).Name).AddComponent(player);
 
     private static AudioClip Clip(string name) => SoundLibrary.Get(name);
 
@@ -46,7 +54,7 @@ public class SoundPlayerTests : AudioSceneTest
     {
         Add(new RandomSoundPlayer()).Play();
         Add(new SingleSoundPlayer()).Play();
-        Assert.Equal(0, Audio.Pool.audioSources.Count(s => s.IsPlaying));
+        Assert.Equal(0, audio.Audio.Pool.audioSources.Count(s => s.IsPlaying));
     }
 
     [Fact]
@@ -55,7 +63,7 @@ public class SoundPlayerTests : AudioSceneTest
         var player = Add(new SingleSoundPlayer { clip = Clip(SoundLibrary.Coin), volume = 0.3f, pitch = 1.5f });
         player.Play();
 
-        var source = Assert.Single(Audio.Pool.audioSources, s => s.IsPlaying);
+        var source = Assert.Single(audio.Audio.Pool.audioSources, s => s.IsPlaying);
         Assert.Same(player.Transform, source.Transform.Parent);
         Assert.Equal((0.3f, 1.5f, false), (source.Volume, source.Pitch, source.Loop));
     }
@@ -67,9 +75,9 @@ public class SoundPlayerTests : AudioSceneTest
         var player = Add(new AmbientSoundPlayer { ambientClip = water, playOnStart = true, play2D = true });
         Assert.Null(player.playingClip);
 
-        RunFrame();
+        game.RunFrame();
         Assert.True(player.playingClip is { IsPlaying: true, Loop: true });
-        RunSeconds(water.Length * 2);
+        game.RunSeconds(water.Length * 2);
         Assert.True(player.playingClip!.IsPlaying);
 
         var source = player.playingClip;
@@ -86,9 +94,9 @@ public class SoundPlayerTests : AudioSceneTest
         var source = player.playingClip!;
         Assert.Equal(0f, source.Volume);
 
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.InRange(source.Volume, 0.01f, 0.59f);
-        RunSeconds(0.6);
+        game.RunSeconds(0.6);
         Assert.Equal(0.6f, source.Volume, 4);
     }
 
@@ -98,21 +106,21 @@ public class SoundPlayerTests : AudioSceneTest
         var wheels = Clip(SoundLibrary.WheelsAmbience);
         var player = Add(new FadeAmbientSoundPlayer { ambientClip = wheels, volume = 0.6f, fadeDuration = 1f, play2D = true });
         player.Play();
-        RunSeconds(1.1);
+        game.RunSeconds(1.1);
         var old = player.playingClip!;
 
         player.Play();
         var current = player.playingClip!;
         Assert.NotSame(old, current);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         Assert.True(old.IsPlaying);
         Assert.InRange(old.Volume, 0.01f, 0.59f);
 
-        RunSeconds(0.6);
+        game.RunSeconds(0.6);
         Assert.False(old.IsPlaying);
         Assert.True(current.IsPlaying);
         Assert.Equal(0.6f, current.Volume, 4);
-        Assert.Equal(1, SourcesPlaying(wheels));
+        Assert.Equal(1, audio.SourcesPlaying(wheels));
     }
 
     [Fact]
@@ -120,15 +128,15 @@ public class SoundPlayerTests : AudioSceneTest
     {
         var player = Add(new FadeAmbientSoundPlayer { ambientClip = Clip(SoundLibrary.WaterAmbience), volume = 0.8f, fadeDuration = 1f, play2D = true });
         player.Play();
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
         var source = player.playingClip!;
         var reached = source.Volume;
 
         player.Stop();
         Assert.Null(player.playingClip);
-        RunSeconds(0.25);
+        game.RunSeconds(0.25);
         Assert.True(source.Volume < reached);
-        RunSeconds(0.85);
+        game.RunSeconds(0.85);
         Assert.False(source.IsPlaying);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.System;
@@ -6,8 +7,15 @@ using Quenmoor.Gen2.View;
 namespace Game.Tests.Boosters;
 
 /// <summary>Using a unit: the income factor over the period, its end on the UTC clock, the stock, extensions.</summary>
-public class BoosterActivationTests : BoosterSceneTest
+public class BoosterActivationTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly BoosterPlay boosterPlay;
+
+    public BoosterActivationTests() => boosterPlay = new BoosterPlay(game);
+
+    public void Dispose() => game.Dispose();
+
     /// <summary>The income as the top panel shows it.</summary>
     private static string ShownIncome => GameView.TopPanel!.income!.Value;
 
@@ -19,77 +27,77 @@ public class BoosterActivationTests : BoosterSceneTest
     [InlineData(BoosterType.Time10X, 10, 300)]
     public void A_used_booster_multiplies_the_income_for_its_period_and_then_stops(BoosterType type, double factor, int seconds)
     {
-        PlayWithBoosters(() => Booster(type).Quantity.SetUnevented(1));
-        BuyStation(1);
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(type).Quantity.SetUnevented(1));
+        game.BuyStation(1);
         double plain = IncomeSystem.Income;
         Assert.True(plain > 0);
 
-        var usedAt = UtcNow;
-        Control(type).UseBooster();
-        RunFrame();
+        var usedAt = BoosterPlay.UtcNow;
+        boosterPlay.Control(type).UseBooster();
+        game.RunFrame();
 
-        Assert.True(Booster(type).IsActive.Value);
-        Assert.Equal(usedAt.AddSeconds(seconds), Booster(type).EndDate.Value);
+        Assert.True(BoosterPlay.Booster(type).IsActive.Value);
+        Assert.Equal(usedAt.AddSeconds(seconds), BoosterPlay.Booster(type).EndDate.Value);
         Assert.Equal(plain * factor, IncomeSystem.Income, 9);
         Assert.Equal(Shown(plain * factor), ShownIncome);
-        double before = Money.Value;
-        RunSeconds(1);
-        Assert.Equal(plain * factor, Money.Value - before, 6);
+        double before = game.Money.Value;
+        game.RunSeconds(1);
+        Assert.Equal(plain * factor, game.Money.Value - before, 6);
 
-        RunCoarseSeconds(seconds - 3);
-        Assert.True(UtcNow < Booster(type).EndDate.Value);
-        Assert.True(Booster(type).IsActive.Value);
+        game.RunCoarseSeconds(seconds - 3);
+        Assert.True(BoosterPlay.UtcNow < BoosterPlay.Booster(type).EndDate.Value);
+        Assert.True(BoosterPlay.Booster(type).IsActive.Value);
 
-        RunCoarseSeconds(3);
-        Assert.True(UtcNow >= Booster(type).EndDate.Value);
-        Assert.False(Booster(type).IsActive.Value);
+        game.RunCoarseSeconds(3);
+        Assert.True(BoosterPlay.UtcNow >= BoosterPlay.Booster(type).EndDate.Value);
+        Assert.False(BoosterPlay.Booster(type).IsActive.Value);
         Assert.Equal(plain, IncomeSystem.Income, 9);
         Assert.Equal(Shown(plain), ShownIncome);
-        before = Money.Value;
-        RunSeconds(1);
-        Assert.Equal(plain, Money.Value - before, 6);
+        before = game.Money.Value;
+        game.RunSeconds(1);
+        Assert.Equal(plain, game.Money.Value - before, 6);
     }
 
     [Fact]
     public void One_use_spends_one_unit_and_reports_it_once()
     {
-        PlayWithBoosters(() => Booster(BoosterType.Time5X).Quantity.SetUnevented(3));
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(BoosterType.Time5X).Quantity.SetUnevented(3));
 
-        Control(BoosterType.Time5X).UseBooster();
-        RunFrames(3);
+        boosterPlay.Control(BoosterType.Time5X).UseBooster();
+        game.RunFrames(3);
 
-        Assert.Equal(2, Booster(BoosterType.Time5X).Quantity.Value);
-        Assert.Equal(["BoosterUsed_Time5X"], Publisher.Events);
-        Assert.All([BoosterType.Time2X, BoosterType.Time10X], other => Assert.False(Booster(other).IsActive.Value));
+        Assert.Equal(2, BoosterPlay.Booster(BoosterType.Time5X).Quantity.Value);
+        Assert.Equal(["BoosterUsed_Time5X"], game.Publisher.Events);
+        Assert.All([BoosterType.Time2X, BoosterType.Time10X], other => Assert.False(BoosterPlay.Booster(other).IsActive.Value));
     }
 
     [Fact]
     public void An_empty_stock_starts_nothing()
     {
-        PlayWithBoosters();
-        var end = Booster(BoosterType.Time2X).EndDate.Value;
+        boosterPlay.PlayWithBoosters();
+        var end = BoosterPlay.Booster(BoosterType.Time2X).EndDate.Value;
 
-        Control(BoosterType.Time2X).UseBooster();
-        RunFrame();
+        boosterPlay.Control(BoosterType.Time2X).UseBooster();
+        game.RunFrame();
 
-        Assert.Equal(0, Booster(BoosterType.Time2X).Quantity.Value);
-        Assert.False(Booster(BoosterType.Time2X).IsActive.Value);
-        Assert.Equal(end, Booster(BoosterType.Time2X).EndDate.Value);
-        Assert.Empty(Publisher.Events);
+        Assert.Equal(0, BoosterPlay.Booster(BoosterType.Time2X).Quantity.Value);
+        Assert.False(BoosterPlay.Booster(BoosterType.Time2X).IsActive.Value);
+        Assert.Equal(end, BoosterPlay.Booster(BoosterType.Time2X).EndDate.Value);
+        Assert.Empty(game.Publisher.Events);
     }
 
     [Fact]
     public void A_second_use_while_running_extends_the_period_from_its_end()
     {
-        PlayWithBoosters(() => Booster(BoosterType.Time2X).Quantity.SetUnevented(2));
-        var booster = Booster(BoosterType.Time2X);
-        Control(BoosterType.Time2X).UseBooster();
-        RunFrame();
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(BoosterType.Time2X).Quantity.SetUnevented(2));
+        var booster = BoosterPlay.Booster(BoosterType.Time2X);
+        boosterPlay.Control(BoosterType.Time2X).UseBooster();
+        game.RunFrame();
         var firstEnd = booster.EndDate.Value;
-        RunCoarseSeconds(100);
+        game.RunCoarseSeconds(100);
 
-        Control(BoosterType.Time2X).UseBooster();
-        RunFrame();
+        boosterPlay.Control(BoosterType.Time2X).UseBooster();
+        game.RunFrame();
 
         Assert.Equal(firstEnd.AddSeconds(600), booster.EndDate.Value);
         Assert.Equal(1200, booster.TotalSeconds.Value);
@@ -100,30 +108,30 @@ public class BoosterActivationTests : BoosterSceneTest
     [Fact]
     public void Two_uses_before_the_system_has_seen_the_first_both_count()
     {
-        PlayWithBoosters(() => Booster(BoosterType.Time10X).Quantity.SetUnevented(2));
-        var usedAt = UtcNow;
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(BoosterType.Time10X).Quantity.SetUnevented(2));
+        var usedAt = BoosterPlay.UtcNow;
 
-        Control(BoosterType.Time10X).UseBooster();
-        Control(BoosterType.Time10X).UseBooster();
-        RunFrame();
+        boosterPlay.Control(BoosterType.Time10X).UseBooster();
+        boosterPlay.Control(BoosterType.Time10X).UseBooster();
+        game.RunFrame();
 
-        Assert.Equal(usedAt.AddSeconds(600), Booster(BoosterType.Time10X).EndDate.Value);
-        Assert.Equal(600, Booster(BoosterType.Time10X).TotalSeconds.Value);
+        Assert.Equal(usedAt.AddSeconds(600), BoosterPlay.Booster(BoosterType.Time10X).EndDate.Value);
+        Assert.Equal(600, BoosterPlay.Booster(BoosterType.Time10X).TotalSeconds.Value);
     }
 
     [Fact]
     public void A_use_after_the_end_but_before_the_system_noticed_starts_a_full_period_now()
     {
-        PlayWithBoosters(() => Booster(BoosterType.Time2X).Quantity.SetUnevented(2));
-        var booster = Booster(BoosterType.Time2X);
-        Control(BoosterType.Time2X).UseBooster();
-        RunFrame();
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(BoosterType.Time2X).Quantity.SetUnevented(2));
+        var booster = BoosterPlay.Booster(BoosterType.Time2X);
+        boosterPlay.Control(BoosterType.Time2X).UseBooster();
+        game.RunFrame();
         Assert.True(booster.IsActive.Value);
-        booster.EndDate.SetUnevented(UtcNow.AddSeconds(-30));
+        booster.EndDate.SetUnevented(BoosterPlay.UtcNow.AddSeconds(-30));
 
-        var usedAt = UtcNow;
-        Control(BoosterType.Time2X).UseBooster();
-        RunFrame();
+        var usedAt = BoosterPlay.UtcNow;
+        boosterPlay.Control(BoosterType.Time2X).UseBooster();
+        game.RunFrame();
 
         Assert.Equal(usedAt.AddSeconds(600), booster.EndDate.Value);
         Assert.Equal(600, booster.TotalSeconds.Value);
@@ -133,15 +141,15 @@ public class BoosterActivationTests : BoosterSceneTest
     [Fact]
     public void The_active_flag_is_raised_only_in_the_frames_where_the_booster_starts_and_ends()
     {
-        PlayWithBoosters(() => Booster(BoosterType.Time10X).Quantity.SetUnevented(1));
-        var booster = Booster(BoosterType.Time10X);
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(BoosterType.Time10X).Quantity.SetUnevented(1));
+        var booster = BoosterPlay.Booster(BoosterType.Time10X);
         var seen = new List<bool>();
-        Controller.systems = [.. Controller.systems, new FlagProbe(() => seen.Add(booster.IsActive.changed))];
+        game.Controller.systems = [.. game.Controller.systems, new FlagProbe(() => seen.Add(booster.IsActive.changed))];
 
-        Control(BoosterType.Time10X).UseBooster();
-        RunFrames(5);
-        RunCoarseSeconds(301);
-        RunFrames(5);
+        boosterPlay.Control(BoosterType.Time10X).UseBooster();
+        game.RunFrames(5);
+        game.RunCoarseSeconds(301);
+        game.RunFrames(5);
 
         Assert.Equal(2, seen.Count(changed => changed));
         Assert.True(seen[0]);
@@ -150,16 +158,16 @@ public class BoosterActivationTests : BoosterSceneTest
     [Fact]
     public void A_period_running_at_the_save_goes_on_after_a_restart()
     {
-        PlayWithBoosters(() => Booster(BoosterType.Time2X).Quantity.SetUnevented(1));
-        Control(BoosterType.Time2X).UseBooster();
-        RunCoarseSeconds(100);
+        boosterPlay.PlayWithBoosters(() => BoosterPlay.Booster(BoosterType.Time2X).Quantity.SetUnevented(1));
+        boosterPlay.Control(BoosterType.Time2X).UseBooster();
+        game.RunCoarseSeconds(100);
         GameModel.Save();
 
         GameModel.Load();
         GameModel.Initialize();
 
-        Assert.True(Booster(BoosterType.Time2X).IsActive.Value);
-        Assert.InRange((Booster(BoosterType.Time2X).EndDate.Value - UtcNow).TotalSeconds, 499, 500);
+        Assert.True(BoosterPlay.Booster(BoosterType.Time2X).IsActive.Value);
+        Assert.InRange((BoosterPlay.Booster(BoosterType.Time2X).EndDate.Value - BoosterPlay.UtcNow).TotalSeconds, 499, 500);
     }
 
     private sealed class FlagProbe(Action look) : Quenmoor.Gen2.Interfaces.ISystem

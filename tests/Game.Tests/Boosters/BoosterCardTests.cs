@@ -1,3 +1,5 @@
+using Game.Tests.Boosters;
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.View;
@@ -5,38 +7,45 @@ using Quenmoor.Gen2.View;
 namespace Game.Tests.BoosterPanels;
 
 /// <summary>The booster window played by clicks: the tool button, the cards' stock and countdown, using and buying.</summary>
-public class BoosterCardTests : BoosterPanelSceneTest
+public class BoosterCardTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly BoosterPlay boosterPlay;
+
+    public BoosterCardTests() => boosterPlay = new BoosterPlay(game);
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void The_tool_button_appears_once_a_booster_is_acquired()
     {
-        PlayWithPanel();
-        Assert.False(Panel.ToolButton.IsVisible);
+        boosterPlay.PlayWithPanel();
+        Assert.False(boosterPlay.Panel.ToolButton.IsVisible);
 
-        Booster(BoosterType.Time5X).Quantity.Value = 1;
-        RunFrame();
+        BoosterPlay.Booster(BoosterType.Time5X).Quantity.Value = 1;
+        game.RunFrame();
 
-        Assert.True(Panel.ToolButton.IsVisible);
+        Assert.True(boosterPlay.Panel.ToolButton.IsVisible);
     }
 
     [Fact]
     public void Using_from_the_card_starts_the_booster_spends_one_and_shows_the_time_left()
     {
-        PlayWithPanel(() => Booster(BoosterType.Time5X).Quantity.Value = 2);
-        RunFrame();
-        OpenWindow();
-        Assert.Equal("2", Card(BoosterType.Time5X).quantityCounter!.Value);
+        boosterPlay.PlayWithPanel(() => BoosterPlay.Booster(BoosterType.Time5X).Quantity.Value = 2);
+        game.RunFrame();
+        boosterPlay.OpenWindow();
+        Assert.Equal("2", boosterPlay.Card(BoosterType.Time5X).quantityCounter!.Value);
         double income = Quenmoor.Gen2.System.IncomeSystem.Income;
 
-        Click(Card(BoosterType.Time5X).useBoosterButton!);
-        RunFrame();
+        game.Click(boosterPlay.Card(BoosterType.Time5X).useBoosterButton!);
+        game.RunFrame();
 
-        var booster = Booster(BoosterType.Time5X);
+        var booster = BoosterPlay.Booster(BoosterType.Time5X);
         Assert.True(booster.IsActive.Value);
         Assert.Equal(1, booster.Quantity.Value);
-        Assert.Equal("1", Card(BoosterType.Time5X).quantityCounter!.Value);
-        Assert.Equal(UseBoosterView.TimeLeft(booster.EndDate.Value - UtcNow), Card(BoosterType.Time5X).timer!.Value);
-        Assert.NotEqual(UseBoosterView.IdleTimer, Card(BoosterType.Time5X).timer!.Value);
+        Assert.Equal("1", boosterPlay.Card(BoosterType.Time5X).quantityCounter!.Value);
+        Assert.Equal(UseBoosterView.TimeLeft(booster.EndDate.Value - BoosterPlay.UtcNow), boosterPlay.Card(BoosterType.Time5X).timer!.Value);
+        Assert.NotEqual(UseBoosterView.IdleTimer, boosterPlay.Card(BoosterType.Time5X).timer!.Value);
         if (income > 0) Assert.Equal(income * booster.Modifier, Quenmoor.Gen2.System.IncomeSystem.Income, 6);
     }
 
@@ -46,20 +55,20 @@ public class BoosterCardTests : BoosterPanelSceneTest
     public void The_gold_card_buys_only_with_enough_gold(double gold, bool bought)
     {
         // A booster in stock shows the tool button that opens the window.
-        PlayWithPanel(() =>
+        boosterPlay.PlayWithPanel(() =>
         {
             GameModel.Player.Gold.Value = gold;
-            Booster(BoosterType.Time2X).Quantity.Value = 1;
+            BoosterPlay.Booster(BoosterType.Time2X).Quantity.Value = 1;
         });
-        RunFrame();
-        OpenWindow();
-        var buy = Card(BoosterType.Time10X).buyForGoldButton!;
+        game.RunFrame();
+        boosterPlay.OpenWindow();
+        var buy = boosterPlay.Card(BoosterType.Time10X).buyForGoldButton!;
         Assert.Equal(bought, buy.GameObject.ActiveInHierarchy);
 
-        if (bought) Click(buy);
-        RunFrame();
+        if (bought) game.Click(buy);
+        game.RunFrame();
 
-        Assert.Equal(bought ? 1 : 0, Booster(BoosterType.Time10X).Quantity.Value);
+        Assert.Equal(bought ? 1 : 0, BoosterPlay.Booster(BoosterType.Time10X).Quantity.Value);
         Assert.Equal(bought ? 0 : gold, GameModel.Player.Gold.Value);
     }
 

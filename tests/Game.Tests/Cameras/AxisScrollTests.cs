@@ -1,20 +1,27 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Quenmoor;
 using Quenmoor.Gen2.CameraScroll;
 
 namespace Game.Tests.Cameras;
 
-public class AxisScrollTests : CameraRigTest
+public class AxisScrollTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly CameraRigScene rigScene;
+
+    public void Dispose() => game.Dispose();
+
     private readonly CameraRigs rigs;
 
     public AxisScrollTests()
     {
-        rigs = BuildRigs();
+        rigScene = new CameraRigScene(game);
+        rigs = rigScene.BuildRigs();
         rigs.GameScrollObserver.Active = true;
         rigs.GameScrollObserver.SetMinPosition(new Vector3(0, 0, -500));
         rigs.GameScrollObserver.SetMaxPosition(new Vector3(0, 0, 500));
-        RunFrame();
+        game.RunFrame();
     }
 
     private Vector3 RigPosition => rigs.GameScrollObserver.Transform.Position;
@@ -28,9 +35,9 @@ public class AxisScrollTests : CameraRigTest
         var from = new Vector2(fromX, fromY);
         var to = new Vector2(toX, toY);
         var start = RigPosition;
-        var dragged = GroundPoint(rigs.GameScrollListener, to) - GroundPoint(rigs.GameScrollListener, from);
+        var dragged = CameraRigScene.GroundPoint(rigs.GameScrollListener, to) - CameraRigScene.GroundPoint(rigs.GameScrollListener, from);
 
-        PlayDrag(from, to, frames);
+        game.PlayDrag(from, to, frames);
 
         Assert.Equal(start.X, RigPosition.X, 4);
         Assert.Equal(start.Y, RigPosition.Y, 4);
@@ -50,8 +57,8 @@ public class AxisScrollTests : CameraRigTest
         var from = new Vector2(270 - direction * 200, 480);
         var to = new Vector2(270 + direction * 200, 480);
 
-        for (int i = 0; i < 4; i++) PlayDrag(from, to, 5);
-        RunSeconds(3);
+        for (int i = 0; i < 4; i++) game.PlayDrag(from, to, 5);
+        game.RunSeconds(3);
 
         Assert.Equal(new Vector3(0, 0, bound), RigPosition);
     }
@@ -60,12 +67,12 @@ public class AxisScrollTests : CameraRigTest
     public void A_tap_without_moving_moves_nothing_and_coasts_nothing()
     {
         var start = RigPosition;
-        Input.Press(ScreenCentre);
-        RunFrame();
+        game.Input.Press(CameraRigScene.ScreenCentre);
+        game.RunFrame();
         Assert.True(rigs.GameScrollListener.IsScrolling);
 
-        Input.Release();
-        RunFrames(30);
+        game.Input.Release();
+        game.RunFrames(30);
 
         Assert.False(rigs.GameScrollListener.IsScrolling);
         Assert.Equal(start, RigPosition);
@@ -78,15 +85,15 @@ public class AxisScrollTests : CameraRigTest
     public void After_release_the_rig_coasts_slower_every_frame_never_above_the_top_speed_and_stops(float distance, int frames)
     {
         var listener = rigs.GameScrollListener;
-        PlayDrag(new Vector2(270 - distance / 2, 480), new Vector2(270 + distance / 2, 480), frames);
-        float cap = listener.maxVelocity * FrameTime;
+        game.PlayDrag(new Vector2(270 - distance / 2, 480), new Vector2(270 + distance / 2, 480), frames);
+        float cap = listener.maxVelocity * rigScene.FrameTime;
         float last = float.MaxValue;
         int coasting = 0;
 
         for (; coasting < 600 && listener.Velocity != Vector3.Zero; coasting++)
         {
             var before = RigPosition;
-            RunFrame();
+            game.RunFrame();
             float speed = listener.Velocity.Length();
             Assert.True(speed <= cap + 1e-6f, $"coasting at {speed} per frame, above {cap}");
             Assert.True(speed < last || speed == 0, "coasting sped up");
@@ -96,7 +103,7 @@ public class AxisScrollTests : CameraRigTest
 
         Assert.InRange(coasting, 2, 599);
         var stopped = RigPosition;
-        RunFrames(10);
+        game.RunFrames(10);
         Assert.Equal(stopped, RigPosition);
     }
 
@@ -106,8 +113,8 @@ public class AxisScrollTests : CameraRigTest
         var start = RigPosition;
         Utils.IsUIOpened = true;
 
-        PlayDrag(new Vector2(150, 480), new Vector2(400, 480), 6);
-        RunSeconds(1);
+        game.PlayDrag(new Vector2(150, 480), new Vector2(400, 480), 6);
+        game.RunSeconds(1);
 
         Assert.Equal(start, RigPosition);
         Assert.False(rigs.GameScrollListener.IsScrolling);
@@ -116,20 +123,20 @@ public class AxisScrollTests : CameraRigTest
     [Fact]
     public void A_window_opening_during_a_drag_ends_it_and_the_last_velocity_still_coasts()
     {
-        Input.Press(new Vector2(150, 480));
-        for (int x = 170; x <= 250; x += 20) Input.Move(new Vector2(x, 480));
-        RunFrames(6);
+        game.Input.Press(new Vector2(150, 480));
+        for (int x = 170; x <= 250; x += 20) game.Input.Move(new Vector2(x, 480));
+        game.RunFrames(6);
         Assert.True(rigs.GameScrollListener.IsScrolling);
 
         Utils.IsUIOpened = true;
-        RunFrame();
+        game.RunFrame();
         Assert.False(rigs.GameScrollListener.IsScrolling);
         var ended = RigPosition;
 
-        RunFrame();
+        game.RunFrame();
         Assert.NotEqual(ended, RigPosition);
-        Input.Move(new Vector2(500, 480));
-        RunSeconds(2);
+        game.Input.Move(new Vector2(500, 480));
+        game.RunSeconds(2);
         Assert.False(rigs.GameScrollListener.IsScrolling);
     }
 
@@ -140,14 +147,14 @@ public class AxisScrollTests : CameraRigTest
         observer.Blocked = true;
         var start = RigPosition;
 
-        PlayDrag(new Vector2(150, 480), new Vector2(400, 480), 6);
-        RunSeconds(1);
+        game.PlayDrag(new Vector2(150, 480), new Vector2(400, 480), 6);
+        game.RunSeconds(1);
         Assert.Equal(start, RigPosition);
 
         observer.WarpTo(new Vector3(0, 0, 40));
         Assert.Equal(40, RigPosition.Z);
         observer.ScrollTo(new Vector3(3, 4, -60));
-        RunSeconds(Utils.DefaultActionDuration + 0.05);
+        game.RunSeconds(Utils.DefaultActionDuration + 0.05);
         Assert.Equal(new Vector3(0, 0, -60), RigPosition);
     }
 
@@ -157,10 +164,10 @@ public class AxisScrollTests : CameraRigTest
         rigs.GameScrollObserver.SetMinPosition(new Vector3(0, 0, -80));
         rigs.GameScrollObserver.SetMaxPosition(new Vector3(0, 0, -40));
         rigs.GameScrollObserver.ScrollTo(new Vector3(0, 0, -10));
-        RunSeconds(Utils.DefaultActionDuration + 0.05);
+        game.RunSeconds(Utils.DefaultActionDuration + 0.05);
         Assert.Equal(-10, RigPosition.Z, 4);
 
-        PlayDrag(new Vector2(260, 480), new Vector2(280, 480), 2);
+        game.PlayDrag(new Vector2(260, 480), new Vector2(280, 480), 2);
 
         Assert.Equal(new Vector3(0, 0, -40), RigPosition);
     }
@@ -169,10 +176,10 @@ public class AxisScrollTests : CameraRigTest
     public void A_drag_stops_a_running_scroll()
     {
         rigs.GameScrollObserver.ScrollTo(new Vector3(0, 0, 200));
-        PlayDrag(new Vector2(260, 480), new Vector2(280, 480), 2);
+        game.PlayDrag(new Vector2(260, 480), new Vector2(280, 480), 2);
         var afterDrag = RigPosition;
 
-        RunSeconds(1);
+        game.RunSeconds(1);
 
         Assert.True(afterDrag.Z < 100, $"the scroll had gone on to {afterDrag.Z}");
         Assert.True(RigPosition.Z < 100, $"the scroll went on to {RigPosition.Z} after the drag");
@@ -183,16 +190,16 @@ public class AxisScrollTests : CameraRigTest
     {
         var ground = rigs.GameScrollListener.GameObject.GetComponent<Engine.Physics.BoxCollider>()!;
         // The ground vanishes between the frame's moves and the late re-cast, and is back for the next frame.
-        Scene.Events.PointerHeldAt += _ => ground.Enabled = true;
-        Input.Press(new Vector2(200, 480));
-        Input.Move(new Vector2(220, 480));
-        RunFrame();
-        Scene.Routines.Start(HideGroundAfterNextUpdate(ground));
-        RunFrame();
+        game.Scene.Events.PointerHeldAt += _ => ground.Enabled = true;
+        game.Input.Press(new Vector2(200, 480));
+        game.Input.Move(new Vector2(220, 480));
+        game.RunFrame();
+        game.Scene.Routines.Start(HideGroundAfterNextUpdate(ground));
+        game.RunFrame();
         var afterMove = RigPosition;
         float step = MathF.Abs(afterMove.Z - (-14));
 
-        RunFrame();
+        game.RunFrame();
 
         Assert.InRange(MathF.Abs(RigPosition.Z - afterMove.Z), 0, step + 0.01f);
     }

@@ -1,18 +1,25 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.UI;
 
 namespace Game.Tests.Cameras;
 
-public class PlaneScrollTests : CameraRigTest
+public class PlaneScrollTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly CameraRigScene rigScene;
+
+    public void Dispose() => game.Dispose();
+
     private readonly CameraRigs rigs;
 
     public PlaneScrollTests()
     {
-        rigs = BuildRigs(UIState.MAP);
+        rigScene = new CameraRigScene(game);
+        rigs = rigScene.BuildRigs(UIState.MAP);
         rigs.MapScrollObserver.Active = true;
-        RunFrame();
+        game.RunFrame();
     }
 
     [Theory]
@@ -56,9 +63,9 @@ public class PlaneScrollTests : CameraRigTest
         var start = rigs.MapScrollObserver.Transform.Position;
         var from = new Vector2(200, 500);
         var to = new Vector2(320, 420);
-        var dragged = GroundPoint(rigs.MapScrollListener, to) - GroundPoint(rigs.MapScrollListener, from);
+        var dragged = CameraRigScene.GroundPoint(rigs.MapScrollListener, to) - CameraRigScene.GroundPoint(rigs.MapScrollListener, from);
 
-        PlayDrag(from, to, 6);
+        game.PlayDrag(from, to, 6);
 
         var expected = start - new Vector3(dragged.X, 0, dragged.Z);
         var position = rigs.MapScrollObserver.Transform.Position;

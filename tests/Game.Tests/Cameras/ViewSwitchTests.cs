@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.Rendering;
 using Quenmoor;
@@ -7,8 +8,15 @@ using Quenmoor.UI;
 
 namespace Game.Tests.Cameras;
 
-public class ViewSwitchTests : CameraRigTest
+public class ViewSwitchTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly CameraRigScene rigScene;
+
+    public ViewSwitchTests() => rigScene = new CameraRigScene(game);
+
+    public void Dispose() => game.Dispose();
+
     private const double Step = 0.4;
 
     private void AssertShows(CameraRigs rigs, UIState mode, bool mapObserverActive)
@@ -22,7 +30,7 @@ public class ViewSwitchTests : CameraRigTest
         Assert.Equal(map, rigs.MapCameraZoom.Enabled);
         Assert.Equal(mapObserverActive, rigs.MapScrollObserver.Active);
         Assert.Equal(map, rigs.MapRaycaster.Enabled);
-        Assert.Equal(!map, FogSettings.Of(Scene).Enabled);
+        Assert.Equal(!map, FogSettings.Of(game.Scene).Enabled);
     }
 
     [Theory]
@@ -30,7 +38,7 @@ public class ViewSwitchTests : CameraRigTest
     [InlineData(UIState.MAP, true)]
     public void The_start_mode_shows_its_camera_at_once(UIState mode, bool mapObserverActive)
     {
-        var rigs = BuildRigs(mode);
+        var rigs = rigScene.BuildRigs(mode);
 
         AssertShows(rigs, mode, mapObserverActive);
     }
@@ -38,42 +46,42 @@ public class ViewSwitchTests : CameraRigTest
     [Fact]
     public void Switching_to_the_map_and_back_turns_the_right_camera_on_behind_the_paused_sound()
     {
-        var rigs = BuildRigs();
+        var rigs = rigScene.BuildRigs();
         var offRotation = rigs.MapCamera.Transform.EulerAngles;
 
         rigs.Controller.Mode = UIState.MAP;
-        RunSeconds(Step / 2);
+        game.RunSeconds(Step / 2);
         AssertShows(rigs, UIState.GAME, mapObserverActive: false);
-        RunSeconds(Step);
+        game.RunSeconds(Step);
         AssertShows(rigs, UIState.MAP, mapObserverActive: true);
         Assert.True(AudioMaster.AudioPaused);
-        Assert.Equal(Settings.map.cameraRotation.AsVector3(), rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
-        RunSeconds(Step);
+        Assert.Equal(rigScene.Settings.map.cameraRotation.AsVector3(), rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
+        game.RunSeconds(Step);
         Assert.False(AudioMaster.AudioPaused);
 
         rigs.MapCamera.Transform.EulerAngles = new Vector3(70, 10, 0);
         rigs.Controller.Mode = UIState.GAME;
-        RunSeconds(3 * Step);
+        game.RunSeconds(3 * Step);
 
         AssertShows(rigs, UIState.GAME, mapObserverActive: true);
         Assert.Equal(offRotation, rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
         rigs.Controller.Mode = UIState.MAP;
-        RunSeconds(3 * Step);
+        game.RunSeconds(3 * Step);
         Assert.Equal(new Vector3(70, 10, 0), rigs.MapCamera.Transform.EulerAngles, new RotationComparer());
     }
 
     [Fact]
     public void A_second_switch_within_the_first_wait_replaces_the_first()
     {
-        var rigs = BuildRigs();
+        var rigs = rigScene.BuildRigs();
         var states = new List<UIState>();
         var windows = rigs.Controller.uiManager!;
         windows.State.Changed += states.Add;
 
         rigs.Controller.Mode = UIState.MAP;
-        RunSeconds(Step / 2);
+        game.RunSeconds(Step / 2);
         rigs.Controller.Mode = UIState.GAME;
-        RunSeconds(3 * Step);
+        game.RunSeconds(3 * Step);
 
         Assert.Equal([UIState.GAME], states);
         AssertShows(rigs, UIState.GAME, mapObserverActive: true);

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.Input;
 using Quenmoor;
@@ -5,14 +6,20 @@ using Quenmoor.Gen2.CameraScroll;
 
 namespace Game.Tests.Cameras;
 
-public class ZoomAndLevelTests : CameraRigTest
+public class ZoomAndLevelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly CameraRigScene rigScene;
+
+    public void Dispose() => game.Dispose();
+
     private readonly CameraRigs rigs;
 
     public ZoomAndLevelTests()
     {
-        rigs = BuildRigs();
-        RunFrame();
+        rigScene = new CameraRigScene(game);
+        rigs = rigScene.BuildRigs();
+        game.RunFrame();
     }
 
     private static float Distance(CameraZoom zoom) =>
@@ -28,8 +35,8 @@ public class ZoomAndLevelTests : CameraRigTest
         var zoom = rigs.GameCameraZoom;
         var start = Distance(zoom);
 
-        Input.Scroll(notches);
-        RunFrame();
+        game.Input.Scroll(notches);
+        game.RunFrame();
 
         float expected = Math.Clamp(start + expectedChange, zoom.minZoom, zoom.maxZoom);
         Assert.Equal(expected, Distance(zoom), 3);
@@ -45,10 +52,10 @@ public class ZoomAndLevelTests : CameraRigTest
         var start = zoom.Transform.Position;
         Utils.IsUIOpened = true;
 
-        Input.Scroll(-3);
-        Input.TouchSupported = true;
-        Input.Touch(new TouchPoint(0, new Vector2(100, 400), new Vector2(-40, 0)), new TouchPoint(1, new Vector2(400, 400), new Vector2(40, 0)));
-        RunFrames(2);
+        game.Input.Scroll(-3);
+        game.Input.TouchSupported = true;
+        game.Input.Touch(new TouchPoint(0, new Vector2(100, 400), new Vector2(-40, 0)), new TouchPoint(1, new Vector2(400, 400), new Vector2(40, 0)));
+        game.RunFrames(2);
 
         Assert.Equal(start, zoom.Transform.Position);
     }
@@ -61,14 +68,14 @@ public class ZoomAndLevelTests : CameraRigTest
     {
         var zoom = rigs.GameCameraZoom;
         var start = Distance(zoom);
-        Input.TouchSupported = true;
+        game.Input.TouchSupported = true;
         // The fingers spread 20 pixels further apart: the camera comes 20 x 0.1 closer.
         var touches = Enumerable.Range(0, fingers)
             .Select(i => new TouchPoint(i, new Vector2(100 + 300 * i, 400), new Vector2(i == 0 ? -10 : 10, 0)))
             .ToArray();
 
-        Input.Touch(touches);
-        RunFrame();
+        game.Input.Touch(touches);
+        game.RunFrame();
 
         Assert.Equal(unchanged ? start : start - 20 * zoom.touchZoomSpeed, Distance(zoom), 3);
     }
@@ -83,7 +90,7 @@ public class ZoomAndLevelTests : CameraRigTest
         var cameraLevel = rigs.GameCameraLevel;
 
         cameraLevel.Level = level;
-        RunSeconds(Utils.DefaultActionDuration + 0.05);
+        game.RunSeconds(Utils.DefaultActionDuration + 0.05);
 
         Assert.Equal(level, cameraLevel.Level);
         Assert.Equal(cameraLevel.levels[entry], cameraLevel.Transform.LocalPosition);

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Text.Json.Nodes;
 using Engine;
 using Quenmoor.Gen2;
@@ -13,8 +14,13 @@ namespace Game.Tests.Cohorts;
 /// built. The fixture's features set the ad-break poster's loop length to a number of their own, so the
 /// length shows which features acted.
 /// </summary>
-public class CohortSelectionTests : CohortSceneTest
+public class CohortSelectionTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly CohortStart cohortStart;
+
+    public void Dispose() => game.Dispose();
+
     private const int AuthoredLoopLength = 3;
     private const int ControlLoopLength = 7;
     private const double ReplacedLevelCost = 777;
@@ -23,7 +29,8 @@ public class CohortSelectionTests : CohortSceneTest
 
     public CohortSelectionTests()
     {
-        File.WriteAllText(Path.Combine(Data.Path, CohortData.FileName), """
+        cohortStart = new CohortStart(game);
+        File.WriteAllText(Path.Combine(cohortStart.Data.Path, CohortData.FileName), """
             {
               "activators": {
                 "control": { "activate": false, "platform": "BOTH", "features": [ { "type": "AdPosterLoopLengthActivator", "loopLength": 7 } ] },
@@ -54,16 +61,16 @@ public class CohortSelectionTests : CohortSceneTest
               ]
             }
             """);
-        File.Copy(Path.Combine(Data.Path, "world.json"), Path.Combine(Data.Path, "cohorts", "world-b.json"));
-        File.Copy(Path.Combine(Data.Path, "balance.json"), Path.Combine(Data.Path, "cohorts", "balance-b.json"));
-        Data.Edit("cohorts/world-b.json", world => world["boosterData"]!["MaxBoosterCount"] = ReplacedMaxBoosters);
-        Data.Edit("cohorts/balance-b.json", balance => balance["rivers"]![0]!["BaseLevelCost"] = ReplacedLevelCost);
-        var rewardBar = JsonNode.Parse(File.ReadAllText(Path.Combine(Data.Path, "balance.json")))!["rewardGiver"]!;
+        File.Copy(Path.Combine(cohortStart.Data.Path, "world.json"), Path.Combine(cohortStart.Data.Path, "cohorts", "world-b.json"));
+        File.Copy(Path.Combine(cohortStart.Data.Path, "balance.json"), Path.Combine(cohortStart.Data.Path, "cohorts", "balance-b.json"));
+        cohortStart.Data.Edit("cohorts/world-b.json", world => world["boosterData"]!["MaxBoosterCount"] = ReplacedMaxBoosters);
+        cohortStart.Data.Edit("cohorts/balance-b.json", balance => balance["rivers"]![0]!["BaseLevelCost"] = ReplacedLevelCost);
+        var rewardBar = JsonNode.Parse(File.ReadAllText(Path.Combine(cohortStart.Data.Path, "balance.json")))!["rewardGiver"]!;
         rewardBar["ProgressRewardsId"]!["0"]![0]!["Count"] = ReplacedRewardCount;
-        File.WriteAllText(Path.Combine(Data.Path, "cohorts", "reward-bar-b.json"), rewardBar.ToJsonString());
+        File.WriteAllText(Path.Combine(cohortStart.Data.Path, "cohorts", "reward-bar-b.json"), rewardBar.ToJsonString());
     }
 
-    private AdPoster Poster => Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
+    private AdPoster Poster => game.Host.Scene.FindComponent<AdPoster>(includeInactive: true)!;
     private static bool ForcedInterstitials => AdsManager.Instance!.ForceInterstitial;
 
     [Theory]
@@ -77,9 +84,9 @@ public class CohortSelectionTests : CohortSceneTest
     public void The_first_group_of_exactly_that_name_acts_and_no_match_gets_the_control_features(string cohort, int loopLength,
         bool forced)
     {
-        StartWithCohort(cohort);
+        cohortStart.StartWithCohort(cohort);
 
-        Assert.True(Started.Controller.IsInitialized);
+        Assert.True(cohortStart.Started.Controller.IsInitialized);
         Assert.Equal(loopLength, Poster.loopLength);
         Assert.Equal(forced, ForcedInterstitials);
     }
@@ -87,18 +94,18 @@ public class CohortSelectionTests : CohortSceneTest
     [Fact]
     public void Without_any_configuration_the_cohort_is_Default_and_gets_the_control_features()
     {
-        var game = StartWithCohort(null);
+        var built = cohortStart.StartWithCohort(null);
 
-        Assert.Equal("Default", ((CohortManager)game.Controller.cohortManager!).TargetGroup);
+        Assert.Equal("Default", ((CohortManager)built.Controller.cohortManager!).TargetGroup);
         Assert.Equal(ControlLoopLength, Poster.loopLength);
     }
 
     [Fact]
     public void The_command_line_cohort_wins_over_the_file()
     {
-        WriteRemoteConfigFile("""{ "ABTestConfig": { "cohortName": "alpha" } }""");
+        cohortStart.WriteRemoteConfigFile("""{ "ABTestConfig": { "cohortName": "alpha" } }""");
 
-        StartWithCohort("Alpha");
+        cohortStart.StartWithCohort("Alpha");
 
         Assert.Equal(11, Poster.loopLength);
     }
@@ -106,9 +113,9 @@ public class CohortSelectionTests : CohortSceneTest
     [Fact]
     public void The_file_names_the_cohort_when_the_command_line_does_not()
     {
-        WriteRemoteConfigFile("""{ "ABTestConfig": { "cohortName": "alpha" } }""");
+        cohortStart.WriteRemoteConfigFile("""{ "ABTestConfig": { "cohortName": "alpha" } }""");
 
-        StartWithCohort(null);
+        cohortStart.StartWithCohort(null);
 
         Assert.Equal(17, Poster.loopLength);
     }
@@ -119,36 +126,36 @@ public class CohortSelectionTests : CohortSceneTest
     [InlineData("{ \"ABTestConfig\": 5 }", "using the default")]
     public void A_bad_configuration_file_is_reported_and_the_game_starts_in_the_default_cohort(string text, string message)
     {
-        WriteRemoteConfigFile(text);
+        cohortStart.WriteRemoteConfigFile(text);
 
-        GameScene? game = null;
-        var errors = ExpectErrors(() => game = StartWithCohort(null));
-        RunSeconds(1);
+        GameScene? built = null;
+        var errors = game.ExpectErrors(() => built = cohortStart.StartWithCohort(null));
+        game.RunSeconds(1);
 
         var error = Assert.Single(errors);
         Assert.Contains(message, error);
         Assert.Contains("remote-config", error);
-        Assert.True(Started.Controller.IsInitialized);
-        Assert.Equal("Default", ((CohortManager)game!.Controller.cohortManager!).TargetGroup);
+        Assert.True(cohortStart.Started.Controller.IsInitialized);
+        Assert.Equal("Default", ((CohortManager)built!.Controller.cohortManager!).TargetGroup);
         Assert.Equal(ControlLoopLength, Poster.loopLength);
     }
 
     [Fact]
     public void A_balance_replaced_after_the_whole_world_lands_in_the_new_world()
     {
-        StartWithCohort("WorldThenBalance");
+        cohortStart.StartWithCohort("WorldThenBalance");
 
-        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
+        Assert.Equal(ReplacedMaxBoosters, cohortStart.Started.Controller.settings.boosterData.MaxBoosterCount);
         Assert.Equal(ReplacedLevelCost, GameModel.GetRiverById(0).BaseLevelCost);
     }
 
     [Fact]
     public void A_balance_replaced_before_the_whole_world_is_lost_with_the_old_world()
     {
-        StartWithCohort("BalanceThenWorld");
+        cohortStart.StartWithCohort("BalanceThenWorld");
 
-        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
-        var authored = JsonNode.Parse(File.ReadAllText(Path.Combine(Data.Path, "balance.json")))!["rivers"]![0]!["BaseLevelCost"]!.GetValue<double>();
+        Assert.Equal(ReplacedMaxBoosters, cohortStart.Started.Controller.settings.boosterData.MaxBoosterCount);
+        var authored = JsonNode.Parse(File.ReadAllText(Path.Combine(cohortStart.Data.Path, "balance.json")))!["rivers"]![0]!["BaseLevelCost"]!.GetValue<double>();
         Assert.NotEqual(ReplacedLevelCost, authored);
         Assert.Equal(authored, GameModel.GetRiverById(0).BaseLevelCost);
     }
@@ -156,24 +163,24 @@ public class CohortSelectionTests : CohortSceneTest
     [Fact]
     public void The_reward_bar_table_lands_in_the_balance_of_the_world_in_force_when_it_acts()
     {
-        StartWithCohort("WorldThenRewardBar");
+        cohortStart.StartWithCohort("WorldThenRewardBar");
 
-        Assert.Equal(ReplacedMaxBoosters, Started.Controller.settings.boosterData.MaxBoosterCount);
-        Assert.Equal(ReplacedRewardCount, Started.Controller.settings.balance.rewardGiver.ProgressRewardsId[0][0].Count);
+        Assert.Equal(ReplacedMaxBoosters, cohortStart.Started.Controller.settings.boosterData.MaxBoosterCount);
+        Assert.Equal(ReplacedRewardCount, cohortStart.Started.Controller.settings.balance.rewardGiver.ProgressRewardsId[0][0].Count);
     }
 
     [Fact]
     public void An_unknown_settings_type_stops_the_start_naming_the_file_the_place_and_the_type()
     {
-        Data.Edit(CohortData.FileName, cohorts =>
+        cohortStart.Data.Edit(CohortData.FileName, cohorts =>
             cohorts["activators"]!["balance"]!["features"]![0]!["settingsType"] = "RewardBarData");
 
-        var fault = Assert.Throws<GameDataException>(() => StartWithCohort("Alpha"));
+        var fault = Assert.Throws<GameDataException>(() => cohortStart.StartWithCohort("Alpha"));
 
         Assert.Equal(CohortData.FileName, fault.File);
         Assert.Equal("$.activators.balance.features[0].settingsType", fault.JsonPath);
         Assert.Equal("Unknown type of settings - RewardBarData", fault.Problem);
-        Assert.Empty(Store.Keys);
+        Assert.Empty(game.Store.Keys);
     }
 
     [Theory]
@@ -183,7 +190,7 @@ public class CohortSelectionTests : CohortSceneTest
     public void Replacement_settings_that_do_not_fit_the_world_stop_the_start_naming_their_own_file(string file, string member,
         object value, string place)
     {
-        Data.Edit(file, root =>
+        cohortStart.Data.Edit(file, root =>
         {
             var steps = member.Split('.');
             var node = root;
@@ -191,7 +198,7 @@ public class CohortSelectionTests : CohortSceneTest
             node[steps[^1]] = JsonValue.Create(value);
         });
 
-        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+        var fault = Assert.Throws<GameDataException>(() => cohortStart.StartWithCohort(null));
 
         Assert.Equal(file, fault.File);
         Assert.Equal(place, fault.JsonPath);
@@ -200,9 +207,9 @@ public class CohortSelectionTests : CohortSceneTest
     [Fact]
     public void A_list_naming_an_activator_that_does_not_exist_is_bad_data()
     {
-        Data.Edit(CohortData.FileName, cohorts => cohorts["groups"]![1]!["features"] = new JsonArray("missing"));
+        cohortStart.Data.Edit(CohortData.FileName, cohorts => cohorts["groups"]![1]!["features"] = new JsonArray("missing"));
 
-        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+        var fault = Assert.Throws<GameDataException>(() => cohortStart.StartWithCohort(null));
 
         Assert.Equal("$.groups[1].features[0]", fault.JsonPath);
     }
@@ -216,14 +223,14 @@ public class CohortSelectionTests : CohortSceneTest
     [InlineData("")]
     public void A_settings_file_named_outside_the_cohort_folder_is_refused_unread(string name)
     {
-        Data.Edit(CohortData.FileName, cohorts => cohorts["activators"]!["boosters"]!["features"]![0]!["file"] = name);
+        cohortStart.Data.Edit(CohortData.FileName, cohorts => cohorts["activators"]!["boosters"]!["features"]![0]!["file"] = name);
 
-        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+        var fault = Assert.Throws<GameDataException>(() => cohortStart.StartWithCohort(null));
 
         Assert.Equal((CohortData.FileName, "$.activators.boosters.features[0].file"), (fault.File, fault.JsonPath));
         Assert.Contains("cohorts/", fault.Problem);
         Assert.DoesNotContain("root:", fault.Message);
-        Assert.Empty(Store.Keys);
+        Assert.Empty(game.Store.Keys);
     }
 
     [Theory]
@@ -232,7 +239,7 @@ public class CohortSelectionTests : CohortSceneTest
     [InlineData("huge", "too large")]
     public void A_settings_file_that_is_not_a_plain_file_of_bounded_size_is_bad_data(string kind, string words)
     {
-        var path = Path.Combine(Data.Path, "cohorts", "cheap-boosters.json");
+        var path = Path.Combine(cohortStart.Data.Path, "cohorts", "cheap-boosters.json");
         File.Delete(path);
         switch (kind)
         {
@@ -245,7 +252,7 @@ public class CohortSelectionTests : CohortSceneTest
                 break;
         }
 
-        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+        var fault = Assert.Throws<GameDataException>(() => cohortStart.StartWithCohort(null));
 
         Assert.Equal(("cohorts/cheap-boosters.json", "$"), (fault.File, fault.JsonPath));
         Assert.Contains(words, fault.Problem);

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.Rendering;
 using Quenmoor;
@@ -12,10 +13,17 @@ using Quenmoor.UI;
 namespace Game.Tests.Cohorts;
 
 /// <summary>Feature activators of the real scene: when they act, the platform filter, and the features that change the scene.</summary>
-public class FeatureActivatorTests : CohortSceneTest
+public class FeatureActivatorTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly CohortStart cohortStart;
+
+    public FeatureActivatorTests() => cohortStart = new CohortStart(game);
+
+    public void Dispose() => game.Dispose();
+
     private void WriteCohorts(string activators, string fixedFeatures = "", string controlFeatures = "") =>
-        File.WriteAllText(Path.Combine(Data.Path, CohortData.FileName), $$"""
+        File.WriteAllText(Path.Combine(cohortStart.Data.Path, CohortData.FileName), $$"""
             {
               "activators": { {{activators}} },
               "fixedFeatures": [ {{fixedFeatures}} ],
@@ -35,12 +43,12 @@ public class FeatureActivatorTests : CohortSceneTest
             "on": { "activate": false, "platform": "BOTH", "features": [ { "type": "SceneObjectActivator", "objectNames": [ "DailyGoldOffer" ] } ] }
             """, fixedFeatures: "\"timings\", \"on\"");
 
-        StartWithCohort("NoSuchGroup");
+        cohortStart.StartWithCohort("NoSuchGroup");
 
         var ads = AdsManager.Instance!;
         Assert.Equal((11, 22, 33), (ads.noAdDelay, ads.softInterstitialDelay, ads.hardInterstitialDelay));
-        Assert.True(Host.Scene.Find("DailyGoldOffer")!.ActiveSelf);
-        Assert.False(Host.Scene.Find("TutorialCharacter")!.ActiveSelf);
+        Assert.True(game.Host.Scene.Find("DailyGoldOffer")!.ActiveSelf);
+        Assert.False(game.Host.Scene.Find("TutorialCharacter")!.ActiveSelf);
     }
 
     [Fact]
@@ -50,7 +58,7 @@ public class FeatureActivatorTests : CohortSceneTest
             "on": { "activate": false, "platform": "BOTH", "features": [ { "type": "SceneObjectActivator", "objectNames": [ "NoSuchObject" ] } ] }
             """);
 
-        var fault = Assert.Throws<GameDataException>(() => StartWithCohort(null));
+        var fault = Assert.Throws<GameDataException>(() => cohortStart.StartWithCohort(null));
 
         Assert.Equal(CohortData.FileName, fault.File);
         Assert.Contains("'NoSuchObject'", fault.Problem);
@@ -62,12 +70,12 @@ public class FeatureActivatorTests : CohortSceneTest
     [InlineData(Platform.IOS, false)]
     public void The_platform_filter_lets_the_desktop_act_as_the_non_ios_build(Platform platform, bool acts)
     {
-        StartWithCohort(null);
-        var hidden = Host.Scene.Find("DailyGoldOffer")!;
+        cohortStart.StartWithCohort(null);
+        var hidden = game.Host.Scene.Find("DailyGoldOffer")!;
         var forced = new ForceComponentActivator { target = new Engine.UI.UiEvent() };
         var calls = new List<bool>();
         forced.target.AddListener(() => calls.Add(hidden.ActiveSelf));
-        var activator = Started.Root.CreateChild("Feature").AddComponent(new FeatureActivator
+        var activator = cohortStart.Started.Root.CreateChild("Feature").AddComponent(new FeatureActivator
         {
             platform = platform,
             features = [new SwitchActivator { defaultObjects = [hidden] }, forced],
@@ -83,8 +91,8 @@ public class FeatureActivatorTests : CohortSceneTest
     [Fact]
     public void A_platform_outside_the_list_fails()
     {
-        StartWithCohort(null);
-        var activator = Started.Root.CreateChild("Feature").AddComponent(new FeatureActivator { platform = (Platform)7 });
+        cohortStart.StartWithCohort(null);
+        var activator = cohortStart.Started.Root.CreateChild("Feature").AddComponent(new FeatureActivator { platform = (Platform)7 });
 
         Assert.Throws<ArgumentOutOfRangeException>(() => activator.Activate = true);
     }
@@ -94,8 +102,8 @@ public class FeatureActivatorTests : CohortSceneTest
     [InlineData(false, "Unknown type of settings - ")]
     public void Replacing_settings_of_a_type_no_feature_knows_fails_with_its_name(bool foreign, string message)
     {
-        var game = StartWithCohort(null);
-        var feature = new SwitchSettingsActivator { controller = game.Controller, settings = foreign ? new MoneyFlowVFXSettings() : null };
+        var built = cohortStart.StartWithCohort(null);
+        var feature = new SwitchSettingsActivator { controller = built.Controller, settings = foreign ? new MoneyFlowVFXSettings() : null };
 
         var fault = Assert.Throws<ArgumentException>(feature.Activate);
 
@@ -105,10 +113,10 @@ public class FeatureActivatorTests : CohortSceneTest
     [Fact]
     public void The_progress_bar_feature_points_the_reward_bar_system_at_the_named_bar()
     {
-        var game = StartWithCohort(null);
-        var system = Host.Scene.FindComponent<RewardGiverSystem>()!;
-        var bar = Host.Scene.Find("RewardBar")!.GetComponent<UICompletionBar>()!;
-        var targets = new FeatureTargets(Host.Scene, game.Controller, null, null, system);
+        var built = cohortStart.StartWithCohort(null);
+        var system = game.Host.Scene.FindComponent<RewardGiverSystem>()!;
+        var bar = game.Host.Scene.Find("RewardBar")!.GetComponent<UICompletionBar>()!;
+        var targets = new FeatureTargets(game.Host.Scene, built.Controller, null, null, system);
         var feature = new SetProgressbarReferenceActivator { progressbarName = "RewardBar" };
         feature.Bind(targets);
         system.completionBar = null;
@@ -123,12 +131,12 @@ public class FeatureActivatorTests : CohortSceneTest
     [Fact]
     public void The_button_sprite_feature_gives_every_world_button_in_the_scene_its_sprite()
     {
-        StartWithCohort(null);
-        var buttons = Enumerable.Range(0, 2).Select(i => Button3DBuilder.Build(Started.Root, "Button" + i,
+        cohortStart.StartWithCohort(null);
+        var buttons = Enumerable.Range(0, 2).Select(i => Button3DBuilder.Build(cohortStart.Started.Root, "Button" + i,
             ButtonsData.Load(Harness.DataFolder.Path), new ButtonSounds(null, null), Button3DState.ACTIVE)).ToList();
         buttons[1].GameObject.SetActive(false);
         var feature = new SwitchUpgradeButtonSpriteActivator { shape = SpriteShape.Disc, color = new Color(1, 0, 0) };
-        feature.Bind(new FeatureTargets(Host.Scene, Started.Controller, null, null));
+        feature.Bind(new FeatureTargets(game.Host.Scene, cohortStart.Started.Controller, null, null));
 
         feature.Activate();
 

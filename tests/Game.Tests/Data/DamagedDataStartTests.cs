@@ -37,6 +37,8 @@ public sealed class DamagedDataStartTests : IDisposable
         { "translation not UTF-8", "lang/en.json", "UTF-8" },
         { "translation key twice", "lang/en.json", "$" },
         { "language not listed", "lang/fr.json", "$" },
+        { "translation too large", "lang/de.json", "too large" },
+        { "translation a link", "lang/en.json", "symbolic link" },
         { "negative price", "balance.json", "$.rivers[0].WheelSettings[0].BaseCost" },
         { "zero price", "balance.json", "$.rivers[1].BaseLevelCost" },
         { "infinite price", "balance.json", "$.rivers[0].WheelSettings[0].BaseCost" },
@@ -76,6 +78,13 @@ public sealed class DamagedDataStartTests : IDisposable
             case "translation not UTF-8": File.WriteAllBytes(Path.Combine(lang, "en.json"), [.. "{\"SETTINGS\": \""u8, 0xFF, .. "\"}"u8]); break;
             case "translation key twice": File.WriteAllText(Path.Combine(lang, "en.json"), "{\"SETTINGS\": \"a\", \"SETTINGS\": \"b\"}"); break;
             case "language not listed": File.Copy(Path.Combine(lang, "de.json"), Path.Combine(lang, "fr.json")); break;
+            case "translation too large":
+                using (var huge = File.OpenWrite(Path.Combine(lang, "de.json"))) huge.SetLength(GameDataLoader.MaxFileSize + 1);
+                break;
+            case "translation a link":
+                File.Move(Path.Combine(lang, "en.json"), Path.Combine(data.Path, "en.json"));
+                File.CreateSymbolicLink(Path.Combine(lang, "en.json"), Path.Combine(data.Path, "en.json"));
+                break;
             case "negative price": Wheel(w => w["BaseCost"] = -1); break;
             case "zero price": data.Edit("balance.json", n => n["rivers"]![1]!["BaseLevelCost"] = 0); break;
             case "infinite price": ReplaceFirstNumber("balance.json", "\"BaseCost\":", "1e400"); break;

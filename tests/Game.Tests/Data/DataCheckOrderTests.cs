@@ -12,18 +12,25 @@ namespace Game.Tests;
 /// Every data file is read and checked before the data folder is taken: a start refused for bad data makes
 /// no lock, moves no damaged save aside and leaves the folder as it found it, byte for byte.
 /// </summary>
-public sealed class DataCheckOrderTests : GameSceneTest
+public sealed class DataCheckOrderTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
     private readonly DataCopy data = new();
     private readonly string userFolder = Directory.CreateTempSubdirectory("hydro-user-").FullName;
     private DataFolderLock? folderLock;
 
-    protected override void TearDown()
+    public void Dispose()
     {
-        base.TearDown();
-        folderLock?.Dispose();
-        data.Dispose();
-        Directory.Delete(userFolder, recursive: true);
+        try
+        {
+            game.Dispose();
+        }
+        finally
+        {
+            folderLock?.Dispose();
+            data.Dispose();
+        }
     }
 
     /// <summary>Every authored file made unreadable, and the faults of the scene's system list found only by looking at the names.</summary>
@@ -52,7 +59,7 @@ public sealed class DataCheckOrderTests : GameSceneTest
             default: data.Edit(file, scene => Reverse(scene["systems"]!.AsArray())); break;
         }
 
-        var error = Assert.Throws<GameDataException>(() => BotSceneBuilder.Build(Host.Scene, data.Path, OpenUserFolder, Publisher));
+        var error = Assert.Throws<GameDataException>(() => BotSceneBuilder.Build(game.Host.Scene, data.Path, OpenUserFolder, game.Publisher));
 
         Assert.Equal(file, error.File);
         Assert.Null(folderLock);

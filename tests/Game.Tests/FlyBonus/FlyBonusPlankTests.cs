@@ -38,6 +38,28 @@ public class FlyBonusPlankTests : IDisposable
     }
 
     [Fact]
+    public void In_a_wide_window_the_plank_is_shown_and_takes_clicks_only_while_it_flies()
+    {
+        game.Input.ScreenSize = new System.Numerics.Vector2(960, 540);
+        game.Play();
+        game.RunSeconds(1);
+        game.Publisher.IsRewardedVideoAvailable = true;
+        game.RunSeconds(TimerSeconds - 2);
+        Assert.Equal(0, CanvasGroup.AlphaAt(Plank.GameObject));
+        game.Click(Plank._button);
+        Assert.False(RewardWindow.IsVisible);
+
+        game.RunSeconds(1 + Plank._flyDuration / 2);
+        Assert.Equal(1, CanvasGroup.AlphaAt(Plank.GameObject));
+
+        game.RunSeconds(Plank._flyDuration);
+        Assert.Equal(1, Plank._splineFollower.Percent);
+        Assert.Equal(0, CanvasGroup.AlphaAt(Plank.GameObject));
+        game.Click(Plank._button);
+        Assert.False(RewardWindow.IsVisible);
+    }
+
+    [Fact]
     public void A_paid_video_closes_the_plank_s_window_and_takes_the_blocker_away()
     {
         game.Play();

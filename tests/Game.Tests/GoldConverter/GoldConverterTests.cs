@@ -93,6 +93,23 @@ public class GoldConverterTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_waits_hidden_for_the_first_income_and_then_never_reads_zero()
+    {
+        game.Play();
+        game.RunSeconds(1.1);
+        Assert.False(Converter.button.GameObject.ActiveInHierarchy);
+        Assert.False(Description.GameObject.ActiveInHierarchy);
+
+        game.BuyStation(1);
+        game.RunSeconds(1.1);
+
+        Assert.True(Converter.button.GameObject.ActiveInHierarchy);
+        Assert.True(Description.GameObject.ActiveInHierarchy);
+        Assert.Equal("1 gold = $" + Utils.MoneyFormat(Converter.Income), Description.Value);
+        Assert.True(Converter.Income >= 1, $"one gold brings {Converter.Income}");
+    }
+
+    [Fact]
     public void The_description_follows_a_new_income_within_a_second_while_the_gold_stays()
     {
         PlayEarning();

@@ -76,13 +76,6 @@ public sealed partial class GameDriver
         RunFrame();
     }
 
-    /// <summary>Ends the running host as the program does at quit and makes a new one on the same clock; the next start builds on it.</summary>
-    public void NewHost()
-    {
-        Host.Quit();
-        Host = new HeadlessHost(new Scene(new Time(Clock)), Clock);
-        Publisher = new ScriptedPublisher();
-    }
 
     public River River(int id) => GameModel.GetRiverById(id);
     public Station Station(int id) => GameModel.GetStationById(id);

@@ -14,6 +14,9 @@ namespace Game.Tests.Harness;
 /// <summary>Finding what the player sees: the streamed river and station views, the map and its taps.</summary>
 public sealed partial class GameDriver
 {
+    /// <summary>The widest the first river gets in the authored data.</summary>
+    public const int FirstRiverMaxWidth = 3;
+
     public MapParts Map => Game.Map;
     public CityView[] CityViews => Game.Map.Cities;
     public InstituteView[] InstituteViews => Game.Map.Institutes;

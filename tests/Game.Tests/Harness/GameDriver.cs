@@ -74,15 +74,15 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs the rest of the test under the named culture; the culture is put back on dispose.</summary>
     public void UseCulture(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
 
-    /// <summary>Work of a fixture to do on dispose, before the scene is destroyed; the latest added runs first.</summary>
+    /// <summary>Work of a fixture to do on dispose, once the scene is destroyed; the latest added runs first.</summary>
     public void OnDispose(Action teardown) => teardowns.Insert(0, teardown);
 
     public void Dispose()
     {
         try
         {
-            foreach (var teardown in teardowns) teardown();
             DestroyScene();
+            foreach (var teardown in teardowns) teardown();
             Errors.Dispose();
             Errors.Check();
         }

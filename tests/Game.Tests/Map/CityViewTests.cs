@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine.UI;
 using Quenmoor;
 using Quenmoor.Gen2.Map;
@@ -6,24 +7,28 @@ using Quenmoor.UI;
 
 namespace Game.Tests.Map;
 
-public class CityViewTests : MapViewSceneTest
+public class CityViewTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(0.5f, 0.5f, false)]
     [InlineData(1.0f, 0f, true)]
     [InlineData(1.3f, 0f, true)]
     public void An_open_city_shows_its_bar_its_income_and_a_collect_button_that_takes_a_tap_only_when_full(float progress, float bar, bool collectable)
     {
-        PlayMap(() =>
+        game.PlayMap(() =>
         {
-            SaveStationBought(1);
-            SaveCity(1, 2, progress);
+            Saved.StationBought(1);
+            Saved.City(1, 2, progress);
         });
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
 
-        var view = Map.Cities[0];
+        var view = game.Map.Cities[0];
         Assert.True(view.IncomeCanvas!.ActiveSelf);
-        Assert.Equal(Utils.MoneyFormat(City(1).Income.Value) + "$", view._incomeText!.Value);
+        Assert.Equal(Utils.MoneyFormat(game.City(1).Income.Value) + "$", view._incomeText!.Value);
         Assert.Equal(bar, view._progressBar!._slider!.Value, 4);
         Assert.True(view._collectButton!.GameObject.ActiveSelf);
         Assert.Equal(collectable, view._collectButton.Interactable);
@@ -34,10 +39,10 @@ public class CityViewTests : MapViewSceneTest
     [Fact]
     public void A_closed_city_shows_its_marker_and_no_canvas_and_its_buildings_stay_hidden()
     {
-        PlayMap();
-        RunSeconds(0.5);
+        game.PlayMap();
+        game.RunSeconds(0.5);
 
-        var view = Map.Cities[4];
+        var view = game.Map.Cities[4];
         Assert.False(view.IncomeCanvas!.ActiveSelf);
         Assert.True(view._unlock!.ActiveSelf);
         Assert.False(view._lock!.ActiveSelf);
@@ -47,42 +52,42 @@ public class CityViewTests : MapViewSceneTest
     [Fact]
     public void A_tap_on_the_collect_button_of_a_full_city_pays_its_income_once()
     {
-        PlayMap(() =>
+        game.PlayMap(() =>
         {
-            SaveStationBought(1);
-            SaveCity(1, 2, 1f);
+            Saved.StationBought(1);
+            Saved.City(1, 2, 1f);
         });
-        RunFrame();
-        Cameras.Mode = UIState.MAP;
-        RunSeconds(1.5);
-        var view = Map.Cities[0];
-        Cameras.mapScrollObserver!.WarpTo(view.Transform.Position);
-        RunFrame();
-        double before = Money.Value;
-        double income = City(1).Income.Value;
+        game.RunFrame();
+        game.Cameras.Mode = UIState.MAP;
+        game.RunSeconds(1.5);
+        var view = game.Map.Cities[0];
+        game.Cameras.mapScrollObserver!.WarpTo(view.Transform.Position);
+        game.RunFrame();
+        double before = game.Money.Value;
+        double income = game.City(1).Income.Value;
         Assert.True(income > 0);
 
-        Click(view._collectButton!.GameObject);
-        Click(view._collectButton.GameObject);
+        game.Click(view._collectButton!.GameObject);
+        game.Click(view._collectButton.GameObject);
 
-        Assert.Equal(before + income, Money.Value, 6);
+        Assert.Equal(before + income, game.Money.Value, 6);
         Assert.False(view._collectButton.Interactable);
     }
 
     [Fact]
     public void The_map_canvases_take_no_tap_while_the_stations_view_is_shown()
     {
-        PlayMap(() =>
+        game.PlayMap(() =>
         {
-            SaveStationBought(1);
-            SaveCity(1, 2, 1f);
+            Saved.StationBought(1);
+            Saved.City(1, 2, 1f);
         });
-        RunFrame();
+        game.RunFrame();
 
-        var canvas = Map.Cities[0].IncomeCanvas!.GetComponent<Canvas>()!;
+        var canvas = game.Map.Cities[0].IncomeCanvas!.GetComponent<Canvas>()!;
         Assert.False(canvas.Enabled);
-        Cameras.Mode = UIState.MAP;
-        RunSeconds(1.5);
+        game.Cameras.Mode = UIState.MAP;
+        game.RunSeconds(1.5);
         Assert.True(canvas.Enabled);
     }
 
@@ -94,13 +99,13 @@ public class CityViewTests : MapViewSceneTest
     [InlineData(new[] { -1 }, 0)]
     public void City_buildings_grow_stage_by_stage_and_never_back_or_past_the_last(int[] levels, int stage)
     {
-        PlayMap();
-        var view = Map.Cities[4];
+        game.PlayMap();
+        var view = game.Map.Cities[4];
         Assert.Equal(3, view.Buildings!._cityVisuals.Count);
         Assert.Equal(0, view.BuildingStage);
 
         foreach (int level in levels) view.UpdateVisual(level);
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
 
         Assert.Equal(stage, view.BuildingStage);
         for (int s = 0; s < view.Buildings._cityVisuals.Count; s++)
@@ -111,18 +116,18 @@ public class CityViewTests : MapViewSceneTest
     [Fact]
     public void Buildings_asked_to_show_while_they_shrink_grow_back_to_full_size()
     {
-        PlayMap(() =>
+        game.PlayMap(() =>
         {
-            SaveStationBought(1);
-            SaveCity(1, 2);
+            Saved.StationBought(1);
+            Saved.City(1, 2);
         });
-        var buildings = Map.Cities[0].Buildings!;
+        var buildings = game.Map.Cities[0].Buildings!;
         Assert.True(buildings.IsVisible);
 
         buildings.Hide();
-        RunSeconds(0.1);
+        game.RunSeconds(0.1);
         buildings.Show();
-        RunSeconds(0.5);
+        game.RunSeconds(0.5);
 
         Assert.Equal(buildings.InitialScale, buildings.Transform.LocalScale);
     }

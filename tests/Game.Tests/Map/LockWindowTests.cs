@@ -1,36 +1,64 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.UI;
 using Quenmoor.UI;
 
 namespace Game.Tests.Map;
 
-public class LockWindowTests : MapViewSceneTest
+public class LockWindowTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(5, "City 5", "Build station 13 to open this city")]
     [InlineData(12, "City 12", "Build station 34 to open this city")]
     public void A_tap_on_a_closed_city_opens_its_lock_window_with_the_city_and_its_station(int city, string title, string text)
     {
-        PlayMap();
+        game.PlayMap();
         ShowMap();
 
-        TapOnMap(Map.Cities[city - 1].Transform.Position + new Vector3(0, 1, 0));
+        game.TapOnMap(game.Map.Cities[city - 1].Transform.Position + new Vector3(0, 1, 0));
 
-        Assert.Same(Map.CityLock.Window, Windows.OpenWindow);
-        Assert.Equal("CityLockedCanvas", Map.CityLock.Window.GameObject.Name);
+        Assert.Same(game.Map.CityLock.Window, game.Windows.OpenWindow);
+        Assert.Equal("CityLockedCanvas", game.Map.CityLock.Window.GameObject.Name);
         Assert.Equal(title, Label("CityLockedLabel"));
         Assert.Equal(text, Label("CityLockedWarning"));
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(200, false)]
+    public void A_drag_that_starts_on_a_closed_city_pans_the_map_and_opens_its_window_only_when_it_was_a_tap(int distance, bool opens)
+    {
+        game.PlayMap();
+        ShowMap();
+        var city = game.Map.Cities[4].Transform.Position + new Vector3(0, 1, 0);
+        var observer = game.Cameras.mapScrollObserver!;
+        observer.WarpTo(city with { Y = observer.Transform.Position.Y });
+        game.RunFrame();
+        var start = game.Cameras.mapCamera!.WorldToScreenPoint(city, game.Input.ScreenSize);
+        var from = new Vector2(start.X, start.Y);
+
+        game.PlayDrag(from, from + new Vector2(distance, 0), 6);
+        game.RunFrames(3);
+
+        var moved = game.Cameras.mapCamera.WorldToScreenPoint(city, game.Input.ScreenSize).X - start.X;
+        Assert.InRange(moved, distance * 0.5f, distance * 1.5f);
+        Assert.Equal(opens, game.Windows.OpenWindow == game.Map.CityLock.Window);
+        if (!opens) Assert.Null(game.Windows.OpenWindow);
     }
 
     [Fact]
     public void A_tap_on_an_open_city_opens_nothing()
     {
-        PlayMap(BuyFirstStationSaved);
+        game.PlayMap(BuyFirstStationSaved);
         ShowMap();
 
-        TapOnMap(Map.Cities[0].Transform.Position + new Vector3(0, 1, 0));
+        game.TapOnMap(game.Map.Cities[0].Transform.Position + new Vector3(0, 1, 0));
 
-        Assert.Null(Windows.OpenWindow);
+        Assert.Null(game.Windows.OpenWindow);
     }
 
     [Theory]
@@ -38,13 +66,13 @@ public class LockWindowTests : MapViewSceneTest
     [InlineData(3, "Institute 3", "Open city 9 to unlock this institute")]
     public void A_tap_on_a_locked_institute_opens_its_lock_window_with_the_institute_and_its_city(int institute, string title, string text)
     {
-        PlayMap();
+        game.PlayMap();
         ShowMap();
 
-        TapOnMap(Map.Institutes[institute - 1]._lock!.Transform.Position);
+        game.TapOnMap(game.Map.Institutes[institute - 1]._lock!.Transform.Position);
 
-        Assert.Same(Map.InstituteLock.Window, Windows.OpenWindow);
-        Assert.Equal("InstituteLockedCanvas", Map.InstituteLock.Window.GameObject.Name);
+        Assert.Same(game.Map.InstituteLock.Window, game.Windows.OpenWindow);
+        Assert.Equal("InstituteLockedCanvas", game.Map.InstituteLock.Window.GameObject.Name);
         Assert.Equal(title, Label("InstituteLockedLabel"));
         Assert.Equal(text, Label("InstituteLockedWarning"));
     }
@@ -52,46 +80,46 @@ public class LockWindowTests : MapViewSceneTest
     [Fact]
     public void A_tap_on_the_unlock_marker_of_the_first_institute_opens_it_and_no_lock_window()
     {
-        PlayMap(BuyFirstStationSaved);
+        game.PlayMap(BuyFirstStationSaved);
         ShowMap();
-        Assert.Equal(0, Institute(1).Level.Value);
+        Assert.Equal(0, game.Institute(1).Level.Value);
 
-        TapOnMap(Map.Institutes[0]._unlock!.Transform.Position);
+        game.TapOnMap(game.Map.Institutes[0]._unlock!.Transform.Position);
 
-        Assert.Null(Windows.OpenWindow);
-        Assert.Equal(1, Institute(1).Level.Value);
-        Assert.False(Map.Institutes[0]._unlock!.ActiveSelf);
+        Assert.Null(game.Windows.OpenWindow);
+        Assert.Equal(1, game.Institute(1).Level.Value);
+        Assert.False(game.Map.Institutes[0]._unlock!.ActiveSelf);
     }
 
     [Fact]
     public void The_city_lock_window_leads_back_to_the_stations()
     {
-        PlayMap();
+        game.PlayMap();
         ShowMap();
-        TapOnMap(Map.Cities[4].Transform.Position + new Vector3(0, 1, 0));
-        RunSeconds(1);
+        game.TapOnMap(game.Map.Cities[4].Transform.Position + new Vector3(0, 1, 0));
+        game.RunSeconds(1);
 
-        Click(Map.CityLock.Window.GameObject.Find("ToStationsButton")!);
-        RunSeconds(1.5);
+        game.Click(game.Map.CityLock.Window.GameObject.Find("ToStationsButton")!);
+        game.RunSeconds(1.5);
 
-        Assert.Equal(UIState.GAME, Windows.State.Value);
-        Assert.Null(Windows.OpenWindow);
-        Assert.False(MapModel.Visibility.Value);
+        Assert.Equal(UIState.GAME, game.Windows.State.Value);
+        Assert.Null(game.Windows.OpenWindow);
+        Assert.False(game.MapModel.Visibility.Value);
     }
 
     /// <summary>Station 1 bought and city 1 open, and the first institute waiting for its tap.</summary>
     private static void BuyFirstStationSaved()
     {
-        SaveStationBought(1);
-        SaveCity(1, 2);
-        SaveInstitute(1, 0);
+        Saved.StationBought(1);
+        Saved.City(1, 2);
+        Saved.Institute(1, 0);
     }
 
     private void ShowMap()
     {
-        Cameras.Mode = UIState.MAP;
-        RunSeconds(1.5);
+        game.Cameras.Mode = UIState.MAP;
+        game.RunSeconds(1.5);
     }
 
-    private string Label(string name) => Host.Scene.Find(name)!.GetComponent<Text>()!.Value;
+    private string Label(string name) => game.Host.Scene.Find(name)!.GetComponent<Text>()!.Value;
 }

@@ -1,24 +1,32 @@
+using Game.Tests.Harness;
 using Quenmoor;
 using Quenmoor.Gen2;
 
 namespace Game.Tests.Offline;
 
-public class OfflineIncomeTests : OfflineSceneTest
+public class OfflineIncomeTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly OfflineSessions sessions;
+
+    public OfflineIncomeTests() => sessions = new OfflineSessions(game);
+
+    public void Dispose() => game.Dispose();
+
     private const double MinSeconds = 60;
     private const double MaxSeconds = 7200;
 
     /// <summary>A first run with one wheel built, quit, and a return after the given time.</summary>
     private void ReturnAfter(double seconds)
     {
-        Session(() => GameModel.Player.Gold.SetUnevented(0));
+        sessions.Session(() => GameModel.Player.Gold.SetUnevented(0));
         GameModel.GetWheelById(1).Level.Value = 1;
-        RunFrame();
+        game.RunFrame();
         Collect();
-        LeaveFor(TimeSpan.FromSeconds(seconds));
-        Session();
+        sessions.LeaveFor(TimeSpan.FromSeconds(seconds));
+        sessions.Session();
         // The window slides in before the player can tap it.
-        RunSeconds(1);
+        game.RunSeconds(1);
     }
 
     /// <summary>The money earned while playing on during the given seconds, so a payout can be told apart from play.</summary>
@@ -29,8 +37,8 @@ public class OfflineIncomeTests : OfflineSceneTest
 
     private void Collect()
     {
-        if (!GameModel.OfflineIncome.Collected.Value) Click(Button("Claim"));
-        Settle();
+        if (!GameModel.OfflineIncome.Collected.Value) game.Click(sessions.Button("Claim"));
+        sessions.Settle();
     }
 
     [Theory]
@@ -42,30 +50,30 @@ public class OfflineIncomeTests : OfflineSceneTest
     {
         ReturnAfter(away);
 
-        Assert.Equal(counted > 0, WindowOpen);
+        Assert.Equal(counted > 0, sessions.WindowOpen);
         if (counted == 0) return;
-        Assert.True(WheelIncome > 0);
-        Assert.InRange(Income, counted * WheelIncome, (counted + 0.1) * WheelIncome);
-        double before = Money;
-        Click(Button("Claim"));
-        Settle();
-        AssertPaid(before + Income, Money);
-        Assert.False(WindowOpen);
+        Assert.True(OfflineSessions.WheelIncome > 0);
+        Assert.InRange(OfflineSessions.Income, counted * OfflineSessions.WheelIncome, (counted + 0.1) * OfflineSessions.WheelIncome);
+        double before = OfflineSessions.Money;
+        game.Click(sessions.Button("Claim"));
+        sessions.Settle();
+        AssertPaid(before + OfflineSessions.Income, OfflineSessions.Money);
+        Assert.False(sessions.WindowOpen);
     }
 
     [Fact]
     public void A_second_tap_during_the_slide_pays_nothing()
     {
         ReturnAfter(600);
-        double before = Money;
-        var claim = Button("Claim");
+        double before = OfflineSessions.Money;
+        var claim = sessions.Button("Claim");
 
-        Click(claim);
-        Click(claim);
-        Offline.Controller.Collect();
-        Settle();
+        game.Click(claim);
+        game.Click(claim);
+        sessions.Offline.Controller.Collect();
+        sessions.Settle();
 
-        AssertPaid(before + Income, Money);
+        AssertPaid(before + OfflineSessions.Income, OfflineSessions.Money);
         Assert.False(claim.Interactable);
     }
 
@@ -76,17 +84,17 @@ public class OfflineIncomeTests : OfflineSceneTest
     {
         ReturnAfter(600);
         GameModel.Player.Gold.Value = gold;
-        RunFrame();
-        double before = Money;
-        var claim = Button("ClaimGold_0");
+        game.RunFrame();
+        double before = OfflineSessions.Money;
+        var claim = sessions.Button("ClaimGold_0");
         Assert.Equal(pays, claim.Interactable);
 
-        Click(claim);
-        Click(claim);
-        Settle();
+        game.Click(claim);
+        game.Click(claim);
+        sessions.Settle();
 
         Assert.Equal(pays ? 0 : gold, GameModel.Player.Gold.Value);
-        AssertPaid(pays ? before + 3 * Income : before, Money);
+        AssertPaid(pays ? before + 3 * OfflineSessions.Income : before, OfflineSessions.Money);
     }
 
     [Theory]
@@ -95,33 +103,33 @@ public class OfflineIncomeTests : OfflineSceneTest
     public void The_advert_claim_pays_double_only_on_a_watched_video(bool success)
     {
         ReturnAfter(600);
-        Publisher.IsRewardedVideoAvailable = true;
-        RunFrame();
-        var advert = Button("ClaimAdvert");
+        sessions.Publisher.IsRewardedVideoAvailable = true;
+        game.RunFrame();
+        var advert = sessions.Button("ClaimAdvert");
         Assert.True(advert.Interactable);
-        double before = Money;
+        double before = OfflineSessions.Money;
 
-        Click(advert);
-        Assert.Single(Videos);
-        Videos[0](success);
-        Settle();
+        game.Click(advert);
+        Assert.Single(sessions.Videos);
+        sessions.Videos[0](success);
+        sessions.Settle();
 
-        AssertPaid(success ? before + 2 * Income : before, Money);
-        Assert.Equal(!success, WindowOpen);
-        Assert.Contains("OfflineIncome_Reward_" + (success ? "Success" : "Failure"), Publisher.Events);
-        if (success) Assert.Contains("OfflineIncome_X2", Publisher.Events);
+        AssertPaid(success ? before + 2 * OfflineSessions.Income : before, OfflineSessions.Money);
+        Assert.Equal(!success, sessions.WindowOpen);
+        Assert.Contains("OfflineIncome_Reward_" + (success ? "Success" : "Failure"), sessions.Publisher.Events);
+        if (success) Assert.Contains("OfflineIncome_X2", sessions.Publisher.Events);
     }
 
     [Fact]
     public void Without_a_video_the_advert_claim_is_shut()
     {
         ReturnAfter(600);
-        Assert.False(Button("ClaimAdvert").Interactable);
+        Assert.False(sessions.Button("ClaimAdvert").Interactable);
 
-        Publisher.IsRewardedVideoAvailable = true;
-        RunFrame();
+        sessions.Publisher.IsRewardedVideoAvailable = true;
+        game.RunFrame();
 
-        Assert.True(Button("ClaimAdvert").Interactable);
+        Assert.True(sessions.Button("ClaimAdvert").Interactable);
     }
 
     [Fact]
@@ -129,13 +137,13 @@ public class OfflineIncomeTests : OfflineSceneTest
     {
         ReturnAfter(600);
         var firstDeparture = GameModel.OfflineIncome.QuitDate.Value;
-        Pause(true);
+        sessions.Pause(true);
         Assert.Equal(firstDeparture, GameModel.OfflineIncome.QuitDate.Value);
-        LeaveFor(TimeSpan.FromSeconds(600));
-        Session();
+        sessions.LeaveFor(TimeSpan.FromSeconds(600));
+        sessions.Session();
 
         Assert.Equal(firstDeparture, GameModel.OfflineIncome.QuitDate.Value);
-        Assert.InRange(Income, 1199 * WheelIncome, 1202 * WheelIncome);
+        Assert.InRange(OfflineSessions.Income, 1199 * OfflineSessions.WheelIncome, 1202 * OfflineSessions.WheelIncome);
     }
 
     [Fact]
@@ -143,17 +151,17 @@ public class OfflineIncomeTests : OfflineSceneTest
     {
         ReturnAfter(600);
         Collect();
-        Pause(true);
+        sessions.Pause(true);
         var stamped = GameModel.OfflineIncome.QuitDate.Value;
         Assert.Equal(GameTime.UtcNow, stamped);
         Assert.InRange((stamped - Utils.GetDateTime(Quenmoor.Gen2.Model.OfflineIncome.QuitKey, default)).TotalSeconds, 0, 1);
 
-        Clock.UtcNow += TimeSpan.FromSeconds(300);
-        Pause(false);
-        RunFrame();
+        game.Clock.UtcNow += TimeSpan.FromSeconds(300);
+        sessions.Pause(false);
+        game.RunFrame();
 
-        Assert.True(WindowOpen);
-        Assert.InRange(Income, 299 * WheelIncome, 301 * WheelIncome);
+        Assert.True(sessions.WindowOpen);
+        Assert.InRange(OfflineSessions.Income, 299 * OfflineSessions.WheelIncome, 301 * OfflineSessions.WheelIncome);
     }
 
     [Theory]
@@ -164,17 +172,17 @@ public class OfflineIncomeTests : OfflineSceneTest
         ReturnAfter(600);
         Collect();
         var beforeSetBack = GameTime.UtcNow;
-        Clock.UtcNow -= TimeSpan.FromDays(1);
-        RunSeconds(5);
-        Pause(true);
+        game.Clock.UtcNow -= TimeSpan.FromDays(1);
+        game.RunSeconds(5);
+        sessions.Pause(true);
         Assert.InRange(GameModel.OfflineIncome.QuitDate.Value, beforeSetBack.AddSeconds(4), beforeSetBack.AddSeconds(7));
 
-        Clock.UtcNow += TimeSpan.FromDays(1);
-        LeaveFor(TimeSpan.FromSeconds(away));
-        Session();
-        RunSeconds(1);
+        game.Clock.UtcNow += TimeSpan.FromDays(1);
+        sessions.LeaveFor(TimeSpan.FromSeconds(away));
+        sessions.Session();
+        game.RunSeconds(1);
 
-        Assert.Equal(counted > 0, WindowOpen);
-        if (counted > 0) Assert.InRange(Income, (counted - 1) * WheelIncome, (counted + 2) * WheelIncome);
+        Assert.Equal(counted > 0, sessions.WindowOpen);
+        if (counted > 0) Assert.InRange(OfflineSessions.Income, (counted - 1) * OfflineSessions.WheelIncome, (counted + 2) * OfflineSessions.WheelIncome);
     }
 }

@@ -1,17 +1,25 @@
+using Game.Tests.Harness;
 using Engine.Services;
 using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Services;
 
-public class HapticActivatorTests : LocalizedSceneTest
+public class HapticActivatorTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly LocalizedScene localized;
+
+    public HapticActivatorTests() => localized = new LocalizedScene(game);
+
+    public void Dispose() => game.Dispose();
+
     private HapticActivator AddSwitch(string name = "Haptics")
     {
-        var panel = Root.CreateChild(name);
+        var panel = localized.Root.CreateChild(name);
         return panel.AddComponent(new HapticActivator { buttonOn = panel.CreateChild("On"), buttonOff = panel.CreateChild("Off") });
     }
 
-    private Haptics Haptics => Host.Scene.GetService<Haptics>();
+    private Haptics Haptics => game.Host.Scene.GetService<Haptics>();
 
     [Theory]
     [InlineData(null, false)]
@@ -20,7 +28,7 @@ public class HapticActivatorTests : LocalizedSceneTest
     [InlineData(2, false)]
     public void The_stored_switch_turns_vibration_on_only_for_1(int? stored, bool active)
     {
-        if (stored is int value) Store.SetInt(HapticActivator.ActiveKey, value);
+        if (stored is int value) game.Store.SetInt(HapticActivator.ActiveKey, value);
 
         var activator = AddSwitch();
         Haptics.Vibrate();
@@ -28,14 +36,14 @@ public class HapticActivatorTests : LocalizedSceneTest
         Assert.Equal(active, Haptics.Enabled);
         Assert.Equal(active ? 1 : 0, Haptics.VibrationCount);
         Assert.Equal((active, !active), (activator.buttonOn!.ActiveSelf, activator.buttonOff!.ActiveSelf));
-        Assert.Equal(active ? 1 : 0, Store.GetInt(HapticActivator.ActiveKey));
+        Assert.Equal(active ? 1 : 0, game.Store.GetInt(HapticActivator.ActiveKey));
     }
 
     [Fact]
     public void Switching_on_is_saved_and_survives_a_restart_switching_off_stops_vibrations()
     {
         AddSwitch().SetActive(true);
-        Assert.Equal(1, Store.GetInt(HapticActivator.ActiveKey));
+        Assert.Equal(1, game.Store.GetInt(HapticActivator.ActiveKey));
 
         var restarted = Engine.HeadlessHost.Create().Scene;
         restarted.CreateObject("Haptics").AddComponent<HapticActivator>();

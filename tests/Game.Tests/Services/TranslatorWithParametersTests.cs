@@ -1,14 +1,22 @@
+using Game.Tests.Harness;
 using Engine;
 using Engine.UI;
 using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Services;
 
-public class TranslatorWithParametersTests : LocalizedSceneTest
+public class TranslatorWithParametersTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly LocalizedScene localized;
+
+    public TranslatorWithParametersTests() => localized = new LocalizedScene(game);
+
+    public void Dispose() => game.Dispose();
+
     private (TranslatorWithParameters Translator, Text Label) AddLabel(string key)
     {
-        var labelObject = Root.CreateChild(key);
+        var labelObject = localized.Root.CreateChild(key);
         var label = labelObject.AddComponent(new Text { Value = "authored" });
         return (labelObject.AddComponent(new TranslatorWithParameters { key = key }), label);
     }
@@ -20,7 +28,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     [InlineData("en", "Worker.GoldPerMinute", new[] { "2", "5" }, "2-5 gold per minute")]
     public void Parameters_fill_the_translation_of_the_current_language(string language, string key, string[] parameters, string expected)
     {
-        Localization.SetLanguage(language);
+        localized.Localization.SetLanguage(language);
         var (translator, label) = AddLabel(key);
 
         translator.SetParams(parameters);
@@ -31,7 +39,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     [Fact]
     public void SetParam_on_a_label_never_translated_translates_it_first()
     {
-        Localization.SetLanguage("de");
+        localized.Localization.SetLanguage("de");
         var (translator, label) = AddLabel("Institute.Level");
         Assert.Null(translator.originalTranslation);
 
@@ -45,7 +53,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     public void Without_parameters_a_translation_leaves_the_label_alone_and_later_parameters_fill_it()
     {
         var (translator, label) = AddLabel("Booster.Name");
-        RunFrame();
+        game.RunFrame();
         Assert.Equal(("Income x{0}", "authored"), (translator.originalTranslation, label.Value));
 
         translator.SetParam("5");
@@ -55,9 +63,9 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     [Fact]
     public void A_key_missing_in_German_falls_back_to_English_with_its_parameters()
     {
-        Localization.AddTable("de", Localization.Keys.Where(k => k != "City.Locked.Warning")
-            .ToDictionary(k => k, k => Localization.Translate(k, "de")));
-        Localization.SetLanguage("de");
+        localized.Localization.AddTable("de", localized.Localization.Keys.Where(k => k != "City.Locked.Warning")
+            .ToDictionary(k => k, k => localized.Localization.Translate(k, "de")));
+        localized.Localization.SetLanguage("de");
         var (translator, label) = AddLabel("City.Locked.Warning");
 
         translator.SetParam("4");
@@ -70,12 +78,12 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     {
         var (translator, label) = AddLabel("Station.Name");
         translator.SetParam("2");
-        RunFrame();
+        game.RunFrame();
 
-        Localization.SetLanguage("de");
+        localized.Localization.SetLanguage("de");
         Assert.Equal("Kraftwerk 2", label.Value);
 
-        Localization.Enabled = false;
+        localized.Localization.Enabled = false;
         Assert.Equal("Station 2", label.Value);
         translator.Translate("de");
         Assert.Equal("Station 2", label.Value);
@@ -85,7 +93,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
     public void A_translation_wanting_more_parameters_than_given_is_logged_and_shown_unfilled()
     {
         Text? label = null;
-        var logged = ExpectErrors(() =>
+        var logged = game.ExpectErrors(() =>
         {
             var (translator, added) = AddLabel("Worker.GoldPerMinute");
             translator.SetParam("2");
@@ -108,7 +116,7 @@ public class TranslatorWithParametersTests : LocalizedSceneTest
         try
         {
             var (translator, label) = AddLabel("");
-            RunFrames(2);
+            game.RunFrames(2);
             Assert.Empty(warnings);
             Assert.Equal("authored", label.Value);
 

@@ -1,24 +1,30 @@
+using Game.Tests.Harness;
 using Engine.UI;
 using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Services;
 
-public class UITargetServiceTests : LocalizedSceneTest, IDisposable
+public class UITargetServiceTests : IDisposable
 {
-    private RectTransform Element(string name) => Root.CreateChild(name).AddComponent<RectTransform>();
+    private readonly GameDriver game = new();
+    private readonly LocalizedScene localized;
 
-    public new void Dispose()
+    public UITargetServiceTests() => localized = new LocalizedScene(game);
+
+    private RectTransform Element(string name) => localized.Root.CreateChild(name).AddComponent<RectTransform>();
+
+    public void Dispose()
     {
-        Root.Destroy();
-        base.Dispose();
+        localized.Root.Destroy();
+        game.Dispose();
     }
 
     [Fact]
     public void The_first_service_serves_its_targets_and_a_second_one_removes_itself()
     {
         var money = Element("MoneyLabel");
-        var first = Root.CreateChild("Targets").AddComponent(new UITargetService { targets = [new(UITarget.PlayerMoneyLabel, money)] });
-        var second = Root.CreateChild("MoreTargets").AddComponent(new UITargetService());
+        var first = localized.Root.CreateChild("Targets").AddComponent(new UITargetService { targets = [new(UITarget.PlayerMoneyLabel, money)] });
+        var second = localized.Root.CreateChild("MoreTargets").AddComponent(new UITargetService());
 
         Assert.Same(first, UITargetService.Instance);
         Assert.True(second.IsDestroyed);
@@ -30,6 +36,6 @@ public class UITargetServiceTests : LocalizedSceneTest, IDisposable
     public void Two_targets_under_one_key_fail()
     {
         var service = new UITargetService { targets = [new(UITarget.TimeBonusIcon, Element("A")), new(UITarget.TimeBonusIcon, Element("B"))] };
-        Assert.Throws<ArgumentException>(() => Root.CreateChild("Targets").AddComponent(service));
+        Assert.Throws<ArgumentException>(() => localized.Root.CreateChild("Targets").AddComponent(service));
     }
 }

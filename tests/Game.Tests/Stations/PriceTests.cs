@@ -3,6 +3,7 @@ using Quenmoor.Gen2;
 using Quenmoor.Gen2.Model;
 using Quenmoor.Gen2.SOData;
 using Quenmoor.Gen2.System;
+using Quenmoor.Ostravel.Settings;
 
 namespace Game.Tests.Economy;
 
@@ -50,20 +51,23 @@ public class PriceTests : IDisposable
         Assert.Equal(cost, game.River(0).WidthCost.Value, 6);
     }
 
-    // Wheel 0 of station s (from 1): price 5 × 2^(s−1) × 4^L, income 0.008 × 1.9^(s−1) × 3^L.
+    // Wheel 0 of station s (from 1): price BaseCost × CostStationRate^(s−1) × CostRate^L, income
+    // BaseIncome × IncomeStationRate^(s−1) × IncomeRate^L, with the authored values of river 0.
     [Theory]
-    [InlineData(1, 1, 5 * 4.0, 0.008 * 3)]
-    [InlineData(1, 2, 5 * 16.0, 0.008 * 9)]
-    [InlineData(2, 1, 10 * 4.0, 0.008 * 1.9 * 3)]
-    public void Wheel_price_and_income_follow_its_level_and_station(int station, int level, double cost, double income)
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(5, 2)]
+    public void Wheel_price_and_income_follow_its_level_and_station(int station, int level)
     {
+        var authored = GameDataLoader.Load(DataFolder.Path).World.balance.rivers[0].WheelSettings[0];
         game.Play();
         var wheel = game.Wheel(WheelIds.Of(station, 0));
         wheel.Level.Value = level;
         game.RunFrame();
 
-        Assert.Equal(cost, wheel.Cost.Value, 9);
-        Assert.Equal(income, wheel.Income.Value, 9);
+        Assert.Equal(authored.BaseCost * Math.Pow(authored.CostStationRate, station - 1) * Math.Pow(authored.CostRate, level), wheel.Cost.Value, 9);
+        Assert.Equal(authored.BaseIncome * Math.Pow(authored.IncomeStationRate, station - 1) * Math.Pow(authored.IncomeRate, level), wheel.Income.Value, 9);
     }
 
     [Theory]

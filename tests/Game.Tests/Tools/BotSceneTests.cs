@@ -94,6 +94,49 @@ public sealed class BotSceneTests : IDisposable
     }
 
     [Fact]
+    public void Bot_files_that_cannot_be_written_are_one_clean_error_and_the_run_s_figures_still_reach_the_log()
+    {
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(Path.Combine(dataFolder, "Logs"), "a file where the bot's folder goes");
+        StartBot();
+        game.RunSeconds(5);
+        var lines = new List<string>();
+        void Collect(LogLevel level, string message) => lines.Add(message);
+        Log.MessageLogged += Collect;
+        try
+        {
+            var error = Assert.Single(game.ExpectErrors(game.Host.Quit));
+            Assert.StartsWith("bot: the log, charts and pacing files could not be written", error);
+        }
+        finally
+        {
+            Log.MessageLogged -= Collect;
+        }
+
+        Assert.Null(Bot.Bot.Written);
+        Assert.Contains(lines, line => line.StartsWith("bot: bot clock", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_authored_opening_gives_the_bot_a_purchase_at_least_every_minute_and_a_first_station_earning_a_dollar_a_second()
+    {
+        StartBot();
+        var income = GameView.TopPanel!.income!;
+        while (Bot.Time.ScaledSessionTime < BotPacing.SettleTicks)
+        {
+            game.RunFrame();
+            if (GameModel.GetStationById(1).Active.Value)
+                Assert.NotEqual("0" + TopPanelView.IncomeSuffix, income.Value);
+        }
+        game.RunFrame();
+
+        var pacing = Bot.Bot.Pacing!;
+        Assert.True(pacing.OpeningPurchases >= 20, $"{pacing.OpeningPurchases} purchases in the first ten minutes");
+        Assert.True(pacing.OpeningLongestWait <= 60, $"{pacing.OpeningLongestWait} s between two purchases");
+        Assert.True(pacing.IncomeAfterFirstPurchase >= 1, $"the first station earns {pacing.IncomeAfterFirstPurchase}/s");
+    }
+
+    [Fact]
     public void Stocked_boosters_are_fired_whole_after_a_purchase_when_the_bot_uses_boosters()
     {
         using var data = new DataCopy();

@@ -5,8 +5,15 @@ using Quenmoor.Ostravel.Saves;
 namespace Game.Tests.Tools;
 
 /// <summary>A save slot taken while the bot plays keeps the bot's settings, clock and charts, and playing it gives them back.</summary>
-public sealed class BotSlotTests : ToolsSceneTest
+public sealed class BotSlotTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ToolsPlay testerTools;
+
+    public BotSlotTests() => testerTools = new ToolsPlay(game);
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void A_slot_taken_in_a_bot_run_brings_back_its_settings_clock_and_charts_when_played()
     {
@@ -20,11 +27,11 @@ public sealed class BotSlotTests : ToolsSceneTest
             settings["SortBy"] = "Profit";
             settings["BotQuality"]!["UseLight"] = false;
         });
-        var first = StartBotTools(data.Path);
-        RunSeconds(30);
-        AddSlot("bot run", "");
+        var first = testerTools.StartBotTools(data.Path);
+        game.RunSeconds(30);
+        testerTools.AddSlot("bot run", "");
 
-        var saved = Assert.Single(new PrefsStorageSaveLoad(DataDir).LoadStorage().botDataList);
+        var saved = Assert.Single(new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage().botDataList);
         Assert.Equal((50, 1, 0.5f, false), (saved.botSettings.data.TimeScale, saved.botSettings.data.SortBy, saved.botSettings.data.ThinkingTime,
             saved.botSettings.data.BotQuality!.UseLight));
         var upgrades = saved.upgradesGraphPoints!["Upgrades"];
@@ -35,14 +42,14 @@ public sealed class BotSlotTests : ToolsSceneTest
         Assert.InRange(saved.scaledSessionTime, first.Time.ScaledSessionTime - 5, first.Time.ScaledSessionTime);
         Assert.InRange(saved.savedRealtime, 30, 40);
 
-        Click(Assert.Single(Rows).PlayButton);
+        game.Click(Assert.Single(testerTools.Rows).PlayButton);
         // The next run is built from the authored bot data: time scale 100, by price, light on.
-        var next = RestartWithBot(DataFolder.Path);
+        var next = testerTools.RestartWithBot(DataFolder.Path);
 
         var restored = next.Bot._settings.data;
         Assert.Equal((50, BotSortType.Profit, 0.5f, 4f, false), (restored.TimeScale, restored.SortBy, restored.ThinkingTime, restored.WaitMoneyTime,
             restored.BotQuality.UseLight));
-        Assert.Equal(50f, FrameHost.Scene.Time.TimeScale);
+        Assert.Equal(50f, game.Host.Scene.Time.TimeScale);
         Assert.InRange(next.Time.ScaledSessionTime, saved.scaledSessionTime, saved.scaledSessionTime + 2);
         AssertStartsWith(upgrades.Select(p => (p.x, p.y)), next.Upgrades.Graph.GetPoints("Upgrades").Select(p => ((float)p.X, (float)p.Y)));
         AssertStartsWith(income.Select(p => (p.x, p.y)), next.Income.Graph.GetPoints("Income").Select(p => ((float)p.X, (float)p.Y)));
@@ -50,7 +57,7 @@ public sealed class BotSlotTests : ToolsSceneTest
         AssertStartsWith(saved.incomeList, next.Income.IncomeList);
 
         // The clock goes on from the slot's, and the new points follow the restored ones.
-        RunSeconds(10);
+        game.RunSeconds(10);
         Assert.InRange(next.Time.ScaledSessionTime, saved.scaledSessionTime + 400, saved.scaledSessionTime + 600);
         var points = next.Upgrades.Graph.GetPoints("Upgrades");
         Assert.True(points.Count > upgrades.Count);
@@ -60,14 +67,14 @@ public sealed class BotSlotTests : ToolsSceneTest
     [Fact]
     public void A_slot_taken_without_the_bot_leaves_a_bot_run_its_own_settings_and_a_fresh_clock()
     {
-        StartTools();
-        AddSlot("no bot", "");
-        Click(Assert.Single(Rows).PlayButton);
+        testerTools.StartTools();
+        testerTools.AddSlot("no bot", "");
+        game.Click(Assert.Single(testerTools.Rows).PlayButton);
 
-        var next = RestartWithBot(DataFolder.Path);
+        var next = testerTools.RestartWithBot(DataFolder.Path);
 
         Assert.Equal(100, next.Bot._settings.data.TimeScale);
-        Assert.Equal(100f, FrameHost.Scene.Time.TimeScale);
+        Assert.Equal(100f, game.Host.Scene.Time.TimeScale);
         Assert.InRange(next.Time.ScaledSessionTime, 0, 2);
         Assert.Equal(next.Upgrades.UpgradedList.Count, next.Upgrades.Graph.GetPoints("Upgrades").Count);
     }
@@ -90,9 +97,9 @@ public sealed class BotSlotTests : ToolsSceneTest
             scaledSessionTime = 600,
             savedRealtime = savedRealtime,
         });
-        new PrefsStorageSaveLoad(DataDir).Write(data);
+        new PrefsStorageSaveLoad(testerTools.DataDir).Write(data);
 
-        var bot = StartBotTools(DataFolder.Path);
+        var bot = testerTools.StartBotTools(DataFolder.Path);
 
         var restored = bot.Bot._settings.data;
         Assert.Equal(BotSortType.Profit, restored.SortBy);

@@ -1,11 +1,19 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Debugger;
 
 namespace Game.Tests.Tools;
 
-public class DebugPanelTests : ToolsSceneTest
+public class DebugPanelTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ToolsPlay testerTools;
+
+    public DebugPanelTests() => testerTools = new ToolsPlay(game);
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData("Money x10", 10.0, 3.0, 100.0, 3.0)]
     [InlineData("Money x100", 10.0, 3.0, 1000.0, 3.0)]
@@ -15,12 +23,12 @@ public class DebugPanelTests : ToolsSceneTest
     [InlineData("Gold x50", 10.0, 3.0, 10.0, 150.0)]
     public void A_cheat_button_changes_money_and_gold_and_the_panel_shows_it(string button, double money, double gold, double moneyAfter, double goldAfter)
     {
-        StartTools();
+        testerTools.StartTools();
         GameModel.Player.Money.Value = money;
         GameModel.Player.Gold.Value = gold;
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
 
-        Click(Menu.Find(button)!);
+        game.Click(Menu.Find(button)!);
 
         Assert.Equal((moneyAfter, goldAfter), (GameModel.Player.Money.Value, GameModel.Player.Gold.Value));
         Assert.NotEqual("", Status);
@@ -29,11 +37,11 @@ public class DebugPanelTests : ToolsSceneTest
     [Fact]
     public void The_booster_button_adds_one_x2_booster()
     {
-        StartTools();
+        testerTools.StartTools();
         var before = GameModel.GetBoosterById(DebugScreenNew.Time2XBoosterId).Quantity.Value;
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
 
-        Click(Menu.Find("x2 booster +1")!);
+        game.Click(Menu.Find("x2 booster +1")!);
 
         Assert.Equal(before + 1, GameModel.GetBoosterById(DebugScreenNew.Time2XBoosterId).Quantity.Value);
     }
@@ -41,17 +49,17 @@ public class DebugPanelTests : ToolsSceneTest
     [Fact]
     public void The_gift_box_button_releases_one_box_onto_each_free_mooring_point_and_none_onto_a_full_track()
     {
-        StartTools();
-        var track = Game.GiftBoxes.Track;
+        testerTools.StartTools();
+        var track = game.Game.GiftBoxes.Track;
         var points = track.destinations.Length;
         var before = GameModel.GiftBox.Count.Value;
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
 
-        for (var i = 0; i < points; i++) Click(Menu.Find("Gift box")!);
+        for (var i = 0; i < points; i++) game.Click(Menu.Find("Gift box")!);
         Assert.Equal(before + points, GameModel.GiftBox.Count.Value);
         Assert.All(track.destinations, d => Assert.Single(GiftBoxView.Boxes(d)));
 
-        Click(Menu.Find("Gift box")!);
+        game.Click(Menu.Find("Gift box")!);
         Assert.Equal(before + points, GameModel.GiftBox.Count.Value);
         Assert.Equal(points, track.destinations.Sum(d => GiftBoxView.Boxes(d).Count()));
     }
@@ -59,14 +67,14 @@ public class DebugPanelTests : ToolsSceneTest
     [Fact]
     public void The_flying_bonus_button_starts_a_flight_in_the_next_frame()
     {
-        StartTools();
-        var flight = Game.FlyBonus.View.follower;
-        RunFrame();
+        testerTools.StartTools();
+        var flight = game.Game.FlyBonus.View.follower;
+        game.RunFrame();
         Assert.False(flight.GameObject.ActiveSelf);
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
 
-        Click(Menu.Find("Flying bonus")!);
-        RunFrame();
+        game.Click(Menu.Find("Flying bonus")!);
+        game.RunFrame();
 
         Assert.True(flight.GameObject.ActiveSelf);
         Assert.True(GameModel.FlyBonus.ShowDate.Value > Quenmoor.GameTime.UtcNow);
@@ -77,15 +85,15 @@ public class DebugPanelTests : ToolsSceneTest
     [InlineData("0", 0, false)]
     public void The_offline_entry_fakes_a_period_away_which_the_offline_income_then_judges(string typed, int seconds, bool offered)
     {
-        StartTools();
+        testerTools.StartTools();
         GameModel.OfflineIncome.Collected.Value = true;
-        Click(Tools.DebugButton);
-        Click(Menu.Find(DebugPanelBuilder.OfflineFieldName)!);
-        Input.Type(typed);
-        RunFrame();
+        game.Click(testerTools.Tools.DebugButton);
+        game.Click(Menu.Find(DebugPanelBuilder.OfflineFieldName)!);
+        game.Input.Type(typed);
+        game.RunFrame();
         var now = Quenmoor.GameTime.UtcNow;
 
-        Click(Menu.Find("Set Offline")!);
+        game.Click(Menu.Find("Set Offline")!);
 
         // The offline income decides again: an hour away is offered, no time away is nothing to collect.
         Assert.Equal(offered, !GameModel.OfflineIncome.Collected.Value);
@@ -99,15 +107,15 @@ public class DebugPanelTests : ToolsSceneTest
     [InlineData("lots")]
     public void An_offline_entry_that_is_not_whole_seconds_changes_nothing_and_says_so(string typed)
     {
-        StartTools();
+        testerTools.StartTools();
         GameModel.OfflineIncome.Collected.Value = true;
         var quit = GameModel.OfflineIncome.QuitDate.Value;
-        Click(Tools.DebugButton);
-        Click(Menu.Find(DebugPanelBuilder.OfflineFieldName)!);
-        Input.Type(typed);
-        RunFrame();
+        game.Click(testerTools.Tools.DebugButton);
+        game.Click(Menu.Find(DebugPanelBuilder.OfflineFieldName)!);
+        game.Input.Type(typed);
+        game.RunFrame();
 
-        Click(Menu.Find("Set Offline")!);
+        game.Click(Menu.Find("Set Offline")!);
 
         Assert.True(GameModel.OfflineIncome.Collected.Value);
         Assert.Equal(quit, GameModel.OfflineIncome.QuitDate.Value);
@@ -117,7 +125,7 @@ public class DebugPanelTests : ToolsSceneTest
     [Fact]
     public void The_counters_show_the_play_clocks_with_the_global_one_rounded_up()
     {
-        StartTools();
+        testerTools.StartTools();
         GameModel.Player.GlobalTimer.Value = 12.2;
         GameModel.Player.SessionTimerDebug.Value = 7;
 
@@ -128,14 +136,14 @@ public class DebugPanelTests : ToolsSceneTest
     [Fact]
     public void The_panel_stops_the_stations_camera_scrolling_while_shown()
     {
-        StartTools();
-        var scroll = Game.Cameras.GameScrollObserver;
+        testerTools.StartTools();
+        var scroll = game.Game.Cameras.GameScrollObserver;
 
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
         Assert.True(Menu.ActiveSelf);
         Assert.False(scroll.Active);
 
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
         Assert.False(Menu.ActiveSelf);
         Assert.True(scroll.Active);
     }
@@ -143,30 +151,30 @@ public class DebugPanelTests : ToolsSceneTest
     [Fact]
     public void Wiping_progress_empties_the_written_store_and_quits_without_saving()
     {
-        StartTools();
+        testerTools.StartTools();
         GameModel.Player.Money.Value = 500;
         Quenmoor.Gen2.GameModel.Save();
-        Click(Tools.DebugButton);
-        var flushes = Store.SaveCount;
+        game.Click(testerTools.Tools.DebugButton);
+        var flushes = game.Store.SaveCount;
 
-        Click(Menu.Find("Reset Progress")!);
+        game.Click(Menu.Find("Reset Progress")!);
 
-        Assert.True(Host.HasQuit);
-        Assert.Empty(Store.Keys);
-        Assert.True(Store.SaveCount > flushes);
+        Assert.True(game.Host.HasQuit);
+        Assert.Empty(game.Store.Keys);
+        Assert.True(game.Store.SaveCount > flushes);
     }
 
     [Fact]
     public void Without_the_tools_the_game_has_no_debug_panel_and_no_slots()
     {
-        StartGame();
-        RunFrame();
+        game.StartGame();
+        game.RunFrame();
 
-        Assert.Null(Host.Scene.FindComponent<DebugScreenNew>(includeInactive: true));
-        Assert.Null(Host.Scene.FindComponent<Quenmoor.Ostravel.Saves.PrefsSavesStorage>(includeInactive: true));
+        Assert.Null(game.Host.Scene.FindComponent<DebugScreenNew>(includeInactive: true));
+        Assert.Null(game.Host.Scene.FindComponent<Quenmoor.Ostravel.Saves.PrefsSavesStorage>(includeInactive: true));
     }
 
-    private Engine.GameObject Menu => Host.Scene.Find(DebugPanelBuilder.PanelName)!;
+    private Engine.GameObject Menu => game.Host.Scene.Find(DebugPanelBuilder.PanelName)!;
 
     private string Status => Label("Status");
 

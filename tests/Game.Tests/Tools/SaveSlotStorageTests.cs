@@ -1,35 +1,43 @@
+using Game.Tests.Harness;
 using Engine;
 using Quenmoor.Gen2;
 using Quenmoor.Ostravel.Saves;
 
 namespace Game.Tests.Tools;
 
-public class SaveSlotStorageTests : ToolsSceneTest
+public class SaveSlotStorageTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ToolsPlay testerTools;
+
+    public SaveSlotStorageTests() => testerTools = new ToolsPlay(game);
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void A_slot_with_bot_data_round_trips_through_its_file_and_comes_back_at_the_next_start()
     {
-        StartTools(storage => storage._progressWriters.Add(new BotStateWriter()));
+        testerTools.StartTools(storage => storage._progressWriters.Add(new BotStateWriter()));
         GameModel.Player.Money.Value = 1234.5;
-        AddSlot("Before river 2", "money set by hand");
+        testerTools.AddSlot("Before river 2", "money set by hand");
 
-        var written = new PrefsStorageSaveLoad(DataDir).LoadStorage();
+        var written = new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage();
         var slot = Assert.Single(written.prefsList);
         Assert.Equal(("Before river 2", "money set by hand"), (slot.name, slot.description));
-        Assert.True(File.Exists(Path.Combine(ScreenshotDir, slot.screenshot)));
+        Assert.True(File.Exists(Path.Combine(testerTools.ScreenshotDir, slot.screenshot)));
         var savedMoney = Assert.IsType<string>(slot.prefsList!.Single(pair => pair.Key == "player_money").Value);
         Assert.Equal(1234.5, double.Parse(savedMoney, System.Globalization.CultureInfo.InvariantCulture));
         AssertBotState(Assert.Single(written.botDataList));
 
         GameModel.Player.Money.Value = 7;
-        Click(Assert.Single(Rows).PlayButton);
-        Assert.True(Host.Scene.Application.RestartRequested);
-        Assert.Equal(slot.prefsList!.Count, Store.Keys.Count);
-        Assert.Equal(savedMoney, Store.GetString("player_money"));
+        game.Click(Assert.Single(testerTools.Rows).PlayButton);
+        Assert.True(game.Host.Scene.Application.RestartRequested);
+        Assert.Equal(slot.prefsList!.Count, game.Store.Keys.Count);
+        Assert.Equal(savedMoney, game.Store.GetString("player_money"));
 
         // The next start hands every reader the restored slot once, then forgets the mark.
-        var next = new HeadlessHost(new Scene(new Time(Clock)), Clock);
-        next.Scene.Application.DataFolder = DataDir;
+        var next = new HeadlessHost(new Scene(new Time(game.Clock)), game.Clock);
+        next.Scene.Application.DataFolder = testerTools.DataDir;
         var reader = new RecordingReader();
         next.Scene.CreateObject("Storage").AddComponent(new PrefsSavesStorage { _progressReaders = { reader } });
         next.RunFrames(3);
@@ -41,7 +49,7 @@ public class SaveSlotStorageTests : ToolsSceneTest
     [Fact]
     public void Values_keep_their_types_through_the_file()
     {
-        var folder = Path.Combine(DataDir, "types");
+        var folder = Path.Combine(testerTools.DataDir, "types");
         var file = new PrefsStorageSaveLoad(folder);
         var data = new AllPrefs();
         data.prefsList.Add(new PrefsSaveData("s", "d", "Screen1.png", [new("int", 3), new("float", 3f), new("fraction", 0.1f), new("text", "3")]));
@@ -59,18 +67,18 @@ public class SaveSlotStorageTests : ToolsSceneTest
     public void An_unreadable_slot_file_is_kept_aside_and_nothing_is_deleted()
     {
         const string damaged = "{\"prefsList\": [ {\"name\": \"half";
-        Directory.CreateDirectory(ScreenshotDir);
-        File.WriteAllText(SlotFile, damaged);
-        var picture = Path.Combine(ScreenshotDir, "Screen1.png");
+        Directory.CreateDirectory(testerTools.ScreenshotDir);
+        File.WriteAllText(testerTools.SlotFile, damaged);
+        var picture = Path.Combine(testerTools.ScreenshotDir, "Screen1.png");
         File.WriteAllBytes(picture, [1, 2, 3]);
 
-        var errors = ExpectErrors(() => StartTools());
+        var errors = game.ExpectErrors(() => testerTools.StartTools());
         Assert.Contains("unreadable", Assert.Single(errors));
-        var aside = Assert.Single(Directory.GetFiles(DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
+        var aside = Assert.Single(Directory.GetFiles(testerTools.DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
         Assert.Equal(damaged, File.ReadAllText(aside));
-        Assert.Empty(Tools.Storage.SaveData.prefsList);
+        Assert.Empty(testerTools.Tools.Storage.SaveData.prefsList);
 
-        Host.Quit();
+        game.Host.Quit();
         Assert.True(File.Exists(picture));
         Assert.Equal(damaged, File.ReadAllText(aside));
     }
@@ -78,17 +86,17 @@ public class SaveSlotStorageTests : ToolsSceneTest
     [Fact]
     public void A_new_slot_after_an_unreadable_file_is_saved_beside_the_kept_one_without_reusing_its_pictures()
     {
-        Directory.CreateDirectory(ScreenshotDir);
-        File.WriteAllText(SlotFile, "not json");
-        var picture = Path.Combine(ScreenshotDir, "Screen1.png");
+        Directory.CreateDirectory(testerTools.ScreenshotDir);
+        File.WriteAllText(testerTools.SlotFile, "not json");
+        var picture = Path.Combine(testerTools.ScreenshotDir, "Screen1.png");
         File.WriteAllBytes(picture, [1, 2, 3]);
-        ExpectErrors(() => StartTools());
+        game.ExpectErrors(() => testerTools.StartTools());
 
-        AddSlot("fresh", "");
+        testerTools.AddSlot("fresh", "");
 
         Assert.Equal([1, 2, 3], File.ReadAllBytes(picture));
-        Assert.NotEqual("Screen1.png", Assert.Single(new PrefsStorageSaveLoad(DataDir).LoadStorage().prefsList).screenshot);
-        Assert.Single(Directory.GetFiles(DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
+        Assert.NotEqual("Screen1.png", Assert.Single(new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage().prefsList).screenshot);
+        Assert.Single(Directory.GetFiles(testerTools.DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
     }
 
     /// <summary>What may stand at the slot file's name, or at a temporary name beside it, with the message that refuses it.</summary>
@@ -104,49 +112,49 @@ public class SaveSlotStorageTests : ToolsSceneTest
     [Theory, MemberData(nameof(ForeignSlotFiles))]
     public void A_foreign_slot_file_is_refused_with_a_message_and_nothing_outside_the_data_folder_is_written(string kind, string message)
     {
-        var outside = Path.Combine(Root, "precious.bin");
+        var outside = Path.Combine(testerTools.Root, "precious.bin");
         byte[] precious = [.. "keep me"u8, 0, 0xFF, (byte)'\n'];
         File.WriteAllBytes(outside, precious);
         switch (kind)
         {
-            case "link to an outside file": File.CreateSymbolicLink(SlotFile, outside); break;
-            case "link to a device": File.CreateSymbolicLink(SlotFile, "/dev/zero"); break;
-            case "fifo": Assert.Equal(0, RunToEnd("mkfifo", SlotFile)); break;
+            case "link to an outside file": File.CreateSymbolicLink(testerTools.SlotFile, outside); break;
+            case "link to a device": File.CreateSymbolicLink(testerTools.SlotFile, "/dev/zero"); break;
+            case "fifo": Assert.Equal(0, RunToEnd("mkfifo", testerTools.SlotFile)); break;
             case "huge file":
-                using (var huge = File.Create(SlotFile)) huge.SetLength(PrefsStorageSaveLoad.MaxFileSize + 1L);
+                using (var huge = File.Create(testerTools.SlotFile)) huge.SetLength(PrefsStorageSaveLoad.MaxFileSize + 1L);
                 break;
         }
 
-        if (message.Length > 0) Assert.Contains(message, Assert.Single(ExpectErrors(() => StartTools())));
-        else StartTools();
-        if (kind == "planted temporary link") File.CreateSymbolicLink(SlotFile + ".tmp", outside);
+        if (message.Length > 0) Assert.Contains(message, Assert.Single(game.ExpectErrors(() => testerTools.StartTools())));
+        else testerTools.StartTools();
+        if (kind == "planted temporary link") File.CreateSymbolicLink(testerTools.SlotFile + ".tmp", outside);
         var refused = kind is "link to an outside file" or "link to a device" or "fifo";
         void AddAndQuit()
         {
-            AddSlot("after", "");
-            Host.Quit();
+            testerTools.AddSlot("after", "");
+            game.Host.Quit();
         }
-        if (refused) Assert.All(ExpectErrors(AddAndQuit), error => Assert.Contains("not written", error));
+        if (refused) Assert.All(game.ExpectErrors(AddAndQuit), error => Assert.Contains("not written", error));
         else AddAndQuit();
 
         Assert.Equal(precious, File.ReadAllBytes(outside));
-        if (refused) Assert.Equal(kind == "fifo" ? null : (kind == "link to a device" ? "/dev/zero" : outside), new FileInfo(SlotFile).LinkTarget);
-        else Assert.Equal("after", Assert.Single(new PrefsStorageSaveLoad(DataDir).LoadStorage().prefsList).name);
-        if (kind == "huge file") Assert.Single(Directory.GetFiles(DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
+        if (refused) Assert.Equal(kind == "fifo" ? null : (kind == "link to a device" ? "/dev/zero" : outside), new FileInfo(testerTools.SlotFile).LinkTarget);
+        else Assert.Equal("after", Assert.Single(new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage().prefsList).name);
+        if (kind == "huge file") Assert.Single(Directory.GetFiles(testerTools.DataDir, PrefsStorageSaveLoad.SaveName + ".unreadable-*"));
     }
 
     [Fact]
     public void Slots_over_the_file_s_size_limit_are_refused_at_write_time_and_the_file_keeps_its_slots()
     {
-        StartTools();
-        AddSlot("kept", "");
-        var before = File.ReadAllBytes(SlotFile);
-        Store.SetString("huge", new string('h', PrefsStorageSaveLoad.MaxFileSize));
+        testerTools.StartTools();
+        testerTools.AddSlot("kept", "");
+        var before = File.ReadAllBytes(testerTools.SlotFile);
+        game.Store.SetString("huge", new string('h', PrefsStorageSaveLoad.MaxFileSize));
 
-        Assert.Contains("more than the", Assert.Single(ExpectErrors(() => AddSlot("too big", ""))));
+        Assert.Contains("more than the", Assert.Single(game.ExpectErrors(() => testerTools.AddSlot("too big", ""))));
 
-        Assert.Equal(before, File.ReadAllBytes(SlotFile));
-        Assert.Equal("kept", Assert.Single(new PrefsStorageSaveLoad(DataDir).LoadStorage().prefsList).name);
+        Assert.Equal(before, File.ReadAllBytes(testerTools.SlotFile));
+        Assert.Equal("kept", Assert.Single(new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage().prefsList).name);
     }
 
     private static int RunToEnd(string program, params string[] arguments)
@@ -159,61 +167,61 @@ public class SaveSlotStorageTests : ToolsSceneTest
     [Fact]
     public void Deleting_a_slot_writes_the_file_at_once_and_a_new_screenshot_never_takes_a_kept_slots_name()
     {
-        StartTools();
-        AddSlot("one", "");
-        AddSlot("two", "");
-        var second = Tools.Storage.SaveData.prefsList[1].screenshot;
+        testerTools.StartTools();
+        testerTools.AddSlot("one", "");
+        testerTools.AddSlot("two", "");
+        var second = testerTools.Tools.Storage.SaveData.prefsList[1].screenshot;
 
-        Click(Rows[0].DeleteButton);
-        Assert.Equal(["two"], new PrefsStorageSaveLoad(DataDir).LoadStorage().prefsList.Select(s => s.name));
+        game.Click(testerTools.Rows[0].DeleteButton);
+        Assert.Equal(["two"], new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage().prefsList.Select(s => s.name));
 
-        AddSlot("three", "");
-        var names = Tools.Storage.SaveData.prefsList.Select(s => s.screenshot).ToList();
+        testerTools.AddSlot("three", "");
+        var names = testerTools.Tools.Storage.SaveData.prefsList.Select(s => s.screenshot).ToList();
         Assert.Equal(names.Count, names.Distinct().Count());
-        Assert.True(File.Exists(Path.Combine(ScreenshotDir, second)));
+        Assert.True(File.Exists(Path.Combine(testerTools.ScreenshotDir, second)));
     }
 
     [Fact]
     public void Rows_of_slots_with_the_same_name_act_on_their_own_slot()
     {
-        StartTools();
-        AddSlot("same", "first");
-        AddSlot("same", "second");
+        testerTools.StartTools();
+        testerTools.AddSlot("same", "first");
+        testerTools.AddSlot("same", "second");
 
-        Click(Rows[1].DeleteButton);
+        game.Click(testerTools.Rows[1].DeleteButton);
 
-        Assert.Equal(["first"], Tools.Storage.SaveData.prefsList.Select(s => s.description));
-        Assert.Equal("first", Assert.Single(Rows).Description);
+        Assert.Equal(["first"], testerTools.Tools.Storage.SaveData.prefsList.Select(s => s.description));
+        Assert.Equal("first", Assert.Single(testerTools.Rows).Description);
     }
 
     [Fact]
     public void Quitting_with_no_slots_left_removes_the_file_and_the_screenshots()
     {
-        StartTools();
-        AddSlot("one", "");
-        Click(Assert.Single(Rows).DeleteButton);
-        File.WriteAllBytes(Path.Combine(ScreenshotDir, "Screen9.png"), [1]);
+        testerTools.StartTools();
+        testerTools.AddSlot("one", "");
+        game.Click(Assert.Single(testerTools.Rows).DeleteButton);
+        File.WriteAllBytes(Path.Combine(testerTools.ScreenshotDir, "Screen9.png"), [1]);
 
-        Host.Quit();
+        game.Host.Quit();
 
-        Assert.False(File.Exists(SlotFile));
-        Assert.Empty(Directory.GetFiles(ScreenshotDir));
+        Assert.False(File.Exists(testerTools.SlotFile));
+        Assert.Empty(Directory.GetFiles(testerTools.ScreenshotDir));
     }
 
     [Fact]
     public void A_name_not_in_the_list_is_refused_on_restore_and_delete_and_nothing_changes()
     {
-        StartTools();
-        AddSlot("kept", "");
-        var file = File.ReadAllText(SlotFile);
-        var keys = Store.Keys.Count;
+        testerTools.StartTools();
+        testerTools.AddSlot("kept", "");
+        var file = File.ReadAllText(testerTools.SlotFile);
+        var keys = game.Store.Keys.Count;
 
-        Assert.Equal(PrefsSavesStorage.MissingSlotOnLoad, Assert.Throws<ArgumentException>(() => Tools.Storage.LoadFromStorage("other")).Message.Split(" (")[0]);
-        Assert.Equal(PrefsSavesStorage.MissingSlotOnDelete, Assert.Throws<ArgumentException>(() => Tools.Storage.DeleteFromStorage("other")).Message.Split(" (")[0]);
+        Assert.Equal(PrefsSavesStorage.MissingSlotOnLoad, Assert.Throws<ArgumentException>(() => testerTools.Tools.Storage.LoadFromStorage("other")).Message.Split(" (")[0]);
+        Assert.Equal(PrefsSavesStorage.MissingSlotOnDelete, Assert.Throws<ArgumentException>(() => testerTools.Tools.Storage.DeleteFromStorage("other")).Message.Split(" (")[0]);
 
-        Assert.Equal(file, File.ReadAllText(SlotFile));
-        Assert.Equal(keys, Store.Keys.Count);
-        Assert.False(Host.Scene.Application.RestartRequested);
+        Assert.Equal(file, File.ReadAllText(testerTools.SlotFile));
+        Assert.Equal(keys, game.Store.Keys.Count);
+        Assert.False(game.Host.Scene.Application.RestartRequested);
     }
 
     [Theory]
@@ -224,27 +232,27 @@ public class SaveSlotStorageTests : ToolsSceneTest
         var data = new AllPrefs { indexForRead = index, needRead = true };
         data.prefsList.Add(new PrefsSaveData("only", "", "", []));
         data.botDataList.Add(new BotData());
-        new PrefsStorageSaveLoad(DataDir).Write(data);
+        new PrefsStorageSaveLoad(testerTools.DataDir).Write(data);
         var reader = new RecordingReader();
 
-        StartTools(storage => storage._progressReaders.Add(reader));
+        testerTools.StartTools(storage => storage._progressReaders.Add(reader));
 
         Assert.Empty(reader.Reads);
-        Assert.False(Tools.Storage.SaveData.needRead);
+        Assert.False(testerTools.Tools.Storage.SaveData.needRead);
     }
 
     [Fact]
     public void Closing_the_slot_list_hides_a_half_filled_add_window_with_it()
     {
-        StartTools();
-        OpenSlots();
-        Click(Tools.SlotWindow.Find(SaveSlotWindowBuilder.AddName)!);
-        Assert.True(Tools.AddWindow.GameObject.ActiveInHierarchy);
+        testerTools.StartTools();
+        testerTools.OpenSlots();
+        game.Click(testerTools.Tools.SlotWindow.Find(SaveSlotWindowBuilder.AddName)!);
+        Assert.True(testerTools.Tools.AddWindow.GameObject.ActiveInHierarchy);
 
-        Click(Tools.SlotsButton);
+        game.Click(testerTools.Tools.SlotsButton);
 
-        Assert.False(Tools.AddWindow.GameObject.ActiveInHierarchy);
-        Assert.Empty(Tools.Storage.SaveData.prefsList);
+        Assert.False(testerTools.Tools.AddWindow.GameObject.ActiveInHierarchy);
+        Assert.Empty(testerTools.Tools.Storage.SaveData.prefsList);
     }
 
     private static void AssertBotState(BotData bot)

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine;
 using Engine.Rendering;
 using Engine.Services;
@@ -7,8 +8,15 @@ using Quenmoor.Ostravel.Services;
 
 namespace Game.Tests.Tools;
 
-public class TranslationDebuggerTests : ToolsSceneTest
+public class TranslationDebuggerTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly ToolsPlay testerTools;
+
+    public TranslationDebuggerTests() => testerTools = new ToolsPlay(game);
+
+    public void Dispose() => game.Dispose();
+
     private const string Marker = FontDebugger.FontDebugString;
 
     [Fact]
@@ -32,66 +40,66 @@ public class TranslationDebuggerTests : ToolsSceneTest
     [MemberData(nameof(Messages))]
     public void The_font_debugger_collects_four_hex_digits_after_the_marker_once_each(string[] messages, string codes)
     {
-        StartTools();
+        testerTools.StartTools();
 
         foreach (var message in messages) Log.Warning(message);
 
-        Assert.Equal(codes, Tools.Fonts.GetCodes());
+        Assert.Equal(codes, testerTools.Tools.Fonts.GetCodes());
     }
 
     [Fact]
     public void The_test_run_shows_every_translation_and_the_text_layer_reports_what_the_font_lacks()
     {
-        StartTools();
-        var localization = Host.Scene.GetService<Localization>();
-        Tools.Fonts.languagesToTest = ["DE"];
-        var sample = Tools.Fonts.translator!;
+        testerTools.StartTools();
+        var localization = game.Host.Scene.GetService<Localization>();
+        testerTools.Tools.Fonts.languagesToTest = ["DE"];
+        var sample = testerTools.Tools.Fonts.translator!;
         // Stands for a renderer whose font has only the printable ASCII characters.
         var textLayer = new MissingGlyphs(c => c is >= 0x20 and <= 0x7E);
         var shown = new HashSet<string>();
-        Click(Tools.DebugButton);
+        game.Click(testerTools.Tools.DebugButton);
 
-        Click(Host.Scene.Find("Font Test")!);
-        while (Tools.Fonts.IsRunning)
+        game.Click(game.Host.Scene.Find("Font Test")!);
+        while (testerTools.Tools.Fonts.IsRunning)
         {
             shown.Add(sample.Value);
             textLayer.Check(sample.Value);
-            RunFrame();
+            game.RunFrame();
         }
 
         Assert.Superset(localization.Keys.Select(key => localization.Translate(key, "DE")).ToHashSet(), shown);
-        Assert.Contains("00FC", Tools.Fonts.CharacterCodes);
-        Click(Host.Scene.Find("Copy Codes")!);
-        Assert.Equal(Tools.Fonts.GetCodes(), Host.Scene.Application.Clipboard);
-        Assert.Contains(",00FC", Host.Scene.Application.Clipboard);
+        Assert.Contains("00FC", testerTools.Tools.Fonts.CharacterCodes);
+        game.Click(game.Host.Scene.Find("Copy Codes")!);
+        Assert.Equal(testerTools.Tools.Fonts.GetCodes(), game.Host.Scene.Application.Clipboard);
+        Assert.Contains(",00FC", game.Host.Scene.Application.Clipboard);
     }
 
     [Fact]
     public void With_no_language_to_test_the_run_ends_at_once()
     {
-        StartTools();
-        Tools.Fonts.languagesToTest = [];
+        testerTools.StartTools();
+        testerTools.Tools.Fonts.languagesToTest = [];
 
-        Tools.Fonts.RunTest();
-        RunFrame();
+        testerTools.Tools.Fonts.RunTest();
+        game.RunFrame();
 
-        Assert.False(Tools.Fonts.IsRunning);
+        Assert.False(testerTools.Tools.Fonts.IsRunning);
     }
 
     [Fact]
     public void Choosing_a_language_in_the_drop_down_switches_the_texts_and_keeps_the_choice()
     {
-        StartTools();
-        Click(Tools.DebugButton);
-        var dropdown = Tools.Languages.languageDropdown!;
+        testerTools.StartTools();
+        game.Click(testerTools.Tools.DebugButton);
+        var dropdown = testerTools.Tools.Languages.languageDropdown!;
         Assert.Equal("English", dropdown.CaptionText);
 
-        Click(dropdown);
+        game.Click(dropdown);
         var list = dropdown.ListObject!.Transform;
-        Click(Enumerable.Range(0, list.ChildCount).Select(list.GetChild).First(row => row.GameObject.Name.EndsWith("Deutsch")).GameObject);
+        game.Click(Enumerable.Range(0, list.ChildCount).Select(list.GetChild).First(row => row.GameObject.Name.EndsWith("Deutsch")).GameObject);
 
-        Assert.Equal("DE", Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
-        Assert.Equal("Deutsch", Store.GetString(DebugLanguageSwitcher.DebugLanguageKey));
+        Assert.Equal("DE", game.Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
+        Assert.Equal("Deutsch", game.Store.GetString(DebugLanguageSwitcher.DebugLanguageKey));
     }
 
     [Theory]
@@ -99,19 +107,19 @@ public class TranslationDebuggerTests : ToolsSceneTest
     [InlineData("Klingon", "EN")]
     public void Initialize_applies_a_kept_choice_of_the_list_and_ignores_any_other(string kept, string language)
     {
-        StartTools();
-        Store.SetString(DebugLanguageSwitcher.DebugLanguageKey, kept);
+        testerTools.StartTools();
+        game.Store.SetString(DebugLanguageSwitcher.DebugLanguageKey, kept);
 
-        Tools.Languages.Initialize();
+        testerTools.Tools.Languages.Initialize();
 
-        Assert.Equal(language, Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
+        Assert.Equal(language, game.Host.Scene.GetService<Localization>().CurrentLanguage, ignoreCase: true);
     }
 
     [Fact]
     public void Waiting_for_the_switcher_only_logs_that_it_is_unused_and_never_calls_back()
     {
-        StartTools();
-        IInitializable switcher = Tools.Languages;
+        testerTools.StartTools();
+        IInitializable switcher = testerTools.Tools.Languages;
         var logged = new List<(LogLevel, string)>();
         void Collect(LogLevel level, string message) => logged.Add((level, message));
         var called = false;
@@ -120,7 +128,7 @@ public class TranslationDebuggerTests : ToolsSceneTest
         try
         {
             switcher.SubscribeToInitializeFinishEvent(() => called = true);
-            RunFrames(3);
+            game.RunFrames(3);
         }
         finally
         {

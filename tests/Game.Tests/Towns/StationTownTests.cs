@@ -8,12 +8,21 @@ using Quenmoor.Startup;
 
 namespace Game.Tests.World;
 
-public sealed class StationTownTests : WorldSceneTest
+public sealed class StationTownTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly StreamedWorld streaming;
+
+    public void Dispose() => game.Dispose();
+
     /// <summary>Quarter-second frames, so hundreds of seconds of building run in few frames.</summary>
     private const double FrameTime = 0.25;
 
-    public StationTownTests() => Host.Step = FrameTime;
+    public StationTownTests()
+    {
+        streaming = new StreamedWorld(game);
+        game.Host.Step = FrameTime;
+    }
 
     private static ChunkCityModel Town => GameModel.GetChunkCityById(1);
 
@@ -32,10 +41,10 @@ public sealed class StationTownTests : WorldSceneTest
     public void A_town_waits_until_its_station_is_bought_and_its_city_is_open(bool station, bool city)
     {
         // Station 2 supplies city 1 but does not open it, so its purchase alone leaves the city closed.
-        Play();
+        streaming.Play();
         var town = GameModel.GetChunkCityById(2);
         OpenStationAndCity(station, city, stationId: 2);
-        RunSeconds(100);
+        game.RunSeconds(100);
 
         Assert.False(town.CityUnderConstruction.Value);
         Assert.Equal(0f, town.MainBuildingProgress.Value);
@@ -44,19 +53,19 @@ public sealed class StationTownTests : WorldSceneTest
     [Fact]
     public void Each_building_takes_its_building_time_one_after_another_main_building_first()
     {
-        Play();
+        streaming.Play();
         OpenStationAndCity();
 
-        RunSeconds(Utils.DefaultBuildingTime - 1);
+        game.RunSeconds(Utils.DefaultBuildingTime - 1);
         Assert.InRange(Town.MainBuildingProgress.Value, 0.99f, 1f);
         Assert.True(Town.MainBuildingProgress.Value < 1);
         Assert.Equal(0f, Town.BackgroundBuildingsProgress[0].Value);
 
-        RunSeconds(2);
+        game.RunSeconds(2);
         Assert.True(Town.MainBuildingProgress.Value >= 1);
         Assert.InRange(Town.BackgroundBuildingsProgress[0].Value, 0.001f, 0.01f);
 
-        RunSeconds(3 * Utils.DefaultBuildingTime);
+        game.RunSeconds(3 * Utils.DefaultBuildingTime);
         Assert.All(Town.BackgroundBuildingsProgress, cell => Assert.True(cell.Value >= 1));
         Assert.False(Town.CityUnderConstruction.Value);
         Assert.True(Town.MainBuildingProgress.Value < 1.01f);
@@ -65,9 +74,9 @@ public sealed class StationTownTests : WorldSceneTest
     [Fact]
     public void Construction_saves_its_progress_and_resumes_after_a_restart()
     {
-        Play();
+        streaming.Play();
         OpenStationAndCity();
-        RunSeconds(1.5 * Utils.DefaultBuildingTime);
+        game.RunSeconds(1.5 * Utils.DefaultBuildingTime);
         GameModel.Save();
         float saved = Town.BackgroundBuildingsProgress[0].Value;
 
@@ -84,13 +93,13 @@ public sealed class StationTownTests : WorldSceneTest
     [Fact]
     public void A_town_switched_on_half_built_shows_finished_current_and_later_buildings()
     {
-        Play(cameraZ: -1000);
+        streaming.Play(cameraZ: -1000);
         OpenStationAndCity();
-        RunSeconds(1.5 * Utils.DefaultBuildingTime);
-        var chunk = StationChunk(1);
+        game.RunSeconds(1.5 * Utils.DefaultBuildingTime);
+        var chunk = StreamedWorld.StationChunk(1);
         Assert.False(chunk.isInitialized);
 
-        LookAt(1);
+        streaming.LookAt(1);
 
         var city = chunk.chunkCity;
         Assert.True(city.mainBuilding!.building.GameObject.ActiveSelf);
@@ -106,14 +115,14 @@ public sealed class StationTownTests : WorldSceneTest
     [Fact]
     public void Finishing_on_screen_plays_the_finish_particles()
     {
-        Play();
+        streaming.Play();
         OpenStationAndCity();
-        RunFrame();
+        game.RunFrame();
         Town.MainBuildingProgress.SetUnevented(0.9999f);
-        var main = StationChunk(1).chunkCity.mainBuilding!;
+        var main = StreamedWorld.StationChunk(1).chunkCity.mainBuilding!;
         main.Progress = 0.9999f;
 
-        RunFrames(2);
+        game.RunFrames(2);
 
         Assert.True(Town.MainBuildingProgress.Value >= 1);
         Assert.True(main.particles!.IsPlaying);
@@ -123,9 +132,9 @@ public sealed class StationTownTests : WorldSceneTest
     /// <summary>A new run on the same store: the model and the world built again, the saved state loaded.</summary>
     private HeadlessHost Restart()
     {
-        var host = new HeadlessHost(new Scene(new Time(Clock)), Clock, FrameTime);
+        var host = new HeadlessHost(new Scene(new Time(game.Clock)), game.Clock, FrameTime);
         var publisher = new ScriptedPublisher();
-        GameSceneBuilder.Build(host.Scene, DataFolder.Path, Store, publisher);
+        GameSceneBuilder.Build(host.Scene, DataFolder.Path, game.Store, publisher);
         publisher.FinishInit();
         host.RunFrame();
         return host;

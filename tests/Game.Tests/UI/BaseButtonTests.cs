@@ -1,21 +1,29 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Quenmoor;
 using Quenmoor.Gen2.Behaviours;
 
 namespace Game.Tests.UI;
 
-public sealed class BaseButtonTests : UiSceneTest
+public sealed class BaseButtonTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public BaseButtonTests() => ui = new UiScreen(game);
+
+    public void Dispose() => game.Dispose();
+
     private int clicks;
 
     private T Listen<T>(T button) where T : BaseButton
     {
         button.onClick.AddListener(() => clicks++);
-        RunFrame();
+        game.RunFrame();
         return button;
     }
 
-    private SimpleButton Simple() => Listen(ButtonBuilder.BuildSimpleButton(Screen.GameObject, "Button", Buttons, Sounds));
+    private SimpleButton Simple() => Listen(ButtonBuilder.BuildSimpleButton(ui.Screen.GameObject, "Button", ui.Buttons, ui.Sounds));
 
     private (Vector3 Scale, Engine.Rendering.Color Color) Look(BaseButton button) =>
         (button.graphics[0].graphic.Transform.LocalScale, button.graphics[0].graphic.Color);
@@ -25,14 +33,14 @@ public sealed class BaseButtonTests : UiSceneTest
     {
         var button = Simple();
 
-        Press("Button");
+        ui.Press("Button");
         Assert.True(Utils.IsUIOpened);
-        Assert.Equal((new Vector3(1.1f), Buttons.button.pressed), Look(button));
+        Assert.Equal((new Vector3(1.1f), ui.Buttons.button.pressed), Look(button));
 
-        Release();
+        ui.Release();
         Assert.False(Utils.IsUIOpened);
-        Assert.Equal((Vector3.One, Buttons.button.normal), Look(button));
-        Assert.Equal((1, 1, 0), (clicks, ClickSound.Plays, UnavailableSound.Plays));
+        Assert.Equal((Vector3.One, ui.Buttons.button.normal), Look(button));
+        Assert.Equal((1, 1, 0), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
     }
 
     [Fact]
@@ -40,28 +48,28 @@ public sealed class BaseButtonTests : UiSceneTest
     {
         var button = Simple();
         button.Interactable = false;
-        Assert.Equal(Buttons.button.disabled, Look(button).Color);
+        Assert.Equal(ui.Buttons.button.disabled, Look(button).Color);
 
-        Press("Button");
+        ui.Press("Button");
         Assert.False(Utils.IsUIOpened);
-        Release();
+        ui.Release();
 
-        Assert.Equal((0, 0, 1), (clicks, ClickSound.Plays, UnavailableSound.Plays));
-        Assert.Equal((Vector3.One, Buttons.button.disabled), Look(button));
+        Assert.Equal((0, 0, 1), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
+        Assert.Equal((Vector3.One, ui.Buttons.button.disabled), Look(button));
     }
 
     [Fact]
     public void Releasing_a_button_while_a_forced_window_is_open_keeps_the_input_held_for_the_window()
     {
         Simple();
-        var window = Window("Forced");
+        var window = ui.Window("Forced");
 
-        Press("Button");
-        Manager.ForceWindow(window);
-        Release();
+        ui.Press("Button");
+        ui.Manager.ForceWindow(window);
+        ui.Release();
         Assert.True(Utils.IsUIOpened);
 
-        Manager.Close();
+        ui.Manager.Close();
         Assert.False(Utils.IsUIOpened);
     }
 
@@ -70,7 +78,7 @@ public sealed class BaseButtonTests : UiSceneTest
     {
         var button = Simple();
 
-        Press("Button");
+        ui.Press("Button");
         button.GameObject.SetActive(false);
 
         Assert.False(Utils.IsUIOpened);
@@ -80,27 +88,27 @@ public sealed class BaseButtonTests : UiSceneTest
     [Fact]
     public void A_locked_station_button_looks_locked_yet_still_clicks_while_interactable()
     {
-        var button = Listen(ButtonBuilder.BuildStationButton(Screen.GameObject, "Button", Buttons, Sounds));
+        var button = Listen(ButtonBuilder.BuildStationButton(ui.Screen.GameObject, "Button", ui.Buttons, ui.Sounds));
         var (text, lockIcon) = (button.GameObject.Find(ButtonBuilder.TextName)!, button.GameObject.Find(ButtonBuilder.LockName)!);
         Assert.Equal((true, false), (text.ActiveSelf, lockIcon.ActiveSelf));
 
         button.Locked = true;
         Assert.Equal((false, true), (text.ActiveSelf, lockIcon.ActiveSelf));
-        Assert.Equal(Buttons.button.disabled, Look(button).Color);
+        Assert.Equal(ui.Buttons.button.disabled, Look(button).Color);
 
-        Click("Button");
-        Assert.Equal((1, 1, 0), (clicks, ClickSound.Plays, UnavailableSound.Plays));
-        Assert.Equal(Buttons.button.disabled, Look(button).Color);
+        game.Click("Button");
+        Assert.Equal((1, 1, 0), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
+        Assert.Equal(ui.Buttons.button.disabled, Look(button).Color);
 
         button.Locked = false;
         Assert.Equal((true, false), (text.ActiveSelf, lockIcon.ActiveSelf));
-        Assert.Equal(Buttons.button.normal, Look(button).Color);
+        Assert.Equal(ui.Buttons.button.normal, Look(button).Color);
     }
 
     [Fact]
     public void The_counter_button_shows_its_count_in_a_badge_that_comes_and_goes()
     {
-        var button = Listen(ButtonBuilder.BuildButtonWithCounter(Screen.GameObject, "Button", Buttons, Sounds));
+        var button = Listen(ButtonBuilder.BuildButtonWithCounter(ui.Screen.GameObject, "Button", ui.Buttons, ui.Sounds));
 
         button.SetText("Level 3");
         button.SetCounter(12);

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
@@ -7,8 +8,13 @@ using Quenmoor.Gen2.Behaviours;
 
 namespace Game.Tests.UI;
 
-public sealed class Button3DTests : UiSceneTest
+public sealed class Button3DTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public void Dispose() => game.Dispose();
+
     private static readonly Vector2 Centre = new(270, 480);
     private static readonly Vector2 Aside = new(20, 20);
 
@@ -17,14 +23,15 @@ public sealed class Button3DTests : UiSceneTest
 
     public Button3DTests()
     {
-        var eye = Scene.CreateObject("Camera");
+        ui = new UiScreen(game);
+        var eye = game.Scene.CreateObject("Camera");
         eye.AddComponent(new Camera());
         eye.AddComponent(new PhysicsRaycaster());
     }
 
     private Button3D Build(Button3DState state)
     {
-        var button = Button3DBuilder.Build(Scene.CreateObject("World"), "Button3D", Buttons, Sounds, state);
+        var button = Button3DBuilder.Build(game.Scene.CreateObject("World"), "Button3D", ui.Buttons, ui.Sounds, state);
         button.Transform.LocalPosition = new Vector3(0, 0, 5);
         button.onClick.AddListener(() => clicks++);
         button.onStateChanged.AddListener(stateEvents.Add);
@@ -33,7 +40,7 @@ public sealed class Button3DTests : UiSceneTest
 
     private float Scale(Button3D button) => button.Transform.LocalScale.X;
 
-    private int Vibrations => Scene.GetService<Haptics>().VibrationCount;
+    private int Vibrations => game.Scene.GetService<Haptics>().VibrationCount;
 
     [Theory]
     [InlineData(Button3DState.HIDDEN, 0f, null)]
@@ -46,7 +53,7 @@ public sealed class Button3DTests : UiSceneTest
         var button = Build(state);
         Assert.Equal(0f, Scale(button));
 
-        Settle();
+        ui.Settle();
 
         Assert.Equal(scale, Scale(button));
         var shown = button.GameObject.Children.Where(c => c.ActiveSelf).Select(c => c.Name);
@@ -57,19 +64,19 @@ public sealed class Button3DTests : UiSceneTest
     public void Changing_state_tweens_the_scale_and_reports_but_the_same_state_does_nothing()
     {
         var button = Build(Button3DState.ACTIVE);
-        Settle();
+        ui.Settle();
 
         button.State = Button3DState.ACTIVE;
-        Assert.Equal(0, Scene.Tweens.Count);
+        Assert.Equal(0, game.Scene.Tweens.Count);
 
         button.State = Button3DState.HIDDEN;
-        RunSeconds(Button3D.ScalingDuration / 2);
+        game.RunSeconds(Button3D.ScalingDuration / 2);
         Assert.InRange(Scale(button), 0.01f, 0.99f);
-        Settle();
+        ui.Settle();
         Assert.Equal(0f, Scale(button));
 
         button.State = Button3DState.MAXED;
-        Settle();
+        ui.Settle();
         Assert.Equal(1f, Scale(button));
         Assert.Equal([Button3DState.HIDDEN, Button3DState.MAXED], stateEvents);
     }
@@ -78,18 +85,18 @@ public sealed class Button3DTests : UiSceneTest
     public void An_active_button_grows_when_hovered_shrinks_when_pressed_and_rests_again_after()
     {
         var button = Build(Button3DState.ACTIVE);
-        Settle();
+        ui.Settle();
 
-        Input.Move(Centre);
-        Settle();
+        game.Input.Move(Centre);
+        ui.Settle();
         Assert.Equal(Button3D.SelectedScale, Scale(button));
 
-        Input.Press(Centre);
-        Settle();
+        game.Input.Press(Centre);
+        ui.Settle();
         Assert.Equal(Button3D.PressedScale, Scale(button));
 
-        Input.Release();
-        Settle();
+        game.Input.Release();
+        ui.Settle();
         Assert.Equal(Button3D.NormalScale, Scale(button));
     }
 
@@ -97,18 +104,18 @@ public sealed class Button3DTests : UiSceneTest
     public void While_a_window_is_open_hovering_changes_nothing_a_click_is_ignored_and_leaving_still_rests()
     {
         var button = Build(Button3DState.ACTIVE);
-        Manager.RequestOpen(Window("A"));
-        Settle();
+        ui.Manager.RequestOpen(ui.Window("A"));
+        ui.Settle();
 
-        Input.Move(Centre);
-        Settle();
+        game.Input.Move(Centre);
+        ui.Settle();
         Assert.Equal(1f, Scale(button));
-        Input.Click(Centre);
-        Input.Move(Aside);
-        Settle();
+        game.Input.Click(Centre);
+        game.Input.Move(Aside);
+        ui.Settle();
 
         Assert.Equal(1f, Scale(button));
-        Assert.Equal((0, 0, 0), (clicks, ClickSound.Plays, UnavailableSound.Plays));
+        Assert.Equal((0, 0, 0), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
     }
 
     [Theory]
@@ -120,12 +127,12 @@ public sealed class Button3DTests : UiSceneTest
         Button3DState state, int expectedClicks, int clickedSounds, int unavailableSounds)
     {
         Build(state);
-        Settle();
+        ui.Settle();
 
-        Input.Click(Centre);
-        Settle();
+        game.Input.Click(Centre);
+        ui.Settle();
 
-        Assert.Equal((expectedClicks, clickedSounds, unavailableSounds), (clicks, ClickSound.Plays, UnavailableSound.Plays));
+        Assert.Equal((expectedClicks, clickedSounds, unavailableSounds), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
         Assert.Equal(expectedClicks, Vibrations);
     }
 }

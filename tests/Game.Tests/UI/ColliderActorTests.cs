@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Assets.Scripts;
 using Engine.Physics;
@@ -6,18 +7,24 @@ using Engine.Rendering;
 namespace Game.Tests.UI;
 
 /// <summary>A collider clicked through the camera's ray caster runs its events, then its click effect.</summary>
-public sealed class ColliderActorTests : UiSceneTest
+public sealed class ColliderActorTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public void Dispose() => game.Dispose();
+
     public ColliderActorTests()
     {
-        var eye = Scene.CreateObject("Camera");
+        ui = new UiScreen(game);
+        var eye = game.Scene.CreateObject("Camera");
         eye.AddComponent(new Camera());
         eye.AddComponent(new PhysicsRaycaster());
     }
 
     private ColliderActor Actor(ParticleSystem? effect)
     {
-        var target = Scene.CreateObject("Target");
+        var target = game.Scene.CreateObject("Target");
         target.Transform.LocalPosition = new Vector3(0, 0, 5);
         target.AddComponent(new BoxCollider());
         return target.AddComponent(new ColliderActor { _clickEffect = effect });
@@ -26,12 +33,12 @@ public sealed class ColliderActorTests : UiSceneTest
     [Fact]
     public void A_click_on_the_collider_runs_the_events_and_then_plays_the_effect()
     {
-        var effect = Scene.CreateObject("Effect").AddComponent(new ParticleSystem { PlayOnAwake = false });
+        var effect = game.Scene.CreateObject("Effect").AddComponent(new ParticleSystem { PlayOnAwake = false });
         var actor = Actor(effect);
         var seen = new List<bool>();
         actor.events.AddListener(() => seen.Add(effect.IsPlaying));
 
-        Click(actor);
+        game.Click(actor);
 
         Assert.Equal([false], seen);
         Assert.True(effect.IsPlaying);
@@ -44,11 +51,11 @@ public sealed class ColliderActorTests : UiSceneTest
         int calls = 0;
         actor.events.AddListener(() => calls++);
 
-        Input.Click(new Vector2(10, 10));
-        RunFrames(2);
+        game.Input.Click(new Vector2(10, 10));
+        game.RunFrames(2);
         Assert.Equal(0, calls);
 
-        Click(actor);
+        game.Click(actor);
         Assert.Equal(1, calls);
     }
 }

@@ -11,17 +11,25 @@ public sealed class CommunityButtonTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A test run launches no browser, as a desktop without one: the notice shows the link, which is copied, and goes after a while.</summary>
     [Fact]
-    public void A_click_asks_to_open_the_authored_link_and_a_test_run_launches_nothing()
+    public void A_click_that_no_browser_takes_shows_the_link_on_screen_and_copies_it()
     {
         game.StartGame();
         game.RunFrames(2);
         var link = WidgetsData.Load(DataFolder.Path).communityLink;
+        var notice = game.Host.Scene.Find(HudWidgetsBuilder.NoLinkNoticeName)!;
+        Assert.False(notice.ActiveInHierarchy);
 
         game.Click(HudWidgetsBuilder.CommunityName);
 
         Assert.Equal([new Uri(link).AbsoluteUri], game.Host.Scene.Application.OpenedLinks);
         Assert.False(game.Host.Scene.Application.LaunchBrowser);
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Contains(link, notice.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(link, game.Host.Scene.Application.Clipboard);
+        game.RunSeconds(10);
+        Assert.False(notice.ActiveInHierarchy);
     }
 
     [Theory]

@@ -11,24 +11,28 @@ using Quenmoor.UI;
 namespace Game.Tests.UI;
 
 /// <summary>Esc closes what a close button closes: every closable window of the real scene, and the publisher's pages over them.</summary>
-public class EscapeTests : GameSceneTest
+public class EscapeTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     private void PressEscape()
     {
-        Input.PressKey(Keys.Escape);
-        RunFrame();
-        RunSeconds(1);
+        game.Input.PressKey(Keys.Escape);
+        game.RunFrame();
+        game.RunSeconds(1);
     }
 
     [Fact]
     public void Esc_closes_every_window_that_has_a_close_button()
     {
-        Store.SetString("player_gold", "5000");
-        StartGame();
-        RunSeconds(2);
-        var manager = Host.Scene.FindComponent<UIManager>()!;
+        game.Store.SetString("player_gold", "5000");
+        game.StartGame();
+        game.RunSeconds(2);
+        var manager = game.Host.Scene.FindComponent<UIManager>()!;
         var layer = UIManagerBuilder.WindowLayer(manager);
-        var closable = Host.Scene.FindComponents<BackCloses>(includeInactive: true)
+        var closable = game.Host.Scene.FindComponents<BackCloses>(includeInactive: true)
             .Select(b => b.GameObject.GetComponent<UIWindow>()!)
             .Where(w => w.GameObject.GetComponentInParent<Canvas>() != null && w.GameObject.Name != NoInternetWindowBuilder.WindowName)
             .ToList();
@@ -38,12 +42,12 @@ public class EscapeTests : GameSceneTest
         foreach (var window in closable)
         {
             manager.RequestOpen(window);
-            RunSeconds(1);
+            game.RunSeconds(1);
             Assert.Same(window, manager.OpenWindow);
             PressEscape();
             if (manager.OpenWindow != null) stayed.Add(window.GameObject.Name);
             manager.Close();
-            RunSeconds(1);
+            game.RunSeconds(1);
         }
         Assert.True(stayed.Count == 0, "Esc left open: " + string.Join(", ", stayed));
         Assert.True(layer.ActiveInHierarchy);
@@ -52,19 +56,19 @@ public class EscapeTests : GameSceneTest
     [Fact]
     public void The_privacy_screen_over_the_settings_closes_alone_by_Esc_and_by_its_button()
     {
-        var services = new PublisherServices(new PublisherServicesOptions { Clock = Clock });
-        GameSceneBuilder.Build(Host.Scene, DataFolder.Path, Store, services).Tutorial.Splash.GameObject.SetActive(false);
-        RunSeconds(2);
-        var manager = Host.Scene.FindComponent<UIManager>()!;
-        var settings = Host.Scene.Find(SettingsWindowBuilder.WindowName)!.GetComponent<UIWindow>()!;
-        var privacy = Host.Scene.Find(PublisherOverlay.PrivacyName)!;
+        var services = new PublisherServices(new PublisherServicesOptions { Clock = game.Clock });
+        GameSceneBuilder.Build(game.Host.Scene, DataFolder.Path, game.Store, services).Tutorial.Splash.GameObject.SetActive(false);
+        game.RunSeconds(2);
+        var manager = game.Host.Scene.FindComponent<UIManager>()!;
+        var settings = game.Host.Scene.Find(SettingsWindowBuilder.WindowName)!.GetComponent<UIWindow>()!;
+        var privacy = game.Host.Scene.Find(PublisherOverlay.PrivacyName)!;
 
-        foreach (var close in new Action[] { PressEscape, () => { Click(privacy.Find(PublisherOverlay.CloseName)!); RunSeconds(1); } })
+        foreach (var close in new Action[] { PressEscape, () => { game.Click(privacy.Find(PublisherOverlay.CloseName)!); game.RunSeconds(1); } })
         {
-            Click(SettingsWindowBuilder.OpenButtonName);
-            RunSeconds(1);
-            Click(SettingsWindowBuilder.PrivacyName + " Button");
-            RunFrames(2);
+            game.Click(SettingsWindowBuilder.OpenButtonName);
+            game.RunSeconds(1);
+            game.Click(SettingsWindowBuilder.PrivacyName + " Button");
+            game.RunFrames(2);
             Assert.True(services.IsPrivacyScreenShown);
 
             close();

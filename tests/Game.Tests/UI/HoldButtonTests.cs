@@ -1,18 +1,26 @@
+using Game.Tests.Harness;
 using Assets.Scripts;
 using Engine.UI;
 
 namespace Game.Tests.UI;
 
-public sealed class HoldButtonTests : UiSceneTest
+public sealed class HoldButtonTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public HoldButtonTests() => ui = new UiScreen(game);
+
+    public void Dispose() => game.Dispose();
+
     private int holds;
 
     private void BuildHoldButton()
     {
-        var gameObject = Screen.GameObject.CreateChild("Hold");
+        var gameObject = ui.Screen.GameObject.CreateChild("Hold");
         gameObject.AddComponent(new Image());
         gameObject.AddComponent(new HoldButton())._onHold.AddListener(() => holds++);
-        RunFrame();
+        game.RunFrame();
     }
 
     [Fact]
@@ -20,10 +28,10 @@ public sealed class HoldButtonTests : UiSceneTest
     {
         BuildHoldButton();
 
-        Press("Hold");
-        RunSeconds(HoldButton.DefaultDuration - 0.5);
+        ui.Press("Hold");
+        game.RunSeconds(HoldButton.DefaultDuration - 0.5);
         Assert.Equal(0, holds);
-        RunSeconds(6);
+        game.RunSeconds(6);
 
         Assert.Equal(1, holds);
     }
@@ -33,14 +41,14 @@ public sealed class HoldButtonTests : UiSceneTest
     {
         BuildHoldButton();
 
-        Press("Hold");
-        RunSeconds(HoldButton.DefaultDuration - 0.1);
-        Release();
-        Press("Hold");
-        RunSeconds(HoldButton.DefaultDuration - 0.5);
+        ui.Press("Hold");
+        game.RunSeconds(HoldButton.DefaultDuration - 0.1);
+        ui.Release();
+        ui.Press("Hold");
+        game.RunSeconds(HoldButton.DefaultDuration - 0.5);
         Assert.Equal(0, holds);
 
-        RunSeconds(1);
+        game.RunSeconds(1);
         Assert.Equal(1, holds);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine;
 using Engine.Physics;
@@ -18,49 +19,53 @@ namespace Game.Tests.UI;
 /// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, in
 /// the stations view at each station and at the dam, and on the map, in a tall and a wide window.
 /// </summary>
-public class HudClearanceTests : ViewSceneTest
+public class HudClearanceTests : IDisposable
 {
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
     /// <summary>The smallest height of a hint's line that reads at the reference size.</summary>
     private const float ReadableHeight = 18f;
 
     /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 } };
+    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 } };
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth)
     {
-        Input.ScreenSize = new Vector2(width, height);
-        Host.Step = 0.05;
-        Play(() =>
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play(() =>
         {
             Quenmoor.Utils.SetInt("gift_box_count", 3);
-            Store.SetString("player_gold", "5000");
+            game.Store.SetString("player_gold", "5000");
         });
-        for (var id = 1; id <= 12; id++) BuyStation(id);
+        for (var id = 1; id <= 12; id++) game.BuyStation(id);
         for (var id = 1; id <= 4; id++) BuyWheel(id);
-        while (River(0).Width.Value < riverWidth)
+        while (game.River(0).Width.Value < riverWidth)
         {
-            Money.Value = River(0).WidthCost.Value;
-            RiverControl(0).IncreaseWidth();
-            RunFrame();
+            game.Money.Value = game.River(0).WidthCost.Value;
+            game.RiverControl(0).IncreaseWidth();
+            game.RunFrame();
         }
-        RunSeconds(4);
-        Assert.Equal(riverWidth, River(0).Width.Value);
+        game.RunSeconds(4);
+        Assert.Equal(riverWidth, game.River(0).Width.Value);
         var faults = new List<string>();
 
         foreach (var station in Enumerable.Range(1, 12))
         {
-            StationViewOf(station);
-            RunSeconds(1);
+            game.StationViewOf(station);
+            game.RunSeconds(1);
             faults.AddRange(Faults($"station {station}"));
         }
-        Click(Host.Scene.Find(Quenmoor.UI.HudWidgetsBuilder.GoToDamName)!);
-        RunSeconds(3);
+        game.Click(game.Host.Scene.Find(Quenmoor.UI.HudWidgetsBuilder.GoToDamName)!);
+        game.RunSeconds(3);
         Assert.NotEmpty(MooredBoxes());
         faults.AddRange(Faults("the dam"));
         // The river's own buttons stand fully in sight there.
-        var river = Game.World.Generator.Chunks.OfType<Quenmoor.Gen2.WorldGeneration.RiverProxyChunk>().Single(c => c.RiverIndex == 0).riverView!;
+        var river = game.Game.World.Generator.Chunks.OfType<Quenmoor.Gen2.WorldGeneration.RiverProxyChunk>().Single(c => c.RiverIndex == 0).riverView!;
         foreach (var button in new BaseButton[] { river.levelButton, river.widthButton })
         {
             var rect = RectTransform.Of(button.GameObject).ScreenRect!.Value;
@@ -68,10 +73,10 @@ public class HudClearanceTests : ViewSceneTest
                 faults.Add($"at the dam: '{button.GameObject.Name}' at {Show(rect)} leaves the screen");
         }
 
-        Click(Game.Map.MapButton.goToMapButton!);
+        game.Click(game.Game.Map.MapButton.goToMapButton!);
         // The first institute opens, as its purchase would open it, and its hint shows.
         GameModel.GetInstituteById(1).Level.Value = 1;
-        RunSeconds(3);
+        game.RunSeconds(3);
         Assert.NotNull(HintPieces().FirstOrDefault(p => p.Name.Contains(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName)));
         faults.AddRange(Faults("the map"));
 
@@ -82,17 +87,17 @@ public class HudClearanceTests : ViewSceneTest
     [Fact]
     public void The_flying_plank_crosses_clear_of_the_heads_up_buttons()
     {
-        Host.Step = 0.1;
-        Play(() => Store.SetString("player_gold", "5000"));
-        for (var id = 1; id <= 3; id++) BuyStation(id);
-        var plank = Game.FlyBonusPlank;
+        game.Host.Step = 0.1;
+        game.Play(() => game.Store.SetString("player_gold", "5000"));
+        for (var id = 1; id <= 3; id++) game.BuyStation(id);
+        var plank = game.Game.FlyBonusPlank;
         plank.ForceFly();
-        var buttons = HudPieces().Where(p => !IsPanel(Host.Scene.Find(p.Name)!) && p.Name != UIFlyBonusPanelBuilder.PlankName).ToList();
+        var buttons = HudPieces().Where(p => !IsPanel(game.Host.Scene.Find(p.Name)!) && p.Name != UIFlyBonusPanelBuilder.PlankName).ToList();
         var faults = new List<string>();
         var crossed = 0;
         while (plank._splineFollower.Percent < 1 && crossed++ < 200)
         {
-            RunFrame();
+            game.RunFrame();
             var rect = RectTransform.Of(plank.GameObject).ScreenRect!.Value;
             faults.AddRange(buttons.Where(b => Overlap(rect, b.Rect, 0)).Select(b => $"the plank at {Show(rect)} lies over '{b.Name}'"));
         }
@@ -102,17 +107,17 @@ public class HudClearanceTests : ViewSceneTest
 
     private void BuyWheel(int id)
     {
-        Money.Value = Wheel(id).Cost.Value;
-        WheelControl(id).IncreaseLevel();
-        RunFrame();
+        game.Money.Value = game.Wheel(id).Cost.Value;
+        game.WheelControl(id).IncreaseLevel();
+        game.RunFrame();
     }
 
     private IEnumerable<GiftBoxController> MooredBoxes() =>
-        Game.GiftBoxes.Track.destinations.SelectMany(GiftBoxView.Boxes).Where(b => b.GameObject.ActiveInHierarchy);
+        game.Game.GiftBoxes.Track.destinations.SelectMany(GiftBoxView.Boxes).Where(b => b.GameObject.ActiveInHierarchy);
 
     private IEnumerable<string> Faults(string where)
     {
-        var screen = new Rect(Vector2.Zero, Input.ScreenSize);
+        var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
         var hud = HudPieces().ToList();
         Assert.NotEmpty(hud);
         var others = WorldPieces().Concat(HintPieces()).Where(p => Overlap(p.Rect, screen, 0)).ToList();
@@ -126,7 +131,7 @@ public class HudClearanceTests : ViewSceneTest
     }
 
     /// <summary>Screen pixels per canvas unit of the portrait column.</summary>
-    private float Scale => MathF.Min(Input.ScreenSize.X / 540f, Input.ScreenSize.Y / 960f);
+    private float Scale => MathF.Min(game.Input.ScreenSize.X / 540f, game.Input.ScreenSize.Y / 960f);
 
     /// <summary>An element on screen; a text's letter height as drawn, shrunk to fit its longest line.</summary>
     private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null);
@@ -147,7 +152,7 @@ public class HudClearanceTests : ViewSceneTest
     private IEnumerable<Piece> HudPieces()
     {
         var canvases = new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }
-            .Select(n => Host.Scene.Find(n)!);
+            .Select(n => game.Host.Scene.Find(n)!);
         foreach (var canvas in canvases)
         foreach (var element in canvas.GetComponentsInChildren<RectTransform>())
         {
@@ -163,7 +168,7 @@ public class HudClearanceTests : ViewSceneTest
     /// <summary>The world's buttons and labels on their world canvases, and the moored gift boxes.</summary>
     private IEnumerable<Piece> WorldPieces()
     {
-        foreach (var canvas in Host.Scene.FindComponents<Canvas>().Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.GameObject.ActiveInHierarchy))
+        foreach (var canvas in game.Host.Scene.FindComponents<Canvas>().Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.GameObject.ActiveInHierarchy))
         foreach (var image in canvas.GameObject.GetComponentsInChildren<Graphic>())
         {
             if (!Drawn(image.GameObject) || image.RectTransform.ScreenRect is not { Width: > 1, Height: > 1 } rect) continue;
@@ -178,8 +183,8 @@ public class HudClearanceTests : ViewSceneTest
     /// <summary>The first hint, the guide and the map's hints, drawn over the world.</summary>
     private IEnumerable<Piece> HintPieces()
     {
-        var hints = new[] { Game.Tutorial.Hint.GameObject, Game.Tutorial.Character.GameObject, Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.HintName),
-            Host.Scene.Find(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName) };
+        var hints = new[] { game.Game.Tutorial.Hint.GameObject, game.Game.Tutorial.Character.GameObject, game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.HintName),
+            game.Host.Scene.Find(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName) };
         foreach (var hint in hints.OfType<GameObject>().Where(h => h.ActiveInHierarchy))
         foreach (var graphic in hint.GetComponentsInChildren<Graphic>())
             if (Drawn(graphic.GameObject) && graphic.RectTransform.ScreenRect is { Width: > 1, Height: > 1 } rect)
@@ -191,11 +196,11 @@ public class HudClearanceTests : ViewSceneTest
     /// <summary>The square a picking camera shows the sphere in.</summary>
     private Rect? Projected(SphereCollider sphere)
     {
-        var camera = Host.Scene.FindComponents<PhysicsRaycaster>()
+        var camera = game.Host.Scene.FindComponents<PhysicsRaycaster>()
             .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
         if (camera == null) return null;
-        var centre = camera.WorldToScreenPoint(sphere.WorldCenter, Input.ScreenSize);
-        var edge = camera.WorldToScreenPoint(sphere.WorldCenter + camera.Transform.Right * sphere.WorldRadius, Input.ScreenSize);
+        var centre = camera.WorldToScreenPoint(sphere.WorldCenter, game.Input.ScreenSize);
+        var edge = camera.WorldToScreenPoint(sphere.WorldCenter + camera.Transform.Right * sphere.WorldRadius, game.Input.ScreenSize);
         if (centre.Z <= 0) return null;
         var r = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
         return new Rect(new Vector2(centre.X - r, centre.Y - r), new Vector2(2 * r));

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using Engine;
 using Engine.UI;
 using Quenmoor.Gen2.Behaviours;
@@ -5,8 +6,15 @@ using Quenmoor.Gen2.Behaviours;
 namespace Game.Tests.UI;
 
 /// <summary>The lock-button base: its own object's button calls Click until the component is destroyed; Collect finds the building three levels up.</summary>
-public sealed class LockButtonTests : UiSceneTest
+public sealed class LockButtonTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public LockButtonTests() => ui = new UiScreen(game);
+
+    public void Dispose() => game.Dispose();
+
     private sealed class Building : Component;
 
     private sealed class CountingLockButton : LockButton<Building>
@@ -27,9 +35,9 @@ public sealed class LockButtonTests : UiSceneTest
     [Fact]
     public void A_click_on_its_button_calls_Click_and_after_destruction_the_button_has_no_listener()
     {
-        var lockButton = BuildUnder(Screen.GameObject);
+        var lockButton = BuildUnder(ui.Screen.GameObject);
 
-        Click("LockButton");
+        game.Click("LockButton");
         Assert.Equal(1, lockButton.Clicks);
 
         var button = lockButton._button!;
@@ -40,7 +48,7 @@ public sealed class LockButtonTests : UiSceneTest
     [Fact]
     public void Collect_finds_the_building_three_levels_up_even_when_it_is_switched_off()
     {
-        var top = Screen.GameObject.CreateChild("Top");
+        var top = ui.Screen.GameObject.CreateChild("Top");
         var building = top.CreateChild("Stage").AddComponent(new Building());
         building.GameObject.SetActive(false);
         var lockButton = BuildUnder(top.CreateChild("Canvas").CreateChild("Buttons"));

@@ -7,12 +7,21 @@ using Quenmoor.Gen2.View;
 
 namespace Game.Tests.UI;
 
-public sealed class TopPanelViewTests : UiSceneTest
+public sealed class TopPanelViewTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public void Dispose() => game.Dispose();
+
     private readonly HudData hud = HudData.Load(DataFolder.Path);
     private readonly TopPanelView panel;
 
-    public TopPanelViewTests() => panel = HudBuilder.Build(Screen, hud);
+    public TopPanelViewTests()
+    {
+        ui = new UiScreen(game);
+        panel = HudBuilder.Build(ui.Screen, hud);
+    }
 
     private (Action<double> Set, Text Label) Counter(string which) =>
         which == "money" ? (panel.SetMoney, panel.money!) : (panel.SetGold, panel.gold!);
@@ -23,7 +32,7 @@ public sealed class TopPanelViewTests : UiSceneTest
         var shown = new List<double>();
         for (var i = 0; i < 40; i++)
         {
-            RunFrame();
+            game.RunFrame();
             shown.Add(double.Parse(label.Value, CultureInfo.InvariantCulture));
         }
         return shown;
@@ -44,10 +53,10 @@ public sealed class TopPanelViewTests : UiSceneTest
 
         set(2500);
         Assert.Equal("1.5K", label.Value);
-        RunSeconds(Utils.DefaultActionDuration / 2);
+        game.RunSeconds(Utils.DefaultActionDuration / 2);
         Assert.NotEqual("1.5K", label.Value);
         Assert.NotEqual("2.5K", label.Value);
-        RunSeconds(Utils.DefaultActionDuration / 2 + 0.05);
+        game.RunSeconds(Utils.DefaultActionDuration / 2 + 0.05);
         Assert.Equal("2.5K", label.Value);
     }
 
@@ -59,7 +68,7 @@ public sealed class TopPanelViewTests : UiSceneTest
         var (set, label) = Counter(which);
         set(100);
         set(900);
-        RunSeconds(0.1);
+        game.RunSeconds(0.1);
         var shownThen = double.Parse(label.Value, CultureInfo.InvariantCulture);
         Assert.InRange(shownThen, 101, 899);
 
@@ -68,7 +77,7 @@ public sealed class TopPanelViewTests : UiSceneTest
 
         Assert.True(shown[0] <= shownThen, $"the count jumped from {shownThen} to {shown[0]}");
         Assert.Equal(shown.OrderByDescending(v => v), shown);
-        int framesLeft = (int)Math.Ceiling((Utils.DefaultActionDuration - 0.1) / Host.Step);
+        int framesLeft = (int)Math.Ceiling((Utils.DefaultActionDuration - 0.1) / game.Host.Step);
         Assert.Equal(100, shown[framesLeft]);
     }
 
@@ -83,7 +92,7 @@ public sealed class TopPanelViewTests : UiSceneTest
             var grew = false;
             for (var i = 0; i < 40; i++)
             {
-                RunFrame();
+                game.RunFrame();
                 grew |= icon.LocalScale.X > 1.01f;
             }
             pulses.Add(grew);

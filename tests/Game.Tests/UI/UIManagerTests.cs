@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.UI;
 using Quenmoor;
@@ -6,18 +7,25 @@ using Quenmoor.UI;
 
 namespace Game.Tests.UI;
 
-public sealed class UIManagerTests : UiSceneTest
+public sealed class UIManagerTests : IDisposable
 {
-    private string? OpenName => Manager.OpenWindow?.GameObject.Name;
+    private readonly GameDriver game = new();
+    private readonly UiScreen ui;
+
+    public UIManagerTests() => ui = new UiScreen(game);
+
+    public void Dispose() => game.Dispose();
+
+    private string? OpenName => ui.Manager.OpenWindow?.GameObject.Name;
 
     /// <summary>Closes window after window and lists the ones that opened, the one open now first.</summary>
     private List<string> DrainOpeningOrder()
     {
         var order = new List<string>();
-        while (Manager.OpenWindow != null)
+        while (ui.Manager.OpenWindow != null)
         {
             order.Add(OpenName!);
-            Manager.Close();
+            ui.Manager.Close();
         }
         return order;
     }
@@ -25,36 +33,36 @@ public sealed class UIManagerTests : UiSceneTest
     [Fact]
     public void Requests_open_one_window_at_a_time_first_in_first_out()
     {
-        var windows = new[] { Window("A"), Window("B"), Window("C") };
-        foreach (var window in windows) Manager.RequestOpen(window);
-        Settle();
+        var windows = new[] { ui.Window("A"), ui.Window("B"), ui.Window("C") };
+        foreach (var window in windows) ui.Manager.RequestOpen(window);
+        ui.Settle();
 
         Assert.Equal(["A"], windows.Where(w => w.IsVisible).Select(w => w.GameObject.Name));
         Assert.True(Utils.IsUIOpened);
-        Manager.Close();
+        ui.Manager.Close();
         Assert.Equal("B", OpenName);
         Assert.True(Utils.IsUIOpened);
-        Manager.Close();
+        ui.Manager.Close();
         Assert.Equal("C", OpenName);
-        Manager.Close();
+        ui.Manager.Close();
 
-        Assert.Null(Manager.OpenWindow);
+        Assert.Null(ui.Manager.OpenWindow);
         Assert.False(Utils.IsUIOpened);
         Assert.All(windows, w => Assert.False(w.IsVisible));
-        Assert.Equal((3, 3), (OpenSound.Plays, CloseSound.Plays));
+        Assert.Equal((3, 3), (ui.OpenSound.Plays, ui.CloseSound.Plays));
     }
 
     [Fact]
     public void A_window_that_is_open_or_already_waiting_is_not_queued_again()
     {
-        var (a, b) = (Window("A"), Window("B"));
-        Manager.RequestOpen(a);
-        Manager.RequestOpen(a);
-        Manager.RequestOpen(b);
-        Manager.RequestOpen(b);
+        var (a, b) = (ui.Window("A"), ui.Window("B"));
+        ui.Manager.RequestOpen(a);
+        ui.Manager.RequestOpen(a);
+        ui.Manager.RequestOpen(b);
+        ui.Manager.RequestOpen(b);
 
-        Assert.Equal([b], Manager.QueuedWindows);
-        Assert.Equal(1, OpenSound.Plays);
+        Assert.Equal([b], ui.Manager.QueuedWindows);
+        Assert.Equal(1, ui.OpenSound.Plays);
         Assert.Equal(["A", "B"], DrainOpeningOrder());
     }
 
@@ -64,12 +72,12 @@ public sealed class UIManagerTests : UiSceneTest
     [InlineData("B,F", "F,A,B")]
     public void A_forced_window_goes_first_and_the_interrupted_one_reopens_after_it(string queued, string expected)
     {
-        var windows = new[] { "A", "B", "F" }.ToDictionary(n => n, Window);
-        Manager.RequestOpen(windows["A"]);
-        foreach (var name in queued.Split(',', StringSplitOptions.RemoveEmptyEntries)) Manager.RequestOpen(windows[name]);
+        var windows = new[] { "A", "B", "F" }.ToDictionary(n => n, ui.Window);
+        ui.Manager.RequestOpen(windows["A"]);
+        foreach (var name in queued.Split(',', StringSplitOptions.RemoveEmptyEntries)) ui.Manager.RequestOpen(windows[name]);
 
-        Manager.ForceWindow(windows["F"]);
-        Settle();
+        ui.Manager.ForceWindow(windows["F"]);
+        ui.Settle();
 
         Assert.True(windows["F"].IsVisible);
         Assert.False(windows["A"].IsVisible);
@@ -79,31 +87,31 @@ public sealed class UIManagerTests : UiSceneTest
     [Fact]
     public void Forcing_with_nothing_open_opens_at_once_and_forcing_the_open_window_does_nothing()
     {
-        var (f, b) = (Window("F"), Window("B"));
+        var (f, b) = (ui.Window("F"), ui.Window("B"));
 
-        Manager.ForceWindow(f);
-        Manager.RequestOpen(b);
-        Manager.ForceWindow(f);
+        ui.Manager.ForceWindow(f);
+        ui.Manager.RequestOpen(b);
+        ui.Manager.ForceWindow(f);
 
         Assert.Equal("F", OpenName);
-        Assert.Equal([b], Manager.QueuedWindows);
-        Assert.Equal((1, 0), (OpenSound.Plays, CloseSound.Plays));
+        Assert.Equal([b], ui.Manager.QueuedWindows);
+        Assert.Equal((1, 0), (ui.OpenSound.Plays, ui.CloseSound.Plays));
     }
 
     [Fact]
     public void A_window_switched_off_while_it_waits_is_skipped_and_the_rest_of_the_queue_still_opens()
     {
-        var (a, b, c) = (Window("A"), Window("B"), Window("C"));
-        Manager.RequestOpen(a);
-        Manager.RequestOpen(b);
-        Manager.RequestOpen(c);
+        var (a, b, c) = (ui.Window("A"), ui.Window("B"), ui.Window("C"));
+        ui.Manager.RequestOpen(a);
+        ui.Manager.RequestOpen(b);
+        ui.Manager.RequestOpen(c);
         b.GameObject.SetActive(false);
 
-        Manager.Close();
+        ui.Manager.Close();
 
         Assert.Equal("C", OpenName);
-        Manager.RequestOpen(b);
-        Assert.Empty(Manager.QueuedWindows);
+        ui.Manager.RequestOpen(b);
+        Assert.Empty(ui.Manager.QueuedWindows);
     }
 
     [Theory]
@@ -111,84 +119,84 @@ public sealed class UIManagerTests : UiSceneTest
     [InlineData(UIState.MAP)]
     public void Every_assignment_of_the_screen_state_closes_the_open_window_and_forgets_the_queue(UIState state)
     {
-        var (a, b) = (Window("A"), Window("B"));
-        Manager.RequestOpen(a);
-        Manager.RequestOpen(b);
+        var (a, b) = (ui.Window("A"), ui.Window("B"));
+        ui.Manager.RequestOpen(a);
+        ui.Manager.RequestOpen(b);
 
-        Manager.State.Value = state;
+        ui.Manager.State.Value = state;
 
-        Assert.Null(Manager.OpenWindow);
-        Assert.Empty(Manager.QueuedWindows);
+        Assert.Null(ui.Manager.OpenWindow);
+        Assert.Empty(ui.Manager.QueuedWindows);
         Assert.False(Utils.IsUIOpened);
-        Manager.Close();
-        Assert.Null(Manager.OpenWindow);
+        ui.Manager.Close();
+        Assert.Null(ui.Manager.OpenWindow);
     }
 
     [Fact]
     public void The_current_screens_overlays_show_whenever_no_window_is_open()
     {
-        var (game, map, a) = (Window("GameOverlay"), Window("MapOverlay"), Window("A"));
-        Manager.gameScreenWindows = [game];
-        Manager.mapScreenWindows = [map];
+        var (game, map, a) = (ui.Window("GameOverlay"), ui.Window("MapOverlay"), ui.Window("A"));
+        ui.Manager.gameScreenWindows = [game];
+        ui.Manager.mapScreenWindows = [map];
 
-        Manager.Close();
+        ui.Manager.Close();
         Assert.Equal((true, false), (game.IsVisible, map.IsVisible));
-        Assert.Equal((0, 0), (OpenSound.Plays, CloseSound.Plays));
+        Assert.Equal((0, 0), (ui.OpenSound.Plays, ui.CloseSound.Plays));
 
-        Manager.RequestOpen(a);
+        ui.Manager.RequestOpen(a);
         Assert.Equal((false, false), (game.IsVisible, map.IsVisible));
 
-        Manager.State.Value = UIState.MAP;
+        ui.Manager.State.Value = UIState.MAP;
         Assert.Equal((false, true), (game.IsVisible, map.IsVisible));
     }
 
     [Fact]
     public void An_unknown_screen_state_makes_close_fail()
     {
-        Manager.State.SetUnevented((UIState)7);
-        Assert.Throws<ArgumentOutOfRangeException>(Manager.Close);
+        ui.Manager.State.SetUnevented((UIState)7);
+        Assert.Throws<ArgumentOutOfRangeException>(ui.Manager.Close);
     }
 
     [Fact]
     public void While_a_window_is_open_the_close_zone_takes_the_taps_meant_for_what_lies_behind_it()
     {
-        var behind = ButtonBuilder.BuildSimpleButton(Screen.GameObject, "Behind", Buttons, Sounds);
+        var behind = ButtonBuilder.BuildSimpleButton(ui.Screen.GameObject, "Behind", ui.Buttons, ui.Sounds);
         // In a corner, clear of the window itself.
         RectTransform.Of(behind.GameObject).SetAnchors(new Vector2(0.2f, 0.1f), new Vector2(0.2f, 0.1f), new Vector2(0.5f));
         var clicks = 0;
         behind.onClick.AddListener(() => clicks++);
-        var window = Window("A");
-        RunFrame();
+        var window = ui.Window("A");
+        game.RunFrame();
 
-        Manager.RequestOpen(window);
-        Settle();
-        Click("Behind");
+        ui.Manager.RequestOpen(window);
+        ui.Settle();
+        game.Click("Behind");
         Assert.Equal(0, clicks);
-        Assert.Equal(Windows.window.visibleAnchor, window.Panel.AnchorMin);
+        Assert.Equal(ui.Windows.window.visibleAnchor, window.Panel.AnchorMin);
 
-        Manager.Close();
-        Settle();
-        Click("Behind");
+        ui.Manager.Close();
+        ui.Settle();
+        game.Click("Behind");
         Assert.Equal(1, clicks);
-        Assert.Equal(Windows.window.invisibleAnchor, window.Panel.AnchorMax);
+        Assert.Equal(ui.Windows.window.invisibleAnchor, window.Panel.AnchorMax);
     }
 
     [Fact]
     public void The_switch_background_covers_the_screen_while_hidden_and_lets_taps_through_once_shown()
     {
-        var behind = ButtonBuilder.BuildSimpleButton(Screen.GameObject, "Behind", Buttons, Sounds);
+        var behind = ButtonBuilder.BuildSimpleButton(ui.Screen.GameObject, "Behind", ui.Buttons, ui.Sounds);
         var clicks = 0;
         behind.onClick.AddListener(() => clicks++);
-        var background = Manager.switchBackground!;
+        var background = ui.Manager.switchBackground!;
 
-        Manager.Hide();
-        Settle();
-        Click("Behind");
+        ui.Manager.Hide();
+        ui.Settle();
+        game.Click("Behind");
         Assert.Equal((1f, 0), (background.Color.A, clicks));
 
-        Manager.Show();
-        Settle();
-        Click("Behind");
+        ui.Manager.Show();
+        ui.Settle();
+        game.Click("Behind");
         Assert.Equal((0f, 1), (background.Color.A, clicks));
     }
 }

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.Model;
@@ -6,54 +7,61 @@ using Quenmoor.Gen2.System;
 namespace Game.Tests.Workers;
 
 /// <summary>A worker's discount and income effects count while it stands on its station and end in the frame it leaves.</summary>
-public class WorkerEffectTests : WorkerSceneTest
+public class WorkerEffectTests : IDisposable
 {
-    private static readonly int FirstWheel = WheelIds.Of(SlotStation, 0);
+    private readonly GameDriver game = new();
+    private readonly WorkerPlay workerPlay;
+
+    public WorkerEffectTests() => workerPlay = new WorkerPlay(game);
+
+    public void Dispose() => game.Dispose();
+
+    private static readonly int FirstWheel = WheelIds.Of(WorkerPlay.SlotStation, 0);
     private static readonly double Factor = 1 - (double)0.2f;
 
     [Fact]
     public void Discount_and_income_effects_hold_while_the_worker_stands_there_and_end_in_the_frame_it_leaves()
     {
-        using var data = OneWorker(120,
-            Effect("StationCostDiscount", discount: 0.2f),
-            Effect("RelativeStationIncome", relative: 0.5f),
-            Effect("AbsoluteStationIncome", absolute: 5));
-        Play(() =>
+        using var data = WorkerPlay.OneWorker(120,
+            WorkerPlay.Effect("StationCostDiscount", discount: 0.2f),
+            WorkerPlay.Effect("RelativeStationIncome", relative: 0.5f),
+            WorkerPlay.Effect("AbsoluteStationIncome", absolute: 5));
+        game.Play(() =>
         {
-            SaveStationBought(SlotStation);
-            SaveWheelLevel(FirstWheel, 1);
-            SaveWheelLevel(FirstWheel + 1, 2);
-            SaveWorkerBought(1);
+            WorkerPlay.SaveStationBought(WorkerPlay.SlotStation);
+            WorkerPlay.SaveWheelLevel(FirstWheel, 1);
+            WorkerPlay.SaveWheelLevel(FirstWheel + 1, 2);
+            WorkerPlay.SaveWorkerBought(1);
         }, data.Path);
-        var view = StationViewOf(SlotStation);
+        var view = game.StationViewOf(WorkerPlay.SlotStation);
         // Whole seconds per frame from here on; the scroll to the station ran at the usual step.
-        Host.Step = 1;
-        RunFrame();
-        var station = Station(SlotStation);
+        game.Host.Step = 1;
+        game.RunFrame();
+        var station = game.Station(WorkerPlay.SlotStation);
         double[] prices = Prices();
         double income = IncomeSystem.Income;
         double amount = StationIncome.Amount(station);
         double wheels = StationWheelIncome();
 
-        SendWorker(1, view);
+        workerPlay.SendWorker(1, view);
 
         Assert.Equal(prices.Select(p => Factor * p), Prices(), new Close());
         Assert.Equal(income + 0.5 * wheels + 2 * 5, IncomeSystem.Income, 1e-9);
         Assert.Equal(1.5 * amount + 2 * 5, StationIncome.Amount(station), 1e-9);
 
-        Money.Value = 1e30;
-        WheelControl(FirstWheel).IncreaseLevel();
-        RunFrame();
-        var wheel = Wheel(FirstWheel);
+        game.Money.Value = 1e30;
+        game.WheelControl(FirstWheel).IncreaseLevel();
+        game.RunFrame();
+        var wheel = game.Wheel(FirstWheel);
         Assert.Equal(Factor * WheelsSystem.CostOf(wheel, 1), wheel.Cost.Value, 1e-9);
 
-        while (Worker(1).TargetStationID.Value > 0)
+        while (WorkerPlay.Worker(1).TargetStationID.Value > 0)
         {
             double withWorker = IncomeSystem.Income - 0.5 * StationWheelIncome() - 2 * 5;
-            RunFrame();
-            if (Worker(1).TargetStationID.Value > 0) continue;
+            game.RunFrame();
+            if (WorkerPlay.Worker(1).TargetStationID.Value > 0) continue;
             Assert.Null(station.Worker.Value);
-            Assert.All(GameModel.GetWheelsByStationId(SlotStation), w => Assert.Equal(WheelsSystem.CostOf(w, 1), w.Cost.Value));
+            Assert.All(GameModel.GetWheelsByStationId(WorkerPlay.SlotStation), w => Assert.Equal(WheelsSystem.CostOf(w, 1), w.Cost.Value));
             Assert.Equal(withWorker, IncomeSystem.Income, 1e-9);
         }
     }
@@ -64,13 +72,13 @@ public class WorkerEffectTests : WorkerSceneTest
     [InlineData(14, true)]
     public void The_slot_shows_only_on_a_bought_station_beyond_the_first_twelve(int id, bool shown)
     {
-        Play(() => Quenmoor.Utils.SetBool(SaveKey.Of("station", "available", id), true));
-        var view = StationViewOf(id);
-        RunFrame();
+        game.Play(() => Quenmoor.Utils.SetBool(SaveKey.Of("station", "available", id), true));
+        var view = game.StationViewOf(id);
+        game.RunFrame();
         Assert.Equal(Vector3.Zero, view.workerView!.Transform.LocalScale);
 
-        BuyStation(id);
-        RunSeconds(1);
+        game.BuyStation(id);
+        game.RunSeconds(1);
 
         Assert.Equal(shown ? Vector3.One : Vector3.Zero, view.workerView.Transform.LocalScale);
     }
@@ -78,31 +86,31 @@ public class WorkerEffectTests : WorkerSceneTest
     [Fact]
     public void The_figure_stands_on_the_station_with_the_button_above_it_and_goes_with_the_worker()
     {
-        using var data = OneWorker(60, Effect("GoldPerMinute", minGold: 1, maxGold: 1));
-        PlayWithBoughtWorker(data.Path);
-        var slot = StationViewOf(SlotStation).workerView!;
-        RunFrame();
+        using var data = WorkerPlay.OneWorker(60, WorkerPlay.Effect("GoldPerMinute", minGold: 1, maxGold: 1));
+        workerPlay.PlayWithBoughtWorker(data.Path);
+        var slot = game.StationViewOf(WorkerPlay.SlotStation).workerView!;
+        game.RunFrame();
         Assert.Null(slot.Skin);
 
-        SendWorker(1, Quenmoor.Gen2.GameView.Stations.Single(v => v.ID == SlotStation));
-        RunSeconds(1);
+        workerPlay.SendWorker(1, Quenmoor.Gen2.GameView.Stations.Single(v => v.ID == WorkerPlay.SlotStation));
+        game.RunSeconds(1);
         Assert.NotNull(slot.Skin);
         Assert.Equal(Vector3.One, slot.Skin!.Transform.LocalScale);
         Assert.Equal(2.5f, slot.button.LocalPosition.Y, 1e-4f);
 
-        RunSeconds(61);
+        game.RunSeconds(61);
         Assert.Null(slot.Skin);
         Assert.Equal(1f, slot.button.LocalPosition.Y, 1e-4f);
         Assert.DoesNotContain(slot.skinContainer.GameObject.Children, child => !child.IsDestroyed);
     }
 
-    private static double[] Prices() => GameModel.GetWheelsByStationId(SlotStation).Select(w => w.Cost.Value).ToArray();
+    private static double[] Prices() => GameModel.GetWheelsByStationId(WorkerPlay.SlotStation).Select(w => w.Cost.Value).ToArray();
 
     /// <summary>The station's wheel incomes as the world income counts them, before any worker term.</summary>
-    private static double StationWheelIncome()
+    private double StationWheelIncome()
     {
-        float speed = GameModel.GetRiverById(Station(SlotStation).RiverId).Speed.Value;
-        return GameModel.GetWheelsByStationId(SlotStation).Where(w => w.Level.Value > 0)
+        float speed = GameModel.GetRiverById(game.Station(WorkerPlay.SlotStation).RiverId).Speed.Value;
+        return GameModel.GetWheelsByStationId(WorkerPlay.SlotStation).Where(w => w.Level.Value > 0)
             .Sum(w => w.Income.Value * w.Level.Value * (double)speed);
     }
 

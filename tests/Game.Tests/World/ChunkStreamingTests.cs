@@ -1,44 +1,52 @@
+using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.WorldGeneration;
 
 namespace Game.Tests.World;
 
-public sealed class ChunkStreamingTests : WorldSceneTest
+public sealed class ChunkStreamingTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly StreamedWorld streaming;
+
+    public ChunkStreamingTests() => streaming = new StreamedWorld(game);
+
+    public void Dispose() => game.Dispose();
+
     [Theory]
     [InlineData(10, 5, 13)]
     [InlineData(2, 0, 5)]
     [InlineData(0, 0, 3)]
     public void Only_the_window_around_the_camera_is_switched_on(int zone, int first, int last)
     {
-        Play();
-        LookAt(zone);
+        streaming.Play();
+        streaming.LookAt(zone);
 
-        Assert.Equal(Enumerable.Range(first, last - first + 1), SwitchedOn());
+        Assert.Equal(Enumerable.Range(first, last - first + 1), streaming.SwitchedOn());
     }
 
     [Fact]
     public void The_window_is_cut_at_the_end_of_the_strip()
     {
-        Play();
-        int lastZone = Chunks.Count - 1;
-        LookAt(lastZone);
+        streaming.Play();
+        int lastZone = streaming.Chunks.Count - 1;
+        streaming.LookAt(lastZone);
 
-        Assert.Equal(Enumerable.Range(lastZone - 5, 6), SwitchedOn());
+        Assert.Equal(Enumerable.Range(lastZone - 5, 6), streaming.SwitchedOn());
     }
 
     [Fact]
     public void Moving_one_zone_on_switches_one_chunk_on_and_one_off_and_moves_their_views()
     {
-        Play();
-        LookAt(10);
-        var leaving = (StationProxyChunk)Chunks[5];
-        var entering = (StationProxyChunk)Chunks[14];
+        streaming.Play();
+        streaming.LookAt(10);
+        var leaving = (StationProxyChunk)streaming.Chunks[5];
+        var entering = (StationProxyChunk)streaming.Chunks[14];
         Assert.Contains(leaving.stationView!, GameView.Stations);
 
-        LookAt(11);
+        streaming.LookAt(11);
 
-        Assert.Equal(Enumerable.Range(6, 9), SwitchedOn());
+        Assert.Equal(Enumerable.Range(6, 9), streaming.SwitchedOn());
         Assert.DoesNotContain(leaving.stationView!, GameView.Stations);
         Assert.DoesNotContain(leaving.chunkCity, GameView.ChunkCities);
         Assert.All(leaving.stationView!.wheels, wheel => Assert.DoesNotContain(wheel, GameView.Wheels));
@@ -50,10 +58,10 @@ public sealed class ChunkStreamingTests : WorldSceneTest
     [Fact]
     public void Registered_views_are_exactly_those_of_the_switched_on_chunks()
     {
-        Play();
-        LookAt(20);
+        streaming.Play();
+        streaming.LookAt(20);
 
-        var on = SwitchedOn().Select(i => Chunks[i]).ToList();
+        var on = streaming.SwitchedOn().Select(i => streaming.Chunks[i]).ToList();
         Assert.Equal(on.OfType<StationProxyChunk>().Select(c => c.stationView), GameView.Stations);
         Assert.Equal(on.OfType<RiverProxyChunk>().Select(c => c.riverView), GameView.Rivers);
         Assert.Equal(on.OfType<StationProxyChunk>().Select(c => c.chunkCity), GameView.ChunkCities);
@@ -63,16 +71,16 @@ public sealed class ChunkStreamingTests : WorldSceneTest
     [Fact]
     public void A_chunk_that_comes_back_is_added_again_as_new_without_being_rebuilt()
     {
-        Play();
-        LookAt(20);
-        var chunk = (StationProxyChunk)Chunks[20];
+        streaming.Play();
+        streaming.LookAt(20);
+        var chunk = (StationProxyChunk)streaming.Chunks[20];
         var view = chunk.stationView;
-        LookAt(40);
+        streaming.LookAt(40);
         Assert.False(chunk.GameObject.ActiveSelf);
 
-        var camera = Camera;
+        var camera = streaming.Camera;
         camera.Position = new(0, 0, (chunk.ChunkStartPoint.Position.Z + chunk.ChunkEndPoint.Position.Z) / 2);
-        World.ChunkSystem.UpdateChunks();
+        streaming.World.ChunkSystem.UpdateChunks();
 
         Assert.Same(view, chunk.stationView);
         Assert.Contains(view!, GameView.NewStations);
@@ -82,11 +90,11 @@ public sealed class ChunkStreamingTests : WorldSceneTest
     [Fact]
     public void On_an_anchor_shared_by_two_chunks_the_earlier_one_is_current()
     {
-        Play();
-        Camera.Position = new(0, 0, Chunks[3].ChunkEndPoint.Position.Z);
-        RunFrame();
+        streaming.Play();
+        streaming.Camera.Position = new(0, 0, streaming.Chunks[3].ChunkEndPoint.Position.Z);
+        game.RunFrame();
 
-        Assert.Equal(3, World.ChunkSystem.currentZoneFetch);
+        Assert.Equal(3, streaming.World.ChunkSystem.currentZoneFetch);
     }
 
     [Theory]
@@ -94,22 +102,22 @@ public sealed class ChunkStreamingTests : WorldSceneTest
     [InlineData(false)]
     public void Beyond_either_end_the_window_stands_at_the_nearer_end_and_the_search_repeats(bool beforeStart)
     {
-        Play();
-        float z = beforeStart ? 50 : Chunks[^1].ChunkEndPoint.Position.Z - 50;
-        Camera.Position = new(0, 0, z);
-        RunFrame();
+        streaming.Play();
+        float z = beforeStart ? 50 : streaming.Chunks[^1].ChunkEndPoint.Position.Z - 50;
+        streaming.Camera.Position = new(0, 0, z);
+        game.RunFrame();
 
-        int lastZone = Chunks.Count - 1;
-        Assert.Equal(beforeStart ? Enumerable.Range(0, 4) : Enumerable.Range(lastZone - 5, 6), SwitchedOn());
-        Assert.Equal(-1, World.ChunkSystem.currentZoneFetch);
+        int lastZone = streaming.Chunks.Count - 1;
+        Assert.Equal(beforeStart ? Enumerable.Range(0, 4) : Enumerable.Range(lastZone - 5, 6), streaming.SwitchedOn());
+        Assert.Equal(-1, streaming.World.ChunkSystem.currentZoneFetch);
     }
 
     [Fact]
     public void A_chunk_never_reached_stays_a_shell_without_views()
     {
-        Play();
+        streaming.Play();
 
-        var far = (StationProxyChunk)Chunks[60];
+        var far = (StationProxyChunk)streaming.Chunks[60];
         Assert.False(far.isInitialized);
         Assert.Null(far.stationView);
         Assert.False(far.GameObject.ActiveSelf);

@@ -1,3 +1,4 @@
+using Game.Tests.Harness;
 using System.Numerics;
 using Engine.Services;
 using Quenmoor.Gen2;
@@ -6,33 +7,40 @@ using Quenmoor.Ostravel.Services.WorldGeneration;
 
 namespace Game.Tests.World;
 
-public sealed class WorldGenerationTests : WorldSceneTest
+public sealed class WorldGenerationTests : IDisposable
 {
+    private readonly GameDriver game = new();
+    private readonly StreamedWorld streaming;
+
+    public WorldGenerationTests() => streaming = new StreamedWorld(game);
+
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void Each_river_is_laid_as_its_river_chunk_then_its_stations_end_to_end_with_ids_across_rivers()
     {
-        Play();
-        var rivers = Game.Data.World.Rivers;
+        streaming.Play();
+        var rivers = game.Game.Data.World.Rivers;
 
         int index = 0, stationId = 1;
         for (int r = 0; r < rivers.Count; r++)
         {
-            Assert.Equal(r, Assert.IsType<RiverProxyChunk>(Chunks[index++]).RiverIndex);
+            Assert.Equal(r, Assert.IsType<RiverProxyChunk>(streaming.Chunks[index++]).RiverIndex);
             for (int i = 0; i < rivers[r].StationCount; i++)
-                Assert.Equal(stationId++, Assert.IsType<StationProxyChunk>(Chunks[index++]).StationIndex);
+                Assert.Equal(stationId++, Assert.IsType<StationProxyChunk>(streaming.Chunks[index++]).StationIndex);
         }
-        Assert.Equal(index, Chunks.Count);
-        for (int i = 1; i < Chunks.Count; i++)
-            Assert.Equal(Chunks[i - 1].ChunkEndPoint.Position, Chunks[i].ChunkStartPoint.Position);
-        Assert.Equal(Vector3.Zero, Chunks[0].ChunkStartPoint.Position);
+        Assert.Equal(index, streaming.Chunks.Count);
+        for (int i = 1; i < streaming.Chunks.Count; i++)
+            Assert.Equal(streaming.Chunks[i - 1].ChunkEndPoint.Position, streaming.Chunks[i].ChunkStartPoint.Position);
+        Assert.Equal(Vector3.Zero, streaming.Chunks[0].ChunkStartPoint.Position);
     }
 
     [Fact]
     public void A_river_s_water_spans_its_head_to_the_end_of_its_last_station()
     {
-        Play();
-        var head = (RiverProxyChunk)Chunks[0];
-        var last = Chunks[Game.Data.World.Rivers[0].StationCount];
+        streaming.Play();
+        var head = (RiverProxyChunk)streaming.Chunks[0];
+        var last = streaming.Chunks[game.Game.Data.World.Rivers[0].StationCount];
 
         var bounds = head.waterBody.GameObject.GetComponent<Engine.Rendering.MeshRenderer>()!.WorldBounds;
         Assert.Equal(head.ChunkStartPoint.Position.Z, bounds.Max.Z, 3);
@@ -43,10 +51,10 @@ public sealed class WorldGenerationTests : WorldSceneTest
     [Fact]
     public void A_built_station_carries_its_skin_and_the_wheel_ids_of_its_station()
     {
-        Play();
-        LookAt(14);
+        streaming.Play();
+        streaming.LookAt(14);
 
-        var chunk = Assert.IsType<StationProxyChunk>(Chunks[14]);
+        var chunk = Assert.IsType<StationProxyChunk>(streaming.Chunks[14]);
         var view = chunk.stationView!;
         Assert.Equal(13, view.ID);
         Assert.Equal([49, 50, 51, 52], view.wheels.Select(w => w.ID));
@@ -60,8 +68,8 @@ public sealed class WorldGenerationTests : WorldSceneTest
     [Fact]
     public void Every_coast_of_a_river_follows_the_river_view_s_coast_container()
     {
-        Play();
-        var head = (RiverProxyChunk)Chunks[0];
+        streaming.Play();
+        var head = (RiverProxyChunk)streaming.Chunks[0];
         var container = head.riverView!.coastContainer;
 
         Assert.Null(container.Parent);
@@ -75,10 +83,10 @@ public sealed class WorldGenerationTests : WorldSceneTest
     [Fact]
     public void Consecutive_stations_of_a_river_cycle_through_its_main_buildings()
     {
-        Play();
+        streaming.Play();
         var names = Enumerable.Range(1, 4).Select(id =>
         {
-            var chunk = StationChunk(id);
+            var chunk = StreamedWorld.StationChunk(id);
             chunk.SwitchOn();
             return chunk.chunkCity.mainBuilding!.GameObject.Name;
         });
@@ -89,11 +97,11 @@ public sealed class WorldGenerationTests : WorldSceneTest
     [Fact]
     public void Decoration_is_the_same_in_two_generations_whatever_was_drawn_before()
     {
-        Play();
-        var first = BuildWorld();
-        first.Generator.GenerateWorld(Game.Data.World);
-        var second = BuildWorld();
-        second.Generator.GenerateWorld(Game.Data.World);
+        streaming.Play();
+        var first = streaming.BuildWorld();
+        first.Generator.GenerateWorld(game.Game.Data.World);
+        var second = streaming.BuildWorld();
+        second.Generator.GenerateWorld(game.Game.Data.World);
 
         RandomNumbers.Seed(1234);
         var a = Decoration(first.Generator.Chunks[30]);
@@ -114,9 +122,9 @@ public sealed class WorldGenerationTests : WorldSceneTest
         {
             foreach (var river in root["rivers"]!.AsArray()) river!["treeSpawnChance"] = chance;
         });
-        Play(dataFolder: data.Path);
+        streaming.Play(dataFolder: data.Path);
 
-        var chunk = (StationProxyChunk)Chunks[2];
+        var chunk = (StationProxyChunk)streaming.Chunks[2];
         var trees = chunk.treeSlots.SelectMany(slot => slot.GameObject.Children).ToList();
         Assert.Equal(chunk.treeSlots.Length * treesPerSlot, trees.Count);
         Assert.All(trees, tree => Assert.InRange(tree.Transform.LocalScale.X, 0.8f, 1.3f));
@@ -125,27 +133,27 @@ public sealed class WorldGenerationTests : WorldSceneTest
     [Fact]
     public void Chunks_is_a_fresh_copy_on_every_call()
     {
-        Play();
-        var copy = World.Generator.Chunks;
+        streaming.Play();
+        var copy = streaming.World.Generator.Chunks;
         copy.Clear();
 
-        Assert.NotSame(copy, World.Generator.Chunks);
-        Assert.NotEmpty(World.Generator.Chunks);
+        Assert.NotSame(copy, streaming.World.Generator.Chunks);
+        Assert.NotEmpty(streaming.World.Generator.Chunks);
     }
 
     [Fact]
     public void Reset_leaves_no_chunk_no_water_no_coast_and_no_registered_view_behind()
     {
-        Play();
-        LookAt(3);
+        streaming.Play();
+        streaming.LookAt(3);
 
-        World.Generator.ResetWorld();
+        streaming.World.Generator.ResetWorld();
 
-        Assert.Empty(World.Generator.Chunks);
-        Assert.Empty(Host.Scene.FindComponents<ProxyChunk>(includeInactive: true));
-        Assert.Empty(Host.Scene.FindComponents<Slot>(includeInactive: true));
-        Assert.Null(Host.Scene.Find("Water"));
-        Assert.Null(Host.Scene.Find("Coast"));
+        Assert.Empty(streaming.World.Generator.Chunks);
+        Assert.Empty(game.Host.Scene.FindComponents<ProxyChunk>(includeInactive: true));
+        Assert.Empty(game.Host.Scene.FindComponents<Slot>(includeInactive: true));
+        Assert.Null(game.Host.Scene.Find("Water"));
+        Assert.Null(game.Host.Scene.Find("Coast"));
         Assert.Empty(GameView.Stations);
         Assert.Empty(GameView.Rivers);
         Assert.Empty(GameView.ChunkCities);

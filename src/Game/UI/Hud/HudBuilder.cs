@@ -26,7 +26,7 @@ public static class HudBuilder
 
         var money = Section(panel, MoneyName, 0, SpriteShape.Coin, look, out _);
         var gold = Section(panel, GoldName, 1, SpriteShape.Ingot, look, out _);
-        var income = Section(panel, IncomeName, 2, SpriteShape.Arrow, look, out var incomeIcon);
+        var income = Section(panel, IncomeName, 2, SpriteShape.Income, look, out var incomeIcon);
         incomeIcon.GameObject.Name = IncomeIconName;
 
         panel.AddComponent(new SaveFailureNotice { notice = SaveFailedNotice(panel, look) });

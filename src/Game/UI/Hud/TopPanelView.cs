@@ -21,22 +21,18 @@ public class TopPanelView : Component
     public float incomeEffectScale = 1f;
     public float incomeEffectDuration;
 
-    private Tween? _lerpMoney;
-    private Tween? _lerpGold;
+    private CountingLabel? _moneyCount;
+    private CountingLabel? _goldCount;
     private Sequence? _incomePopupEffect;
-    private double _oldMoney = double.MinValue;
-    private double _oldGold = double.MinValue;
     private double _oldIncome = double.MinValue;
-    private double _moneyCountEnds;
-    private double _goldCountEnds;
 
-    public void SetMoney(double value) => CountTo(ref _lerpMoney, ref _moneyCountEnds, value, () => _oldMoney, v => _oldMoney = v, money);
+    public void SetMoney(double value) => (_moneyCount ??= new CountingLabel(money)).CountTo(value, Utils.DefaultActionDuration, Time.ScaledTime);
 
-    public void SetGold(double value) => CountTo(ref _lerpGold, ref _goldCountEnds, value, () => _oldGold, v => _oldGold = v, gold);
+    public void SetGold(double value) => (_goldCount ??= new CountingLabel(gold)).CountTo(value, Utils.DefaultActionDuration, Time.ScaledTime);
 
     public void SetIncome(double value)
     {
-        if (income != null && value != _oldIncome) income.Value = Utils.MoneyFormat(value) + IncomeSuffix;
+        if (income != null && value != _oldIncome) Utils.ShowMoney(income, value, IncomeSuffix);
         if (value > _oldIncome && incomeIcon is { } icon)
         {
             _incomePopupEffect?.Kill();
@@ -56,29 +52,9 @@ public class TopPanelView : Component
         if (GameView.TopPanel == this) GameView.TopPanel = null;
     }
 
-    /// <summary>
-    /// Only the very first value, while the remembered one is still the lowest double, shows without counting.
-    /// A new value during a count carries on from the value shown but keeps the count's end, so values that
-    /// arrive every frame (a raised time scale) never hold the counter back for longer than one count.
-    /// </summary>
-    private void CountTo(ref Tween? count, ref double countEnds, double value, Func<double> shown, Action<double> remember, Text? label)
+    protected override void LateUpdate()
     {
-        bool counting = count is { IsActive: true };
-        count?.Kill();
-        count = null;
-        double now = Time.ScaledTime;
-        if (!counting) countEnds = now + Utils.DefaultActionDuration;
-        double left = countEnds - now;
-        if (shown() < 0 || left <= 0)
-        {
-            remember(value);
-            if (label != null) label.Value = Utils.MoneyFormat(value);
-            return;
-        }
-        count = Scene.Tweens.To(shown, v =>
-        {
-            remember(v);
-            if (label != null) label.Value = Utils.MoneyFormat(v);
-        }, value, (float)left).SetLink(GameObject);
+        _moneyCount?.Advance(Time.ScaledTime);
+        _goldCount?.Advance(Time.ScaledTime);
     }
 }

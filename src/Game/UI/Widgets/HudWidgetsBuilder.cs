@@ -1,10 +1,12 @@
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Ostravel.Audio;
+using Quenmoor.Ostravel.Services;
 
 namespace Quenmoor.UI;
 
@@ -16,6 +18,8 @@ public static class HudWidgetsBuilder
 {
     public const string GoToDamName = "GoToDamButton";
     public const string CommunityName = "CommunityButton";
+    public const string NoLinkNoticeName = "NoLinkNotice";
+    public const string NoLinkNoticeKey = "Community.NoBrowser";
 
     /// <summary>The go-to-dam button counts what waitingBoxes tells and shows itself once boxShown does.</summary>
     public static HudWidgets Build(UiKit ui, Canvas hud, WidgetsData data, SoundPlayer notification, AxisScrollObserver stationsScroller,
@@ -48,9 +52,27 @@ public static class HudWidgetsBuilder
         var communityButton = ButtonBuilder.BuildSimpleButton(hud.GameObject, CommunityName, ui.Buttons, ui.Sounds);
         Place(communityButton.GameObject, Vector2.UnitY, data.community);
         PanelLayout.Translate(communityButton.textField!.GameObject, "Button.Community");
-        var community = communityButton.GameObject.AddComponent(new UIDiscordButton { discordURL = data.communityLink });
+        var community = communityButton.GameObject.AddComponent(new UIDiscordButton
+        {
+            discordURL = data.communityLink,
+            noLinkNotice = NoLinkNotice(hud, data.community),
+        });
         communityButton.onClick.AddListener(community.OpenDiscord);
         return new HudWidgets(view, feed, community);
+    }
+
+    /// <summary>A dark strip over the community button, as wide as the screen's margins allow, that shows the link to copy.</summary>
+    private static TranslatorWithParameters NoLinkNotice(Canvas hud, WidgetsData.ToolLook button)
+    {
+        var notice = hud.GameObject.CreateChild(NoLinkNoticeName);
+        Place(notice, Vector2.UnitY, new WidgetsData.ToolLook
+        {
+            position = button.position - new Vector2(0, button.size.Y + 8),
+            size = new Vector2(hud.ReferenceResolution.X - 2 * button.position.X, 64),
+        });
+        notice.AddComponent(new Image { Color = new Color(0.05f, 0.16f, 0.23f, 0.92f), RaycastTarget = false });
+        var text = notice.AddComponent(new Text { FontSize = 20, Color = Color.White, RaycastTarget = false });
+        return notice.AddComponent(new TranslatorWithParameters { key = NoLinkNoticeKey, label = text });
     }
 
     /// <summary>At a corner of the canvas, its pivot on that corner.</summary>

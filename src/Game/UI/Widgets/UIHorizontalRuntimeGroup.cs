@@ -19,8 +19,9 @@ public class UIHorizontalRuntimeGroup : Component
         float x = -right;
         float previousWidth = 0f;
         bool first = true;
-        foreach (var child in GameObject.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i).GameObject;
             if (!child.ActiveSelf) continue;
             var rect = RectTransform.Of(child);
             if (!first) x -= previousWidth + spacing;

@@ -14,18 +14,24 @@ namespace Game.Tests.GiftBoxes;
 /// The real scene with the stations camera over the head of the first river, where the gift-box track
 /// is; the boxes come every ten seconds once the gift-box station runs.
 /// </summary>
-public abstract class GiftBoxSceneTest : EconomySceneTest
+public sealed class GiftBoxPlay
 {
-    protected const int IntervalSeconds = 10;
+    private readonly GameDriver game;
 
-    protected GiftBoxSceneTest() => Host.Step = 0.05;
+    public const int IntervalSeconds = 10;
 
-    protected static GiftBoxModel Model => GameModel.GiftBox;
-    protected GiftBoxView Track => Game.GiftBoxes.Track;
-    protected IEnumerable<GiftBoxController> Boxes => Track.destinations.SelectMany(GiftBoxView.Boxes);
+    public GiftBoxPlay(GameDriver game)
+    {
+        this.game = game;
+        game.Host.Step = 0.05;
+    }
+
+    public static GiftBoxModel Model => GameModel.GiftBox;
+    public GiftBoxView Track => game.Game.GiftBoxes.Track;
+    public IEnumerable<GiftBoxController> Boxes => Track.destinations.SelectMany(GiftBoxView.Boxes);
 
     /// <summary>A data copy with a ten-second interval and the given reward table.</summary>
-    protected static DataCopy Data(params Reward[] rewards)
+    public static DataCopy Data(params Reward[] rewards)
     {
         var data = new DataCopy();
         data.Edit("world.json", world =>
@@ -38,11 +44,11 @@ public abstract class GiftBoxSceneTest : EconomySceneTest
         return data;
     }
 
-    protected static Reward Money30 => new(RewardType.Money, 30, "coin");
-    protected static Reward Gold2 => new(RewardType.Gold, 2, "ingot");
+    public static Reward Money30 => new(RewardType.Money, 30, "coin");
+    public static Reward Gold2 => new(RewardType.Gold, 2, "ingot");
 
     /// <summary>Starts with the first two stations bought (the second starts the boxes) and the given saved boxes.</summary>
-    protected void PlayWithBoxes(DataCopy data, int savedCount = 0, bool giftStationBought = true) => Play(() =>
+    public void PlayWithBoxes(DataCopy data, int savedCount = 0, bool giftStationBought = true) => game.Play(() =>
     {
         Utils.SetBool("station_active_1", true);
         Utils.SetBool("station_active_2", giftStationBought);
@@ -52,8 +58,8 @@ public abstract class GiftBoxSceneTest : EconomySceneTest
     }, data.Path);
 
     /// <summary>Until the next box is due, and a little more.</summary>
-    protected void RunInterval() => RunSeconds(IntervalSeconds + 0.2);
+    public void RunInterval() => game.RunSeconds(IntervalSeconds + 0.2);
 
     /// <summary>The box's place on the water, about its mooring point, without the bobbing.</summary>
-    protected static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+    public static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

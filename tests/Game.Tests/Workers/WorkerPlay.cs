@@ -16,27 +16,30 @@ namespace Game.Tests.Workers;
 /// The real scene with its worker window and the streamed stations beyond the first river; the window is
 /// opened from a station's worker button and played by clicks. Saved state can be written before the start.
 /// </summary>
-public abstract class WorkerSceneTest : ViewSceneTest
+public sealed class WorkerPlay
 {
+    private readonly GameDriver game;
+
+    public WorkerPlay(GameDriver game) => this.game = game;
+
     /// <summary>The first station with a worker slot, the first of the second river.</summary>
-    protected const int SlotStation = 13;
+    public const int SlotStation = 13;
 
     private const int StationsPerRiver = 12;
 
     /// <summary>Starts with the first slot station bought and worker 1 bought, from the given data.</summary>
-    protected void PlayWithBoughtWorker(string dataFolder) => Play(() =>
+    public void PlayWithBoughtWorker(string dataFolder) => game.Play(() =>
     {
         SaveStationBought(SlotStation);
         SaveWorkerBought(1);
     }, dataFolder);
 
-    protected static WorkerModel Worker(int id) => GameModel.Workers[id];
-    protected static BooledVariable<double> Gold => GameModel.Player.Gold;
+    public static WorkerModel Worker(int id) => GameModel.Workers[id];
 
-    protected UIWorkerView Card(int id) => Game.Workers.Cards.Single(card => card.ID == id);
+    public UIWorkerView Card(int id) => game.Game.Workers.Cards.Single(card => card.ID == id);
 
     /// <summary>The station bought on its river, opened, so the stations camera may scroll to it.</summary>
-    protected static void SaveStationBought(int id)
+    public static void SaveStationBought(int id)
     {
         Utils.SetBool(SaveKey.Of("station", "active", id), true);
         int riverKey = (id - 1) / StationsPerRiver + 1;
@@ -44,29 +47,29 @@ public abstract class WorkerSceneTest : ViewSceneTest
         Utils.SetInt(SaveKey.Of("river", "level", riverKey), 1);
     }
 
-    protected static void SaveWheelLevel(int id, int level) => Utils.SetInt(SaveKey.Of("wheel", "level", id), level);
+    public static void SaveWheelLevel(int id, int level) => Utils.SetInt(SaveKey.Of("wheel", "level", id), level);
 
-    protected static void SaveWorkerBought(int id) => Utils.SetBool(SaveKey.Of("worker", "bought", id), true);
+    public static void SaveWorkerBought(int id) => Utils.SetBool(SaveKey.Of("worker", "bought", id), true);
 
     /// <summary>Taps the station's worker button on screen and lets the window slide in.</summary>
-    protected void OpenWindowAt(StationView station)
+    public void OpenWindowAt(StationView station)
     {
-        Click(station.workerView!.GameObject.GetComponentInChildren<SimpleButton>()!);
-        RunSeconds(1);
-        Assert.True(Game.Workers.Window.IsVisible);
-        Assert.Same(Station(station.ID), GameModel.WorkerTargetStation);
+        game.Click(station.workerView!.GameObject.GetComponentInChildren<SimpleButton>()!);
+        game.RunSeconds(1);
+        Assert.True(game.Game.Workers.Window.IsVisible);
+        Assert.Same(game.Station(station.ID), GameModel.WorkerTargetStation);
     }
 
     /// <summary>Opens the window at the station and clicks the worker's use button.</summary>
-    protected void SendWorker(int id, StationView station)
+    public void SendWorker(int id, StationView station)
     {
         OpenWindowAt(station);
-        Click(Card(id).useButton!);
+        game.Click(Card(id).useButton!);
         Assert.Equal(station.ID, Worker(id).TargetStationID.Value);
     }
 
     /// <summary>A data copy whose first worker has only the given effects, one period and a gold price of 1.</summary>
-    protected static DataCopy OneWorker(int durationSeconds, params object[] effects)
+    public static DataCopy OneWorker(int durationSeconds, params object[] effects)
     {
         var data = new DataCopy();
         data.Edit("world.json", world =>
@@ -81,7 +84,7 @@ public abstract class WorkerSceneTest : ViewSceneTest
         return data;
     }
 
-    protected static object Effect(string type, float discount = 0, float relative = 0, double absolute = 0, int minGold = 0, int maxGold = 0) => new
+    public static object Effect(string type, float discount = 0, float relative = 0, double absolute = 0, int minGold = 0, int maxGold = 0) => new
     {
         effectType = type,
         stationCostDiscount = discount,
@@ -89,16 +92,4 @@ public abstract class WorkerSceneTest : ViewSceneTest
         absoluteStationIncome = absolute,
         goldPerMinute = new[] { minGold, maxGold },
     };
-
-    /// <summary>A new run on the same store and clock: the scene built again, the saved state loaded, one frame played.</summary>
-    protected void Restart(string? dataFolder = null)
-    {
-        Host.Quit();
-        var host = new HeadlessHost(new Scene(new Time(Clock)), Clock, Host.Step);
-        var publisher = new ScriptedPublisher();
-        GameSceneBuilder.Build(host.Scene, dataFolder ?? DataFolder.Path, Store, publisher);
-        publisher.FinishInit();
-        FrameHost = host;
-        RunFrame();
-    }
 }

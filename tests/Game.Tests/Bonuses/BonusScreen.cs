@@ -15,35 +15,37 @@ using Quenmoor.UI;
 namespace Game.Tests.Bonuses;
 
 /// <summary>The real scene with the bonus window, its heads-up button and the bonuses system before the income system, played by clicks.</summary>
-public abstract class BonusSceneTest : EconomySceneTest
+public sealed class BonusScreen
 {
-    protected const int MoneyIncome = 1;
-    protected const int GoldIncome = 2;
-    protected const int MoneyOffline = 3;
-    protected const int GoldOffline = 4;
+    private readonly GameDriver game;
+
+    public BonusScreen(GameDriver game) => this.game = game;
+
+    public const int MoneyIncome = 1;
+    public const int GoldIncome = 2;
+    public const int MoneyOffline = 3;
+    public const int GoldOffline = 4;
 
     private BonusPanel? panel;
 
-    protected BonusPanel Panel => panel ?? throw new InvalidOperationException("the panel has not been built");
+    public BonusPanel Panel => panel ?? throw new InvalidOperationException("the panel has not been built");
 
     /// <summary>Starts the game with its bonus window; the setup runs on the loaded model after the first frame.</summary>
-    protected void PlayWithBonuses(Action? setup = null)
+    public void PlayWithBonuses(Action? setup = null)
     {
-        Play(() => panel = Game.Bonuses);
+        game.Play(() => panel = game.Game.Bonuses);
         setup?.Invoke();
     }
 
-    protected BonusView Card(int id) => Panel.Cards.Single(card => card.ID == id);
+    public BonusView Card(int id) => Panel.Cards.Single(card => card.ID == id);
 
-    protected static Bonus Bonus(int id) => GameModel.GetBonusById(id);
-
-    protected static BooledVariable<double> Gold => GameModel.Player.Gold;
+    public static Bonus Bonus(int id) => GameModel.GetBonusById(id);
 
     /// <summary>Clicks the heads-up button and lets the window slide in.</summary>
-    protected void OpenWindow()
+    public void OpenWindow()
     {
-        Click(Panel.OpenButton);
-        RunSeconds(1);
+        game.Click(Panel.OpenButton);
+        game.RunSeconds(1);
         Assert.True(Panel.Window.IsVisible);
     }
 }
