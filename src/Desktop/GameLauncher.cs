@@ -68,6 +68,8 @@ public sealed class GameLauncher : IDisposable
         try
         {
             var virtualClock = options.Headless ? new ManualClock(DateTime.UtcNow) : null;
+            // Before the data folder is touched: a start that cannot open its window leaves nothing behind.
+            if (virtualClock == null) DesktopHost.RequireDisplay();
             var scene = new Scene(new Time(virtualClock ?? (IClock)new SystemClock()));
             game.Build(scene);
             game.Host = virtualClock != null ? new HeadlessHost(scene, virtualClock, options.Step) : DesktopHost.Open(scene, game.WindowOptions());

@@ -8,6 +8,11 @@ public static class GameWindow
 {
     public const string Title = "Hydro Tycoon";
 
+    /// <summary>The window's class, as desktop entries and window rules name the program.</summary>
+    public const string WindowClass = "hydro-tycoon";
+
+    public const int IconSize = 64;
+
     /// <summary>The portrait shape, in canvas units; the window opens at this size.</summary>
     public static readonly Vector2 Shape = new(540, 960);
 
@@ -17,6 +22,8 @@ public static class GameWindow
     public static DesktopHostOptions Options { get; } = new()
     {
         Title = Title,
+        WindowClass = WindowClass,
+        Icon = GameIcon.Paint(IconSize),
         Width = (int)Shape.X,
         Height = (int)Shape.Y,
         GameShape = Shape,

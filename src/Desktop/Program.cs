@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Storage;
 using Quenmoor.Ostravel.Settings;
 
@@ -37,6 +38,11 @@ public static class Program
         catch (DataFolderException e)
         {
             Console.Error.WriteLine($"hydro: the data folder cannot be used and the game cannot start: {e.Message}");
+            return 1;
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine($"hydro: {e.Message}; --headless runs the game without one");
             return 1;
         }
         catch (GameAlreadyRunningException e)

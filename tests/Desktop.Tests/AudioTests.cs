@@ -5,6 +5,8 @@ using Quenmoor.Ostravel.Audio;
 
 namespace Desktop.Tests;
 
+// The sound device is raylib's, whose state the window tests share: never at the same time as them.
+[Collection(WindowCollection.Name)]
 public sealed class AudioTests
 {
     public static TheoryData<string> SoundNames => new(SoundLibrary.Names);

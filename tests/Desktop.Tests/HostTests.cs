@@ -51,7 +51,7 @@ public sealed class HostTests : IDisposable
 
         var result = DesktopHost.Run(scene.Scene, Quiet with { ScreenshotPath = path, ScreenshotAtSeconds = 0.3, MaxSeconds = 20 });
 
-        Assert.True(result.ScreenshotWritten);
+        Assert.True(result.ScreenshotWritten, $"the run ended as {result}");
         Assert.InRange(result.Seconds, 0.3, 5);
         var frame = Frame.Load(path);
         Assert.True(Pixels.Near(frame.At(scene.ButtonPoint), TestScene.ButtonColour));

@@ -29,6 +29,14 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         }
     }
 
+    /// <summary>Starts the program on the named X display, or with none when null.</summary>
+    public static ProgramRun OnDisplay(string? display, params string[] args) => Run(AppContext.BaseDirectory, args, null, start =>
+    {
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display == null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
+    });
+
     /// <summary>The save the program keeps in a data folder.</summary>
     public static FilePreferenceStore Save(string folder) => new(folder, marks: GameFiles.SaveMarks);
 
@@ -42,12 +50,12 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(AppContext.BaseDirectory, args, process =>
     {
         var waiting = Stopwatch.StartNew();
-        while (!process.HasExited && waiting.Elapsed < Limit && !XWindowTitles.Read().Contains(Desktop.GameWindow.Title)) Thread.Sleep(50);
+        while (!process.HasExited && waiting.Elapsed < Limit && !XWindows.Read().Any(window => window.Title == Desktop.GameWindow.Title)) Thread.Sleep(50);
         if (process.WaitForExit(after)) return;
         Signal(process, signal);
     });
 
-    private static ProgramRun Run(string programFolder, string[] args, Action<Process>? during)
+    private static ProgramRun Run(string programFolder, string[] args, Action<Process>? during, Action<ProcessStartInfo>? setUp = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -57,6 +65,7 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         };
         start.ArgumentList.Add(Path.Combine(programFolder, "hydro.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
+        setUp?.Invoke(start);
         using var process = Process.Start(start) ?? throw new InvalidOperationException("the program did not start");
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

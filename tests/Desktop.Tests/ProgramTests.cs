@@ -139,25 +139,47 @@ public class ProgramTests
         Assert.Equal("damaged", File.ReadAllText(Path.Combine(files.Folder, FilePreferenceStore.DefaultFileName)));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData(":1999", false)]
+    [InlineData(":1999", true)]
+    public void Without_a_display_the_window_start_says_so_in_one_line_and_exits_1_touching_nothing(string? display, bool screenshot)
+    {
+        using var files = new TempFiles();
+        var folder = files.File("data");
+        string[] args = screenshot ? ["--data-dir", folder, "--screenshot", files.File("shot.png")] : ["--data-dir", folder];
+
+        var run = ProgramRun.OnDisplay(display, args);
+
+        Assert.Equal(1, run.ExitCode);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("no display", line);
+        Assert.Contains(display == null ? "DISPLAY is not set" : $"'{display}' cannot be opened", line);
+        Assert.Contains("--headless", line);
+        Assert.False(Directory.Exists(folder), "the data folder was made");
+        Assert.False(File.Exists(files.File("shot.png")));
+    }
+
     [WindowFact]
-    public void The_window_is_titled_with_the_game_name_and_shows_the_heads_up_panel_with_the_starting_money()
+    public void The_window_is_titled_with_the_game_name_has_its_class_and_icon_and_shows_the_heads_up_panel_with_the_starting_money()
     {
         using var files = new TempFiles();
         var shot = files.File("start.png");
 
-        var titles = new List<string>();
+        XWindow? window = null;
         var run = ProgramRun.While(process =>
         {
             // The program lives until its screenshot, so a window slow to appear on a loaded machine is still seen.
-            while (!process.HasExited && !titles.Contains(GameWindow.Title))
+            while (!process.HasExited && window == null)
             {
-                titles = XWindowTitles.Read().ToList();
+                window = XWindows.Read().FirstOrDefault(w => w.Title == GameWindow.Title);
                 Thread.Sleep(50);
             }
         }, "--data-dir", files.Folder, "--screenshot", shot, "--at", "5");
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Contains("Hydro Tycoon", titles);
+        Assert.Equal(new XWindow("Hydro Tycoon", "hydro-tycoon", GameWindow.IconSize, GameWindow.IconSize), window);
         var picture = Frame.Load(shot);
         Assert.True(picture.DistinctColours > 20, "the window looks blank");
         var coinArea = picture.Count(c => c.R > 200 && c.G > 150 && c.B < 120);

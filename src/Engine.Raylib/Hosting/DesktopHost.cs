@@ -83,6 +83,12 @@ public sealed class DesktopHost : Host
 
     public override bool HasRunFor(double seconds) => Elapsed >= seconds;
 
+    /// <summary>Throws a NoDisplayException when there is no display to open a window on.</summary>
+    public static void RequireDisplay()
+    {
+        if (X11Display.Unavailable() is { } reason) throw new NoDisplayException(reason);
+    }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -138,10 +144,21 @@ public sealed class DesktopHost : Host
 
     private static void OpenWindow(DesktopHostOptions options)
     {
+        // Checked first: the window library, finding no display, crashes the process instead of failing.
+        RequireDisplay();
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0));
-        InitWindow(options.Width, options.Height, options.Title);
+        // The window library names the window's class after the title it opens with: it opens hidden under
+        // the class, and shows once titled.
+        SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0) |
+                       (options.WindowClass != null ? ConfigFlags.HiddenWindow : 0));
+        InitWindow(options.Width, options.Height, options.WindowClass ?? options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
+        if (options.Icon is { } icon) SetIcon(icon);
+        if (options.WindowClass != null)
+        {
+            SetWindowTitle(options.Title);
+            ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(180, 320);
     }
@@ -189,6 +206,15 @@ public sealed class DesktopHost : Host
         if (screenshotRequested || Options.ScreenshotPath is not { } path || Elapsed < Options.ScreenshotAtSeconds) return;
         screenshotRequested = true;
         ScreenCapture.Of(Scene).Request(path, written => ScreenshotWritten = written);
+    }
+
+    private static unsafe void SetIcon(WindowIcon icon)
+    {
+        fixed (byte* pixels = icon.Rgba)
+        {
+            // Copied by the window library before the call returns.
+            SetWindowIcon(new Raylib_cs.Image { Data = pixels, Width = icon.Size, Height = icon.Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        }
     }
 
     private void SetFrameRate(int fps)

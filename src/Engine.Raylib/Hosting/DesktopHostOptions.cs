@@ -10,6 +10,12 @@ public sealed record DesktopHostOptions
     public int Height { get; init; } = 960;
     public string Title { get; init; } = AppDomain.CurrentDomain.FriendlyName;
 
+    /// <summary>The window's class (WM_CLASS), by which a desktop knows the program's windows; the title when unset.</summary>
+    public string? WindowClass { get; init; }
+
+    /// <summary>The window's icon; the desktop's own when unset.</summary>
+    public WindowIcon? Icon { get; init; }
+
     /// <summary>The shape the game is laid out for, kept whole in a window of any shape; the opening size when unset.</summary>
     public Vector2? GameShape { get; init; }
 
