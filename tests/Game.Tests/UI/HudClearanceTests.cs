@@ -16,8 +16,9 @@ using Rect = Engine.UI.Rect;
 namespace Game.Tests.UI;
 
 /// <summary>
-/// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, in
-/// the stations view at each station and at the dam, and on the map, in a tall and a wide window.
+/// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, and
+/// none lies over another, in the stations view at each station and at the dam, and on the map, in a tall
+/// window and in wide ones, where the column is drawn larger than the height alone would give.
 /// </summary>
 public class HudClearanceTests : IDisposable
 {
@@ -28,8 +29,11 @@ public class HudClearanceTests : IDisposable
     /// <summary>The smallest height of a hint's line that reads at the reference size.</summary>
     private const float ReadableHeight = 18f;
 
+    /// <summary>The smallest letters, in screen pixels, that read on a desktop screen.</summary>
+    private const float ReadablePixels = 11f;
+
     /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 } };
+    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 }, { 1280, 720, 0 }, { 1600, 900, 2 } };
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -120,11 +124,18 @@ public class HudClearanceTests : IDisposable
         var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
         var hud = HudPieces().ToList();
         Assert.NotEmpty(hud);
+        for (var i = 0; i < hud.Count; i++)
+        for (var j = i + 1; j < hud.Count; j++)
+            if (!Nested(hud[i].Path, hud[j].Path) && Overlap(hud[i].Rect, hud[j].Rect, 0))
+                yield return $"at {where}: '{hud[i].Name}' at {Show(hud[i].Rect)} lies over '{hud[j].Name}' at {Show(hud[j].Rect)}";
         var others = WorldPieces().Concat(HintPieces()).Where(p => Overlap(p.Rect, screen, 0)).ToList();
         foreach (var piece in others)
         foreach (var held in hud)
             if (Overlap(piece.Rect, held.Rect, 0))
                 yield return $"at {where}: '{piece.Name}' at {Show(piece.Rect)} lies under '{held.Name}' at {Show(held.Rect)}";
+        foreach (var (text, pixels) in HudTexts())
+            if (pixels < ReadablePixels)
+                yield return $"at {where}: '{Path(text.GameObject)}' shows letters {pixels:0.#} px tall";
         foreach (var hint in HintPieces())
             if (hint.LetterHeight is { } letters && letters < ReadableHeight * Scale)
                 yield return $"at {where}: the hint '{hint.Name}' shows letters {letters:0.#} px tall";
@@ -134,7 +145,10 @@ public class HudClearanceTests : IDisposable
     private float Scale => MathF.Min(game.Input.ScreenSize.X / 540f, game.Input.ScreenSize.Y / 960f);
 
     /// <summary>An element on screen; a text's letter height as drawn, shrunk to fit its longest line.</summary>
-    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null);
+    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null, string Path = "");
+
+    /// <summary>A badge on its button, or a button inside its panel, is one piece with it.</summary>
+    private static bool Nested(string a, string b) => a.StartsWith(b + "/") || b.StartsWith(a + "/");
 
     /// <summary>A typical letter of the text font is a little over half as wide as it is tall.</summary>
     private const float LetterWidth = 0.55f;
@@ -158,9 +172,17 @@ public class HudClearanceTests : IDisposable
         {
             var o = element.GameObject;
             if (!Drawn(o) || (o.GetComponent<BaseButton>() == null && o.GetComponent<Selectable>() == null && !IsPanel(o))) continue;
-            if (element.ScreenRect is { Width: > 1, Height: > 1 } rect) yield return new Piece(o.Name, rect);
+            if (element.ScreenRect is { Width: > 1, Height: > 1 } rect) yield return new Piece(o.Name, rect, Path: Path(o));
         }
     }
+
+    /// <summary>The texts of the heads-up display shown now.</summary>
+    private IEnumerable<(Text Text, float Pixels)> HudTexts() =>
+        new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }
+            .Select(n => game.Host.Scene.Find(n)!)
+            .SelectMany(canvas => canvas.GetComponentsInChildren<Text>()
+                .Where(t => t.Value.Length > 0 && Drawn(t.GameObject))
+                .Select(t => (t, t.FontSize * canvas.GetComponent<Canvas>()!.ScaleFactor)));
 
     /// <summary>A panel of the heads-up display drawn as one block: the top bar and the reward bar.</summary>
     private static bool IsPanel(GameObject o) => o.Name is Quenmoor.Gen2.View.HudBuilder.PanelName or Quenmoor.Gen2.View.RewardBarBuilder.PanelName;
