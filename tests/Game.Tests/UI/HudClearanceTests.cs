@@ -83,6 +83,8 @@ public class HudClearanceTests : IDisposable
         game.RunSeconds(3);
         Assert.NotNull(HintPieces().FirstOrDefault(p => p.Name.Contains(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName)));
         faults.AddRange(Faults("the map"));
+        faults.AddRange(PanelsOverStations());
+        faults.AddRange(HintOverLabels());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
@@ -211,6 +213,58 @@ public class HudClearanceTests : IDisposable
         foreach (var graphic in hint.GetComponentsInChildren<Graphic>())
             if (Drawn(graphic.GameObject) && graphic.RectTransform.ScreenRect is { Width: > 1, Height: > 1 } rect)
                 yield return new Piece(Path(graphic.GameObject), rect, graphic is Text text ? LetterHeight(text, rect) : null);
+    }
+
+    /// <summary>A city's payout panel leaves every station icon of the map in sight.</summary>
+    private IEnumerable<string> PanelsOverStations()
+    {
+        var icons = game.Host.Scene.FindComponents<MapStationView>()
+            .Where(s => s.GameObject.ActiveInHierarchy && s.Transform.LocalScale != Vector3.Zero)
+            .Select(s => (Name: Path(s.GameObject), Rect: Projected(s.GameObject.GetComponent<BoxCollider>()!)))
+            .Where(i => i.Rect != null).ToList();
+        Assert.NotEmpty(icons);
+        var panels = game.Host.Scene.FindComponents<Canvas>()
+            .Where(c => c.GameObject.Name == Quenmoor.Gen2.Map.CityViewBuilder.CanvasName && c.GameObject.ActiveInHierarchy)
+            .Select(c => c.GameObject.Find("Panel")!).Where(Drawn)
+            .Select(p => (Name: Path(p), Rect: RectTransform.Of(p).ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(panels);
+        foreach (var panel in panels)
+        foreach (var icon in icons)
+            if (Overlap(panel.Rect, icon.Rect!.Value, 0))
+                yield return $"on the map: '{panel.Name}' at {Show(panel.Rect)} covers '{icon.Name}' at {Show(icon.Rect.Value)}";
+    }
+
+    /// <summary>The institute's hint, its arrow included, crosses none of the map's own buttons and labels.</summary>
+    private IEnumerable<string> HintOverLabels()
+    {
+        var hint = game.Host.Scene.Find(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName)!;
+        var pieces = hint.GetComponentsInChildren<Graphic>().Where(g => Drawn(g.GameObject) && g.RectTransform.ScreenRect is { Width: > 1, Height: > 1 })
+            .Select(g => (Name: Path(g.GameObject), Rect: g.RectTransform.ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(pieces);
+        var labels = WorldPieces().Where(p => !p.Name.StartsWith(Path(hint) + "/")).ToList();
+        foreach (var piece in pieces)
+        foreach (var label in labels)
+            if (Overlap(piece.Rect, label.Rect, 0))
+                yield return $"on the map: the hint's '{piece.Name}' at {Show(piece.Rect)} crosses '{label.Name}' at {Show(label.Rect)}";
+    }
+
+    /// <summary>The screen rectangle round a box's corners, as the map's picking camera shows them.</summary>
+    private Rect? Projected(BoxCollider box)
+    {
+        var camera = game.Host.Scene.FindComponents<PhysicsRaycaster>()
+            .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
+        if (camera == null) return null;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = box.Center + box.Size * new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
+            var screen = camera.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld), game.Input.ScreenSize);
+            if (screen.Z <= 0) return null;
+            min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
+            max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
+        }
+        return new Rect(min, max - min);
     }
 
     private static bool Drawn(GameObject o) => o.ActiveInHierarchy && CanvasGroup.AlphaAt(o) > 0.01f;
