@@ -89,16 +89,19 @@ public class HudClearanceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    /// <summary>The flying plank crosses the top bar, clear of every heads-up button, all the way across.</summary>
-    [Fact]
-    public void The_flying_plank_crosses_clear_of_the_heads_up_buttons()
+    /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    public void The_flying_plank_crosses_clear_of_the_heads_up_buttons_and_the_world(int width, int height)
     {
+        game.Input.ScreenSize = new Vector2(width, height);
         game.Host.Step = 0.1;
         game.Play(() => game.Store.SetString("player_gold", "5000"));
         for (var id = 1; id <= 3; id++) game.BuyStation(id);
         var plank = game.Game.FlyBonusPlank;
         plank.ForceFly();
-        var buttons = HudPieces().Where(p => !IsPanel(game.Host.Scene.Find(p.Name)!) && p.Name != UIFlyBonusPanelBuilder.PlankName).ToList();
+        var buttons = HudPieces().Where(p => p.Name != UIFlyBonusPanelBuilder.PlankName).Concat(WorldPieces()).ToList();
         var faults = new List<string>();
         var crossed = 0;
         while (plank._splineFollower.Percent < 1 && crossed++ < 200)
