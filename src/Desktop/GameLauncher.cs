@@ -72,7 +72,7 @@ public sealed class GameLauncher : IDisposable
             if (virtualClock == null) DesktopHost.RequireDisplay();
             var scene = new Scene(new Time(virtualClock ?? (IClock)new SystemClock()));
             game.Build(scene);
-            game.Host = virtualClock != null ? new HeadlessHost(scene, virtualClock, options.Step) : DesktopHost.Open(scene, game.WindowOptions());
+            game.Host = virtualClock != null ? new HeadlessHost(scene, virtualClock, options.Step) { DeclinesCaptures = true } : DesktopHost.Open(scene, game.WindowOptions());
             game.Host.Rebuild = game.Build;
             return game;
         }
