@@ -28,9 +28,9 @@ internal sealed class WorldLabelPass(TextPainter text, IconPainter icons)
             if (label.IsActiveAndEnabled && label.Text.Length > 0)
                 Add(new Item(null, label.Text, label.Color, 1f, label.Alignment, default, 0f), label.Transform.Position,
                     label.Transform.LossyScale.Y, label.Size, camera, screenSize);
-        foreach (var system in scene.ComponentsOfType<ParticleSystem>())
+        foreach (var system in ActiveComponents<ParticleSystem>.Of(scene).All)
         {
-            if (system.TextMesh is not { Text.Length: > 0 } mesh || !system.IsActiveAndEnabled) continue;
+            if (system.TextMesh is not { Text.Length: > 0 } mesh) continue;
             float scale = mesh.Transform.LossyScale.Y;
             var particles = system.Particles;
             for (int i = 0; i < particles.Count; i++)
