@@ -40,12 +40,7 @@ internal sealed class IconPainter : IDisposable
         if (side <= 0) return true;
         var c = area.Center;
         var s = side / 2f;
-        // Loaded with the first icon, once the window's graphics context exists.
-        if (!fontLooked)
-        {
-            fontLooked = true;
-            font = IconFont.TryLoad();
-        }
+        LoadFont();
         if (font != null && font.Draw(shape, c, s, Paint(Color.White, tint))) return true;
         switch (shape)
         {
@@ -67,6 +62,14 @@ internal sealed class IconPainter : IDisposable
             case SpriteShape.Widen: PaintedIcons.Widen(c, s, Paint(Color.White, tint)); return true;
             default: return false;
         }
+    }
+
+    /// <summary>Loads the icon font, where there is one, once the window's graphics context exists; the first icon does it otherwise.</summary>
+    public void LoadFont()
+    {
+        if (fontLooked) return;
+        fontLooked = true;
+        font = IconFont.TryLoad();
     }
 
     public void Dispose()

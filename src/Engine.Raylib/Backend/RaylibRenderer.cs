@@ -42,6 +42,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Mesh draws the last frame issued, over every camera.</summary>
     public int LastFrameMeshDrawCalls { get; private set; }
 
+    /// <summary>Loads the text and icon fonts now, ahead of the first frame that draws them.</summary>
+    public void LoadFonts()
+    {
+        text.Load();
+        icons.LoadFont();
+    }
+
     public void Draw(Scene scene)
     {
         var area = Viewport.Width > 0 && Viewport.Height > 0 ? Viewport : new Engine.UI.Rect(0, 0, GetScreenWidth(), GetScreenHeight());

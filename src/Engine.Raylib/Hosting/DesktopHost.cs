@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.ExceptionServices;
 using Engine.Audio;
 using Engine.Capture;
 using Engine.Input;
@@ -61,6 +63,9 @@ public sealed class DesktopHost : Host
     /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
+    /// <summary>Real seconds from the start of the process to the end of the first drawn frame, the runtime's own start included.</summary>
+    public double? FirstFrameAfterProcessStart { get; private set; }
+
     /// <summary>Whether the screenshot of the options was written; null when none was asked for or it is still due.</summary>
     public bool? ScreenshotWritten { get; private set; }
 
@@ -68,9 +73,47 @@ public sealed class DesktopHost : Host
     public static DesktopHost Open(Scene scene, DesktopHostOptions? options = null)
     {
         options ??= new DesktopHostOptions();
-        OpenWindow(options);
-        var ownInput = options.Input == null ? new RaylibInput() : null;
-        return new DesktopHost(scene, options, new RaylibRenderer(), options.Input ?? ownInput!, ownInput);
+        OpenWindow(options, hidden: false);
+        return Attach(scene, options, new RaylibRenderer());
+    }
+
+    /// <summary>
+    /// Opens the window while another thread makes the scene, and shows it once the scene is made; the fonts
+    /// are rasterised and uploaded meanwhile. When the scene cannot be made, the window closes unseen and
+    /// the scene's exception reaches the caller as it was thrown, ahead of any fault of the window's.
+    /// The caller runs frames and disposes the host.
+    /// </summary>
+    public static DesktopHost Open(Func<Scene> makeScene, DesktopHostOptions options)
+    {
+        TextFont.Prepare();
+        IconFont.Prepare();
+        var making = OnWorkerThread(makeScene);
+        RaylibRenderer? renderer = null;
+        ExceptionDispatchInfo? windowFault = null;
+        try
+        {
+            OpenWindow(options, hidden: true);
+            renderer = new RaylibRenderer();
+            renderer.LoadFonts();
+        }
+        catch (Exception e)
+        {
+            windowFault = ExceptionDispatchInfo.Capture(e);
+        }
+        Scene scene;
+        try
+        {
+            scene = making.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            renderer?.Dispose();
+            if (IsWindowReady()) CloseWindow();
+            throw;
+        }
+        windowFault?.Throw();
+        ClearWindowState(ConfigFlags.HiddenWindow);
+        return Attach(scene, options, renderer!);
     }
 
     /// <summary>Opens the window, runs the scene until it stops, closes the window.</summary>
@@ -78,7 +121,7 @@ public sealed class DesktopHost : Host
     {
         using var host = Open(scene, options);
         host.Run(host.Options.MaxSeconds);
-        return new DesktopRunResult(host.Frames, host.Elapsed, host.FirstFrameSeconds, host.ScreenshotWritten);
+        return new DesktopRunResult(host.Frames, host.Elapsed, host.FirstFrameSeconds, host.FirstFrameAfterProcessStart, host.ScreenshotWritten);
     }
 
     public override bool HasRunFor(double seconds) => Elapsed >= seconds;
@@ -121,7 +164,7 @@ public sealed class DesktopHost : Host
         EndDrawing();
         audio?.Update();
         ShareClipboard();
-        FirstFrameSeconds ??= clock.Elapsed.TotalSeconds;
+        if (FirstFrameSeconds == null) NoteFirstFrame();
         if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
     }
 
@@ -142,25 +185,49 @@ public sealed class DesktopHost : Host
         sharedClipboard = scene.Application.Clipboard;
     }
 
-    private static void OpenWindow(DesktopHostOptions options)
+    private static DesktopHost Attach(Scene scene, DesktopHostOptions options, RaylibRenderer renderer)
+    {
+        var ownInput = options.Input == null ? new RaylibInput() : null;
+        return new DesktopHost(scene, options, renderer, options.Input ?? ownInput!, ownInput);
+    }
+
+    /// <summary>Runs the work on a pool thread under the caller's culture, which formats the numbers it reads and writes.</summary>
+    private static Task<T> OnWorkerThread<T>(Func<T> work)
+    {
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        return Task.Run(() =>
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+            return work();
+        });
+    }
+
+    /// <summary>Opens the window; a hidden one shows once its hidden state is cleared.</summary>
+    private static void OpenWindow(DesktopHostOptions options, bool hidden)
     {
         // Checked first: the window library, finding no display, crashes the process instead of failing.
         RequireDisplay();
         SetTraceLogLevel(TraceLogLevel.Warning);
         // The window library names the window's class after the title it opens with: it opens hidden under
         // the class, and shows once titled.
+        var titledLater = options.WindowClass != null;
         SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0) |
-                       (options.WindowClass != null ? ConfigFlags.HiddenWindow : 0));
+                       (hidden || titledLater ? ConfigFlags.HiddenWindow : 0));
         InitWindow(options.Width, options.Height, options.WindowClass ?? options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         if (options.Icon is { } icon) SetIcon(icon);
-        if (options.WindowClass != null)
-        {
-            SetWindowTitle(options.Title);
-            ClearWindowState(ConfigFlags.HiddenWindow);
-        }
+        if (titledLater) SetWindowTitle(options.Title);
+        if (titledLater && !hidden) ClearWindowState(ConfigFlags.HiddenWindow);
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(180, 320);
+    }
+
+    private void NoteFirstFrame()
+    {
+        FirstFrameSeconds = clock.Elapsed.TotalSeconds;
+        FirstFrameAfterProcessStart = ProcessClock.SecondsSinceStart;
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"first frame shown {FirstFrameAfterProcessStart:0.000} s after the process started, {FirstFrameSeconds:0.000} s after the window opened"));
     }
 
     /// <summary>Text the game put on its clipboard goes to the desktop's clipboard.</summary>
