@@ -127,9 +127,12 @@ internal sealed class IconPainter : IDisposable
         }
         fixed (byte* data = pixels)
         {
-            var image = new Image { Data = data, Width = CoinPixels, Height = CoinPixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            // A copy of raylib's own, which makes the mipmaps on the CPU: the GPU's mipmap pass costs a
+            // software rasteriser a shader build at its first use.
+            var image = ImageCopy(new Image { Data = data, Width = CoinPixels, Height = CoinPixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            ImageMipmaps(&image);
             var texture = LoadTextureFromImage(image);
-            GenTextureMipmaps(ref texture);
+            UnloadImage(image);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
         }

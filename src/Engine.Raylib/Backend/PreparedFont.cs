@@ -47,7 +47,8 @@ internal sealed unsafe class PreparedFont
             glyphs[i].Image = default;
         }
         // Text is often drawn smaller than the atlas (a game scaled down into a landscape window): the
-        // mipmaps keep its thin strokes.
+        // mipmaps keep its thin strokes. Made here, not by the GPU's mipmap pass, which costs a software
+        // rasteriser a shader build at its first use.
         ImageMipmaps(&atlas);
         return new PreparedFont(size, codepoints.Length, glyphs, recs, atlas);
     }

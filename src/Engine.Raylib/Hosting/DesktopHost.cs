@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.ExceptionServices;
 using Engine.Audio;
 using Engine.Capture;
@@ -60,7 +59,7 @@ public sealed class DesktopHost : Host
     /// <summary>Real seconds since the window opened.</summary>
     public double Elapsed => clock.Elapsed.TotalSeconds;
 
-    /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
+    /// <summary>Real seconds from the host's start (the window open, the scene made) to the end of the first drawn frame.</summary>
     public double? FirstFrameSeconds { get; private set; }
 
     /// <summary>Real seconds from the start of the process to the end of the first drawn frame, the runtime's own start included.</summary>
@@ -87,7 +86,7 @@ public sealed class DesktopHost : Host
     {
         TextFont.Prepare();
         IconFont.Prepare();
-        var making = OnWorkerThread(makeScene);
+        var making = WorkerThread.Run(makeScene);
         RaylibRenderer? renderer = null;
         ExceptionDispatchInfo? windowFault = null;
         try
@@ -103,7 +102,7 @@ public sealed class DesktopHost : Host
         Scene scene;
         try
         {
-            scene = making.GetAwaiter().GetResult();
+            scene = making.Result();
         }
         catch
         {
@@ -112,7 +111,7 @@ public sealed class DesktopHost : Host
             throw;
         }
         windowFault?.Throw();
-        ClearWindowState(ConfigFlags.HiddenWindow);
+        Show(options);
         return Attach(scene, options, renderer!);
     }
 
@@ -191,18 +190,7 @@ public sealed class DesktopHost : Host
         return new DesktopHost(scene, options, renderer, options.Input ?? ownInput!, ownInput);
     }
 
-    /// <summary>Runs the work on a pool thread under the caller's culture, which formats the numbers it reads and writes.</summary>
-    private static Task<T> OnWorkerThread<T>(Func<T> work)
-    {
-        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
-        return Task.Run(() =>
-        {
-            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
-            return work();
-        });
-    }
-
-    /// <summary>Opens the window; a hidden one shows once its hidden state is cleared.</summary>
+    /// <summary>Opens the window, and shows it unless it is to stay hidden until <see cref="Show"/>.</summary>
     private static void OpenWindow(DesktopHostOptions options, bool hidden)
     {
         // Checked first: the window library, finding no display, crashes the process instead of failing.
@@ -210,16 +198,21 @@ public sealed class DesktopHost : Host
         SetTraceLogLevel(TraceLogLevel.Warning);
         // The window library names the window's class after the title it opens with: it opens hidden under
         // the class, and shows once titled.
-        var titledLater = options.WindowClass != null;
         SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0) |
-                       (hidden || titledLater ? ConfigFlags.HiddenWindow : 0));
+                       (hidden || options.WindowClass != null ? ConfigFlags.HiddenWindow : 0));
         InitWindow(options.Width, options.Height, options.WindowClass ?? options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         if (options.Icon is { } icon) SetIcon(icon);
-        if (titledLater) SetWindowTitle(options.Title);
-        if (titledLater && !hidden) ClearWindowState(ConfigFlags.HiddenWindow);
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(180, 320);
+        if (!hidden) Show(options);
+    }
+
+    /// <summary>Titles the window and shows it: a desktop, or a test, sees the game's window from here on.</summary>
+    private static void Show(DesktopHostOptions options)
+    {
+        if (options.WindowClass != null) SetWindowTitle(options.Title);
+        ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     private void NoteFirstFrame()
@@ -227,7 +220,7 @@ public sealed class DesktopHost : Host
         FirstFrameSeconds = clock.Elapsed.TotalSeconds;
         FirstFrameAfterProcessStart = ProcessClock.SecondsSinceStart;
         Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"first frame shown {FirstFrameAfterProcessStart:0.000} s after the process started, {FirstFrameSeconds:0.000} s after the window opened"));
+            $"first frame shown {FirstFrameAfterProcessStart:0.000} s after the process started"));
     }
 
     /// <summary>Text the game put on its clipboard goes to the desktop's clipboard.</summary>
