@@ -10,8 +10,9 @@ using Quenmoor.Startup;
 // an empty scene. Publish both ahead of time, then run under a display:
 //   dotnet publish src/Desktop -c Release -o OUT/game
 //   dotnet publish bench/Startup.Bench -c Release -o OUT/bench
-//   OUT/bench/Startup.Bench --game OUT/game/hydro [--runs 11]
-// The game plays a kept data folder (its save made by a first run that is not counted) for 0.01 s and quits.
+//   OUT/bench/Startup.Bench --game OUT/game/hydro [--game OTHER/hydro] [--runs 11]
+// Each game plays a kept data folder (its save made by a first run that is not counted) for 0.01 s and
+// quits; a second --game (an earlier build, say) runs in the same turns against the same empty windows.
 const string EmptyWindowMode = "--empty-window";
 const double RunSeconds = 0.01;
 
@@ -23,34 +24,38 @@ if (args.Contains(EmptyWindowMode))
     return 0;
 }
 
-var game = Option("--game") ?? throw new ArgumentException("--game needs the published program (OUT/game/hydro)");
+var games = args.Select((arg, i) => (arg, i)).Where(a => a.arg == "--game" && a.i + 1 < args.Length).Select(a => args[a.i + 1]).ToList();
+if (games.Count == 0) throw new ArgumentException("--game needs the published program (OUT/game/hydro); give it twice to set two builds side by side");
 var runs = int.Parse(Option("--runs") ?? "11", CultureInfo.InvariantCulture);
-var dataFolder = Directory.CreateTempSubdirectory("startup-bench-").FullName;
+var dataFolders = games.Select(_ => Directory.CreateTempSubdirectory("startup-bench-").FullName).ToList();
 try
 {
     var self = Environment.ProcessPath!;
-    // Not counted: the save is made, and the files of both programs are read into the disk cache.
+    // Not counted: the saves are made, and the files of every program are read into the disk cache.
     RunEmptyWindow(self);
-    RunGame(game, dataFolder);
+    for (var g = 0; g < games.Count; g++) RunGame(games[g], dataFolders[g]);
     var empty = new List<Run>();
-    var played = new List<Run>();
+    var played = games.Select(_ => new List<Run>()).ToList();
     for (var i = 0; i < runs; i++)
     {
         empty.Add(RunEmptyWindow(self));
-        played.Add(RunGame(game, dataFolder));
+        for (var g = 0; g < games.Count; g++) played[g].Add(RunGame(games[g], dataFolders[g]));
     }
-    var ratios = played.Zip(empty, (g, e) => g.FirstFrame / e.FirstFrame).ToList();
     Console.WriteLine($"{runs} runs of each, in turn; seconds from the process's start (median, min to max)");
-    Console.WriteLine($"  empty window, first frame:   {Spread(empty.Select(r => r.FirstFrame))}");
-    Console.WriteLine($"  game, first frame:           {Spread(played.Select(r => r.FirstFrame))}");
-    Console.WriteLine($"  ratio game / empty, by pair: {Spread(ratios)}");
-    Console.WriteLine($"  empty window, start to exit: {Spread(empty.Select(r => r.Whole))}");
-    Console.WriteLine($"  game, start to exit:         {Spread(played.Select(r => r.Whole))}");
+    Console.WriteLine($"  empty window, first frame:         {Spread(empty.Select(r => r.FirstFrame))}");
+    Console.WriteLine($"  empty window, start to exit:       {Spread(empty.Select(r => r.Whole))}");
+    for (var g = 0; g < games.Count; g++)
+    {
+        Console.WriteLine($"  {games[g]}");
+        Console.WriteLine($"    first frame:                     {Spread(played[g].Select(r => r.FirstFrame))}");
+        Console.WriteLine($"    ratio to the empty window's:     {Spread(played[g].Zip(empty, (p, e) => p.FirstFrame / e.FirstFrame))}");
+        Console.WriteLine($"    start to exit:                   {Spread(played[g].Select(r => r.Whole))}");
+    }
     return 0;
 }
 finally
 {
-    Directory.Delete(dataFolder, recursive: true);
+    foreach (var folder in dataFolders) Directory.Delete(folder, recursive: true);
 }
 
 string? Option(string name) => args.SkipWhile(a => a != name).Skip(1).FirstOrDefault();
