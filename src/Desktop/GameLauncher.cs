@@ -74,7 +74,7 @@ public sealed class GameLauncher : IDisposable
             if (virtualClock != null)
             {
                 game.Build(scene);
-                game.Host = new HeadlessHost(scene, virtualClock, options.Step);
+                game.Host = new HeadlessHost(scene, virtualClock, options.Step) { DeclinesCaptures = true };
             }
             else
             {
