@@ -46,6 +46,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Where the last frame's drawing went, in milliseconds: the worlds, their labels, the canvases.</summary>
     public (double World, double Labels, double Canvas) LastFramePassTimes { get; private set; }
 
+    /// <summary>Loads the text and icon fonts now, ahead of the first frame that draws them.</summary>
+    public void LoadFonts()
+    {
+        text.Load();
+        icons.LoadFont();
+    }
+
     public void Draw(Scene scene)
     {
         var area = Viewport.Width > 0 && Viewport.Height > 0 ? Viewport : new Engine.UI.Rect(0, 0, GetScreenWidth(), GetScreenHeight());
