@@ -1,40 +1,48 @@
 using System.Diagnostics;
 using Engine;
+using Engine.RaylibBackend;
 
 namespace GameWindow.Bench;
 
-/// <summary>Passes each draw on and notes its time and the bytes it allocated.</summary>
-public sealed class MeasuredRenderer(IRenderer inner) : IRenderer
+/// <summary>Passes each draw on and notes its time and the time of each of its passes.</summary>
+public sealed class MeasuredRenderer(RaylibRenderer inner) : IRenderer
 {
     private readonly List<double> times = new();
+    private readonly List<double> world = new();
+    private readonly List<double> labels = new();
+    private readonly List<double> canvas = new();
     private readonly Stopwatch watch = new();
-    private long bytes;
 
-    public double MedianMilliseconds
-    {
-        get
-        {
-            if (times.Count == 0) return 0;
-            var sorted = times.Order().ToList();
-            return sorted[sorted.Count / 2];
-        }
-    }
+    public double MedianMilliseconds => Median(times);
 
-    public double BytesPerFrame => times.Count == 0 ? 0 : (double)bytes / times.Count;
+    /// <summary>The medians of the world pass, the world labels and the canvases.</summary>
+    public (double World, double Labels, double Canvas) MedianPassMilliseconds => (Median(world), Median(labels), Median(canvas));
 
     public void Draw(Scene scene)
     {
-        if (times.Count == times.Capacity) times.Capacity = Math.Max(1024, times.Capacity * 2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
         watch.Restart();
         inner.Draw(scene);
         times.Add(watch.Elapsed.TotalMilliseconds);
-        bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        var passes = inner.LastFramePassTimes;
+        world.Add(passes.World);
+        labels.Add(passes.Labels);
+        canvas.Add(passes.Canvas);
     }
 
+    /// <summary>Forgets what was noted; the lists keep their room, so measuring allocates nothing.</summary>
     public void Reset()
     {
-        times.Clear();
-        bytes = 0;
+        foreach (var list in (ReadOnlySpan<List<double>>)[times, world, labels, canvas])
+        {
+            list.Clear();
+            list.Capacity = Math.Max(list.Capacity, 4096);
+        }
+    }
+
+    private static double Median(List<double> values)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 }
