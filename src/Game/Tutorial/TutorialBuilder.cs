@@ -111,7 +111,7 @@ public static class TutorialBuilder
         figure.AddComponent(new Image { Sprite = SpriteShape.Figure, Color = look.bodyColor, RaycastTarget = false, PreserveAspect = true });
 
         var bubble = character.CreateChild("Bubble");
-        PanelLayout.Place(bubble, 0f, 0f, 0.7f, 0.6f);
+        PanelLayout.Place(bubble, 0f, 0f, 0.7f, 0.8f);
         bubble.AddComponent(new Image { Color = look.bubbleColor, RaycastTarget = false });
         var text = bubble.CreateChild("Text");
         PanelLayout.Place(text, 0.05f, 0.05f, 0.95f, 0.95f);
