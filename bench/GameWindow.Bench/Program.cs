@@ -9,6 +9,7 @@ using Engine.Services;
 using Engine.Storage;
 using GameWindow.Bench;
 using Quenmoor.Gen2.Controllers;
+using Quenmoor.Ostravel.UI;
 using Quenmoor.Startup;
 using Quenmoor.UI;
 
@@ -50,6 +51,10 @@ host.Loop.Renderer = renderer;
 host.RunFrame();
 host.RunFrame();
 LateGameState.BuyEverything();
+// The splash screen covers the first seconds and fades over the game; the figures are of the game once it is gone.
+var splash = scene.FindComponent<UISplashScreen>();
+var waiting = Stopwatch.StartNew();
+while (splash is { GameObject.ActiveInHierarchy: true } && waiting.Elapsed < TimeSpan.FromSeconds(30)) host.RunFrame();
 Measure(host, renderer, drag: false, "stations.png").Print("late game, stations view", floor);
 scene.FindComponent<CameraController>()!.Mode = UIState.MAP;
 Measure(host, renderer, drag: true, "map.png").Print("late game, map view", floor);

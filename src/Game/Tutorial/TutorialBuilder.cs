@@ -81,11 +81,11 @@ public static class TutorialBuilder
         var end = Point(hint, "EndPoint", look.end);
 
         var hand = hint.CreateChild(HandName);
-        Centre(hand, look.start, new Vector2(look.size));
+        AtFoot(hand, look.start, new Vector2(look.size));
         hand.AddComponent(new Image { Sprite = SpriteShape.Hand, Color = look.color, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
-        Centre(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
+        AtFoot(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
         text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
         PanelLayout.Translate(text, "Tutorial.Drag");
 
@@ -103,7 +103,7 @@ public static class TutorialBuilder
     private static TutorialCharacter BuildCharacter(Canvas canvas, TutorialData.CharacterLook look)
     {
         var character = canvas.GameObject.CreateChild(CharacterName);
-        Centre(character, look.position, look.size);
+        AtFoot(character, look.position, look.size);
         var group = character.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
 
         var figure = character.CreateChild("Figure");
@@ -124,14 +124,19 @@ public static class TutorialBuilder
     private static RectTransform Point(GameObject parent, string name, Vector2 position)
     {
         var point = parent.CreateChild(name);
-        Centre(point, position, Vector2.Zero);
+        AtFoot(point, position, Vector2.Zero);
         return RectTransform.Of(point);
     }
 
-    private static void Centre(GameObject gameObject, Vector2 position, Vector2 size)
+    private static void Centre(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f), position, size);
+
+    /// <summary>Placed from the middle of the column's foot, so that a shorter column keeps it clear of the buttons there.</summary>
+    private static void AtFoot(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f, 1f), position, size);
+
+    private static void Place(GameObject gameObject, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rect = RectTransform.Of(gameObject);
-        rect.SetAnchors(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f));
+        rect.SetAnchors(anchor, anchor, new Vector2(0.5f));
         rect.AnchoredPosition = position;
         rect.SizeDelta = size;
     }
