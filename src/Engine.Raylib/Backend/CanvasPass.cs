@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.UI;
@@ -18,8 +19,12 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
 
     public int DrawnWidgets { get; private set; }
 
+    /// <summary>The CPU time the last pass took, up to and with the flush of what it drew.</summary>
+    public TimeSpan LastDrawTime { get; private set; }
+
     public void Draw(Scene scene)
     {
+        var started = Stopwatch.GetTimestamp();
         DrawnWidgets = 0;
         var canvases = UiHitTester.CanvasesTopFirst(scene);
         tintedBy.Clear();
@@ -27,6 +32,8 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
             if (selectable.IsActiveAndEnabled && selectable.TargetGraphic is { } graphic)
                 tintedBy[graphic] = selectable;
         for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject, CanvasWalk.AtRoot(canvases[i]));
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        LastDrawTime = Stopwatch.GetElapsedTime(started);
     }
 
     /// <summary>Draws an element and its running children, handing placement and alpha down the walk.</summary>
