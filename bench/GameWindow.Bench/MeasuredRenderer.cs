@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using Engine.RaylibBackend;
 
 namespace GameWindow.Bench;
 
@@ -7,34 +8,40 @@ namespace GameWindow.Bench;
 public sealed class MeasuredRenderer(IRenderer inner) : IRenderer
 {
     private readonly List<double> times = new();
+    private readonly List<double> canvasTimes = new();
     private readonly Stopwatch watch = new();
     private long bytes;
 
-    public double MedianMilliseconds
-    {
-        get
-        {
-            if (times.Count == 0) return 0;
-            var sorted = times.Order().ToList();
-            return sorted[sorted.Count / 2];
-        }
-    }
+    public double MedianMilliseconds => Median(times);
+
+    /// <summary>The interface pass's share, where the renderer is the window's.</summary>
+    public double? CanvasMedianMilliseconds => inner is RaylibRenderer ? Median(canvasTimes) : null;
 
     public double BytesPerFrame => times.Count == 0 ? 0 : (double)bytes / times.Count;
 
     public void Draw(Scene scene)
     {
-        if (times.Count == times.Capacity) times.Capacity = Math.Max(1024, times.Capacity * 2);
+        foreach (var list in (ReadOnlySpan<List<double>>)[times, canvasTimes])
+            if (list.Count == list.Capacity) list.Capacity = Math.Max(1024, list.Capacity * 2);
         var before = GC.GetAllocatedBytesForCurrentThread();
         watch.Restart();
         inner.Draw(scene);
         times.Add(watch.Elapsed.TotalMilliseconds);
+        if (inner is RaylibRenderer raylib) canvasTimes.Add(raylib.LastCanvasTime.TotalMilliseconds);
         bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static double Median(List<double> values)
+    {
+        if (values.Count == 0) return 0;
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
     }
 
     public void Reset()
     {
         times.Clear();
+        canvasTimes.Clear();
         bytes = 0;
     }
 }

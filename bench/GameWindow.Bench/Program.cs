@@ -79,12 +79,12 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag)
     var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / MeasuredFrames;
     Array.Sort(times);
     return new Phase(times[MeasuredFrames / 2], times[(int)(MeasuredFrames * 0.95)], bytes, ResidentMiB(), GC.GetTotalMemory(true) / (1024.0 * 1024.0),
-        measured?.MedianMilliseconds, window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
+        measured?.MedianMilliseconds, measured?.CanvasMedianMilliseconds, window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
 }
 
 /// <summary>One measured stretch of frames: its median and 95th percentile, its allocation and what the last frame drew.</summary>
 internal sealed record Phase(double Median, double P95, double BytesPerFrame, double ResidentMiB, double ManagedMiB, double? RendererMs,
-    (int Meshes, int Widgets) Counts, int MeshDrawCalls)
+    double? CanvasMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
 {
     public void Print(string name, Phase? floor)
     {
@@ -93,6 +93,7 @@ internal sealed record Phase(double Median, double P95, double BytesPerFrame, do
         Console.WriteLine($"  frame: median {Ms(Median)} ms, 95th percentile {Ms(P95)} ms" +
                           (floor == null ? "" : $" ({P95 / floor.P95:0.00} x the floor's {Ms(floor.P95)} ms)"));
         if (RendererMs is { } renderer) Console.WriteLine($"  renderer (CPU): median {Ms(renderer)} ms");
+        if (CanvasMs is { } canvas) Console.WriteLine($"  of it the interface pass: median {Ms(canvas)} ms");
         Console.WriteLine($"  drawn: {Counts.Meshes} meshes, {Counts.Widgets} widgets, {MeshDrawCalls} mesh draw calls");
         Console.WriteLine($"  allocated: {BytesPerFrame:N0} bytes per frame; resident memory {ResidentMiB:N0} MiB" +
                           (floor == null ? "" : $" ({ResidentMiB - floor.ResidentMiB:+0;-0} MiB over the floor)") + $", of it the managed heap {ManagedMiB:N0} MiB");
