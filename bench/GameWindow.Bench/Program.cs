@@ -79,12 +79,12 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag)
     var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / MeasuredFrames;
     Array.Sort(times);
     return new Phase(times[MeasuredFrames / 2], times[(int)(MeasuredFrames * 0.95)], bytes, ResidentMiB(), GC.GetTotalMemory(true) / (1024.0 * 1024.0),
-        measured?.MedianMilliseconds, measured?.CanvasMedianMilliseconds, window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
+        measured == null ? null : (measured.MedianMilliseconds, measured.CpuMedianMilliseconds), measured?.CanvasMedianMilliseconds, window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
 }
 
 /// <summary>One measured stretch of frames: its median and 95th percentile, its allocation and what the last frame drew.</summary>
-internal sealed record Phase(double Median, double P95, double BytesPerFrame, double ResidentMiB, double ManagedMiB, double? RendererMs,
-    double? CanvasMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
+internal sealed record Phase(double Median, double P95, double BytesPerFrame, double ResidentMiB, double ManagedMiB, (double Elapsed, double Cpu)? RendererMs,
+    (double Elapsed, double Cpu)? CanvasMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
 {
     public void Print(string name, Phase? floor)
     {
@@ -92,8 +92,10 @@ internal sealed record Phase(double Median, double P95, double BytesPerFrame, do
         Console.WriteLine(name);
         Console.WriteLine($"  frame: median {Ms(Median)} ms, 95th percentile {Ms(P95)} ms" +
                           (floor == null ? "" : $" ({P95 / floor.P95:0.00} x the floor's {Ms(floor.P95)} ms)"));
-        if (RendererMs is { } renderer) Console.WriteLine($"  renderer (CPU): median {Ms(renderer)} ms");
-        if (CanvasMs is { } canvas) Console.WriteLine($"  of it the interface pass: median {Ms(canvas)} ms");
+        if (RendererMs is { } renderer)
+            Console.WriteLine($"  renderer (CPU): median {Ms(renderer.Elapsed)} ms, of which the thread ran {Ms(renderer.Cpu)} ms");
+        if (CanvasMs is { } canvas)
+            Console.WriteLine($"  of it the interface pass: median {Ms(canvas.Elapsed)} ms, of which the thread ran {Ms(canvas.Cpu)} ms");
         Console.WriteLine($"  drawn: {Counts.Meshes} meshes, {Counts.Widgets} widgets, {MeshDrawCalls} mesh draw calls");
         Console.WriteLine($"  allocated: {BytesPerFrame:N0} bytes per frame; resident memory {ResidentMiB:N0} MiB" +
                           (floor == null ? "" : $" ({ResidentMiB - floor.ResidentMiB:+0;-0} MiB over the floor)") + $", of it the managed heap {ManagedMiB:N0} MiB");

@@ -19,12 +19,16 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
 
     public int DrawnWidgets { get; private set; }
 
-    /// <summary>The CPU time the last pass took, up to and with the flush of what it drew.</summary>
+    /// <summary>The time the last pass took, up to and with the flush of what it drew.</summary>
     public TimeSpan LastDrawTime { get; private set; }
+
+    /// <summary>Of it, the time the thread ran: without waits for the driver and time it was not scheduled.</summary>
+    public TimeSpan LastDrawCpuTime { get; private set; }
 
     public void Draw(Scene scene)
     {
         var started = Stopwatch.GetTimestamp();
+        var startedCpu = ThreadClock.Now();
         DrawnWidgets = 0;
         var canvases = UiHitTester.CanvasesTopFirst(scene);
         tintedBy.Clear();
@@ -34,6 +38,7 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
         for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject, CanvasWalk.AtRoot(canvases[i]));
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         LastDrawTime = Stopwatch.GetElapsedTime(started);
+        LastDrawCpuTime = ThreadClock.Now() - startedCpu;
     }
 
     /// <summary>Draws an element and its running children, handing placement and alpha down the walk.</summary>

@@ -39,8 +39,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>What the last frame drew: meshes after culling, and interface elements.</summary>
     public (int Meshes, int Widgets) LastFrameCounts { get; private set; }
 
-    /// <summary>The CPU time the last frame's interface took, its flush included.</summary>
-    public TimeSpan LastCanvasTime => canvases.LastDrawTime;
+    /// <summary>The time the last frame's interface took, its flush included, and of it the time the thread ran.</summary>
+    public (TimeSpan Elapsed, TimeSpan Cpu) LastCanvasTime => (canvases.LastDrawTime, canvases.LastDrawCpuTime);
 
     /// <summary>Mesh draws the last frame issued, over every camera.</summary>
     public int LastFrameMeshDrawCalls { get; private set; }
