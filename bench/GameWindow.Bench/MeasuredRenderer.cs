@@ -4,42 +4,39 @@ using Engine.RaylibBackend;
 
 namespace GameWindow.Bench;
 
-/// <summary>Passes each draw on and notes its time and the bytes it allocated.</summary>
-public sealed class MeasuredRenderer(IRenderer inner) : IRenderer
+/// <summary>Passes each draw on and notes its time and the time of each of its passes.</summary>
+public sealed class MeasuredRenderer(RaylibRenderer inner) : IRenderer
 {
     private readonly List<double> times = new();
-    private readonly List<double> canvasTimes = new();
-    private readonly List<double> canvasCpuTimes = new();
-    private readonly List<double> cpuTimes = new();
+    private readonly List<double> world = new();
+    private readonly List<double> labels = new();
+    private readonly List<double> canvas = new();
     private readonly Stopwatch watch = new();
-    private long bytes;
 
     public double MedianMilliseconds => Median(times);
 
-    /// <summary>The time the drawing thread ran, without its waits for the driver and the time it was not scheduled.</summary>
-    public double CpuMedianMilliseconds => Median(cpuTimes);
-
-    /// <summary>The interface pass's share, elapsed and run, where the renderer is the window's.</summary>
-    public (double Elapsed, double Cpu)? CanvasMedianMilliseconds => inner is RaylibRenderer ? (Median(canvasTimes), Median(canvasCpuTimes)) : null;
-
-    public double BytesPerFrame => times.Count == 0 ? 0 : (double)bytes / times.Count;
+    /// <summary>The medians of the world pass, the world labels and the canvases.</summary>
+    public (double World, double Labels, double Canvas) MedianPassMilliseconds => (Median(world), Median(labels), Median(canvas));
 
     public void Draw(Scene scene)
     {
-        foreach (var list in (ReadOnlySpan<List<double>>)[times, cpuTimes, canvasTimes, canvasCpuTimes])
-            if (list.Count == list.Capacity) list.Capacity = Math.Max(1024, list.Capacity * 2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var cpuBefore = ThreadClock.Now();
         watch.Restart();
         inner.Draw(scene);
         times.Add(watch.Elapsed.TotalMilliseconds);
-        cpuTimes.Add((ThreadClock.Now() - cpuBefore).TotalMilliseconds);
-        if (inner is RaylibRenderer raylib)
+        var passes = inner.LastFramePassTimes;
+        world.Add(passes.World);
+        labels.Add(passes.Labels);
+        canvas.Add(passes.Canvas);
+    }
+
+    /// <summary>Forgets what was noted; the lists keep their room, so measuring allocates nothing.</summary>
+    public void Reset()
+    {
+        foreach (var list in (ReadOnlySpan<List<double>>)[times, world, labels, canvas])
         {
-            canvasTimes.Add(raylib.LastCanvasTime.Elapsed.TotalMilliseconds);
-            canvasCpuTimes.Add(raylib.LastCanvasTime.Cpu.TotalMilliseconds);
+            list.Clear();
+            list.Capacity = Math.Max(list.Capacity, 4096);
         }
-        bytes += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static double Median(List<double> values)
@@ -47,14 +44,5 @@ public sealed class MeasuredRenderer(IRenderer inner) : IRenderer
         if (values.Count == 0) return 0;
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];
-    }
-
-    public void Reset()
-    {
-        times.Clear();
-        canvasTimes.Clear();
-        canvasCpuTimes.Clear();
-        cpuTimes.Clear();
-        bytes = 0;
     }
 }

@@ -9,13 +9,15 @@ using Engine.Services;
 using Engine.Storage;
 using GameWindow.Bench;
 using Quenmoor.Gen2.Controllers;
+using Quenmoor.Ostravel.UI;
 using Quenmoor.Startup;
 using Quenmoor.UI;
 
 // Frame times in the window, side by side in one run with the same settings: first an empty scene (the
 // floor: clearing and swapping an empty window), then the late game (every river, station and wheel at
 // its top) with the camera dragged, in the stations view and on the map. Run under a display;
-// "--multisampling on" or "off" overrides the host's default (off where the GL draws in software).
+// "--multisampling on" or "off" overrides the host's default (off where the GL draws in software);
+// "--screenshots FOLDER" writes a picture of each view after its warm-up (stations.png, map.png).
 const int WarmUpFrames = 240;
 const int MeasuredFrames = 600;
 
@@ -26,6 +28,7 @@ var multisampling = args.SkipWhile(a => a != "--multisampling").Skip(1).FirstOrD
     "off" => false,
     _ => new DesktopHostOptions().Multisampling,
 };
+var screenshots = args.SkipWhile(a => a != "--screenshots").Skip(1).FirstOrDefault();
 var options = new DesktopHostOptions { Audio = false, FrameRate = 0, Multisampling = multisampling };
 var input = new ScriptedInput { ScreenSize = new Vector2(options.Width, options.Height) };
 double ResidentMiB() => Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
@@ -48,43 +51,51 @@ host.Loop.Renderer = renderer;
 host.RunFrame();
 host.RunFrame();
 LateGameState.BuyEverything();
-Measure(host, renderer, drag: false).Print("late game, stations view", floor);
+// The splash screen covers the first seconds and fades over the game; the figures are of the game once it is gone.
+var splash = scene.FindComponent<UISplashScreen>();
+var waiting = Stopwatch.StartNew();
+while (splash is { GameObject.ActiveInHierarchy: true } && waiting.Elapsed < TimeSpan.FromSeconds(30)) host.RunFrame();
+Measure(host, renderer, drag: false, "stations.png").Print("late game, stations view", floor);
 scene.FindComponent<CameraController>()!.Mode = UIState.MAP;
-Measure(host, renderer, drag: true).Print("late game, map view", floor);
+Measure(host, renderer, drag: true, "map.png").Print("late game, map view", floor);
 return;
 
-Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag)
+Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag, string? picture = null)
 {
     for (var i = 0; i < WarmUpFrames; i++) window.RunFrame();
+    if (screenshots != null && picture != null)
+    {
+        Engine.Capture.ScreenCapture.Of(window.Scene).Request(Path.Combine(screenshots, picture));
+        window.RunFrame();
+    }
     var times = new double[MeasuredFrames];
     var watch = new Stopwatch();
     measured?.Reset();
     GC.Collect();
     var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+    var cpuBefore = ThreadTimes.Now();
     for (var i = 0; i < MeasuredFrames; i++)
     {
-        // Drags of 30 frames each, alternating left and right (up and down on the map), so the camera keeps moving.
-        if (drag is { } onMap && input.PendingFrames == 0)
-        {
-            var forth = i / 30 % 2 == 0;
-            var (from, to) = onMap
-                ? (new Vector2(270, forth ? 700 : 300), new Vector2(270, forth ? 300 : 700))
-                : (new Vector2(forth ? 450 : 90, 600), new Vector2(forth ? 90 : 450, 600));
-            input.Drag(from, to, 28);
-        }
+        if (drag is { } onMap) CameraDrags.Continue(input, i, onMap);
         watch.Restart();
         window.RunFrame();
         times[i] = watch.Elapsed.TotalMilliseconds;
     }
+    var cpuAfter = ThreadTimes.Now();
     var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / MeasuredFrames;
     Array.Sort(times);
+    static double PerFrame(long nanoseconds) => nanoseconds / 1e6 / MeasuredFrames;
     return new Phase(times[MeasuredFrames / 2], times[(int)(MeasuredFrames * 0.95)], bytes, ResidentMiB(), GC.GetTotalMemory(true) / (1024.0 * 1024.0),
-        measured == null ? null : (measured.MedianMilliseconds, measured.CpuMedianMilliseconds), measured?.CanvasMedianMilliseconds, window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
+        measured?.MedianMilliseconds, measured?.MedianPassMilliseconds, PerFrame(cpuAfter.Main - cpuBefore.Main),
+        PerFrame(cpuAfter.Rasteriser - cpuBefore.Rasteriser), window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
 }
 
-/// <summary>One measured stretch of frames: its median and 95th percentile, its allocation and what the last frame drew.</summary>
-internal sealed record Phase(double Median, double P95, double BytesPerFrame, double ResidentMiB, double ManagedMiB, (double Elapsed, double Cpu)? RendererMs,
-    (double Elapsed, double Cpu)? CanvasMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
+/// <summary>
+/// One measured stretch of frames: its median and 95th percentile, the renderer's time and its passes', the CPU time
+/// of the main thread and of the GL's rasteriser threads per frame, its allocation and what the last frame drew.
+/// </summary>
+internal sealed record Phase(double Median, double P95, double BytesPerFrame, double ResidentMiB, double ManagedMiB, double? RendererMs,
+    (double World, double Labels, double Canvas)? PassMs, double MainCpuMs, double RasteriserCpuMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
 {
     public void Print(string name, Phase? floor)
     {
@@ -92,10 +103,10 @@ internal sealed record Phase(double Median, double P95, double BytesPerFrame, do
         Console.WriteLine(name);
         Console.WriteLine($"  frame: median {Ms(Median)} ms, 95th percentile {Ms(P95)} ms" +
                           (floor == null ? "" : $" ({P95 / floor.P95:0.00} x the floor's {Ms(floor.P95)} ms)"));
-        if (RendererMs is { } renderer)
-            Console.WriteLine($"  renderer (CPU): median {Ms(renderer.Elapsed)} ms, of which the thread ran {Ms(renderer.Cpu)} ms");
-        if (CanvasMs is { } canvas)
-            Console.WriteLine($"  of it the interface pass: median {Ms(canvas.Elapsed)} ms, of which the thread ran {Ms(canvas.Cpu)} ms");
+        if (RendererMs is { } renderer && PassMs is { } passes)
+            Console.WriteLine($"  renderer (CPU): median {Ms(renderer)} ms: world {Ms(passes.World)}, world labels {Ms(passes.Labels)}, canvases {Ms(passes.Canvas)} ms");
+        Console.WriteLine($"  CPU time per frame: main thread {Ms(MainCpuMs)} ms, rasteriser threads {Ms(RasteriserCpuMs)} ms" +
+                          (floor == null ? "" : $" (the floor's {Ms(floor.MainCpuMs)} and {Ms(floor.RasteriserCpuMs)} ms)"));
         Console.WriteLine($"  drawn: {Counts.Meshes} meshes, {Counts.Widgets} widgets, {MeshDrawCalls} mesh draw calls");
         Console.WriteLine($"  allocated: {BytesPerFrame:N0} bytes per frame; resident memory {ResidentMiB:N0} MiB" +
                           (floor == null ? "" : $" ({ResidentMiB - floor.ResidentMiB:+0;-0} MiB over the floor)") + $", of it the managed heap {ManagedMiB:N0} MiB");

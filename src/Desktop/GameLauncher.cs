@@ -71,8 +71,20 @@ public sealed class GameLauncher : IDisposable
             // Before the data folder is touched: a start that cannot open its window leaves nothing behind.
             if (virtualClock == null) DesktopHost.RequireDisplay();
             var scene = new Scene(new Time(virtualClock ?? (IClock)new SystemClock()));
-            game.Build(scene);
-            game.Host = virtualClock != null ? new HeadlessHost(scene, virtualClock, options.Step) : DesktopHost.Open(scene, game.WindowOptions());
+            if (virtualClock != null)
+            {
+                game.Build(scene);
+                game.Host = new HeadlessHost(scene, virtualClock, options.Step) { DeclinesCaptures = true };
+            }
+            else
+            {
+                // The game is built while the window opens; the window shows once the game is there.
+                game.Host = DesktopHost.Open(() =>
+                {
+                    game.Build(scene);
+                    return scene;
+                }, game.WindowOptions());
+            }
             game.Host.Rebuild = game.Build;
             return game;
         }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.UI;
@@ -20,16 +19,8 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
 
     public int DrawnWidgets { get; private set; }
 
-    /// <summary>The time the last pass took, up to and with the flush of what it drew.</summary>
-    public TimeSpan LastDrawTime { get; private set; }
-
-    /// <summary>Of it, the time the thread ran: without waits for the driver and time it was not scheduled.</summary>
-    public TimeSpan LastDrawCpuTime { get; private set; }
-
     public void Draw(Scene scene)
     {
-        var started = Stopwatch.GetTimestamp();
-        var startedCpu = ThreadClock.Now();
         DrawnWidgets = 0;
         var canvases = UiHitTester.CanvasesTopFirst(scene);
         tintedBy.Clear();
@@ -39,8 +30,6 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
         batch.Begin();
         for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject, CanvasWalk.AtRoot(canvases[i]));
         batch.End();
-        LastDrawTime = Stopwatch.GetElapsedTime(started);
-        LastDrawCpuTime = ThreadClock.Now() - startedCpu;
     }
 
     public void Dispose() => batch.Dispose();

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>The six clip planes of a row-vector view-projection matrix, for culling bounding spheres.</summary>
+/// <summary>The six clip planes of a row-vector view-projection matrix, for culling world-aligned boxes.</summary>
 internal readonly struct Frustum
 {
     private readonly Vector4 left, right, bottom, top, near, far;
@@ -21,13 +21,15 @@ internal readonly struct Frustum
         far = w - z;
     }
 
-    public bool Intersects(Vector3 centre, float radius) =>
-        Inside(left, centre, radius) && Inside(right, centre, radius) && Inside(bottom, centre, radius) &&
-        Inside(top, centre, radius) && Inside(near, centre, radius) && Inside(far, centre, radius);
+    /// <summary>Whether any of the box around the centre with these half-sizes may be in view; false only when it lies wholly outside a plane.</summary>
+    public bool Intersects(Vector3 centre, Vector3 extents) =>
+        Inside(left, centre, extents) && Inside(right, centre, extents) && Inside(bottom, centre, extents) &&
+        Inside(top, centre, extents) && Inside(near, centre, extents) && Inside(far, centre, extents);
 
-    private static bool Inside(Vector4 plane, Vector3 centre, float radius)
+    /// <summary>The box's corner furthest along the plane's normal is on its inner side.</summary>
+    private static bool Inside(Vector4 plane, Vector3 centre, Vector3 extents)
     {
         var normal = new Vector3(plane.X, plane.Y, plane.Z);
-        return Vector3.Dot(normal, centre) + plane.W >= -radius * normal.Length();
+        return Vector3.Dot(normal, centre) + plane.W + Vector3.Dot(Vector3.Abs(normal), extents) >= 0f;
     }
 }

@@ -14,6 +14,8 @@ internal sealed class IconFont : IDisposable
 {
     public const string Family = "Material Icons";
     private const int AtlasSize = 128;
+    private static readonly Lock Gate = new();
+    private static Task<Dictionary<string, PreparedFont>>? preparing;
 
     /// <summary>The font's glyph for each shape, and the quarter turns it is drawn at.</summary>
     private static readonly Dictionary<string, (int Codepoint, int QuarterTurns)> Glyphs = new()
@@ -33,20 +35,35 @@ internal sealed class IconFont : IDisposable
 
     private IconFont(Dictionary<string, Font> fonts) => this.fonts = fonts;
 
-    /// <summary>The font's glyphs, or null when it is not installed or does not load.</summary>
+    /// <summary>Starts finding and rasterising the glyphs on another thread; the next <see cref="TryLoad"/> takes the result.</summary>
+    public static void Prepare()
+    {
+        lock (Gate) preparing ??= Task.Run(Rasterise);
+    }
+
+    /// <summary>The font's glyphs uploaded into the open window (the prepared ones when there are), or null when it is not installed or does not load.</summary>
     public static IconFont? TryLoad()
     {
-        if (SystemFont.FindFamily(Family) is not { } path) return null;
+        Task<Dictionary<string, PreparedFont>>? prepared;
+        lock (Gate) (prepared, preparing) = (preparing, null);
+        var glyphs = prepared?.GetAwaiter().GetResult() ?? Rasterise();
         var fonts = new Dictionary<string, Font>();
-        foreach (var (shape, glyph) in Glyphs)
+        foreach (var (shape, glyph) in glyphs)
         {
-            var font = LoadFontEx(path, AtlasSize, [glyph.Codepoint], 1);
-            if (font.Texture.Id == 0 || font.GlyphCount == 0) continue;
-            GenTextureMipmaps(ref font.Texture);
-            SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            fonts[shape] = font;
+            var font = glyph.Upload();
+            if (font.Texture.Id != 0) fonts[shape] = font;
+            else UnloadFont(font);
         }
         return fonts.Count > 0 ? new IconFont(fonts) : null;
+    }
+
+    private static Dictionary<string, PreparedFont> Rasterise()
+    {
+        var prepared = new Dictionary<string, PreparedFont>();
+        if (SystemFont.FindFamily(Family) is not { } path) return prepared;
+        foreach (var (shape, glyph) in Glyphs)
+            if (PreparedFont.Rasterise(path, AtlasSize, [glyph.Codepoint]) is { } font) prepared[shape] = font;
+        return prepared;
     }
 
     /// <summary>Draws the shape's glyph filling the square of side 2s about the centre; false for a shape the font has no glyph for.</summary>

@@ -40,12 +40,7 @@ internal sealed class IconPainter : IDisposable
         if (side <= 0) return true;
         var c = area.Center;
         var s = side / 2f;
-        // Loaded with the first icon, once the window's graphics context exists.
-        if (!fontLooked)
-        {
-            fontLooked = true;
-            font = IconFont.TryLoad();
-        }
+        LoadFont();
         if (font != null && font.Draw(shape, c, s, Paint(Color.White, tint))) return true;
         switch (shape)
         {
@@ -67,6 +62,14 @@ internal sealed class IconPainter : IDisposable
             case SpriteShape.Widen: PaintedIcons.Widen(c, s, Paint(Color.White, tint)); return true;
             default: return false;
         }
+    }
+
+    /// <summary>Loads the icon font, where there is one, once the window's graphics context exists; the first icon does it otherwise.</summary>
+    public void LoadFont()
+    {
+        if (fontLooked) return;
+        fontLooked = true;
+        font = IconFont.TryLoad();
     }
 
     public void Dispose()
@@ -124,9 +127,12 @@ internal sealed class IconPainter : IDisposable
         }
         fixed (byte* data = pixels)
         {
-            var image = new Image { Data = data, Width = CoinPixels, Height = CoinPixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            // A copy of raylib's own, which makes the mipmaps on the CPU: the GPU's mipmap pass costs a
+            // software rasteriser a shader build at its first use.
+            var image = ImageCopy(new Image { Data = data, Width = CoinPixels, Height = CoinPixels, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            ImageMipmaps(&image);
             var texture = LoadTextureFromImage(image);
-            GenTextureMipmaps(ref texture);
+            UnloadImage(image);
             SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Engine.Capture;
 using static Raylib_cs.Raylib;
@@ -39,11 +40,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>What the last frame drew: meshes after culling, and interface elements.</summary>
     public (int Meshes, int Widgets) LastFrameCounts { get; private set; }
 
-    /// <summary>The time the last frame's interface took, its flush included, and of it the time the thread ran.</summary>
-    public (TimeSpan Elapsed, TimeSpan Cpu) LastCanvasTime => (canvases.LastDrawTime, canvases.LastDrawCpuTime);
-
     /// <summary>Mesh draws the last frame issued, over every camera.</summary>
     public int LastFrameMeshDrawCalls { get; private set; }
+
+    /// <summary>Where the last frame's drawing went, in milliseconds: the worlds, their labels, the canvases.</summary>
+    public (double World, double Labels, double Canvas) LastFramePassTimes { get; private set; }
+
+    /// <summary>Loads the text and icon fonts now, ahead of the first frame that draws them.</summary>
+    public void LoadFonts()
+    {
+        text.Load();
+        icons.LoadFont();
+    }
 
     public void Draw(Scene scene)
     {
@@ -53,14 +61,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Camera.AllCameras(scene, cameras);
         if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
         var (meshes, meshDraws) = (0, 0);
+        var (worldTicks, labelTicks) = (0L, 0L);
         for (var i = 0; i < cameras.Count; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             world.Draw(scene, cameras[i], screen, clearColour: i == 0);
             meshes += world.DrawnMeshes;
             meshDraws += world.MeshDrawCalls;
+            var drawn = Stopwatch.GetTimestamp();
             labels.Draw(scene, cameras[i], screen);
+            worldTicks += drawn - start;
+            labelTicks += Stopwatch.GetTimestamp() - drawn;
         }
+        var canvasStart = Stopwatch.GetTimestamp();
         canvases.Draw(scene);
+        LastFramePassTimes = (Milliseconds(worldTicks), Milliseconds(labelTicks), Milliseconds(Stopwatch.GetTimestamp() - canvasStart));
         GameViewport.End();
         LastFrameCounts = (meshes, canvases.DrawnWidgets);
         LastFrameMeshDrawCalls = meshDraws;
@@ -75,6 +90,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         framesSinceSweep = 0;
         world.Sweep();
     }
+
+    private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
     public void Dispose()
     {

@@ -6,122 +6,115 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Our surface shader: base colour times vertex colour, lambert light from one direction over an ambient
-/// floor, an optional scrolling noise texture, and linear distance fog.
+/// floor, an optional scrolling noise texture, and linear distance fog. The light is worked out per vertex:
+/// the generated meshes have flat normals, so a face is lit alike at every pixel either way, and a software
+/// rasteriser then shades a pixel with a multiply and the fog. Noise and no noise are separate programs, as
+/// a rasteriser that runs both sides of a branch would fetch the texture for every surface.
 /// </summary>
 internal sealed class SurfaceShader : IDisposable
 {
-    private const string VertexSource = """
+    private const string VertexHead = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform float ambient;
+        uniform vec3 cameraPosition;
+        out vec3 fromCamera;
+        out vec2 uv;
+        out vec4 lit;
+        void shade(vec3 world, vec3 normal)
+        {
+            vec4 base = colDiffuse * vertexColor;
+            float lambert = max(dot(normalize(normal), -lightDirection), 0.0);
+            lit = vec4(base.rgb * (ambient + (1.0 - ambient) * lambert * lightColor), base.a);
+            fromCamera = world - cameraPosition;
+            uv = vertexTexCoord;
+        }
+        """;
+
+    private const string PlainVertexMain = """
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 worldPosition;
-        out vec3 worldNormal;
-        out vec2 uv;
-        out vec4 vertexTint;
         void main()
         {
-            worldPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            worldNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            uv = vertexTexCoord;
-            vertexTint = vertexColor;
+            shade((matModel * vec4(vertexPosition, 1.0)).xyz, (matNormal * vec4(vertexNormal, 0.0)).xyz);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     // One draw for many placements of a mesh: each instance brings its own model matrix, and mvp is view-projection.
-    private const string InstancedVertexSource = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
+    private const string InstancedVertexMain = """
         in mat4 instanceTransform;
-        uniform mat4 mvp;
-        out vec3 worldPosition;
-        out vec3 worldNormal;
-        out vec2 uv;
-        out vec4 vertexTint;
         void main()
         {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            worldPosition = world.xyz;
-            worldNormal = transpose(inverse(mat3(instanceTransform))) * vertexNormal;
-            uv = vertexTexCoord;
-            vertexTint = vertexColor;
+            shade(world.xyz, transpose(inverse(mat3(instanceTransform))) * vertexNormal);
             gl_Position = mvp * world;
         }
         """;
 
-    private const string FragmentSource = """
+    // Fog as a line in the distance: clamp(distance * fogLine.x + fogLine.y, 0, 1).
+    private const string FragmentHead = """
         #version 330
-        in vec3 worldPosition;
-        in vec3 worldNormal;
+        in vec3 fromCamera;
         in vec2 uv;
-        in vec4 vertexTint;
-        uniform vec4 colDiffuse;
-        uniform sampler2D texture0;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform float ambient;
-        uniform vec3 cameraPosition;
-        uniform int fogOn;
+        in vec4 lit;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
-        uniform int noiseOn;
-        uniform vec4 noiseTransform;
+        uniform vec2 fogLine;
         out vec4 finalColor;
-        void main()
+        vec4 fogged(vec3 rgb)
         {
-            vec4 base = colDiffuse * vertexTint;
-            if (noiseOn == 1)
-            {
-                float n = texture(texture0, uv * noiseTransform.xy + noiseTransform.zw).r;
-                base.rgb *= 0.7 + 0.6 * n;
-            }
-            float lambert = max(dot(normalize(worldNormal), -lightDirection), 0.0);
-            vec3 lit = base.rgb * (ambient + (1.0 - ambient) * lambert * lightColor);
-            if (fogOn == 1)
-            {
-                float d = distance(worldPosition, cameraPosition);
-                float f = fogRange.y > fogRange.x ? clamp((d - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0) : step(fogRange.y, d);
-                lit = mix(lit, fogColor, f);
-            }
-            finalColor = vec4(lit, base.a);
+            float f = clamp(length(fromCamera) * fogLine.x + fogLine.y, 0.0, 1.0);
+            return vec4(mix(rgb, fogColor, f), lit.a);
         }
         """;
+
+    private const string PlainFragmentMain = """
+        void main() { finalColor = fogged(lit.rgb); }
+        """;
+
+    private const string NoiseFragmentMain = """
+        uniform sampler2D texture0;
+        uniform vec4 noiseTransform;
+        void main()
+        {
+            float n = texture(texture0, uv * noiseTransform.xy + noiseTransform.zw).r;
+            finalColor = fogged(lit.rgb * (0.7 + 0.6 * n));
+        }
+        """;
+
+    /// <summary>How steep the fog's edge is where it starts and ends at one distance: fully there a thousandth of a unit on.</summary>
+    private const float SharpFogEdge = 1000f;
 
     private readonly int lightDirection;
     private readonly int lightColor;
     private readonly int ambient;
     private readonly int cameraPosition;
-    private readonly int fogOn;
     private readonly int fogColor;
-    private readonly int fogRange;
-    private readonly int noiseOn;
+    private readonly int fogLine;
     private readonly int noiseTransform;
-    private int lastNoiseOn = -1;
     private Vector4 lastNoiseTransform = new(float.NaN);
 
-    /// <summary>The plain form draws one placement per call; the instanced form takes many per call.</summary>
-    public unsafe SurfaceShader(bool instanced)
+    /// <summary>The plain form draws one placement per call, the instanced form many; the noise form draws the noise texture.</summary>
+    public unsafe SurfaceShader(bool instanced, bool noise = false)
     {
-        Shader = LoadShaderFromMemory(instanced ? InstancedVertexSource : VertexSource, FragmentSource);
+        var vertex = VertexHead + (instanced ? InstancedVertexMain : PlainVertexMain);
+        Shader = LoadShaderFromMemory(vertex, FragmentHead + (noise ? NoiseFragmentMain : PlainFragmentMain));
         // raylib feeds instance matrices to the attribute in the model matrix slot.
         if (instanced && Shader.Id != 0) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Shader, "instanceTransform");
         lightDirection = GetShaderLocation(Shader, "lightDirection");
         lightColor = GetShaderLocation(Shader, "lightColor");
         ambient = GetShaderLocation(Shader, "ambient");
         cameraPosition = GetShaderLocation(Shader, "cameraPosition");
-        fogOn = GetShaderLocation(Shader, "fogOn");
         fogColor = GetShaderLocation(Shader, "fogColor");
-        fogRange = GetShaderLocation(Shader, "fogRange");
-        noiseOn = GetShaderLocation(Shader, "noiseOn");
-        noiseTransform = GetShaderLocation(Shader, "noiseTransform");
+        fogLine = GetShaderLocation(Shader, "fogLine");
+        noiseTransform = noise ? GetShaderLocation(Shader, "noiseTransform") : -1;
     }
 
     public Shader Shader { get; }
@@ -135,17 +128,25 @@ internal sealed class SurfaceShader : IDisposable
         SetShaderValue(Shader, lightColor, light, ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, ambient, ambientLevel, ShaderUniformDataType.Float);
         SetShaderValue(Shader, cameraPosition, camera, ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, fogOn, fog ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, fogColor, fogRgb, ShaderUniformDataType.Vec3);
-        SetShaderValue(Shader, fogRange, fogStartEnd, ShaderUniformDataType.Vec2);
+        SetShaderValue(Shader, fogLine, FogLine(fog, fogStartEnd.X, fogStartEnd.Y), ShaderUniformDataType.Vec2);
     }
 
-    /// <summary>Noise on or off, with its tiling (xy) and offset (zw); only changes reach the GPU.</summary>
-    public void SetNoise(bool on, Vector4 transform)
+    /// <summary>The noise's tiling (xy) and offset (zw); only changes reach the GPU.</summary>
+    public void SetNoise(Vector4 transform)
     {
-        var flag = on ? 1 : 0;
-        if (flag != lastNoiseOn) SetShaderValue(Shader, noiseOn, lastNoiseOn = flag, ShaderUniformDataType.Int);
-        if (on && transform != lastNoiseTransform) SetShaderValue(Shader, noiseTransform, lastNoiseTransform = transform, ShaderUniformDataType.Vec4);
+        if (transform != lastNoiseTransform) SetShaderValue(Shader, noiseTransform, lastNoiseTransform = transform, ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>
+    /// Slope and offset of the fog over distance: none when off, rising from start to end, and at a start at or
+    /// past the end, all of it from the end on.
+    /// </summary>
+    internal static Vector2 FogLine(bool on, float start, float end)
+    {
+        if (!on) return Vector2.Zero;
+        if (end > start) return new Vector2(1f / (end - start), -start / (end - start));
+        return new Vector2(SharpFogEdge, 1f - end * SharpFogEdge);
     }
 
     public void Dispose() => UnloadShader(Shader);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using MissingGlyphs = Engine.Rendering.MissingGlyphs;
 using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -13,46 +12,24 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal sealed class TextPainter : IDisposable
 {
-    private const int AtlasSize = 64;
     private const float LineHeight = 1.15f;
-    private readonly Font font;
-    private readonly bool ownsFont;
-    private readonly MissingGlyphs missing;
-
-    public TextPainter()
-    {
-        var path = SystemFont.Find();
-        var codepoints = CodepointsToLoad();
-        if (path != null)
-        {
-            font = LoadFontEx(path, AtlasSize, codepoints, codepoints.Length);
-            ownsFont = font.Texture.Id != 0 && font.GlyphCount > 0;
-        }
-        if (!ownsFont)
-        {
-            Log.Warning("no system font found; using raylib's own font");
-            font = GetFontDefault();
-            missing = new MissingGlyphs(c => c is >= 0x20 and <= 0x7E);
-            return;
-        }
-        var loaded = codepoints.ToHashSet();
-        missing = new MissingGlyphs(loaded.Contains);
-        FontFile = path;
-        // Mipmaps keep thin strokes in small text, as in a game scaled down into a landscape window.
-        GenTextureMipmaps(ref font.Texture);
-        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        ShareAtlasWithShapes();
-    }
+    private TextFont? loaded;
 
     /// <summary>The font file in use; null for raylib's own font.</summary>
-    public string? FontFile { get; }
+    public string? FontFile => Font.File;
 
-    public Vector2 Measure(string text, float size) => MeasureTextEx(font, text, size, Spacing(size));
+    /// <summary>Loaded with the first text, once the window's graphics context exists: a window without text never loads it.</summary>
+    private TextFont Font => loaded ??= ShareAtlasWithShapes(TextFont.Load());
+
+    /// <summary>Loads the font now, ahead of the first text.</summary>
+    public void Load() => _ = Font;
+
+    public Vector2 Measure(string text, float size) => MeasureTextEx(Font.Font, text, size, Spacing(size));
 
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
-        missing.Check(text);
+        Font.Missing.Check(text);
         var (column, row) = Placement(alignment);
         // Most labels are one line: measured and drawn as they are, with nothing split.
         if (text.AsSpan().IndexOf('\n') < 0)
@@ -79,14 +56,14 @@ internal sealed class TextPainter : IDisposable
     {
         var width = Measure(line, size).X;
         var x = area.X + (area.Width - width) * column;
-        DrawTextEx(font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
+        DrawTextEx(Font.Font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
     }
 
     public void Dispose()
     {
-        if (!ownsFont) return;
-        SetShapesTexture(GetFontDefault().Texture, DefaultFontWhite());
-        UnloadFont(font);
+        if (loaded is { IsRaylibFont: false }) SetShapesTexture(GetFontDefault().Texture, DefaultFontWhite());
+        loaded?.Dispose();
+        loaded = null;
     }
 
     /// <summary>
@@ -97,11 +74,13 @@ internal sealed class TextPainter : IDisposable
     /// change across a shape, so even a sliver of a ring samples the full-size atlas, never a smaller level of
     /// its mipmaps, where the white square is blurred into its empty neighbours.
     /// </summary>
-    private void ShareAtlasWithShapes()
+    private static TextFont ShareAtlasWithShapes(TextFont font)
     {
         const float Spot = 0.01f;
-        var atlas = font.Texture;
+        if (font.IsRaylibFont) return font;
+        var atlas = font.Font.Texture;
         SetShapesTexture(atlas, new Rectangle(atlas.Width - 1.5f - Spot / 2, atlas.Height - 1.5f - Spot / 2, Spot, Spot));
+        return font;
     }
 
     /// <summary>The white texel raylib paints shapes from in its own font.</summary>
@@ -114,7 +93,7 @@ internal sealed class TextPainter : IDisposable
     /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
     private static float FittedSize(float widest, float width, float size) => widest > width && width > 0 ? size * width / widest : size;
 
-    private float Spacing(float size) => ownsFont ? 0f : size / 10f;
+    private float Spacing(float size) => Font.IsRaylibFont ? size / 10f : 0f;
 
     /// <summary>Horizontal and vertical fractions of the free room that go before the text.</summary>
     private static (float Column, float Row) Placement(TextAlignment alignment) => alignment switch
@@ -129,11 +108,4 @@ internal sealed class TextPainter : IDisposable
         TextAlignment.BottomRight => (1f, 1f),
         _ => (0.5f, 0.5f),
     };
-
-    /// <summary>Latin with its accents, Greek, Cyrillic (without its combining signs) and the signs a price text uses.</summary>
-    private static int[] CodepointsToLoad()
-    {
-        var ranges = new[] { (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x482), (0x48A, 0x4FF), (0x2010, 0x2027), (0x20A0, 0x20BF), (0x2190, 0x2193) };
-        return ranges.SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).Concat([0x2022, 0x2026, 0x221E, 0x00D7]).Distinct().ToArray();
-    }
 }

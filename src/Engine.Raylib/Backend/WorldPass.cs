@@ -13,8 +13,9 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Draws the world through one camera with exactly the camera's own view and projection matrices, so
-/// what is drawn lines up with ray casts and world-to-screen points: opaque meshes (one instanced draw per
-/// mesh and colour), then transparent ones far to near, then particles as camera-facing quads.
+/// what is drawn lines up with ray casts and world-to-screen points: opaque meshes near to far without
+/// blending (one instanced draw per mesh and colour), then transparent ones far to near, then particles as
+/// camera-facing quads. Near to far lets the depth test turn away what is hidden before it is shaded.
 /// </summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
@@ -24,27 +25,28 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private readonly GpuMeshCache meshes = new();
     private readonly SurfaceShader shader = new(instanced: false);
+    private readonly SurfaceShader noiseShader = new(instanced: false, noise: true);
     private readonly SurfaceShader instancedShader = new(instanced: true);
     private readonly Raylib_cs.Material material;
+    private readonly Raylib_cs.Material noiseMaterial;
     private readonly Raylib_cs.Material instancedMaterial;
-    private readonly Texture2D whiteTexture;
     private readonly Texture2D noiseTexture;
     private readonly ConditionalWeakTable<Material, NoiseScroll> scrolls = new();
-    private readonly List<MeshRenderer> single = new();
-    private readonly Dictionary<(Mesh Mesh, Color Color), List<Matrix4x4>> batches = new();
+    private readonly List<(float Key, Batch? Batch, MeshRenderer? Renderer)> opaque = new();
+    private readonly Dictionary<(Mesh Mesh, Color Color), Batch> batches = new();
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     private readonly List<ParticleSystem> particleSystems = new();
     private readonly List<(Mesh Mesh, Color Color)> emptyBatches = new();
+    private Matrix4x4[] instanceMatrices = new Matrix4x4[64];
 
     public WorldPass()
     {
-        material = LoadMaterialDefault();
-        whiteTexture = material.Maps[(int)MaterialMapIndex.Diffuse].Texture;
-        instancedMaterial = LoadMaterialDefault();
-        if (shader.IsValid) material.Shader = shader.Shader;
-        else Log.Warning("surface shader did not compile; drawing flat colours");
-        if (instancedShader.IsValid) instancedMaterial.Shader = instancedShader.Shader;
         noiseTexture = TileableNoise.Create();
+        material = Surface(shader);
+        noiseMaterial = Surface(noiseShader);
+        noiseMaterial.Maps[(int)MaterialMapIndex.Diffuse].Texture = noiseTexture;
+        instancedMaterial = Surface(instancedShader);
+        if (!shader.IsValid) Log.Warning("surface shader did not compile; drawing flat colours");
     }
 
     /// <summary>Meshes drawn by the last call, after culling.</summary>
@@ -70,17 +72,16 @@ internal sealed unsafe class WorldPass : IDisposable
         Rlgl.EnableBackfaceCulling();
 
         SetLightAndFog(scene, camera);
-        var cameraPosition = camera.Transform.Position;
-        Collect(scene, frustum, cameraPosition);
-        DrawnMeshes = MeshDrawCalls = single.Count + transparent.Count;
-        foreach (var ((mesh, colour), placements) in batches)
+        Collect(scene, frustum, camera.Transform.Position);
+        DrawnMeshes = 0;
+        MeshDrawCalls = opaque.Count + transparent.Count;
+        Rlgl.DisableColorBlend();
+        foreach (var (_, batch, renderer) in opaque)
         {
-            if (placements.Count == 0) continue;
-            DrawnMeshes += placements.Count;
-            MeshDrawCalls++;
-            DrawBatch(mesh, colour, placements);
+            if (batch != null) DrawBatch(batch);
+            else DrawMesh(renderer!, scene.Time);
         }
-        foreach (var renderer in single) DrawMesh(renderer, scene.Time);
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (var (renderer, _) in transparent) DrawMesh(renderer, scene.Time);
         DrawParticles(scene, camera);
@@ -96,8 +97,8 @@ internal sealed unsafe class WorldPass : IDisposable
     public void Sweep()
     {
         emptyBatches.Clear();
-        foreach (var (key, placements) in batches)
-            if (placements.Count == 0) emptyBatches.Add(key);
+        foreach (var (key, batch) in batches)
+            if (batch.Placements.Count == 0) emptyBatches.Add(key);
         foreach (var key in emptyBatches) batches.Remove(key);
         emptyBatches.Clear();
         meshes.Sweep();
@@ -108,9 +109,19 @@ internal sealed unsafe class WorldPass : IDisposable
         meshes.Dispose();
         UnloadTexture(noiseTexture);
         shader.Dispose();
+        noiseShader.Dispose();
         instancedShader.Dispose();
         MemFree(material.Maps);
+        MemFree(noiseMaterial.Maps);
         MemFree(instancedMaterial.Maps);
+    }
+
+    /// <summary>raylib's default material with our shader where it compiled.</summary>
+    private static Raylib_cs.Material Surface(SurfaceShader surface)
+    {
+        var made = LoadMaterialDefault();
+        if (surface.IsValid) made.Shader = surface.Shader;
+        return made;
     }
 
     private static void ClearDepth()
@@ -127,56 +138,78 @@ internal sealed unsafe class WorldPass : IDisposable
         var travel = light?.Direction ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var rgb = light == null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         var fog = FogSettings.Of(scene);
-        foreach (var s in (ReadOnlySpan<SurfaceShader>)[shader, instancedShader])
+        foreach (var s in (ReadOnlySpan<SurfaceShader>)[shader, noiseShader, instancedShader])
             s.SetFrame(travel, rgb, Ambient, camera.Transform.Position, fog.Enabled && camera.Fog,
                 new Vector3(fog.Color.R, fog.Color.G, fog.Color.B), new Vector2(fog.Start, fog.End));
     }
 
+    /// <summary>
+    /// Sorts what is in view: opaque draws by the far side of their bounds, so small things in front come before
+    /// the ground and the water they stand on; transparent ones by their centres, far first.
+    /// </summary>
     private void Collect(Scene scene, Frustum frustum, Vector3 cameraPosition)
     {
-        single.Clear();
+        opaque.Clear();
         transparent.Clear();
-        foreach (var placements in batches.Values) placements.Clear();
-        foreach (var renderer in scene.ComponentsOfType<MeshRenderer>())
+        foreach (var batch in batches.Values) batch.Clear();
+        foreach (var renderer in ActiveComponents<MeshRenderer>.Of(scene).All)
         {
             if (!renderer.IsDrawn) continue;
             var toWorld = renderer.Transform.LocalToWorld;
             var bounds = renderer.Mesh!.Bounds;
             var centre = Vector3.Transform(bounds.Center, toWorld);
-            var radius = bounds.Extents.Length() * MaxAxisScale(toWorld);
-            if (!frustum.Intersects(centre, radius)) continue;
+            var extents = WorldExtents(bounds.Extents, toWorld);
+            if (extents == Vector3.Zero || !frustum.Intersects(centre, extents)) continue;
+            var distance = Vector3.Distance(centre, cameraPosition);
             var surface = renderer.Material;
-            if (surface.BaseColor.A < 1f) transparent.Add((renderer, Vector3.DistanceSquared(centre, cameraPosition)));
-            else if (surface.NoiseTexture || !instancedShader.IsValid) single.Add(renderer);
-            else Batch(renderer.Mesh, surface.BaseColor).Add(Matrix4x4.Transpose(toWorld));
+            if (surface.BaseColor.A < 1f || renderer.Mesh.HasTranslucentColors) transparent.Add((renderer, distance));
+            else if (surface.NoiseTexture || !instancedShader.IsValid) opaque.Add((distance + extents.Length(), null, renderer));
+            else BatchOf(renderer.Mesh, surface.BaseColor).Add(distance + extents.Length(), toWorld);
         }
+        foreach (var batch in batches.Values)
+            if (batch.Placements.Count > 0) opaque.Add((batch.Nearest, batch, null));
+        opaque.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
-    private List<Matrix4x4> Batch(Mesh mesh, Color colour)
+    private Batch BatchOf(Mesh mesh, Color colour)
     {
-        if (!batches.TryGetValue((mesh, colour), out var placements)) batches[(mesh, colour)] = placements = new List<Matrix4x4>();
-        return placements;
+        if (!batches.TryGetValue((mesh, colour), out var batch)) batches[(mesh, colour)] = batch = new Batch(mesh, colour);
+        return batch;
     }
 
-    /// <summary>Every opaque placement of one mesh in one colour, in one draw.</summary>
-    private void DrawBatch(Mesh mesh, Color colour, List<Matrix4x4> placements)
+    /// <summary>Every opaque placement of one mesh in one colour, near to far, in one draw.</summary>
+    private void DrawBatch(Batch batch)
     {
-        instancedMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = colour.ToRaylib();
-        var span = CollectionsMarshal.AsSpan(placements);
-        fixed (Matrix4x4* transforms = span)
-            DrawMeshInstanced(meshes.Get(mesh), instancedMaterial, transforms, span.Length);
+        var placements = batch.Placements;
+        placements.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        DrawnMeshes += placements.Count;
+        if (instanceMatrices.Length < placements.Count) instanceMatrices = new Matrix4x4[placements.Count * 2];
+        for (var i = 0; i < placements.Count; i++) instanceMatrices[i] = Matrix4x4.Transpose(placements[i].ToWorld);
+        instancedMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = batch.Colour.ToRaylib();
+        fixed (Matrix4x4* transforms = instanceMatrices)
+            DrawMeshInstanced(meshes.Get(batch.Mesh), instancedMaterial, transforms, placements.Count);
     }
 
     private void DrawMesh(MeshRenderer renderer, Time time)
     {
+        DrawnMeshes++;
         var surface = renderer.Material;
-        var maps = material.Maps;
-        maps[(int)MaterialMapIndex.Diffuse].Color = surface.BaseColor.ToRaylib();
-        maps[(int)MaterialMapIndex.Diffuse].Texture = surface.NoiseTexture ? noiseTexture : whiteTexture;
-        shader.SetNoise(surface.NoiseTexture, surface.NoiseTexture ? NoiseTransform(surface, time) : default);
-        Raylib.DrawMesh(meshes.Get(renderer.Mesh!), material, Matrix4x4.Transpose(renderer.Transform.LocalToWorld));
+        var drawn = material;
+        if (surface.NoiseTexture)
+        {
+            drawn = noiseMaterial;
+            noiseShader.SetNoise(NoiseTransform(surface, time));
+        }
+        drawn.Maps[(int)MaterialMapIndex.Diffuse].Color = surface.BaseColor.ToRaylib();
+        Raylib.DrawMesh(meshes.Get(renderer.Mesh!), drawn, Matrix4x4.Transpose(renderer.Transform.LocalToWorld));
     }
+
+    /// <summary>Half-sizes of the world-aligned box around a local box of these half-sizes after the transform.</summary>
+    private static Vector3 WorldExtents(Vector3 extents, Matrix4x4 m) => new(
+        MathF.Abs(m.M11) * extents.X + MathF.Abs(m.M21) * extents.Y + MathF.Abs(m.M31) * extents.Z,
+        MathF.Abs(m.M12) * extents.X + MathF.Abs(m.M22) * extents.Y + MathF.Abs(m.M32) * extents.Z,
+        MathF.Abs(m.M13) * extents.X + MathF.Abs(m.M23) * extents.Y + MathF.Abs(m.M33) * extents.Z);
 
     /// <summary>Tiling in xy and offset in zw; the offset moves by the scroll value's x and y per scaled second.</summary>
     private Vector4 NoiseTransform(Material surface, Time time)
@@ -196,8 +229,8 @@ internal sealed unsafe class WorldPass : IDisposable
     private void DrawParticles(Scene scene, Camera camera)
     {
         particleSystems.Clear();
-        foreach (var system in scene.ComponentsOfType<ParticleSystem>())
-            if (system.IsActiveAndEnabled && system.ParticleCount > 0 && system.TextMesh == null) particleSystems.Add(system);
+        foreach (var system in ActiveComponents<ParticleSystem>.Of(scene).All)
+            if (system.ParticleCount > 0 && system.TextMesh == null) particleSystems.Add(system);
         if (particleSystems.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         var right = camera.Transform.Right;
@@ -249,11 +282,28 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private static void Vertex(Vector3 v) => Rlgl.Vertex3f(v.X, v.Y, v.Z);
 
-    private static float MaxAxisScale(Matrix4x4 m) => MathF.Sqrt(MathF.Max(
-        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
-
     private static Vector2 Wrap(Vector2 v) => new(v.X - MathF.Floor(v.X), v.Y - MathF.Floor(v.Y));
+
+    /// <summary>The placements of one mesh in one colour this frame, each with its sorting key, and the nearest key.</summary>
+    private sealed class Batch(Mesh mesh, Color colour)
+    {
+        public Mesh Mesh { get; } = mesh;
+        public Color Colour { get; } = colour;
+        public List<(float Key, Matrix4x4 ToWorld)> Placements { get; } = new();
+        public float Nearest { get; private set; } = float.PositiveInfinity;
+
+        public void Add(float key, Matrix4x4 toWorld)
+        {
+            Placements.Add((key, toWorld));
+            Nearest = MathF.Min(Nearest, key);
+        }
+
+        public void Clear()
+        {
+            Placements.Clear();
+            Nearest = float.PositiveInfinity;
+        }
+    }
 
     private sealed class NoiseScroll
     {

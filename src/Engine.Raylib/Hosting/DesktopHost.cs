@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Engine.Audio;
 using Engine.Capture;
 using Engine.Input;
@@ -23,6 +24,7 @@ public sealed class DesktopHost : Host
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudioDevice? audio;
     private readonly RaylibInput? ownInput;
+    private readonly NativeHeapTrim nativeHeap = new();
     private bool minimised;
     private bool focused;
     private int frameRate;
@@ -58,8 +60,11 @@ public sealed class DesktopHost : Host
     /// <summary>Real seconds since the window opened.</summary>
     public double Elapsed => clock.Elapsed.TotalSeconds;
 
-    /// <summary>Real seconds from opening the window to the end of the first drawn frame.</summary>
+    /// <summary>Real seconds from the host's start (the window open, the scene made) to the end of the first drawn frame.</summary>
     public double? FirstFrameSeconds { get; private set; }
+
+    /// <summary>Real seconds from the start of the process to the end of the first drawn frame, the runtime's own start included.</summary>
+    public double? FirstFrameAfterProcessStart { get; private set; }
 
     /// <summary>Whether the screenshot of the options was written; null when none was asked for or it is still due.</summary>
     public bool? ScreenshotWritten { get; private set; }
@@ -68,9 +73,47 @@ public sealed class DesktopHost : Host
     public static DesktopHost Open(Scene scene, DesktopHostOptions? options = null)
     {
         options ??= new DesktopHostOptions();
-        OpenWindow(options);
-        var ownInput = options.Input == null ? new RaylibInput() : null;
-        return new DesktopHost(scene, options, new RaylibRenderer(), options.Input ?? ownInput!, ownInput);
+        OpenWindow(options, hidden: false);
+        return Attach(scene, options, new RaylibRenderer());
+    }
+
+    /// <summary>
+    /// Opens the window while another thread makes the scene, and shows it once the scene is made; the fonts
+    /// are rasterised and uploaded meanwhile. When the scene cannot be made, the window closes unseen and
+    /// the scene's exception reaches the caller as it was thrown, ahead of any fault of the window's.
+    /// The caller runs frames and disposes the host.
+    /// </summary>
+    public static DesktopHost Open(Func<Scene> makeScene, DesktopHostOptions options)
+    {
+        TextFont.Prepare();
+        IconFont.Prepare();
+        var making = WorkerThread.Run(makeScene);
+        RaylibRenderer? renderer = null;
+        ExceptionDispatchInfo? windowFault = null;
+        try
+        {
+            OpenWindow(options, hidden: true);
+            renderer = new RaylibRenderer();
+            renderer.LoadFonts();
+        }
+        catch (Exception e)
+        {
+            windowFault = ExceptionDispatchInfo.Capture(e);
+        }
+        Scene scene;
+        try
+        {
+            scene = making.Result();
+        }
+        catch
+        {
+            renderer?.Dispose();
+            if (IsWindowReady()) CloseWindow();
+            throw;
+        }
+        windowFault?.Throw();
+        Show(options);
+        return Attach(scene, options, renderer!);
     }
 
     /// <summary>Opens the window, runs the scene until it stops, closes the window.</summary>
@@ -78,7 +121,7 @@ public sealed class DesktopHost : Host
     {
         using var host = Open(scene, options);
         host.Run(host.Options.MaxSeconds);
-        return new DesktopRunResult(host.Frames, host.Elapsed, host.FirstFrameSeconds, host.ScreenshotWritten);
+        return new DesktopRunResult(host.Frames, host.Elapsed, host.FirstFrameSeconds, host.FirstFrameAfterProcessStart, host.ScreenshotWritten);
     }
 
     public override bool HasRunFor(double seconds) => Elapsed >= seconds;
@@ -121,7 +164,8 @@ public sealed class DesktopHost : Host
         EndDrawing();
         audio?.Update();
         ShareClipboard();
-        FirstFrameSeconds ??= clock.Elapsed.TotalSeconds;
+        if (FirstFrameSeconds == null) NoteFirstFrame();
+        nativeHeap.AfterFrame();
         if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
     }
 
@@ -142,7 +186,14 @@ public sealed class DesktopHost : Host
         sharedClipboard = scene.Application.Clipboard;
     }
 
-    private static void OpenWindow(DesktopHostOptions options)
+    private static DesktopHost Attach(Scene scene, DesktopHostOptions options, RaylibRenderer renderer)
+    {
+        var ownInput = options.Input == null ? new RaylibInput() : null;
+        return new DesktopHost(scene, options, renderer, options.Input ?? ownInput!, ownInput);
+    }
+
+    /// <summary>Opens the window, and shows it unless it is to stay hidden until <see cref="Show"/>.</summary>
+    private static void OpenWindow(DesktopHostOptions options, bool hidden)
     {
         // Checked first: the window library, finding no display, crashes the process instead of failing.
         RequireDisplay();
@@ -150,17 +201,28 @@ public sealed class DesktopHost : Host
         // The window library names the window's class after the title it opens with: it opens hidden under
         // the class, and shows once titled.
         SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0) |
-                       (options.WindowClass != null ? ConfigFlags.HiddenWindow : 0));
+                       (hidden || options.WindowClass != null ? ConfigFlags.HiddenWindow : 0));
         InitWindow(options.Width, options.Height, options.WindowClass ?? options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (is there a display?)");
         if (options.Icon is { } icon) SetIcon(icon);
-        if (options.WindowClass != null)
-        {
-            SetWindowTitle(options.Title);
-            ClearWindowState(ConfigFlags.HiddenWindow);
-        }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(180, 320);
+        if (!hidden) Show(options);
+    }
+
+    /// <summary>Titles the window and shows it: a desktop, or a test, sees the game's window from here on.</summary>
+    private static void Show(DesktopHostOptions options)
+    {
+        if (options.WindowClass != null) SetWindowTitle(options.Title);
+        ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private void NoteFirstFrame()
+    {
+        FirstFrameSeconds = clock.Elapsed.TotalSeconds;
+        FirstFrameAfterProcessStart = ProcessClock.SecondsSinceStart;
+        Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"first frame shown {FirstFrameAfterProcessStart:0.000} s after the process started"));
     }
 
     /// <summary>Text the game put on its clipboard goes to the desktop's clipboard.</summary>

@@ -2,7 +2,7 @@ namespace Engine.Capture;
 
 /// <summary>
 /// Screenshots asked for by the game. A request is taken by the renderer right after it draws the next
-/// frame and written as a PNG file; without a renderer (headless) requests wait and nothing is written.
+/// frame and written as a PNG file. Without a renderer requests wait, unless the host declines them.
 /// </summary>
 public sealed class ScreenCapture
 {
@@ -38,6 +38,16 @@ public sealed class ScreenCapture
             }
             if (!written) Log.Error($"screenshot '{request.Path}' was not written");
             request.Done?.Invoke(written);
+        }
+    }
+
+    /// <summary>Answers every waiting request as not written: nothing is drawn that could be captured.</summary>
+    public void Decline()
+    {
+        while (pending.TryDequeue(out var request))
+        {
+            Log.Warning($"screenshot '{request.Path}' not taken: nothing is drawn without a window");
+            request.Done?.Invoke(false);
         }
     }
 

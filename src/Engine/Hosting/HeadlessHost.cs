@@ -1,3 +1,5 @@
+using Engine.Capture;
+
 namespace Engine;
 
 /// <summary>
@@ -25,6 +27,12 @@ public sealed class HeadlessHost : Host
 
     public ManualClock Clock { get; }
 
+    /// <summary>
+    /// Answers screenshots asked for in a frame as not taken once the frame is over, so a caller waiting
+    /// for one goes on; otherwise they wait for whoever fulfils them (a test's frame writer).
+    /// </summary>
+    public bool DeclinesCaptures { get; init; }
+
     public double Step
     {
         get => step;
@@ -50,6 +58,11 @@ public sealed class HeadlessHost : Host
     {
         Clock.Advance(Step);
         return Step;
+    }
+
+    protected override void EndFrame()
+    {
+        if (DeclinesCaptures) ScreenCapture.Of(Scene).Decline();
     }
 
     private int FramesFor(double seconds) => (int)Math.Ceiling(seconds / Step - 1e-9);

@@ -21,6 +21,7 @@ public sealed class Mesh
         Uvs = uvs;
         Indices = indices;
         Colors = colors;
+        HasTranslucentColors = colors != null && Array.Exists(colors, c => c.A < 1f);
         Bounds = Bounds.FromPoints(vertices);
     }
 
@@ -30,6 +31,9 @@ public sealed class Mesh
     public IReadOnlyList<Vector2> Uvs { get; }
     public IReadOnlyList<int> Indices { get; }
     public IReadOnlyList<Color>? Colors { get; }
+
+    /// <summary>Whether some vertex colour lets what is behind show through.</summary>
+    public bool HasTranslucentColors { get; }
 
     /// <summary>Local bounds of the vertices.</summary>
     public Bounds Bounds { get; }

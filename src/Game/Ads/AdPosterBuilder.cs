@@ -36,7 +36,7 @@ public static class AdPosterBuilder
         RectTransform.Of(offer.GameObject).SizeDelta = data.offerWindowSize;
         PanelLayout.Translate(offer.GameObject.Find(WindowBuilder.TitleName)!, "Poster.Title");
         var text = WindowBuilder.AddLabel(offer.GameObject, OfferTextName, "", windows.window.bodyFontSize, windows.window.textColor,
-            top: 0.3f, height: 0.2f);
+            top: 0.24f, height: 0.2f);
         text.GameObject.AddComponent(new TranslatorWithParameters
         {
             key = "Poster.Offer",

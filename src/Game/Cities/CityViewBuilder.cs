@@ -64,18 +64,20 @@ public static class CityViewBuilder
         var cityCanvas = canvas.GameObject.AddComponent(new CityCanvas { _showDuration = CanvasFadeDuration, _hideDuration = CanvasFadeDuration });
         manager.State.Changed += state => (state == UIState.MAP ? (Action)cityCanvas.Show : cityCanvas.Hide)();
         var textColor = MapPieces.ColorOf(look.textColor);
-        MapPieces.Element(content, "Panel", Vector2.Zero, new Vector2(400, 240))
+        // Narrow enough to leave the station icons round the city in sight.
+        MapPieces.Element(content, "Panel", Vector2.Zero, new Vector2(280, 240))
             .AddComponent(new Image { Color = MapPieces.ColorOf(look.panelColor), RaycastTarget = false });
 
-        var income = MapPieces.Element(content, IncomeName, new Vector2(0, -70), new Vector2(320, 60))
+        var income = MapPieces.Element(content, IncomeName, new Vector2(0, -70), new Vector2(260, 60))
             .AddComponent(new Text { FontSize = 48, Color = textColor, RaycastTarget = false });
 
-        var autoTake = MapPieces.Element(content, AutoTakeName, new Vector2(-170, 0), new Vector2(40, 40));
+        // The auto-take clock left of the bar, its countdown right of it.
+        var autoTake = MapPieces.Element(content, AutoTakeName, new Vector2(-108, 0), new Vector2(40, 40));
         autoTake.AddComponent(new Image { Sprite = SpriteShape.Clock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
-        var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(0, 36), new Vector2(90, 30))
+        var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(216, 0), new Vector2(56, 30))
             .AddComponent(new Text { FontSize = 24, Color = textColor, RaycastTarget = false });
 
-        var bar = MapPieces.Element(content, ProgressBarName, Vector2.Zero, new Vector2(260, 28));
+        var bar = MapPieces.Element(content, ProgressBarName, Vector2.Zero, new Vector2(160, 28));
         bar.AddComponent(new Image { Color = MapPieces.ColorOf(look.barColor), RaycastTarget = false });
         var slider = bar.AddComponent(new Slider());
         var progressBar = bar.AddComponent(new CityProgressBarView { _slider = slider, _fillDuration = look.fillDuration });

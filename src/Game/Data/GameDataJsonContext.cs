@@ -1,5 +1,10 @@
 using System.Text.Json.Serialization;
 using Quenmoor.Gen2.Behaviours;
+using Quenmoor.Gen2.Effector;
+using Quenmoor.Gen2.FlyBonuses;
+using Quenmoor.Gen2.GiftBoxes;
+using Quenmoor.Gen2.Worker;
+using Quenmoor.Ostravel.Services.ABTests;
 using Quenmoor.Gen2.CameraScroll;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.Offline;
@@ -37,6 +42,19 @@ namespace Quenmoor.Ostravel.Settings;
 [JsonSerializable(typeof(ButtonsData))]
 [JsonSerializable(typeof(HudData))]
 [JsonSerializable(typeof(WindowsData))]
+[JsonSerializable(typeof(CohortData))]
+[JsonSerializable(typeof(WorkerWindowData))]
+[JsonSerializable(typeof(InstituteBonusWindowData))]
+[JsonSerializable(typeof(WidgetsData))]
+[JsonSerializable(typeof(GoldConverterData))]
+[JsonSerializable(typeof(EffectsData))]
+[JsonSerializable(typeof(GiftBoxTrackLook))]
+[JsonSerializable(typeof(FlyBonusLook))]
+[JsonSerializable(typeof(FlyBonusPlankLook))]
+[JsonSerializable(typeof(AdPosterData))]
+[JsonSerializable(typeof(DailyGoldOfferData))]
+[JsonSerializable(typeof(TutorialData))]
+[JsonSerializable(typeof(Dictionary<string, string>), TypeInfoPropertyName = "TranslationTable")]
 // Nested types of the same name get names of their own.
 [JsonSerializable(typeof(BonusPanelData.CardLook), TypeInfoPropertyName = "BonusCardLook")]
 [JsonSerializable(typeof(BoosterPanelData.CardLook), TypeInfoPropertyName = "BoosterCardLook")]

@@ -14,13 +14,17 @@ public static class InstituteHintBuilder
     public const string HintName = "InstituteHint";
     public const string HintKey = "Map.Hint.Institute";
 
+    /// <summary>World units from the city canvases' height up to the hint's.</summary>
+    private const float HintRise = 3f;
+
     public static InstituteHintTrackerView Build(GameObject parent, Vector3 institutePosition, MapPieces pieces)
     {
         var look = pieces.Look;
-        var hintObject = Shapes.Empty(parent, HintName, institutePosition + new Vector3(0, look.canvasHeight + 2, 0));
+        // High enough that the arrow points down at the institute's menu button without crossing it.
+        var hintObject = Shapes.Empty(parent, HintName, institutePosition + new Vector3(0, look.canvasHeight + HintRise, 0));
         var (_, content) = pieces.WorldCanvas(hintObject, "Canvas", Vector3.Zero);
         var color = MapPieces.ColorOf(look.hintColor);
-        MapPieces.Element(content, "Arrow", new Vector2(0, 100), new Vector2(60, 60))
+        MapPieces.Element(content, "Arrow", new Vector2(0, 88), new Vector2(50, 50))
             .AddComponent(new Image { Sprite = SpriteShape.Arrow, Color = color, RaycastTarget = false });
         // Two lines, large enough to read from the map camera's height.
         var label = MapPieces.Element(content, "Text", Vector2.Zero, new Vector2(960, 150));

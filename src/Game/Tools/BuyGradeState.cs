@@ -6,13 +6,6 @@ namespace Quenmoor.Gen2.Bot;
 /// </summary>
 public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotState
 {
-    private readonly List<IBotModel> models = new();
-    private readonly List<IBotTwoLevelModel> rivers = new();
-    private readonly List<IBotModel> bonuses = new();
-    private readonly KeptOrder modelOrder = new();
-    private readonly KeptOrder riverOrder = new();
-    private readonly KeptOrder bonusOrder = new();
-    private BotCandidates? offered;
     private int _lastSessionTime;
 
     /// <summary>Raised after each successful purchase, before the next state.</summary>
@@ -20,8 +13,7 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
 
     public void Enter()
     {
-        Offer(run.Candidates);
-        var choice = BotDecision.Choose(offered ??= new(models, rivers, bonuses), run.Settings.data, BotMoney.Money, BotMoney.Income);
+        var choice = BotDecision.Choose(run.Candidates, run.Settings.data, BotMoney.Money, BotMoney.Income);
         switch (choice.Action)
         {
             case BotAction.Buy:
@@ -38,19 +30,6 @@ public sealed class BuyGradeState(IBotStateMachine machine, BotRun run) : IBotSt
 
     public void Exit()
     {
-    }
-
-    /// <summary>
-    /// Only the models the game offers now, in lists kept from one decision to the next and in the order the
-    /// settings sort by. Every rule asks for an offered model, and leaving the rest out of a stable order
-    /// keeps the order the rules see.
-    /// </summary>
-    private void Offer(BotCandidates all)
-    {
-        var key = BotDecision.KeyOf(run.Settings.data.SortBy);
-        modelOrder.Fill(all.Models, key, static m => m.ActiveForBot, models);
-        riverOrder.Fill(all.Rivers, key, static r => r.ActiveForBot, rivers);
-        bonusOrder.Fill(all.Bonuses, key, static b => b.ActiveForBot, bonuses);
     }
 
     private void UpgradeAfterWait(IBotModel model, BotTrack track) =>

@@ -6,7 +6,8 @@ namespace Quenmoor.Gen2.Bot;
 
 /// <summary>
 /// Zooms a chart with the mouse wheel around the pointer: the chart point under the pointer stays put and
-/// each wheel unit scales the view by 2 to the power 1/ZoomSpeed. Moving the pointer more than the error
+/// each wheel unit scales the view by 2 to the power 1/ZoomSpeed, closer in when the wheel turns up, as the
+/// cameras do. Moving the pointer more than the error
 /// margin starts a new zoom from the current view.
 /// </summary>
 public sealed class GraphZoom : Component
@@ -44,7 +45,7 @@ public sealed class GraphZoom : Component
         totalZoom += d;
         if (d == 0) return;
         var r = mZoomBaseChartSpace - initialMin;
-        float f = MathF.Pow(2f, totalZoom / ZoomSpeed);
+        float f = MathF.Pow(2f, -totalZoom / ZoomSpeed);
         var size = initialViewSize * f;
         if (!(MinViewSize < size.X && size.X < MaxViewSize && MinViewSize < size.Y && size.Y < MaxViewSize)) return;
         var min = mZoomBaseChartSpace - r * f;

@@ -18,6 +18,10 @@ public class BotDecisionTests
     {
         new("money equal to the price buys the first station", [new FakeModel("Station2", 50)], [], [], 50, 1, BotAction.Buy, "Station2"),
         new("a first purchase within the wait is waited for", [new FakeModel("Station2", 50)], [], [], 40, 1, BotAction.Wait, "Station2"),
+        new("the cheapest first purchase, wherever it stands in the list",
+            [new FakeModel("Station3", 80), new FakeModel("Station2", 50), new FakeModel("Station4", 70)], [], [], 100, 1, BotAction.Buy, "Station2"),
+        new("first purchases of equal price: the earlier in the list",
+            [new FakeModel("Station3", 50), new FakeModel("Station2", 50)], [], [], 100, 1, BotAction.Buy, "Station3"),
         new("a station and a bonus of equal price: the bonus", [new FakeModel("Station2", 50)], [], [new FakeModel("Bonus1", 50)], 60, 0,
             BotAction.Buy, "Bonus1"),
         new("a cheaper station comes before a bonus", [new FakeModel("Station2", 40)], [], [new FakeModel("Bonus1", 50)], 60, 0,
@@ -46,6 +50,10 @@ public class BotDecisionTests
             BotAction.Buy, "Wheel1"),
         new("equal ratios: the earlier in the sorted list", [Bought("Wheel2", 20, 2), Bought("Wheel1", 10, 1)], [], [], 100, 1,
             BotAction.Buy, "Wheel1"),
+        new("equal ratios and prices: the earlier in the list", [Bought("Wheel2", 10, 1), Bought("Wheel1", 10, 1), Bought("Wheel3", 20, 2)],
+            [], [], 100, 1, BotAction.Buy, "Wheel2"),
+        new("river steps of equal ratio: the cheaper", [Bought("Wheel1", 10, 1)],
+            [new FakeRiver("River0", 100, 900), new FakeRiver("River1", 50, 900)], [], 300, 1, BotAction.Buy, "River1"),
         new("by profit the lowest ratio comes first for a first purchase",
             [new FakeModel("Station2", 50, 10), new FakeModel("Station3", 60, 1)], [], [], 100, 1, BotAction.Buy, "Station3",
             SortBy: BotSortType.Profit),
@@ -58,9 +66,7 @@ public class BotDecisionTests
     {
         foreach (var river in c.Rivers) river.Money = c.Money;
         var settings = new BotSettingsStruct { WaitMoneyTime = 10, BuyBonuses = c.BuyBonuses, SortBy = c.SortBy, BotQuality = new BotQuality() };
-        var lists = BotDecision.Sorted(new BotCandidates(c.Models, c.Rivers, c.Bonuses), c.SortBy);
-
-        var choice = BotDecision.Choose(lists, settings, c.Money, c.Income);
+        var choice = BotDecision.Choose(new BotCandidates(c.Models, c.Rivers, c.Bonuses), settings, c.Money, c.Income);
 
         Assert.Equal((c.Action, c.Chosen, c.Track), (choice.Action, choice.Model?.BotName, choice.Track));
     }

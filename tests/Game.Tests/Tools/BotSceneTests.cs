@@ -249,8 +249,11 @@ public sealed class BotSceneTests : IDisposable
         Assert.Equal("1K", income.Chart.AxisLabelText(Engine.Services.LineChartAxis.Vertical, 20));
     }
 
-    [Fact]
-    public void The_mouse_wheel_zooms_a_chart_around_the_pointer()
+    /// <summary>The wheel turned up (a positive delta) brings the chart closer, as it brings the cameras closer.</summary>
+    [Theory]
+    [InlineData(20f, 0.5f)]
+    [InlineData(-20f, 2f)]
+    public void The_mouse_wheel_zooms_a_chart_around_the_pointer(float wheel, float scale)
     {
         StartBot();
         game.RunSeconds(10);
@@ -263,10 +266,10 @@ public sealed class BotSceneTests : IDisposable
         var anchor = graphic.Chart.ScreenToChart(pointer, area);
         var size = graphic.Chart.ViewSize;
 
-        game.Input.Scroll(-20);
+        game.Input.Scroll(wheel);
         game.RunFrame();
 
-        Assert.Equal(size / 2, graphic.Chart.ViewSize);
+        Assert.Equal(size * scale, graphic.Chart.ViewSize);
         var after = graphic.Chart.ScreenToChart(pointer, area);
         Assert.Equal(anchor.X, after.X, 3);
         Assert.Equal(anchor.Y, after.Y, 3);

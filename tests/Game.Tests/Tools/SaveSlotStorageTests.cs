@@ -47,6 +47,19 @@ public class SaveSlotStorageTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_window_a_new_slot_is_kept_without_its_screenshot_instead_of_waiting_for_one()
+    {
+        game.Host = new HeadlessHost(game.Scene, game.Clock) { DeclinesCaptures = true };
+        testerTools.StartTools();
+        testerTools.AddSlot("headless", "");
+
+        var slot = Assert.Single(new PrefsStorageSaveLoad(testerTools.DataDir).LoadStorage().prefsList);
+        Assert.Equal(("headless", ""), (slot.name, slot.screenshot));
+        Assert.False(testerTools.Tools.Storage.IsSaving);
+        Assert.Single(testerTools.Rows);
+    }
+
+    [Fact]
     public void Values_keep_their_types_through_the_file()
     {
         var folder = Path.Combine(testerTools.DataDir, "types");

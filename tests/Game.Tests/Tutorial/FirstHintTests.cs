@@ -47,6 +47,25 @@ public class FirstHintTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_waits_hidden_while_the_map_is_shown()
+    {
+        game.Store.SetString("player_gold", "5000");
+        game.StartGame();
+        game.RunSeconds(5);
+        for (var id = 1; id <= 3; id++) game.BuyStation(id);
+        Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
+
+        game.OpenMapByButton();
+        game.RunSeconds(1);
+        Assert.Equal(0f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
+        Assert.False(Hint.Complete);
+
+        game.Click(game.Game.Map.MapButton.goToGameButton!);
+        game.RunSeconds(1);
+        Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
+    }
+
+    [Fact]
     public void Resetting_forgets_the_drag_and_moves_the_hand_again_while_the_objects_switched_off_stay_off()
     {
         game.StartGame();

@@ -16,8 +16,9 @@ using Rect = Engine.UI.Rect;
 namespace Game.Tests.UI;
 
 /// <summary>
-/// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, in
-/// the stations view at each station and at the dam, and on the map, in a tall and a wide window.
+/// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, and
+/// none lies over another, in the stations view at each station and at the dam, and on the map, in a tall
+/// window and in wide ones, where the column is drawn larger than the height alone would give.
 /// </summary>
 public class HudClearanceTests : IDisposable
 {
@@ -28,8 +29,11 @@ public class HudClearanceTests : IDisposable
     /// <summary>The smallest height of a hint's line that reads at the reference size.</summary>
     private const float ReadableHeight = 18f;
 
+    /// <summary>The smallest letters, in screen pixels, that read on a desktop screen.</summary>
+    private const float ReadablePixels = 11f;
+
     /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 } };
+    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 }, { 1280, 720, 0 }, { 1600, 900, 2 } };
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -42,6 +46,14 @@ public class HudClearanceTests : IDisposable
             Quenmoor.Utils.SetInt("gift_box_count", 3);
             game.Store.SetString("player_gold", "5000");
         });
+        var faults = new List<string>();
+        // The guide greets over the first start's buttons and leaves at the first press, which any purchase is.
+        game.RunSeconds(game.Game.Tutorial.Character.timeToShow + 1.5);
+        Assert.True(game.Game.Tutorial.Character.IsShowTutorial);
+        faults.AddRange(Faults("the first start"));
+        game.Input.Click(RectTransform.Of(game.Host.Scene.Find(Quenmoor.Gen2.View.HudBuilder.PanelName)!).ScreenRect!.Value.Center);
+        game.RunSeconds(1.5);
+        Assert.False(game.Game.Tutorial.Character.GameObject.ActiveSelf);
         for (var id = 1; id <= 12; id++) game.BuyStation(id);
         for (var id = 1; id <= 4; id++) BuyWheel(id);
         while (game.River(0).Width.Value < riverWidth)
@@ -52,7 +64,6 @@ public class HudClearanceTests : IDisposable
         }
         game.RunSeconds(4);
         Assert.Equal(riverWidth, game.River(0).Width.Value);
-        var faults = new List<string>();
 
         foreach (var station in Enumerable.Range(1, 12))
         {
@@ -79,20 +90,25 @@ public class HudClearanceTests : IDisposable
         game.RunSeconds(3);
         Assert.NotNull(HintPieces().FirstOrDefault(p => p.Name.Contains(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName)));
         faults.AddRange(Faults("the map"));
+        faults.AddRange(PanelsOverStations());
+        faults.AddRange(HintOverLabels());
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    /// <summary>The flying plank crosses the top bar, clear of every heads-up button, all the way across.</summary>
-    [Fact]
-    public void The_flying_plank_crosses_clear_of_the_heads_up_buttons()
+    /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    public void The_flying_plank_crosses_clear_of_the_heads_up_buttons_and_the_world(int width, int height)
     {
+        game.Input.ScreenSize = new Vector2(width, height);
         game.Host.Step = 0.1;
         game.Play(() => game.Store.SetString("player_gold", "5000"));
         for (var id = 1; id <= 3; id++) game.BuyStation(id);
         var plank = game.Game.FlyBonusPlank;
         plank.ForceFly();
-        var buttons = HudPieces().Where(p => !IsPanel(game.Host.Scene.Find(p.Name)!) && p.Name != UIFlyBonusPanelBuilder.PlankName).ToList();
+        var buttons = HudPieces().Where(p => p.Name != UIFlyBonusPanelBuilder.PlankName).Concat(WorldPieces()).ToList();
         var faults = new List<string>();
         var crossed = 0;
         while (plank._splineFollower.Percent < 1 && crossed++ < 200)
@@ -120,11 +136,18 @@ public class HudClearanceTests : IDisposable
         var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
         var hud = HudPieces().ToList();
         Assert.NotEmpty(hud);
+        for (var i = 0; i < hud.Count; i++)
+        for (var j = i + 1; j < hud.Count; j++)
+            if (!Nested(hud[i].Path, hud[j].Path) && Overlap(hud[i].Rect, hud[j].Rect, 0))
+                yield return $"at {where}: '{hud[i].Name}' at {Show(hud[i].Rect)} lies over '{hud[j].Name}' at {Show(hud[j].Rect)}";
         var others = WorldPieces().Concat(HintPieces()).Where(p => Overlap(p.Rect, screen, 0)).ToList();
         foreach (var piece in others)
         foreach (var held in hud)
             if (Overlap(piece.Rect, held.Rect, 0))
                 yield return $"at {where}: '{piece.Name}' at {Show(piece.Rect)} lies under '{held.Name}' at {Show(held.Rect)}";
+        foreach (var (text, pixels) in HudTexts())
+            if (pixels < ReadablePixels)
+                yield return $"at {where}: '{Path(text.GameObject)}' shows letters {pixels:0.#} px tall";
         foreach (var hint in HintPieces())
             if (hint.LetterHeight is { } letters && letters < ReadableHeight * Scale)
                 yield return $"at {where}: the hint '{hint.Name}' shows letters {letters:0.#} px tall";
@@ -134,7 +157,10 @@ public class HudClearanceTests : IDisposable
     private float Scale => MathF.Min(game.Input.ScreenSize.X / 540f, game.Input.ScreenSize.Y / 960f);
 
     /// <summary>An element on screen; a text's letter height as drawn, shrunk to fit its longest line.</summary>
-    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null);
+    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null, string Path = "");
+
+    /// <summary>A badge on its button, or a button inside its panel, is one piece with it.</summary>
+    private static bool Nested(string a, string b) => a.StartsWith(b + "/") || b.StartsWith(a + "/");
 
     /// <summary>A typical letter of the text font is a little over half as wide as it is tall.</summary>
     private const float LetterWidth = 0.55f;
@@ -158,9 +184,17 @@ public class HudClearanceTests : IDisposable
         {
             var o = element.GameObject;
             if (!Drawn(o) || (o.GetComponent<BaseButton>() == null && o.GetComponent<Selectable>() == null && !IsPanel(o))) continue;
-            if (element.ScreenRect is { Width: > 1, Height: > 1 } rect) yield return new Piece(o.Name, rect);
+            if (element.ScreenRect is { Width: > 1, Height: > 1 } rect) yield return new Piece(o.Name, rect, Path: Path(o));
         }
     }
+
+    /// <summary>The texts of the heads-up display shown now.</summary>
+    private IEnumerable<(Text Text, float Pixels)> HudTexts() =>
+        new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }
+            .Select(n => game.Host.Scene.Find(n)!)
+            .SelectMany(canvas => canvas.GetComponentsInChildren<Text>()
+                .Where(t => t.Value.Length > 0 && Drawn(t.GameObject))
+                .Select(t => (t, t.FontSize * canvas.GetComponent<Canvas>()!.ScaleFactor)));
 
     /// <summary>A panel of the heads-up display drawn as one block: the top bar and the reward bar.</summary>
     private static bool IsPanel(GameObject o) => o.Name is Quenmoor.Gen2.View.HudBuilder.PanelName or Quenmoor.Gen2.View.RewardBarBuilder.PanelName;
@@ -189,6 +223,58 @@ public class HudClearanceTests : IDisposable
         foreach (var graphic in hint.GetComponentsInChildren<Graphic>())
             if (Drawn(graphic.GameObject) && graphic.RectTransform.ScreenRect is { Width: > 1, Height: > 1 } rect)
                 yield return new Piece(Path(graphic.GameObject), rect, graphic is Text text ? LetterHeight(text, rect) : null);
+    }
+
+    /// <summary>A city's payout panel leaves every station icon of the map in sight.</summary>
+    private IEnumerable<string> PanelsOverStations()
+    {
+        var icons = game.Host.Scene.FindComponents<MapStationView>()
+            .Where(s => s.GameObject.ActiveInHierarchy && s.Transform.LocalScale != Vector3.Zero)
+            .Select(s => (Name: Path(s.GameObject), Rect: Projected(s.GameObject.GetComponent<BoxCollider>()!)))
+            .Where(i => i.Rect != null).ToList();
+        Assert.NotEmpty(icons);
+        var panels = game.Host.Scene.FindComponents<Canvas>()
+            .Where(c => c.GameObject.Name == Quenmoor.Gen2.Map.CityViewBuilder.CanvasName && c.GameObject.ActiveInHierarchy)
+            .Select(c => c.GameObject.Find("Panel")!).Where(Drawn)
+            .Select(p => (Name: Path(p), Rect: RectTransform.Of(p).ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(panels);
+        foreach (var panel in panels)
+        foreach (var icon in icons)
+            if (Overlap(panel.Rect, icon.Rect!.Value, 0))
+                yield return $"on the map: '{panel.Name}' at {Show(panel.Rect)} covers '{icon.Name}' at {Show(icon.Rect.Value)}";
+    }
+
+    /// <summary>The institute's hint, its arrow included, crosses none of the map's own buttons and labels.</summary>
+    private IEnumerable<string> HintOverLabels()
+    {
+        var hint = game.Host.Scene.Find(Quenmoor.Gen2.Map.InstituteHintBuilder.HintName)!;
+        var pieces = hint.GetComponentsInChildren<Graphic>().Where(g => Drawn(g.GameObject) && g.RectTransform.ScreenRect is { Width: > 1, Height: > 1 })
+            .Select(g => (Name: Path(g.GameObject), Rect: g.RectTransform.ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(pieces);
+        var labels = WorldPieces().Where(p => !p.Name.StartsWith(Path(hint) + "/")).ToList();
+        foreach (var piece in pieces)
+        foreach (var label in labels)
+            if (Overlap(piece.Rect, label.Rect, 0))
+                yield return $"on the map: the hint's '{piece.Name}' at {Show(piece.Rect)} crosses '{label.Name}' at {Show(label.Rect)}";
+    }
+
+    /// <summary>The screen rectangle round a box's corners, as the map's picking camera shows them.</summary>
+    private Rect? Projected(BoxCollider box)
+    {
+        var camera = game.Host.Scene.FindComponents<PhysicsRaycaster>()
+            .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
+        if (camera == null) return null;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = box.Center + box.Size * new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
+            var screen = camera.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld), game.Input.ScreenSize);
+            if (screen.Z <= 0) return null;
+            min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
+            max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
+        }
+        return new Rect(min, max - min);
     }
 
     private static bool Drawn(GameObject o) => o.ActiveInHierarchy && CanvasGroup.AlphaAt(o) > 0.01f;

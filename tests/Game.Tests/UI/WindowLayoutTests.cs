@@ -12,7 +12,10 @@ using Rect = Engine.UI.Rect;
 
 namespace Game.Tests.UI;
 
-/// <summary>How every modal window of the real scene reads once open: its title, and its buttons inside its frame, none over another.</summary>
+/// <summary>
+/// How every modal window of the real scene reads once open: its title with its text close under it, and its
+/// buttons inside its frame, none over another; in English and in German.
+/// </summary>
 public class WindowLayoutTests : IDisposable
 {
     private readonly GameDriver game = new();
@@ -24,11 +27,15 @@ public class WindowLayoutTests : IDisposable
     /// none (the booster cards show their use buttons, or their buy and advert buttons).
     /// </summary>
     [Theory]
-    [InlineData(540, 960, true)]
-    [InlineData(540, 960, false)]
-    [InlineData(540, 910, true)] // the game's area above the banner's strip
-    public void Every_window_has_its_title_and_its_buttons_inside_its_frame_apart_from_one_another(int width, int height, bool boostersHeld)
+    [InlineData(540, 960, true, "en")]
+    [InlineData(540, 960, false, "en")]
+    [InlineData(540, 910, true, "en")] // the game's area above the banner's strip
+    [InlineData(540, 960, true, "de")]
+    [InlineData(960, 540, true, "de")] // a short wide window, drawn at its fewest units of height
+    [InlineData(960, 540, false, "en")]
+    public void Every_window_has_its_title_and_its_buttons_inside_its_frame_apart_from_one_another(int width, int height, bool boostersHeld, string language)
     {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
         ((ScriptedInput)game.Host.Scene.Events.Input).ScreenSize = new Vector2(width, height);
         Quenmoor.Utils.SetDateTime(Quenmoor.Gen2.Model.OfflineIncome.QuitKey, game.StartUtc.AddHours(-1));
         game.Store.SetString("player_gold", "5000");
@@ -65,6 +72,8 @@ public class WindowLayoutTests : IDisposable
             game.RunSeconds(1);
             Assert.Same(window, manager.OpenWindow);
             faults.AddRange(Faults(window));
+            var frame = RectTransform.Of(window.GameObject).ScreenRect!.Value;
+            if (!Inside(frame, new Rect(0, 0, width, height))) faults.Add($"{window.GameObject.Name}: its frame {frame} leaves the screen");
             if (byConnection) game.Host.Scene.Application.Reachability = () => true;
             else manager.Close();
             game.RunSeconds(1);
@@ -94,6 +103,8 @@ public class WindowLayoutTests : IDisposable
             .Where(b => b.Rect.Width > 0 && b.Rect.Height > 0)
             .Distinct()
             .ToList();
+        if (title != null && BodyTextGap(window, title) is { } gap)
+            yield return $"{name}: an empty band of {gap:0} px lies between the title and the text";
         foreach (var (button, rect) in buttons)
             if (!Inside(rect, frame)) yield return $"{name}: '{button}' at {rect} leaves the frame {frame}";
         for (var i = 0; i < buttons.Count; i++)
@@ -123,6 +134,36 @@ public class WindowLayoutTests : IDisposable
                     yield return $"{name}: the icon '{icon.GameObject.Name}' covers the label of '{button.GameObject.Name}'";
         }
     }
+
+    /// <summary>
+    /// The gap from the title's band to the first line of the window's own text, as drawn at the middle of its
+    /// rectangle, when it is wider than two lines of that text; null when it is closer or the window has no text of its own.
+    /// </summary>
+    private static float? BodyTextGap(UIWindow window, GameObject title)
+    {
+        var titleBottom = RectTransform.Of(title).ScreenRect!.Value.Max.Y;
+        var panel = RectTransform.Of(window.GameObject);
+        var scale = panel.ScreenRect!.Value.Height / panel.SizeDelta.Y;
+        var texts = Enumerable.Range(0, window.Transform.ChildCount).Select(i => window.Transform.GetChild(i).GameObject)
+            .Where(o => o != title && o.ActiveSelf)
+            .Select(o => o.GetComponent<Text>())
+            .OfType<Text>()
+            .Select(t =>
+            {
+                // A text filled in only when its window is asked for (a lock's reason) takes at least one line.
+                var line = t.FontSize * scale * LineSpacing;
+                var block = t.Value.Split('\n').Length * line;
+                return (Top: t.RectTransform.ScreenRect!.Value.Center.Y - block / 2, Line: line);
+            })
+            .ToList();
+        if (texts.Count == 0) return null;
+        var first = texts.MinBy(t => t.Top);
+        var gap = first.Top - titleBottom;
+        return gap > 2 * first.Line ? gap : null;
+    }
+
+    /// <summary>A line of text takes a little more than its letters' height.</summary>
+    private const float LineSpacing = 1.2f;
 
     private static bool IsWithin(GameObject o, GameObject ancestor)
     {
