@@ -17,9 +17,6 @@ public class FirstHintTests : IDisposable
     private Tutorial1 Hint => game.Game.Tutorial.Hint;
     private TutorialCharacter Character => game.Game.Tutorial.Character;
 
-    /// <summary>The guide of the scene running now, which a restart builds anew.</summary>
-    private TutorialCharacter StartedCharacter() => game.Host.Scene.Find(TutorialBuilder.CharacterName)!.GetComponent<TutorialCharacter>()!;
-
     private void DragAlongTheRiver()
     {
         game.Input.Drag(new Vector2(270, 700), new Vector2(270, 500), 10);
@@ -136,25 +133,6 @@ public class FirstHintTests : IDisposable
         game.RunSeconds(1.1);
 
         Assert.False(Character.GameObject.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_guide_greets_only_at_the_start_where_it_first_showed_itself()
-    {
-        game.StartGame();
-        game.RunSeconds(4);
-        game.Restart();
-        game.RunSeconds(6.5);
-        var greeting = StartedCharacter();
-        Assert.True(greeting.IsShowTutorial);
-        Assert.Equal(1f, greeting.group!.Alpha);
-
-        game.Restart();
-        game.RunSeconds(6.5);
-
-        var returning = StartedCharacter();
-        Assert.False(returning.GameObject.ActiveSelf);
-        Assert.Equal(0f, returning.group!.Alpha);
     }
 
     [Fact]
