@@ -21,7 +21,7 @@ using Engine;
 namespace Quenmoor.Startup;
 
 /// <summary>Every authored file the scene is built from, read and checked before anything is created.</summary>
-internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
+public sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData Windows, ButtonsData Buttons, HudData Hud,
     CameraRigSettings Cameras, ViewSettings Views, MapViewData Map, RewardFlyInData Rewards, AdsSettings Ads,
     BoosterPanelData BoosterPanel, BonusPanelData BonusPanel, WorkerWindowData WorkerWindow, InstituteBonusWindowData InstituteWindow,
     WidgetsData Widgets, GoldConverterData GoldConverter, EffectsData Effects, RewardWindowData RewardWindow,
@@ -29,6 +29,9 @@ internal sealed record SceneData(GameData Game, AudioSettings Audio, WindowsData
     GiftBoxTrackLook GiftBoxTrack, FlyBonusLook FlyBonus, FlyBonusPlankLook FlyBonusPlank,
     AdPosterData Poster, DailyGoldOfferData DailyGold, TutorialData Tutorial, CohortData Cohorts)
 {
+    /// <summary>Starts <see cref="Load"/> on a pool thread, for a start that has other work meanwhile.</summary>
+    public static Task<SceneData> StartLoading(string dataFolder) => WorkerThread.Run(() => Load(dataFolder));
+
     /// <summary>
     /// Reads the files side by side on pool threads, those that need the game's settings once they are read,
     /// and takes them in a fixed order: the fault reported is the first in that order, as when they were
