@@ -145,7 +145,7 @@ public sealed class GameLauncher : IDisposable
     {
         var ahead = authoredData;
         authoredData = null;
-        return ahead?.Result() ?? SceneData.Load(AuthoredDataFolder);
+        return ahead?.Outcome() ?? SceneData.Load(AuthoredDataFolder);
     }
 
     /// <summary>

@@ -31,16 +31,18 @@ public static class GameDataLoader
     // readers do not; only a file with a fault pays for building it.
     private static readonly Lazy<JsonSerializerOptions> ReflectionOptions = new(() => CreateOptions(new DefaultJsonTypeInfoResolver()));
 
-    /// <summary>Reads the four files side by side on pool threads; their faults are taken in the order in which they were read one after another.</summary>
+    /// <summary>
+    /// Reads the world on this thread and the other three files meanwhile on pool threads; their faults are
+    /// taken in the order in which they were read one after another.
+    /// </summary>
     public static GameData Load(string folder)
     {
-        var worldRead = WorkerThread.Run(() => Read<WorldGenSettings>(folder, WorldFile));
-        var balanceRead = WorkerThread.Run(() => ReadBalance(folder, BalanceFile));
-        var moneyFlowRead = WorkerThread.Run(() => Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile));
-        var sceneRead = WorkerThread.Run(() => Read<SceneSettings>(folder, SceneFile));
-        var world = Checked(worldRead.Result(), balanceRead.Result(), WorldFile);
-        var moneyFlow = moneyFlowRead.Result();
-        var scene = sceneRead.Result();
+        var balanceRead = Task.Run(() => ReadBalance(folder, BalanceFile));
+        var moneyFlowRead = Task.Run(() => Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile));
+        var sceneRead = Task.Run(() => Read<SceneSettings>(folder, SceneFile));
+        var world = Checked(Read<WorldGenSettings>(folder, WorldFile), balanceRead.Outcome(), WorldFile);
+        var moneyFlow = moneyFlowRead.Outcome();
+        var scene = sceneRead.Outcome();
 
         if (moneyFlow.moneyFlowVFXSettingsData.Length == 0)
             throw new GameDataException(MoneyFlowFile, "$.moneyFlowVFXSettingsData", "needs at least one entry");
