@@ -9,6 +9,7 @@ using Engine.Services;
 using Engine.Storage;
 using GameWindow.Bench;
 using Quenmoor.Gen2.Controllers;
+using Quenmoor.Ostravel.UI;
 using Quenmoor.Startup;
 using Quenmoor.UI;
 
@@ -50,6 +51,10 @@ host.Loop.Renderer = renderer;
 host.RunFrame();
 host.RunFrame();
 LateGameState.BuyEverything();
+// The splash screen covers the first seconds and fades over the game; the figures are of the game once it is gone.
+var splash = scene.FindComponent<UISplashScreen>();
+var waiting = Stopwatch.StartNew();
+while (splash is { GameObject.ActiveInHierarchy: true } && waiting.Elapsed < TimeSpan.FromSeconds(30)) host.RunFrame();
 Measure(host, renderer, drag: false, "stations.png").Print("late game, stations view", floor);
 scene.FindComponent<CameraController>()!.Mode = UIState.MAP;
 Measure(host, renderer, drag: true, "map.png").Print("late game, map view", floor);
@@ -71,15 +76,7 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag, string
     var cpuBefore = ThreadTimes.Now();
     for (var i = 0; i < MeasuredFrames; i++)
     {
-        // Drags of 30 frames each, alternating left and right (up and down on the map), so the camera keeps moving.
-        if (drag is { } onMap && input.PendingFrames == 0)
-        {
-            var forth = i / 30 % 2 == 0;
-            var (from, to) = onMap
-                ? (new Vector2(270, forth ? 700 : 300), new Vector2(270, forth ? 300 : 700))
-                : (new Vector2(forth ? 450 : 90, 600), new Vector2(forth ? 90 : 450, 600));
-            input.Drag(from, to, 28);
-        }
+        if (drag is { } onMap) CameraDrags.Continue(input, i, onMap);
         watch.Restart();
         window.RunFrame();
         times[i] = watch.Elapsed.TotalMilliseconds;

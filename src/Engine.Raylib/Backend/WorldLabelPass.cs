@@ -16,28 +16,35 @@ internal sealed class WorldLabelPass(TextPainter text, IconPainter icons)
         Vector3 Screen, float Height);
 
     private readonly List<Item> items = new();
+    private Camera camera = null!;
+    private Matrix4x4 viewProjection;
+    private Vector3 cameraUp;
+    private Vector2 screenSize;
 
     public void Draw(Scene scene, Camera camera, Vector2 screenSize)
     {
         items.Clear();
+        (this.camera, this.screenSize) = (camera, screenSize);
+        viewProjection = camera.ViewProjection(screenSize.X / screenSize.Y);
+        cameraUp = camera.Transform.Up;
         foreach (var sprite in scene.ComponentsOfType<SpriteRenderer>())
             if (sprite.IsDrawn)
                 Add(new Item(sprite, "", default, 1f, default, default, 0f), sprite.Transform.Position, sprite.Transform.LossyScale.Y,
-                    sprite.Size.Y, camera, screenSize);
+                    sprite.Size.Y);
         foreach (var label in scene.ComponentsOfType<WorldText>())
             if (label.IsActiveAndEnabled && label.Text.Length > 0)
                 Add(new Item(null, label.Text, label.Color, 1f, label.Alignment, default, 0f), label.Transform.Position,
-                    label.Transform.LossyScale.Y, label.Size, camera, screenSize);
-        foreach (var system in scene.ComponentsOfType<ParticleSystem>())
+                    label.Transform.LossyScale.Y, label.Size);
+        foreach (var system in ActiveComponents<ParticleSystem>.Of(scene).All)
         {
-            if (system.TextMesh is not { Text.Length: > 0 } mesh || !system.IsActiveAndEnabled) continue;
+            if (system.TextMesh is not { Text.Length: > 0 } mesh) continue;
             float scale = mesh.Transform.LossyScale.Y;
             var particles = system.Particles;
             for (int i = 0; i < particles.Count; i++)
             {
                 var p = particles[i];
                 Add(new Item(null, mesh.Text, mesh.Color, 1f - p.NormalizedAge, TextAlignment.Center, default, 0f), p.Position, scale,
-                    mesh.Size, camera, screenSize);
+                    mesh.Size);
             }
         }
         items.Sort((a, b) => b.Screen.Z.CompareTo(a.Screen.Z));
@@ -62,14 +69,14 @@ internal sealed class WorldLabelPass(TextPainter text, IconPainter icons)
         }
     }
 
-    /// <summary>Keeps an item in front of the camera with its world height as pixels at its depth.</summary>
-    private void Add(Item item, Vector3 position, float scaleY, float worldHeight, Camera camera, Vector2 screenSize)
+    /// <summary>Keeps an item in front of the camera and not wholly above or below the screen, with its world height as pixels at its depth.</summary>
+    private void Add(Item item, Vector3 position, float scaleY, float worldHeight)
     {
-        var screen = camera.WorldToScreenPoint(position, screenSize);
+        var screen = Camera.ScreenPoint(position, viewProjection, screenSize);
         if (screen.Z <= camera.Near || screen.Z > camera.Far) return;
-        var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (worldHeight * scaleY * 0.5f), screenSize);
+        var top = Camera.ScreenPoint(position + cameraUp * (worldHeight * scaleY * 0.5f), viewProjection, screenSize);
         var height = MathF.Abs(top.Y - screen.Y) * 2f;
-        if (height < 1f) return;
+        if (height < 1f || screen.Y + height / 2f < 0f || screen.Y - height / 2f > screenSize.Y) return;
         items.Add(item with { Screen = screen, Height = height });
     }
 }

@@ -152,7 +152,7 @@ internal sealed unsafe class WorldPass : IDisposable
         opaque.Clear();
         transparent.Clear();
         foreach (var batch in batches.Values) batch.Clear();
-        foreach (var renderer in scene.ComponentsOfType<MeshRenderer>())
+        foreach (var renderer in ActiveComponents<MeshRenderer>.Of(scene).All)
         {
             if (!renderer.IsDrawn) continue;
             var toWorld = renderer.Transform.LocalToWorld;
@@ -229,8 +229,8 @@ internal sealed unsafe class WorldPass : IDisposable
     private void DrawParticles(Scene scene, Camera camera)
     {
         particleSystems.Clear();
-        foreach (var system in scene.ComponentsOfType<ParticleSystem>())
-            if (system.IsActiveAndEnabled && system.ParticleCount > 0 && system.TextMesh == null) particleSystems.Add(system);
+        foreach (var system in ActiveComponents<ParticleSystem>.Of(scene).All)
+            if (system.ParticleCount > 0 && system.TextMesh == null) particleSystems.Add(system);
         if (particleSystems.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         var right = camera.Transform.Right;

@@ -24,6 +24,7 @@ public sealed class DesktopHost : Host
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudioDevice? audio;
     private readonly RaylibInput? ownInput;
+    private readonly NativeHeapTrim nativeHeap = new();
     private bool minimised;
     private bool focused;
     private int frameRate;
@@ -164,6 +165,7 @@ public sealed class DesktopHost : Host
         audio?.Update();
         ShareClipboard();
         if (FirstFrameSeconds == null) NoteFirstFrame();
+        nativeHeap.AfterFrame();
         if (ScreenshotWritten != null && Options.QuitAfterScreenshot) Quit();
     }
 

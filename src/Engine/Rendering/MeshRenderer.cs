@@ -14,4 +14,8 @@ public sealed class MeshRenderer : Component
     public Bounds WorldBounds => Mesh == null
         ? new Bounds(Transform.Position, Transform.Position)
         : Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
+    protected internal override void OnEnable() => ActiveComponents<MeshRenderer>.Of(Scene).Add(this);
+
+    protected internal override void OnDisable() => ActiveComponents<MeshRenderer>.Of(Scene).Remove(this);
 }

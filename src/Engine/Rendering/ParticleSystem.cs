@@ -95,8 +95,11 @@ public sealed class ParticleSystem : Component
 
     protected internal override void OnEnable()
     {
+        ActiveComponents<ParticleSystem>.Of(Scene).Add(this);
         if (PlayOnAwake) Play();
     }
+
+    protected internal override void OnDisable() => ActiveComponents<ParticleSystem>.Of(Scene).Remove(this);
 
     protected internal override void Update() => Simulate(Time.DeltaTime * SimulationSpeed);
 

@@ -1,9 +1,13 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Engine.Storage;
 
 /// <summary>
 /// Preferences in one file of a folder, marked as the program's own (see PreferenceFileMarks), loaded when constructed.
 /// The file holds two slots (see PreferenceSlots): a save writes the older slot in place and syncs it,
-/// so the save before it stays whole beside it. A save that outgrows its slots (or shrinks far below
+/// so the save before it stays whole beside it. A save in the background leaves the sync to a worker
+/// thread; the next save waits for that sync before it writes the other slot, so one slot is always
+/// whole on the disk. A save that outgrows its slots (or shrinks far below
 /// them), a file of the wrong shape, or one of the earlier single-text format, is replaced whole through
 /// DataFolderFiles. A save larger than PreferenceSlots.MaxTextSize is refused before anything is written,
 /// so the store only ever writes what it reads back. Only regular files are read, never through a link
@@ -21,6 +25,10 @@ public sealed class FilePreferenceStore : PreferenceTable
     private int capacity;
     private int newestSlot;
     private ulong sequence;
+    private string? lastSaveError;
+
+    /// <summary>The sync of the newest slot, running on a worker thread; null once it has been waited for.</summary>
+    private Task? syncing;
 
     public FilePreferenceStore(string folder, string fileName = DefaultFileName, IClock? clock = null, PreferenceFileMarks? marks = null)
     {
@@ -40,13 +48,30 @@ public sealed class FilePreferenceStore : PreferenceTable
     /// <summary>The backup that the earlier format kept beside the file; read only when the file is unusable.</summary>
     public string BackupPath { get; }
 
-    public override string? LastSaveError { get; protected set; }
+    /// <summary>Tells of a save synced in the background once its sync has ended; it never waits for it.</summary>
+    public override string? LastSaveError
+    {
+        get
+        {
+            if (syncing is { IsCompleted: true }) FinishSync();
+            return lastSaveError;
+        }
+        protected set => lastSaveError = value;
+    }
 
     /// <summary>Called once the new save is encoded, before any byte of it reaches the disk.</summary>
     internal Action? BeforeWrite { get; set; }
 
+    /// <summary>Called before the written slot is synced, on the thread that syncs it.</summary>
+    internal Action? BeforeSync { get; set; }
+
     /// <summary>Writes every value durably. A failure is logged, kept in LastSaveError and leaves the last good save as it was.</summary>
-    public override void Save()
+    public override void Save() => Write(inBackground: false);
+
+    /// <summary>Writes every value and syncs it on a worker thread; a failure of the sync is logged and kept when it is waited for.</summary>
+    public override void SaveInBackground() => Write(inBackground: true);
+
+    private void Write(bool inBackground)
     {
         writing.Clear();
         writing.Reserve(PreferenceSlots.SlotHeaderSize);
@@ -60,7 +85,8 @@ public sealed class FilePreferenceStore : PreferenceTable
         try
         {
             BeforeWrite?.Invoke();
-            if (!PreferenceSlots.Fits(capacity, writing.Length) || !TryWriteInPlace(1 - newestSlot)) WriteNewFile();
+            FinishSync();
+            if (!PreferenceSlots.Fits(capacity, writing.Length) || !TryWriteInPlace(1 - newestSlot, inBackground)) WriteNewFile();
             sequence++;
             (writing, newest) = (newest, writing);
             LastSaveError = null;
@@ -78,21 +104,63 @@ public sealed class FilePreferenceStore : PreferenceTable
     }
 
     /// <summary>Writes the new save over the older slot; false when the file is gone or no longer has its slot layout.</summary>
-    private bool TryWriteInPlace(int slot)
+    private bool TryWriteInPlace(int slot, bool syncInBackground)
     {
+        SafeFileHandle handle;
         try
         {
-            using var handle = UnixFiles.OpenRegular(FilePath, forWriting: true);
-            if (UnixFiles.SizeOf(handle, FilePath) != PreferenceSlots.SlotOffset(capacity, 2)) return false;
-            RandomAccess.Write(handle, writing.Written, PreferenceSlots.SlotOffset(capacity, slot));
-            UnixFiles.SyncData(handle, FilePath);
+            handle = UnixFiles.OpenRegular(FilePath, forWriting: true);
         }
         catch (FileNotFoundException)
         {
             return false;
         }
+        try
+        {
+            if (UnixFiles.SizeOf(handle, FilePath) != PreferenceSlots.SlotOffset(capacity, 2))
+            {
+                handle.Dispose();
+                return false;
+            }
+            RandomAccess.Write(handle, writing.Written, PreferenceSlots.SlotOffset(capacity, slot));
+            if (!syncInBackground) Sync(handle);
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
         newestSlot = slot;
+        if (syncInBackground) syncing = Task.Run(() => Sync(handle));
         return true;
+    }
+
+    private void Sync(SafeFileHandle handle)
+    {
+        using (handle)
+        {
+            BeforeSync?.Invoke();
+            UnixFiles.SyncData(handle, FilePath);
+        }
+    }
+
+    /// <summary>
+    /// Waits for the newest slot's sync in the background. When it failed, that slot may not be whole on the
+    /// disk: the failure is logged and kept, and the next save writes over that slot, not the one before it.
+    /// </summary>
+    private void FinishSync()
+    {
+        if (syncing is not { } sync) return;
+        syncing = null;
+        try
+        {
+            sync.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            newestSlot = 1 - newestSlot;
+            Refuse(e.Message);
+        }
     }
 
     /// <summary>A new file with the new save in its first slot and the one before in its second, put in place by a rename.</summary>

@@ -24,6 +24,12 @@ public interface IPreferenceStore
     /// <summary>Flushes every value to durable storage.</summary>
     void Save();
 
+    /// <summary>
+    /// Saves as Save does, but may leave the wait for the storage to a worker thread: the next save, of
+    /// either kind, waits for it first, and LastSaveError tells of it once it has ended.
+    /// </summary>
+    void SaveInBackground();
+
     /// <summary>Why the last save failed, or null after one that succeeded (and before any).</summary>
     string? LastSaveError { get; }
 }

@@ -49,6 +49,9 @@ public abstract class PreferenceTable : IPreferenceStore
 
     public abstract void Save();
 
+    /// <summary>A back end whose saves take no waiting saves in the foreground.</summary>
+    public virtual void SaveInBackground() => Save();
+
     public abstract string? LastSaveError { get; protected set; }
 
     /// <summary>Replaces every value, as when a back end loads its file.</summary>

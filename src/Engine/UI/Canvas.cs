@@ -57,17 +57,43 @@ public sealed class Canvas : Component
     public Vector2 ScreenSize => Scene.Events.Input.ScreenSize;
 
     /// <summary>
+    /// The fewest canvas units a screen wider than the reference shape leaves top to bottom, so that a short
+    /// wide screen draws the overlay larger than its height alone would (see <see cref="ScaleFactor"/>).
+    /// The reference height keeps the plain match on the height.
+    /// </summary>
+    public float MinWideHeight { get; set; } = 800f;
+
+    /// <summary>
     /// Screen pixels per canvas unit of an overlay canvas. Matched on the width, a screen wider than the
-    /// reference shape is matched on its height instead, so the reference column fits it.
+    /// reference shape is matched on its height instead, so the reference column fits it; there the overlay
+    /// keeps one pixel per unit while the screen has <see cref="MinWideHeight"/> units of height for it, and
+    /// below that shrinks to that height, never smaller than the height match nor wider than the screen.
     /// </summary>
     public float ScaleFactor => RenderMode == CanvasRenderMode.WorldSpace ? 1f
-        : Match == ScreenMatch.Width
-            ? MathF.Min(ScreenSize.X / referenceResolution.X, ScreenSize.Y / referenceResolution.Y)
+        : Match == ScreenMatch.Width ? WidthMatchedScale
             : ScreenSize.Y / referenceResolution.Y;
+
+    private float WidthMatchedScale
+    {
+        get
+        {
+            var byWidth = ScreenSize.X / referenceResolution.X;
+            var byHeight = ScreenSize.Y / referenceResolution.Y;
+            if (byWidth <= byHeight) return byWidth;
+            var readable = MathF.Min(1f, ScreenSize.Y / MathF.Min(MinWideHeight, referenceResolution.Y));
+            return MathF.Min(byWidth, MathF.Max(byHeight, readable));
+        }
+    }
+
+    /// <summary>
+    /// The widest a column overlay grows in a wide screen, in canvas units: wider than the reference shape, it
+    /// keeps the buttons at its sides off the middle of the world.
+    /// </summary>
+    public float MaxColumnWidth { get; set; } = 720f;
 
     /// <summary>Where the overlay's top-left corner lies on screen: at the column's left in a wide screen, else at the origin.</summary>
     public Vector2 ScreenOffset => RenderMode == CanvasRenderMode.ScreenSpaceOverlay && InColumn
-        ? new Vector2(MathF.Max(0f, (ScreenSize.X - referenceResolution.X * ScaleFactor) / 2f), 0f)
+        ? new Vector2(MathF.Max(0f, (ScreenSize.X - MathF.Max(referenceResolution.X, MaxColumnWidth) * ScaleFactor) / 2f), 0f)
         : Vector2.Zero;
 
     /// <summary>A screen point in this overlay's canvas units.</summary>

@@ -123,8 +123,15 @@ public partial class CitiesSystem : Component, ISystem
     /// <summary>The income snapshot follows a wheel income of a supplying station, and every city on the first pass.</summary>
     private void CheckIncome(CityLinks links)
     {
-        if (_firstCheck || links.SupplyingWheels.Any(wheels => wheels.Any(wheel => wheel.Income.changed)))
-            ChangeMoneyReceive(links);
+        if (_firstCheck || SupplyingIncomeChanged(links)) ChangeMoneyReceive(links);
+    }
+
+    private static bool SupplyingIncomeChanged(CityLinks links)
+    {
+        foreach (Wheel[] wheels in links.SupplyingWheels)
+            foreach (Wheel wheel in wheels)
+                if (wheel.Income.changed) return true;
+        return false;
     }
 
     /// <summary>

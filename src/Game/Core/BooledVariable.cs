@@ -1,12 +1,17 @@
 namespace Quenmoor;
 
+/// <summary>A cell's change flag, whatever the type of its value, so flags of cells of several types can be walked together.</summary>
+public abstract class ChangeFlag
+{
+    public bool changed;
+}
+
 /// <summary>
 /// A value with a change flag. Every assignment of Value raises the flag, equal values included;
 /// the owning model lowers it in its Clear.
 /// </summary>
-public class BooledVariable<T>
+public class BooledVariable<T> : ChangeFlag
 {
-    public bool changed;
     private T _value = default!;
 
     public T Value

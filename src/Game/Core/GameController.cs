@@ -105,7 +105,7 @@ public class GameController : Component, ISystem
         ClearModel();
         if (_nextSaveAt <= Time.RealtimeSinceStartup)
         {
-            GameModel.Save();
+            GameModel.SaveInBackground();
             _nextSaveAt = Time.RealtimeSinceStartup + saveDelay.TotalSeconds;
         }
     }

@@ -26,8 +26,21 @@ public static partial class GameModel
         foreach (var m in _cityProgressTimeBonuses.Values) m.Load();
     }
 
-    /// <summary>Writes every model, changed or not, then flushes the store: the game's only flush.</summary>
+    /// <summary>Writes every model, changed or not, then flushes the store and waits for the disk.</summary>
     public static void Save()
+    {
+        WriteModels();
+        Utils.Prefs.Save();
+    }
+
+    /// <summary>The autosave: as Save, but the wait for the disk is left to a worker thread (the next save waits for it).</summary>
+    public static void SaveInBackground()
+    {
+        WriteModels();
+        Utils.Prefs.SaveInBackground();
+    }
+
+    private static void WriteModels()
     {
         Player.Save();
         Cameras.Save();
@@ -48,7 +61,6 @@ public static partial class GameModel
         foreach (var m in _cityIncomeBonuses.Values) m.Save();
         foreach (var m in _autoTakeBonuses.Values) m.Save();
         foreach (var m in _cityProgressTimeBonuses.Values) m.Save();
-        Utils.Prefs.Save();
     }
 
     public static void Initialize()

@@ -25,7 +25,7 @@ public static partial class GameModel
     private static readonly ModelTable<CityIncomeBonusModel> _cityIncomeBonuses = new();
     private static readonly ModelTable<AutoTakeBonusModel> _autoTakeBonuses = new();
     private static readonly ModelTable<CityProgressTimeBonusModel> _cityProgressTimeBonuses = new();
-    private static readonly Dictionary<int, List<Wheel>> _wheelsByStation = new();
+    private static readonly ModelTable<List<Wheel>> _wheelsByStation = new();
 
     public static ModelTable<River> Rivers => _rivers;
     public static ModelTable<Station> Stations => _stations;

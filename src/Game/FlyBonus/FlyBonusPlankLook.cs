@@ -17,7 +17,7 @@ public sealed class FlyBonusPlankLook
     /// <summary>Seconds of one flight.</summary>
     public float flyDuration;
 
-    /// <summary>Points on the heads-up canvas from its top left; the ends lie off screen.</summary>
+    /// <summary>Points on the heads-up canvas from its bottom left (y down); the ends lie off screen.</summary>
     public List<Vector2> path = new();
 
     public Vector2 size;

@@ -32,7 +32,8 @@ public static class UIFlyBonusPanelBuilder
 
         var button = ButtonBuilder.BuildSimpleButton(hud.GameObject, PlankName, ui.Buttons, ui.Sounds);
         var rect = RectTransform.Of(button.GameObject);
-        rect.SetAnchors(Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
+        // Its path runs from the canvas's bottom left corner, so that it keeps above the buttons at the foot in a short column.
+        rect.SetAnchors(Vector2.UnitY, Vector2.UnitY, new Vector2(0.5f));
         rect.SizeDelta = look.size;
         PanelLayout.Translate(button.textField!.GameObject, FlyBonusBuilder.TitleKey);
         var icon = PanelLayout.LeadingIcon(button, "VideoIcon", SpriteShape.Video, Color.White);

@@ -6,7 +6,10 @@ using Quenmoor.UI;
 
 namespace Quenmoor.Gen2.Behaviours;
 
-/// <summary>Builds the gold converter on the heads-up canvas: a button with the gold price and, under it, what one gold brings.</summary>
+/// <summary>
+/// Builds the gold converter on the heads-up canvas, in one row under the reward bar: a button with the gold
+/// price and, beside it, what one gold brings. One row keeps it above the wheels' buttons in a short column.
+/// </summary>
 public static class GoldConverterBuilder
 {
     public const string ObjectName = "GoldConverter";
@@ -14,13 +17,16 @@ public static class GoldConverterBuilder
     public const string DescriptionName = "Description";
     public const string DescriptionKey = "GoldConverter.Description";
 
+    /// <summary>Canvas units between the button and its description.</summary>
+    private const float DescriptionGap = 10f;
+
     public static GoldConverter Build(UiKit ui, Canvas hud, GoldConverterData data)
     {
         var panel = hud.GameObject.CreateChild(ObjectName);
         var rect = RectTransform.Of(panel);
-        rect.SetAnchors(Vector2.UnitX, Vector2.UnitX, Vector2.UnitX);
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero, Vector2.Zero);
         rect.AnchoredPosition = data.position;
-        rect.SizeDelta = data.size + new Vector2(0, data.descriptionFontSize * 1.5f);
+        rect.SizeDelta = data.size + new Vector2(DescriptionGap + data.descriptionWidth, 0);
 
         var button = ButtonBuilder.BuildSimpleButton(panel, ButtonName, ui.Buttons, ui.Sounds);
         var buttonRect = RectTransform.Of(button.GameObject);
@@ -35,9 +41,9 @@ public static class GoldConverterBuilder
 
         var description = panel.CreateChild(DescriptionName);
         var descriptionRect = RectTransform.Of(description);
-        descriptionRect.SetAnchors(Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1f));
-        descriptionRect.SizeDelta = new Vector2(0, data.descriptionFontSize * 1.5f);
-        description.AddComponent(new Text { FontSize = data.descriptionFontSize, Color = Color.White, RaycastTarget = false });
+        descriptionRect.SetAnchors(Vector2.UnitX, Vector2.One, new Vector2(1f, 0.5f));
+        descriptionRect.SizeDelta = new Vector2(data.descriptionWidth, 0);
+        description.AddComponent(new Text { FontSize = data.descriptionFontSize, Color = Color.White, Alignment = Engine.UI.TextAlignment.Left, RaycastTarget = false });
 
         var converter = panel.AddComponent(new GoldConverter
         {

@@ -14,10 +14,12 @@ public sealed class GoldConverterData
 
     public bool useBoosterModifier;
 
-    /// <summary>From the canvas's top right.</summary>
+    /// <summary>The button's top left corner from the canvas's top left.</summary>
     public Vector2 position;
 
+    /// <summary>The button's size; its description stands right of it.</summary>
     public Vector2 size;
+    public float descriptionWidth;
     public float descriptionFontSize;
 
     private static readonly DataCheck Check = UiDataFile.Check(FileName);
@@ -28,6 +30,7 @@ public sealed class GoldConverterData
     {
         Check.Positive(cost, "$.cost");
         Check.Positive(size, "$.size");
+        Check.Positive(descriptionWidth, "$.descriptionWidth");
         Check.Positive(descriptionFontSize, "$.descriptionFontSize");
     }
 }

@@ -28,6 +28,9 @@ public class IncomeSystem : Component, ISystem
     /// <summary>Lowered at start-up, so the first view tick shows the income whatever the flags say.</summary>
     private bool _incomeShown;
 
+    /// <summary>The change flags of every cell the income is computed from, gathered at start-up.</summary>
+    private ChangeFlag[] _incomeInputs = [];
+
     internal static void ResetFactors()
     {
         _bonusModifier = 0;
@@ -50,6 +53,7 @@ public class IncomeSystem : Component, ISystem
     public void Initialize()
     {
         _incomeShown = false;
+        _incomeInputs = IncomeInputs();
         var income = Income;
         if (GameView.TopPanel is not { } panel) return;
         panel.SetMoney(GameModel.Player.Money.Value);
@@ -108,21 +112,27 @@ public class IncomeSystem : Component, ISystem
     }
 
     /// <summary>True when a cell that the income depends on was assigned in this frame: the view tick recomputes it only then.</summary>
-    public static bool IncomeChanged()
+    private bool IncomeChanged()
     {
-        if (GameModelUtils.IsBoostersChanged()) return true;
+        foreach (var input in _incomeInputs)
+            if (input.changed) return true;
+        return false;
+    }
+
+    /// <summary>The running flags of the boosters, the level and modifier of the income bonuses, the river speeds, and each station's activity, worker and wheels.</summary>
+    private static ChangeFlag[] IncomeInputs()
+    {
+        var inputs = new List<ChangeFlag>();
+        foreach (Booster booster in GameModel.Boosters.Values) inputs.Add(booster.IsActive);
         foreach (Bonus bonus in GameModel.Bonuses.Values)
-            if (bonus.Type == SOData.BonusType.Income && (bonus.Level.changed || bonus.Modifier.changed)) return true;
-        foreach (River river in GameModel.Rivers.Values)
-            if (river.Speed.changed) return true;
+            if (bonus.Type == SOData.BonusType.Income) inputs.AddRange([bonus.Level, bonus.Modifier]);
+        foreach (River river in GameModel.Rivers.Values) inputs.Add(river.Speed);
         foreach (Station station in GameModel.Stations.Values)
         {
-            if (station.Active.changed || station.Worker.changed) return true;
-            var wheels = GameModel.GetWheelsByStationId(station.ID);
-            for (int i = 0; i < wheels.Count; i++)
-                if (wheels[i].Level.changed || wheels[i].Income.changed) return true;
+            inputs.AddRange([station.Active, station.Worker]);
+            foreach (Wheel wheel in GameModel.GetWheelsByStationId(station.ID)) inputs.AddRange([wheel.Level, wheel.Income]);
         }
-        return false;
+        return inputs.ToArray();
     }
 
     /// <summary>The sum of the modifiers of the income bonuses bought at least once.</summary>

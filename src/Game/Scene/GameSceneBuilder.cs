@@ -161,6 +161,8 @@ public static class GameSceneBuilder
         var plank = UIFlyBonusPanelBuilder.Build(ui, hudCanvas, root, data.FlyBonusPlank,
             rewardWindow.GameObject.GetComponent<UIWindow>()!, controller);
         var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
+        // The first-drag hint asks for a drag along the rivers: the map has none.
+        tutorial.Hint.GameObject.Parent!.AddComponent(new StationsViewOnly { manager = windows, pieces = [tutorial.Hint.GameObject] });
         // The cohort manager's features reach the controller, which hands it the cohort at start-up: a cycle, closed here.
         // Its fixed features act as it is made; the cohort's own, in the controller's start-up before the model is built.
         controller.cohortManager = CohortBuilder.Build(root, data.Cohorts,

@@ -52,8 +52,9 @@ public static class BotDecision
         var key = KeyOf(settings.SortBy);
 
         // 1. First purchase of a station, wheel or bonus; the bonus wins a tie.
-        var a = First(lists.Models, key, static m => m.IsFirstUpgrade && m.CanBeUpgrade);
-        var b = settings.BuyBonuses ? First(lists.Bonuses, key, static m => m.IsFirstUpgrade && m.CanBeUpgrade) : null;
+        var models = Picks(lists.Models, key, money);
+        var bonuses = settings.BuyBonuses ? Picks(lists.Bonuses, key, money) : default;
+        var (a, b) = (models.First, bonuses.First);
         var first = a != null && (b == null || a.BotCost < b.BotCost) ? a : b;
         if (first != null)
         {
@@ -81,13 +82,40 @@ public static class BotDecision
             return new(BotAction.Buy, higher);
 
         // 4. The best station, wheel or bonus by ratio; a bonus wins unless the model's ratio is strictly higher.
-        var best = Best(lists.Models, key, money, Affordable);
-        var bestBonus = settings.BuyBonuses ? Best(lists.Bonuses, key, money, Affordable) : null;
+        var (best, bestBonus) = (models.Best, bonuses.Best);
         var pick = best != null && (bestBonus == null || Ratio(best) > Ratio(bestBonus)) ? best : bestBonus;
         return pick != null ? new(BotAction.Buy, pick) : BotChoice.None;
     }
 
-    private static bool Affordable(IBotModel model, double money) => model.CanBeUpgrade && money >= model.BotCost;
+    /// <summary>
+    /// Rules 1 and 4 over one list in one pass: the first model in the order not yet bought, and the affordable
+    /// model of the highest ratio, both among those that can be upgraded.
+    /// </summary>
+    private static (IBotModel? First, IBotModel? Best) Picks(IReadOnlyList<IBotModel> list, Func<IBotModel, double>? key, double money)
+    {
+        IBotModel? first = null, best = null;
+        double firstKey = 0, bestKey = 0, bestRatio = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var model = list[i];
+            if (!model.ActiveForBot || !model.CanBeUpgrade) continue;
+            bool isFirst = model.IsFirstUpgrade, affordable = money >= model.BotCost;
+            if (!isFirst && !affordable) continue;
+            double k = key?.Invoke(model) ?? 0;
+            if (isFirst && (first == null || k.CompareTo(firstKey) < 0)) (first, firstKey) = (model, k);
+            if (affordable && Better(model, k, best, bestRatio, bestKey) is { } ratio) (best, bestRatio, bestKey) = (model, ratio, k);
+        }
+        return (first, best);
+    }
+
+    /// <summary>The model's ratio when it beats the best so far: a higher ratio, or an equal one earlier in the order; else null.</summary>
+    private static double? Better(IBotModel model, double key, IBotModel? best, double bestRatio, double bestKey)
+    {
+        double ratio = Ratio(model);
+        if (best == null) return ratio;
+        int byRatio = ratio.CompareTo(bestRatio);
+        return byRatio > 0 || (byRatio == 0 && key.CompareTo(bestKey) < 0) ? ratio : null;
+    }
 
     /// <summary>The wanted model that comes first in the order: the lowest key, the earliest of equal keys.</summary>
     private static T? First<T>(IReadOnlyList<T> list, Func<IBotModel, double>? key, Func<T, bool> wanted) where T : class, IBotModel
@@ -115,12 +143,8 @@ public static class BotDecision
         {
             var model = list[i];
             if (!model.ActiveForBot || !wanted(model, money)) continue;
-            double ratio = Ratio(model);
-            int byRatio = ratio.CompareTo(bestRatio);
-            if (best != null && byRatio < 0) continue;
             double k = key?.Invoke(model) ?? 0;
-            if (best != null && byRatio == 0 && k.CompareTo(bestKey) >= 0) continue;
-            (best, bestRatio, bestKey) = (model, ratio, k);
+            if (Better(model, k, best, bestRatio, bestKey) is { } ratio) (best, bestRatio, bestKey) = (model, ratio, k);
         }
         return best;
     }

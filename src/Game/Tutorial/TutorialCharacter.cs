@@ -4,9 +4,8 @@ using Engine.Tweening;
 using Engine.UI;
 
 /// <summary>
-/// The guide figure greets a new player: it fades in a few seconds of unscaled time after the first start
-/// and fades out at the first press once it is fully shown. Once it has shown itself it stores the key
-/// "data", which keeps it away at every later start.
+/// The guide figure: fades in a few seconds of unscaled time after start and fades out at the first
+/// press once it is fully shown. A store that holds the key "data" keeps it away.
 /// </summary>
 public class TutorialCharacter : Component
 {
@@ -42,11 +41,7 @@ public class TutorialCharacter : Component
     private IEnumerator ShowAfterDelay()
     {
         yield return Wait.RealSeconds(timeToShow);
-        Fade(1f, () =>
-        {
-            isShowTutorial = true;
-            Quenmoor.Utils.SetInt(SkipKey, 1);
-        });
+        Fade(1f, () => isShowTutorial = true);
     }
 
     private void Fade(float alpha, Action completed)

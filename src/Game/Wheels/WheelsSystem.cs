@@ -11,8 +11,14 @@ namespace Quenmoor.Gen2.System;
 /// </summary>
 public partial class WheelsSystem : Component, ISystem
 {
+    /// <summary>Each wheel with its station, its river and the wheel before it on the station, in wheel id order; gathered at start-up.</summary>
+    private WheelLinks[] _links = [];
+
+    private readonly record struct WheelLinks(Wheel Wheel, Station Station, River River, Wheel? Previous);
+
     public void Initialize()
     {
+        _links = LinksOfAllWheels();
         foreach (Station station in GameModel.Stations.Values) SetCost(station);
         foreach (var view in GameView.Wheels) SetSkin(view);
     }
@@ -20,13 +26,27 @@ public partial class WheelsSystem : Component, ISystem
     /// <summary>Worker changes run after the level changes, so both in one frame end with the discounted price.</summary>
     public void LogicTick()
     {
-        foreach (Wheel wheel in GameModel.Wheels.Values)
+        foreach (var links in _links)
         {
-            CheckAvailable(wheel);
-            CheckCost(wheel);
-            CheckIncome(wheel);
+            CheckAvailable(links);
+            CheckCost(links.Wheel, links.Station);
+            CheckIncome(links.Wheel);
         }
         foreach (Station station in GameModel.Stations.Values) CheckWorker(station);
+    }
+
+    private static WheelLinks[] LinksOfAllWheels()
+    {
+        var links = new WheelLinks[GameModel.Wheels.Count];
+        int i = 0;
+        foreach (Wheel wheel in GameModel.Wheels.Values)
+        {
+            Station station = GameModel.GetStationById(wheel.StationId);
+            Wheel? previous = wheel.PositionOnStation == 0 ? null
+                : GameModel.Wheels.TryGetValue(WheelIds.Of(wheel.StationId, wheel.PositionOnStation - 1), out Wheel? before) ? before : null;
+            links[i++] = new WheelLinks(wheel, station, GameModel.GetRiverById(station.RiverId), previous);
+        }
+        return links;
     }
 
     public static void SetCost(Station station)
@@ -45,27 +65,25 @@ public partial class WheelsSystem : Component, ISystem
     /// Slot 0 follows its station's purchase. A later slot without a level is assigned every frame: open when
     /// the wheel before it is built and the river is at least as wide as the slot's position.
     /// </summary>
-    public static void CheckAvailable(Wheel wheel)
+    private static void CheckAvailable(in WheelLinks links)
     {
-        Station station = GameModel.GetStationById(wheel.StationId);
+        var wheel = links.Wheel;
         if (wheel.PositionOnStation == 0)
         {
-            if (station.Active.changed) wheel.Available.Value = station.Active.Value;
+            if (links.Station.Active.changed) wheel.Available.Value = links.Station.Active.Value;
             return;
         }
         if (wheel.Level.Value != 0) return;
-        bool previousBuilt = GameModel.Wheels.TryGetValue(WheelIds.Of(wheel.StationId, wheel.PositionOnStation - 1), out Wheel? previous)
-                             && previous.Level.Value > 0;
-        wheel.Available.Value = previousBuilt && GameModel.GetRiverById(station.RiverId).Width.Value >= wheel.PositionOnStation;
+        bool previousBuilt = links.Previous is { } previous && previous.Level.Value > 0;
+        wheel.Available.Value = previousBuilt && links.River.Width.Value >= wheel.PositionOnStation;
     }
 
-    public static void CheckCost(Wheel wheel)
+    private static void CheckCost(Wheel wheel, Station station)
     {
-        if (!wheel.Level.changed) return;
-        wheel.Cost.Value = CostOf(wheel, StationWorkerEffects.CostFactor(GameModel.GetStationById(wheel.StationId)));
+        if (wheel.Level.changed) wheel.Cost.Value = CostOf(wheel, StationWorkerEffects.CostFactor(station));
     }
 
-    public static void CheckIncome(Wheel wheel)
+    private static void CheckIncome(Wheel wheel)
     {
         if (wheel.Level.changed) wheel.Income.Value = wheel.BaseIncome * Math.Pow(wheel.IncomeRate, wheel.Level.Value);
     }

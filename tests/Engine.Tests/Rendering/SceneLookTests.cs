@@ -41,6 +41,16 @@ public class SceneLookTests
         Assert.Equal(new Vector2(5, 1), copy.GetTextureTiling("_SurfaceNoise"));
         Assert.Equal(Vector2.One, copy.GetTextureTiling("_MainTex"));
         Assert.True(copy.NoiseTexture);
+
+        // A copy taken before any value was set keeps apart too, in both directions.
+        var plain = new Material();
+        var plainCopy = plain.Copy();
+        plain.SetFloat("_Glow", 1f);
+        plainCopy.SetTextureOffset("_SurfaceNoise", new Vector2(0.5f, 0));
+        Assert.False(plainCopy.HasFloat("_Glow"));
+        Assert.Equal(3f, plainCopy.GetFloat("_Glow", 3f));
+        Assert.Equal(Vector2.Zero, plain.GetTextureOffset("_SurfaceNoise"));
+        Assert.Empty(plainCopy.Floats);
     }
 
     [Fact]

@@ -168,26 +168,59 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(2, Reopen().GetInt("level"));
     }
 
-    [Fact]
-    public void Saves_alternate_between_the_slots_in_place_and_keep_the_save_before()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Saves_alternate_between_the_slots_in_place_and_keep_the_save_before(bool inBackground)
     {
         var store = Reopen();
         for (var level = 1; level <= 5; level++)
         {
             store.SetInt("level", level);
-            store.Save();
+            if (inBackground) store.SaveInBackground();
+            else store.Save();
         }
+
+        Assert.Null(store.LastSaveError);
+        Assert.Equal([4, 5], SlotLevels());
+        Assert.Equal(5, Reopen().GetInt("level"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp*"));
+    }
+
+    [Fact]
+    public void A_failed_sync_in_the_background_is_told_when_waited_for_and_the_next_save_goes_over_the_slot_in_doubt()
+    {
+        using var log = new LogCapture();
+        var store = Reopen();
+        store.SetInt("level", 1);
+        store.Save();
+        store.SetInt("level", 2);
+        store.BeforeSync = () => throw new IOException("sync failed");
+
+        store.SaveInBackground();
+
+        Assert.True(SpinWait.SpinUntil(() => store.LastSaveError != null, TimeSpan.FromSeconds(30)));
+        Assert.Contains("sync failed", store.LastSaveError);
+        Assert.Equal(1, log.Count(LogLevel.Error, store.FilePath));
+        store.BeforeSync = null;
+        store.SetInt("level", 3);
+        store.SaveInBackground();
+        Assert.Null(store.LastSaveError);
+        Assert.Equal([1, 3], SlotLevels());
+        Assert.Equal(3, Reopen().GetInt("level"));
+    }
+
+    /// <summary>The level each slot of the file holds, both slots whole, in ascending order.</summary>
+    private int[] SlotLevels()
+    {
         var file = File.ReadAllBytes(MainFile);
         var capacity = PreferenceSlots.ReadCapacity(file);
-        var levels = new[] { 0, 1 }.Select(k =>
+        return new[] { 0, 1 }.Select(k =>
         {
             var (_, length, fault) = PreferenceSlots.ReadSlot(file, capacity, k);
             Assert.Null(fault);
             return PreferenceFileFormat.Read(file.AsSpan(PreferenceSlots.TextOffset(capacity, k), length))["level"].Int;
-        }).Order();
-
-        Assert.Equal([4, 5], levels);
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp*"));
+        }).Order().ToArray();
     }
 
     [Fact]

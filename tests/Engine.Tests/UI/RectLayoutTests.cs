@@ -61,6 +61,7 @@ public sealed class RectLayoutTests
     [InlineData(540f, 960f, ScreenMatch.Width, 1f, 440f, 910f, 100f, 50f)]
     [InlineData(1080f, 1920f, ScreenMatch.Width, 2f, 880f, 1820f, 200f, 100f)]
     [InlineData(1080f, 960f, ScreenMatch.Width, 1f, 980f, 910f, 100f, 50f)] // wider than the reference: its height matches
+    [InlineData(960f, 540f, ScreenMatch.Width, 0.675f, 892.5f, 506.25f, 67.5f, 33.75f)] // short: drawn at 800 units of height
     [InlineData(1080f, 960f, ScreenMatch.Height, 1f, 980f, 910f, 100f, 50f)]
     [InlineData(270f, 960f, ScreenMatch.Height, 1f, 170f, 910f, 100f, 50f)]
     public void An_overlay_scales_from_the_reference_resolution_on_the_matched_side(
@@ -78,11 +79,17 @@ public sealed class RectLayoutTests
         Assert.Equal(new Rect(0, 0, screenW, screenH), ui.Canvas.RectTransform.ScreenRect);
     }
 
-    /// <summary>In a wide screen a column overlay keeps the reference shape at the middle; in a tall one it spans the width.</summary>
+    /// <summary>
+    /// In a wide screen a column overlay lies at the middle, wider than the reference shape up to its widest and
+    /// drawn larger than the height alone gives while that leaves it its fewest units of height; in a tall one it spans the width.
+    /// </summary>
     [Theory]
-    [InlineData(960f, 540f, 328.125f, 303.75f)]
-    [InlineData(540f, 1200f, 0f, 540f)]
-    public void A_column_overlay_lies_in_the_reference_shape_at_the_middle_of_a_wide_screen(float screenW, float screenH, float left, float width)
+    [InlineData(960f, 540f, 0.675f, 720f)] // 540 / 800: the fewest units of height
+    [InlineData(1280f, 720f, 0.9f, 720f)]
+    [InlineData(1600f, 900f, 1f, 720f)] // one pixel per unit while the screen has the height for it
+    [InlineData(1920f, 1080f, 1.125f, 720f)] // the reference height fits: matched on the height
+    [InlineData(540f, 1200f, 1f, 540f)]
+    public void A_column_overlay_lies_at_the_middle_of_a_wide_screen_and_reads_in_a_short_one(float screenW, float screenH, float scale, float columnWidth)
     {
         var ui = new UiScene();
         ui.Input.ScreenSize = new Vector2(screenW, screenH);
@@ -90,12 +97,14 @@ public sealed class RectLayoutTests
         var corner = RectTransform.Of(ui.Canvas.GameObject.CreateChild("bottom right"));
         corner.SetAnchors(Vector2.One, Vector2.One, Vector2.One);
         corner.SizeDelta = new Vector2(100, 50);
-        var scale = width / 540f;
+        var width = columnWidth * scale;
+        var left = (screenW - width) / 2;
 
+        Assert.Equal(scale, ui.Canvas.ScaleFactor, 0.0001f);
         AssertNear(new Rect(left, 0, width, screenH), ui.Canvas.RectTransform.ScreenRect!.Value);
         AssertNear(new Rect(left + width - 100 * scale, screenH - 50 * scale, 100 * scale, 50 * scale), corner.ScreenRect!.Value);
         var centre = ui.Canvas.ScreenToCanvas(new Vector2(screenW / 2, screenH / 2));
-        Assert.Equal(270f, centre.X, 0.01f);
+        Assert.Equal(columnWidth / 2, centre.X, 0.01f);
         Assert.Equal(screenH / scale / 2, centre.Y, 0.01f);
     }
 

@@ -17,9 +17,6 @@ public class FirstHintTests : IDisposable
     private Tutorial1 Hint => game.Game.Tutorial.Hint;
     private TutorialCharacter Character => game.Game.Tutorial.Character;
 
-    /// <summary>The guide of the scene running now, which a restart builds anew.</summary>
-    private TutorialCharacter StartedCharacter() => game.Host.Scene.Find(TutorialBuilder.CharacterName)!.GetComponent<TutorialCharacter>()!;
-
     private void DragAlongTheRiver()
     {
         game.Input.Drag(new Vector2(270, 700), new Vector2(270, 500), 10);
@@ -47,6 +44,25 @@ public class FirstHintTests : IDisposable
         Assert.False(Hint.GameObject.ActiveInHierarchy);
         Assert.False(hand.GameObject.ActiveSelf);
         Assert.Equal(1, game.Store.GetInt(Tutorial1.TUTORIAL_STAGE_KEY));
+    }
+
+    [Fact]
+    public void The_hint_waits_hidden_while_the_map_is_shown()
+    {
+        game.Store.SetString("player_gold", "5000");
+        game.StartGame();
+        game.RunSeconds(5);
+        for (var id = 1; id <= 3; id++) game.BuyStation(id);
+        Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
+
+        game.OpenMapByButton();
+        game.RunSeconds(1);
+        Assert.Equal(0f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
+        Assert.False(Hint.Complete);
+
+        game.Click(game.Game.Map.MapButton.goToGameButton!);
+        game.RunSeconds(1);
+        Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
     }
 
     [Fact]
@@ -117,25 +133,6 @@ public class FirstHintTests : IDisposable
         game.RunSeconds(1.1);
 
         Assert.False(Character.GameObject.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_guide_greets_only_at_the_start_where_it_first_showed_itself()
-    {
-        game.StartGame();
-        game.RunSeconds(4);
-        game.Restart();
-        game.RunSeconds(6.5);
-        var greeting = StartedCharacter();
-        Assert.True(greeting.IsShowTutorial);
-        Assert.Equal(1f, greeting.group!.Alpha);
-
-        game.Restart();
-        game.RunSeconds(6.5);
-
-        var returning = StartedCharacter();
-        Assert.False(returning.GameObject.ActiveSelf);
-        Assert.Equal(0f, returning.group!.Alpha);
     }
 
     [Fact]

@@ -31,6 +31,8 @@ public class WindowLayoutTests : IDisposable
     [InlineData(540, 960, false, "en")]
     [InlineData(540, 910, true, "en")] // the game's area above the banner's strip
     [InlineData(540, 960, true, "de")]
+    [InlineData(960, 540, true, "de")] // a short wide window, drawn at its fewest units of height
+    [InlineData(960, 540, false, "en")]
     public void Every_window_has_its_title_and_its_buttons_inside_its_frame_apart_from_one_another(int width, int height, bool boostersHeld, string language)
     {
         game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
@@ -70,6 +72,8 @@ public class WindowLayoutTests : IDisposable
             game.RunSeconds(1);
             Assert.Same(window, manager.OpenWindow);
             faults.AddRange(Faults(window));
+            var frame = RectTransform.Of(window.GameObject).ScreenRect!.Value;
+            if (!Inside(frame, new Rect(0, 0, width, height))) faults.Add($"{window.GameObject.Name}: its frame {frame} leaves the screen");
             if (byConnection) game.Host.Scene.Application.Reachability = () => true;
             else manager.Close();
             game.RunSeconds(1);
@@ -143,9 +147,10 @@ public class WindowLayoutTests : IDisposable
         var texts = Enumerable.Range(0, window.Transform.ChildCount).Select(i => window.Transform.GetChild(i).GameObject)
             .Where(o => o != title && o.ActiveSelf)
             .Select(o => o.GetComponent<Text>())
-            .OfType<Text>().Where(t => t.Value.Length > 0)
+            .OfType<Text>()
             .Select(t =>
             {
+                // A text filled in only when its window is asked for (a lock's reason) takes at least one line.
                 var line = t.FontSize * scale * LineSpacing;
                 var block = t.Value.Split('\n').Length * line;
                 return (Top: t.RectTransform.ScreenRect!.Value.Center.Y - block / 2, Line: line);

@@ -4,8 +4,8 @@ using Engine.UI;
 namespace Quenmoor.UI;
 
 /// <summary>
-/// Heads-up pieces that serve the stations view only (the river's reward bar, the way back to the dam, the
-/// gold converter): hidden, and letting taps through to the map, while the map is shown.
+/// Pieces that serve the stations view only (the river's reward bar, the way back to the dam, the gold
+/// converter, the first-drag hint): hidden, and letting taps through to the map, while the map is shown.
 /// </summary>
 public sealed class StationsViewOnly : Component
 {

@@ -32,6 +32,7 @@ public static class WindowBuilder
         var rect = RectTransform.Of(panel);
         rect.SetAnchors(style.invisibleAnchor, style.invisibleAnchor, new Vector2(0.5f));
         rect.SizeDelta = style.size;
+        rect.AnchoredPosition = style.offset;
         panel.AddComponent(new Image { Color = style.backgroundColor });
         return panel.AddComponent(new UIWindow
         {

@@ -44,6 +44,8 @@ public sealed class WindowsData
         public Vector2 size;
         public Vector2 invisibleAnchor;
         public Vector2 visibleAnchor;
+        /// <summary>The panel's centre from its anchor point in canvas units (y down): a panel anchored at the top keeps its place in a shorter column.</summary>
+        public Vector2 offset;
         public float showDuration;
         public float hideDuration;
         public Ease showEase;
