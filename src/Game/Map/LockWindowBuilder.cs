@@ -26,6 +26,10 @@ public static class LockWindowBuilder
     public const string CloseButtonName = "CloseButton";
     public const string ToStationsButtonName = "ToStationsButton";
 
+    /// <summary>The window's height in canvas units, and the buttons' middle as a share of it.</summary>
+    private const float Height = 280f;
+    private const float ButtonsAt = 0.78f;
+
     public static LockWindow City(UIManager manager, WindowsData windows, ButtonsData buttons, ButtonSounds sounds, CameraController cameras) =>
         Build(manager, windows, buttons, sounds, CityViewLockButton.WindowName, CityViewLockButton.TitleName, CityViewLockButton.TextName,
             CityTitleKey, CityTextKey, cameras);
@@ -43,7 +47,11 @@ public static class LockWindowBuilder
         var titleLabel = window.GameObject.Find(WindowBuilder.TitleName)!;
         titleLabel.Name = titleName;
         var title = titleLabel.AddComponent(new TranslatorWithParameters { key = titleKey });
-        var textLabel = WindowBuilder.AddLabel(window.GameObject, textName, "", style.bodyFontSize, style.textColor, top: 0.3f, height: 0.35f);
+        // One line of reason under the title and the buttons under it: no taller than that needs.
+        var panel = RectTransform.Of(window.GameObject);
+        panel.SizeDelta = panel.SizeDelta with { Y = Height };
+        var band = WindowBuilder.TitleBand * style.size.Y / Height;
+        var textLabel = WindowBuilder.AddLabel(window.GameObject, textName, "", style.bodyFontSize, style.textColor, top: band, height: 0.3f);
         var text = textLabel.GameObject.AddComponent(new TranslatorWithParameters { key = textKey });
 
         var close = ButtonBuilder.BuildSimpleButton(window.GameObject, CloseButtonName, buttons, sounds);
@@ -55,12 +63,12 @@ public static class LockWindowBuilder
             var toStations = ButtonBuilder.BuildSimpleButton(window.GameObject, ToStationsButtonName, buttons, sounds);
             toStations.textField!.GameObject.AddComponent(new LocalizedText { key = ToStationsKey });
             window.GameObject.AddComponent(new GoToStationButton { _cameraController = cameras, _button = toStations });
-            Place(toStations, new Vector2(0.27f, 0.85f));
-            Place(close, new Vector2(0.73f, 0.85f));
+            Place(toStations, new Vector2(0.27f, ButtonsAt));
+            Place(close, new Vector2(0.73f, ButtonsAt));
         }
         else
         {
-            Place(close, new Vector2(0.5f, 0.85f));
+            Place(close, new Vector2(0.5f, ButtonsAt));
         }
         return new LockWindow(window, title, text);
     }

@@ -29,6 +29,9 @@ public static class TutorialBuilder
     public const string HintTextName = "HintText";
     public const string CharacterName = "TutorialCharacter";
 
+    /// <summary>The share of the column's height, from the top, that the hint and the guide are placed from.</summary>
+    private const float HintLine = 0.63f;
+
     public static TutorialParts Build(Scene scene, TutorialData data, GameController controller, CameraSystem cameras,
         ScrollListener stationsScroll, IPublisherServices publisher)
     {
@@ -81,11 +84,11 @@ public static class TutorialBuilder
         var end = Point(hint, "EndPoint", look.end);
 
         var hand = hint.CreateChild(HandName);
-        AtFoot(hand, look.start, new Vector2(look.size));
+        OnHintLine(hand, look.start, new Vector2(look.size));
         hand.AddComponent(new Image { Sprite = SpriteShape.Hand, Color = look.color, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
-        AtFoot(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
+        OnHintLine(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
         text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
         PanelLayout.Translate(text, "Tutorial.Drag");
 
@@ -103,7 +106,7 @@ public static class TutorialBuilder
     private static TutorialCharacter BuildCharacter(Canvas canvas, TutorialData.CharacterLook look)
     {
         var character = canvas.GameObject.CreateChild(CharacterName);
-        AtFoot(character, look.position, look.size);
+        OnHintLine(character, look.position, look.size);
         var group = character.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
 
         var figure = character.CreateChild("Figure");
@@ -111,7 +114,7 @@ public static class TutorialBuilder
         figure.AddComponent(new Image { Sprite = SpriteShape.Figure, Color = look.bodyColor, RaycastTarget = false, PreserveAspect = true });
 
         var bubble = character.CreateChild("Bubble");
-        PanelLayout.Place(bubble, 0f, 0f, 0.7f, 0.6f);
+        PanelLayout.Place(bubble, 0f, 0f, 0.7f, 0.8f);
         bubble.AddComponent(new Image { Color = look.bubbleColor, RaycastTarget = false });
         var text = bubble.CreateChild("Text");
         PanelLayout.Place(text, 0.05f, 0.05f, 0.95f, 0.95f);
@@ -124,14 +127,17 @@ public static class TutorialBuilder
     private static RectTransform Point(GameObject parent, string name, Vector2 position)
     {
         var point = parent.CreateChild(name);
-        AtFoot(point, position, Vector2.Zero);
+        OnHintLine(point, position, Vector2.Zero);
         return RectTransform.Of(point);
     }
 
     private static void Centre(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f), position, size);
 
-    /// <summary>Placed from the middle of the column's foot, so that a shorter column keeps it clear of the buttons there.</summary>
-    private static void AtFoot(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f, 1f), position, size);
+    /// <summary>
+    /// Placed from a point of the column's middle line at <see cref="HintLine"/> of its height, so that a shorter
+    /// column keeps the hint between the first station's price button and the buttons at the foot.
+    /// </summary>
+    private static void OnHintLine(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f, HintLine), position, size);
 
     private static void Place(GameObject gameObject, Vector2 anchor, Vector2 position, Vector2 size)
     {

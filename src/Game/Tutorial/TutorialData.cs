@@ -44,7 +44,7 @@ public sealed class TutorialData
 
     public sealed class HandLook
     {
-        /// <summary>The ends of the hand's path, from the middle of the column's foot (y down).</summary>
+        /// <summary>The ends of the hand's path, from the column's hint line (y down).</summary>
         public Vector2 start;
         public Vector2 end;
         public float moveDuration;
@@ -57,7 +57,7 @@ public sealed class TutorialData
     public sealed class CharacterLook
     {
         public float timeToShow;
-        /// <summary>The figure's centre, from the middle of the column's foot (y down).</summary>
+        /// <summary>The figure's centre, from the column's hint line (y down).</summary>
         public Vector2 position;
         public Vector2 size;
         [JsonConverter(typeof(HexColorConverter))] public Color bodyColor;

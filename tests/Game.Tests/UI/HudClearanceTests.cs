@@ -46,6 +46,14 @@ public class HudClearanceTests : IDisposable
             Quenmoor.Utils.SetInt("gift_box_count", 3);
             game.Store.SetString("player_gold", "5000");
         });
+        var faults = new List<string>();
+        // The guide greets over the first start's buttons and leaves at the first press, which any purchase is.
+        game.RunSeconds(game.Game.Tutorial.Character.timeToShow + 1.5);
+        Assert.True(game.Game.Tutorial.Character.IsShowTutorial);
+        faults.AddRange(Faults("the first start"));
+        game.Input.Click(RectTransform.Of(game.Host.Scene.Find(Quenmoor.Gen2.View.HudBuilder.PanelName)!).ScreenRect!.Value.Center);
+        game.RunSeconds(1.5);
+        Assert.False(game.Game.Tutorial.Character.GameObject.ActiveSelf);
         for (var id = 1; id <= 12; id++) game.BuyStation(id);
         for (var id = 1; id <= 4; id++) BuyWheel(id);
         while (game.River(0).Width.Value < riverWidth)
@@ -56,7 +64,6 @@ public class HudClearanceTests : IDisposable
         }
         game.RunSeconds(4);
         Assert.Equal(riverWidth, game.River(0).Width.Value);
-        var faults = new List<string>();
 
         foreach (var station in Enumerable.Range(1, 12))
         {

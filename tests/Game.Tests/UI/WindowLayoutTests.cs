@@ -147,9 +147,10 @@ public class WindowLayoutTests : IDisposable
         var texts = Enumerable.Range(0, window.Transform.ChildCount).Select(i => window.Transform.GetChild(i).GameObject)
             .Where(o => o != title && o.ActiveSelf)
             .Select(o => o.GetComponent<Text>())
-            .OfType<Text>().Where(t => t.Value.Length > 0)
+            .OfType<Text>()
             .Select(t =>
             {
+                // A text filled in only when its window is asked for (a lock's reason) takes at least one line.
                 var line = t.FontSize * scale * LineSpacing;
                 var block = t.Value.Split('\n').Length * line;
                 return (Top: t.RectTransform.ScreenRect!.Value.Center.Y - block / 2, Line: line);
