@@ -69,7 +69,9 @@ public sealed class PublisherOverlay(PublisherServices services) : Component
         Show(privacy, services.IsPrivacyScreenShown);
         Show(rating, services.IsRatingPromptShown);
         ScreenStrip.Of(Scene).Text = services.IsBannerVisible ? Translate("Advert.Banner") : null;
-        foreach (var (label, key) in fixedTexts) label.Value = Translate(key);
+        // A hidden page's texts wait until it shows.
+        foreach (var (label, key) in fixedTexts)
+            if (label.GameObject.ActiveInHierarchy) label.Value = Translate(key);
     }
 
     /// <summary>Esc closes the topmost page shown, once per frame however many components ask.</summary>
