@@ -11,10 +11,11 @@ using Quenmoor.Startup;
 //   dotnet publish src/Desktop -c Release -o OUT/game
 //   dotnet publish bench/Startup.Bench -c Release -o OUT/bench
 //   OUT/bench/Startup.Bench --game OUT/game/hydro [--game OTHER/hydro] [--runs 11]
-// Each game plays a kept data folder (its save made by a first run that is not counted) for 0.01 s and
-// quits; a second --game (an earlier build, say) runs in the same turns against the same empty windows.
+// Each game plays a kept data folder (its save made by a first run that is not counted) and quits; each
+// program runs 0.25 s, long enough to draw a frame on a loaded machine. A second --game (an earlier
+// build, say) runs in the same turns against the same empty windows.
 const string EmptyWindowMode = "--empty-window";
-const double RunSeconds = 0.01;
+const double RunSeconds = 0.25;
 
 if (args.Contains(EmptyWindowMode))
 {

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Services;
 using Engine.Storage;
 using Quenmoor.Ostravel;
+using Quenmoor.Ostravel.Audio;
 using Quenmoor.Gen2.Bot;
 using Quenmoor.Ostravel.Tools;
 using Quenmoor.Startup;
@@ -20,6 +21,7 @@ public sealed class GameLauncher : IDisposable
     private readonly CommandLine options;
     private DataFolderLock? dataFolderLock;
     private FilePreferenceStore? save;
+    private Task<SceneData>? authoredData;
 
     private GameLauncher(CommandLine options) => this.options = options;
 
@@ -63,8 +65,11 @@ public sealed class GameLauncher : IDisposable
     /// </summary>
     public static GameLauncher Start(CommandLine options)
     {
+        // Read and checked on pool threads while the folder is checked and the window opens; the first build takes it.
+        var authoredData = options.Bot ? null : SceneData.StartLoading(AuthoredDataFolder);
+        SoundLibrary.StartMaking();
         DataFolderLock.CheckUsable(options.DataDir);
-        var game = new GameLauncher(options);
+        var game = new GameLauncher(options) { authoredData = authoredData };
         try
         {
             var virtualClock = options.Headless ? new ManualClock(DateTime.UtcNow) : null;
@@ -131,8 +136,16 @@ public sealed class GameLauncher : IDisposable
         FilePreferenceStore? store = null;
         IPreferenceStore Open() => store = OpenDataFolder();
         Bot = options.Bot ? BotSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher) : null;
-        var game = Bot?.Game ?? GameSceneBuilder.Build(scene, AuthoredDataFolder, Open, publisher);
+        var game = Bot?.Game ?? GameSceneBuilder.Build(scene, TakeAuthoredData(), Open, publisher);
         if (options.Tools) TesterToolsBuilder.Build(scene, game, store!, Bot);
+    }
+
+    /// <summary>The data read ahead for the first build, or read now for a rebuilt game, whose files may have changed since.</summary>
+    private SceneData TakeAuthoredData()
+    {
+        var ahead = authoredData;
+        authoredData = null;
+        return ahead?.Outcome() ?? SceneData.Load(AuthoredDataFolder);
     }
 
     /// <summary>

@@ -118,7 +118,17 @@ public class ProgramTests
     [Theory]
     [InlineData("not JSON")]
     [InlineData("unknown system")]
-    public void Damaged_authored_data_stops_the_start_with_a_message_and_leaves_the_data_folder_as_it_was(string damage)
+    public void Damaged_authored_data_stops_the_start_with_a_message_and_leaves_the_data_folder_as_it_was(string damage) =>
+        DamagedDataStops(damage, "--headless", "--seconds", "2");
+
+    // The window opens while the game is built on another thread: the fault still stops the start the same way.
+    [WindowTheory]
+    [InlineData("not JSON")]
+    [InlineData("unknown system")]
+    public void Damaged_authored_data_stops_a_window_start_the_same_way(string damage) =>
+        DamagedDataStops(damage, "--seconds", "2");
+
+    private static void DamagedDataStops(string damage, params string[] hostArgs)
     {
         using var files = new TempFiles();
         // A damaged save that opening the data folder would move aside.
@@ -130,7 +140,7 @@ public class ProgramTests
         if (damage == "not JSON") File.WriteAllText(scene, "{ \"systems\": [\"NoSuchSystem\"] ");
         else File.WriteAllText(scene, File.ReadAllText(scene).Replace("\"systems\": [", "\"systems\": [ \"NoSuchSystem\",", StringComparison.Ordinal));
 
-        var run = ProgramRun.StartFrom(program.Folder, "--headless", "--seconds", "2", "--data-dir", files.Folder);
+        var run = ProgramRun.StartFrom(program.Folder, [.. hostArgs, "--data-dir", files.Folder]);
 
         Assert.Equal(1, run.ExitCode);
         Assert.StartsWith("hydro: the game's data is damaged", run.Errors);

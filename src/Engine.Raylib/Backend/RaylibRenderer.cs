@@ -96,6 +96,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         world.Dispose();
+        canvases.Dispose();
         text.Dispose();
         rawImages.Dispose();
         icons.Dispose();

@@ -57,7 +57,11 @@ internal sealed class TextFont : IDisposable
     private static (string, PreparedFont)? Rasterise() =>
         SystemFont.Find() is { } path && PreparedFont.Rasterise(path, AtlasSize, Codepoints) is { } font ? (path, font) : null;
 
-    /// <summary>Latin with its accents, Greek, Cyrillic (without its combining signs) and the signs a price text uses.</summary>
-    private static readonly int[] Codepoints = new[] { (0x20, 0x7E), (0xA0, 0x24F), (0x370, 0x3FF), (0x400, 0x482), (0x48A, 0x4FF), (0x2010, 0x2027), (0x20A0, 0x20BF), (0x2190, 0x2193) }
+    /// <summary>
+    /// Latin with its accents and the signs a price text uses: every letter of the game's languages with room
+    /// to spare. Greek and Cyrillic as well would take the atlas from 2048 x 1024 to 2048 x 2048, 5 MiB more
+    /// in the GL driver; a text that needs a letter not here is reported as missing.
+    /// </summary>
+    private static readonly int[] Codepoints = new[] { (0x20, 0x7E), (0xA0, 0x24F), (0x2010, 0x2027), (0x20A0, 0x20BF), (0x2190, 0x2193) }
         .SelectMany(r => Enumerable.Range(r.Item1, r.Item2 - r.Item1 + 1)).Concat([0x2022, 0x2026, 0x221E, 0x00D7]).Distinct().ToArray();
 }

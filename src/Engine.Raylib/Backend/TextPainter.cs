@@ -19,7 +19,7 @@ internal sealed class TextPainter : IDisposable
     public string? FontFile => Font.File;
 
     /// <summary>Loaded with the first text, once the window's graphics context exists: a window without text never loads it.</summary>
-    private TextFont Font => loaded ??= TextFont.Load();
+    private TextFont Font => loaded ??= ShareAtlasWithShapes(TextFont.Load());
 
     /// <summary>Loads the font now, ahead of the first text.</summary>
     public void Load() => _ = Font;
@@ -61,8 +61,33 @@ internal sealed class TextPainter : IDisposable
 
     public void Dispose()
     {
+        if (loaded is { IsRaylibFont: false }) SetShapesTexture(GetFontDefault().Texture, DefaultFontWhite());
         loaded?.Dispose();
         loaded = null;
+    }
+
+    /// <summary>
+    /// Raylib leaves a white 3 x 3 square in the bottom-right corner of a font's atlas. Shapes painted from the
+    /// middle of that square take their colour alone, and drawn from the same texture as the letters among them,
+    /// the batch draws both in one call instead of one call for each change of texture, as raylib's own font
+    /// does by default. The spot painted from is a hundredth of a texel wide: its texture coordinates barely
+    /// change across a shape, so even a sliver of a ring samples the full-size atlas, never a smaller level of
+    /// its mipmaps, where the white square is blurred into its empty neighbours.
+    /// </summary>
+    private static TextFont ShareAtlasWithShapes(TextFont font)
+    {
+        const float Spot = 0.01f;
+        if (font.IsRaylibFont) return font;
+        var atlas = font.Font.Texture;
+        SetShapesTexture(atlas, new Rectangle(atlas.Width - 1.5f - Spot / 2, atlas.Height - 1.5f - Spot / 2, Spot, Spot));
+        return font;
+    }
+
+    /// <summary>The white texel raylib paints shapes from in its own font.</summary>
+    private static unsafe Rectangle DefaultFontWhite()
+    {
+        var rec = GetFontDefault().Recs[95];
+        return new Rectangle(rec.X + 2, rec.Y + 2, 1, 1);
     }
 
     /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>

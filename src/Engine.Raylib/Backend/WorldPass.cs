@@ -265,17 +265,23 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private const int DiscSegments = 12;
 
+    /// <summary>Cosine and sine at each corner of a disc's rim, the first again at the end.</summary>
+    private static readonly Vector2[] DiscRim = Enumerable.Range(0, DiscSegments + 1)
+        .Select(i => new Vector2(MathF.Cos(i * MathF.Tau / DiscSegments), MathF.Sin(i * MathF.Tau / DiscSegments))).ToArray();
+
     /// <summary>A disc facing the camera, spanned by its right and up half-axes.</summary>
     private static void DrawDisc(Vector3 centre, Vector3 right, Vector3 up, Raylib_cs.Color c)
     {
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        for (int i = 0; i < DiscSegments; i++)
+        var previous = centre + right * DiscRim[0].X + up * DiscRim[0].Y;
+        for (int i = 1; i <= DiscSegments; i++)
         {
-            float a0 = i * MathF.Tau / DiscSegments, a1 = (i + 1) * MathF.Tau / DiscSegments;
+            var next = centre + right * DiscRim[i].X + up * DiscRim[i].Y;
             Vertex(centre);
-            Vertex(centre + right * MathF.Cos(a0) + up * MathF.Sin(a0));
-            Vertex(centre + right * MathF.Cos(a1) + up * MathF.Sin(a1));
+            Vertex(previous);
+            Vertex(next);
+            previous = next;
         }
         Rlgl.End();
     }

@@ -87,7 +87,7 @@ public sealed class DesktopHost : Host
     {
         TextFont.Prepare();
         IconFont.Prepare();
-        var making = WorkerThread.Run(makeScene);
+        var making = Task.Run(makeScene);
         RaylibRenderer? renderer = null;
         ExceptionDispatchInfo? windowFault = null;
         try
@@ -103,7 +103,7 @@ public sealed class DesktopHost : Host
         Scene scene;
         try
         {
-            scene = making.Result();
+            scene = making.Outcome();
         }
         catch
         {

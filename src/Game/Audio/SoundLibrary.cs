@@ -37,6 +37,12 @@ public static class SoundLibrary
 
     public static IReadOnlyCollection<string> Names => Recipes.Keys;
 
+    /// <summary>Starts making every clip on a pool thread, for a start that has other work meanwhile; <see cref="Get"/> waits for a clip still being made.</summary>
+    public static void StartMaking() => Task.Run(() =>
+    {
+        foreach (var name in Names) Get(name);
+    });
+
     /// <summary>The clip of a name, made on first use and shared afterwards.</summary>
     public static AudioClip Get(string name)
     {

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Engine;
 using Engine.Storage;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -30,11 +31,18 @@ public static class GameDataLoader
     // readers do not; only a file with a fault pays for building it.
     private static readonly Lazy<JsonSerializerOptions> ReflectionOptions = new(() => CreateOptions(new DefaultJsonTypeInfoResolver()));
 
+    /// <summary>
+    /// Reads the world on this thread and the other three files meanwhile on pool threads; their faults are
+    /// taken in the order in which they were read one after another.
+    /// </summary>
     public static GameData Load(string folder)
     {
-        var world = ReadWorld(folder, WorldFile);
-        var moneyFlow = Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile);
-        var scene = Read<SceneSettings>(folder, SceneFile);
+        var balanceRead = Task.Run(() => ReadBalance(folder, BalanceFile));
+        var moneyFlowRead = Task.Run(() => Read<MoneyFlowVFXSettings>(folder, MoneyFlowFile));
+        var sceneRead = Task.Run(() => Read<SceneSettings>(folder, SceneFile));
+        var world = Checked(Read<WorldGenSettings>(folder, WorldFile), balanceRead.Outcome(), WorldFile);
+        var moneyFlow = moneyFlowRead.Outcome();
+        var scene = sceneRead.Outcome();
 
         if (moneyFlow.moneyFlowVFXSettingsData.Length == 0)
             throw new GameDataException(MoneyFlowFile, "$.moneyFlowVFXSettingsData", "needs at least one entry");
@@ -44,10 +52,12 @@ public static class GameDataLoader
     }
 
     /// <summary>A world settings file with the balance of balance.json, both checked.</summary>
-    public static WorldGenSettings ReadWorld(string folder, string worldFile)
+    public static WorldGenSettings ReadWorld(string folder, string worldFile) =>
+        Checked(Read<WorldGenSettings>(folder, worldFile), ReadBalance(folder, BalanceFile), worldFile);
+
+    private static WorldGenSettings Checked(WorldGenSettings world, BalanceSettings balance, string worldFile)
     {
-        var world = Read<WorldGenSettings>(folder, worldFile);
-        world.balance = ReadBalance(folder, BalanceFile);
+        world.balance = balance;
         NumberRules.Check(world, worldFile, skip: world.balance);
         WorldDataValidator.Validate(world);
         return world;

@@ -50,9 +50,12 @@ public static class GameSceneBuilder
         Build(scene, dataFolder, () => preferences, publisher);
 
     /// <summary>The store is opened only once every data file has been read and checked, so a refused start touches no save.</summary>
-    public static GameScene Build(Scene scene, string dataFolder, Func<IPreferenceStore> openPreferences, IPublisherServices publisher)
+    public static GameScene Build(Scene scene, string dataFolder, Func<IPreferenceStore> openPreferences, IPublisherServices publisher) =>
+        Build(scene, SceneData.Load(dataFolder), openPreferences, publisher);
+
+    /// <summary>Builds the scene from data files already read and checked (<see cref="SceneData.Load"/>).</summary>
+    public static GameScene Build(Scene scene, SceneData data, Func<IPreferenceStore> openPreferences, IPublisherServices publisher)
     {
-        var data = SceneData.Load(dataFolder);
 
         GameStatics.Reset();
         GameTime.Clock = scene.Time.Clock;

@@ -65,6 +65,27 @@ public sealed class DamagedDataStartTests : IDisposable
         Assert.False(opened, "the save was opened before the data was checked");
     }
 
+    /// <summary>Two damages and the file named: the one of the two that comes first in the order the files are read in.</summary>
+    public static TheoryData<string, string, string> TwoDamages => new()
+    {
+        { "no bonuses", "negative price", "balance.json" },
+        { "member twice", "zero price", "balance.json" },
+        { "en.json missing", "save delay of zero", "scene.json" },
+        { "translation not JSON", "no boosters", "world.json" },
+    };
+
+    // The files are read side by side; the fault reported must not depend on which read ends first.
+    [Theory, MemberData(nameof(TwoDamages))]
+    public void With_two_files_damaged_the_fault_named_is_the_one_read_first(string oneDamage, string otherDamage, string file)
+    {
+        Apply(oneDamage);
+        Apply(otherDamage);
+
+        var error = Assert.Throws<GameDataException>(() => GameSceneBuilder.Build(game.Host.Scene, data.Path, () => game.Store, game.Publisher));
+
+        Assert.StartsWith(file + ":", error.Message);
+    }
+
     private void Apply(string damage)
     {
         string lang = Path.Combine(data.Path, "lang");
