@@ -37,12 +37,16 @@ public sealed class GameLauncher : IDisposable
     {
         using var logFile = new LogFile(GameFiles.LogFileName, GameFiles.PreviousLogFileName);
         Log.ConsoleLevel = LogLevel.Warning;
-        using var game = Start(options);
+        // Taken from the start on: a signal while the game is built, its window already shown, ends the run
+        // at its first frame, with the quit calls and the quit save, as a signal during play does.
+        GameLauncher? started = null;
+        using var signals = new QuitSignals(() => started?.Host.Scene.Application);
+        using var game = started = Start(options);
         // The log file is started only once the game's data is known good and the data folder is held: a
         // refused start writes nothing.
         logFile.WriteTo(options.DataDir);
-        using (new QuitSignals(() => game.Host.Scene.Application))
-            game.Host.Run(options.Seconds ?? (options.Headless ? 1 : null));
+        if (signals.Pending) game.Host.Scene.Application.Quit();
+        game.Host.Run(options.Seconds ?? (options.Headless ? 1 : null));
 
         // A headless bot run is run for its figures: they go to the console as well as to its files.
         if (options.Headless && game.Bot?.Bot.Written is { } written) Console.Write(File.ReadAllText(written.Pacing));

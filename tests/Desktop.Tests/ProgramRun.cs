@@ -44,16 +44,32 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
     public static ProgramRun While(Action<Process> during, params string[] args) => Run(AppContext.BaseDirectory, args, during);
 
     /// <summary>
-    /// Starts the program, sends it the signal once its window is up and the time has passed, and waits for
-    /// its end. The program answers signals from its window's start; on a loaded machine that start is late.
+    /// Starts the program on the data folder, sends it the signal once it has drawn its first frame (its log
+    /// says so) and the time has passed, and waits for its end. On a loaded machine the start and the first
+    /// frames are slow; counting from the first frame leaves the game that much time to play.
     /// </summary>
-    public static ProgramRun Signalled(int signal, TimeSpan after, params string[] args) => Run(AppContext.BaseDirectory, args, process =>
+    public static ProgramRun Signalled(int signal, TimeSpan afterFirstFrame, string dataFolder, params string[] args) =>
+        Run(AppContext.BaseDirectory, ["--data-dir", dataFolder, .. args], process =>
+        {
+            var log = Path.Combine(dataFolder, GameFiles.LogFileName);
+            var waiting = Stopwatch.StartNew();
+            while (!process.HasExited && waiting.Elapsed < Limit && !HasDrawn(log)) Thread.Sleep(50);
+            if (process.WaitForExit(afterFirstFrame)) return;
+            Signal(process, signal);
+        });
+
+    private static bool HasDrawn(string log)
     {
-        var waiting = Stopwatch.StartNew();
-        while (!process.HasExited && waiting.Elapsed < Limit && !XWindows.Read().Any(window => window.Title == Desktop.GameWindow.Title)) Thread.Sleep(50);
-        if (process.WaitForExit(after)) return;
-        Signal(process, signal);
-    });
+        try
+        {
+            using var reader = new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(reader).ReadToEnd().Contains("first frame shown", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private static ProgramRun Run(string programFolder, string[] args, Action<Process>? during, Action<ProcessStartInfo>? setUp = null)
     {

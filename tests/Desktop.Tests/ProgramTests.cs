@@ -261,7 +261,7 @@ public class ProgramTests
         seed.SetInt("wheel_level_1", 1);
         seed.Save();
 
-        var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), "--data-dir", files.Folder, "--ad-policy", "never");
+        var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), files.Folder, "--ad-policy", "never");
 
         Assert.Equal(0, run.ExitCode);
         var atQuit = Money(files.Folder);
@@ -269,6 +269,26 @@ public class ProgramTests
         Assert.True(atQuit > 1001, $"the save holds {atQuit}");
         Assert.Equal(0, ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder).ExitCode);
         Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
+    }
+
+    [WindowFact]
+    public void A_signal_while_the_game_is_built_ends_the_run_cleanly_and_keeps_the_save()
+    {
+        using var files = new TempFiles();
+        var seed = ProgramRun.Save(files.Folder);
+        seed.SetString("player_money", "1000");
+        seed.Save();
+        // The folder is taken while the game is built, before its window shows.
+        var lockFile = Path.Combine(files.Folder, GameFiles.LockFileName);
+
+        var run = ProgramRun.While(process =>
+        {
+            while (!File.Exists(lockFile) && !process.HasExited) Thread.Sleep(5);
+            ProgramRun.Signal(process, ProgramRun.SIGTERM);
+        }, "--data-dir", files.Folder, "--ad-policy", "never");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.InRange(Money(files.Folder), 1000, 1002);
     }
 
     [Fact]
