@@ -72,8 +72,8 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag, string
     var watch = new Stopwatch();
     measured?.Reset();
     GC.Collect();
-    var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
     var cpuBefore = ThreadTimes.Now();
+    var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
     for (var i = 0; i < MeasuredFrames; i++)
     {
         if (drag is { } onMap) CameraDrags.Continue(input, i, onMap);
@@ -81,8 +81,9 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag, string
         window.RunFrame();
         times[i] = watch.Elapsed.TotalMilliseconds;
     }
-    var cpuAfter = ThreadTimes.Now();
+    // Read before the thread times, whose reading allocates.
     var bytes = (double)(GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / MeasuredFrames;
+    var cpuAfter = ThreadTimes.Now();
     Array.Sort(times);
     static double PerFrame(long nanoseconds) => nanoseconds / 1e6 / MeasuredFrames;
     return new Phase(times[MeasuredFrames / 2], times[(int)(MeasuredFrames * 0.95)], bytes, ResidentMiB(), GC.GetTotalMemory(true) / (1024.0 * 1024.0),

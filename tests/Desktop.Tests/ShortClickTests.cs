@@ -47,6 +47,31 @@ public sealed class ShortClickTests
         Assert.Equal(3, scene.ButtonClicks);
     }
 
+    /// <summary>However fast the game's clock runs, a quick click in place on an object in the world is a click, each time.</summary>
+    [WindowTheory]
+    [InlineData(1f)]
+    [InlineData(10f)]
+    [InlineData(100f)]
+    public void Quick_clicks_on_an_object_in_the_world_each_count_at_any_time_scale(float timeScale)
+    {
+        var scene = new TestScene();
+        scene.Scene.Time.TimeScale = timeScale;
+        using var host = DesktopHost.Open(scene.Scene, new DesktopHostOptions { Audio = false });
+        for (var i = 0; i < 5; i++) host.RunFrame();
+        using var pointer = new XPointer();
+        var box = scene.Camera.WorldToScreenPoint(scene.RedBox.Transform.Position, host.Layout.Game.Size);
+        pointer.MoveTo(GetWindowPosition() + host.Layout.Game.Min + new Vector2(box.X, box.Y));
+        for (var i = 0; i < 3; i++) host.RunFrame();
+
+        for (var click = 0; click < 5; click++)
+        {
+            pointer.Click();
+            for (var i = 0; i < 3; i++) host.RunFrame();
+        }
+
+        Assert.Equal(5, scene.RedBoxClicks.Clicks);
+    }
+
     /// <summary>Raylib keeps each key's state at a frame, so a tap between two frames leaves none; each must count once.</summary>
     [WindowFact]
     public void A_key_tapped_within_one_frame_counts_once_each_time()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Input;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -23,8 +24,15 @@ public class ScrollListener : Component
     public float maxVelocity = 10f;
 
     private Vector3 _previouslyPoint;
+    private Vector2 _pressScreenPoint;
 
     public bool IsScrolling { get; private set; }
+
+    /// <summary>
+    /// The pointer held on the ground has moved further than a click may, in screen pixels, since it
+    /// went down: a press and release in place is a tap, never a drag, however fast the game runs.
+    /// </summary>
+    public bool HasDragged { get; private set; }
 
     /// <summary>World displacement per frame.</summary>
     public Vector3 Velocity { get; set; }
@@ -35,6 +43,7 @@ public class ScrollListener : Component
     {
         if (!Active || Utils.IsUIOpened)
         {
+            HasDragged = false;
             if (IsScrolling)
             {
                 IsScrolling = false;
@@ -50,16 +59,19 @@ public class ScrollListener : Component
             {
                 Velocity = point - _previouslyPoint;
                 Move?.Invoke(Velocity);
+                HasDragged |= Vector2.Distance(PointerScreenPoint(), _pressScreenPoint) > EventSystem.WorldDragThreshold;
             }
             else
             {
                 IsScrolling = true;
                 Velocity = Vector3.Zero;
+                _pressScreenPoint = PointerScreenPoint();
             }
             _previouslyPoint = point;
             return;
         }
 
+        HasDragged = false;
         if (IsScrolling)
         {
             IsScrolling = false;
@@ -99,23 +111,21 @@ public class ScrollListener : Component
         return input.TouchSupported ? input.Touches.Count > 0 : input.PointerHeld;
     }
 
+    /// <summary>The first touch where touches are read, else the pointer.</summary>
+    private Vector2 PointerScreenPoint()
+    {
+        var input = Scene.Events.Input;
+        return input.TouchSupported && input.Touches.Count > 0 ? input.Touches[0].Position : input.PointerPosition;
+    }
+
     /// <summary>The world point where the pointer ray first meets this object's collider.</summary>
     private bool TryGetPointerPoint(out Vector3 point)
     {
         point = Vector3.Zero;
         if (targetCamera == null) return false;
         var input = Scene.Events.Input;
-        Vector2 screen;
-        if (input.TouchSupported)
-        {
-            if (input.Touches.Count == 0) return false;
-            screen = input.Touches[0].Position;
-        }
-        else
-        {
-            screen = input.PointerPosition;
-        }
-        var ray = targetCamera.ScreenPointToRay(screen, input.ScreenSize);
+        if (input.TouchSupported && input.Touches.Count == 0) return false;
+        var ray = targetCamera.ScreenPointToRay(PointerScreenPoint(), input.ScreenSize);
         if (Physics.Raycast(Scene, ray, RaycastDistance, scrollMask) is not { } hit || hit.Collider.GameObject != GameObject)
             return false;
         point = hit.Point;

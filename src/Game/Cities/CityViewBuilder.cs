@@ -49,7 +49,8 @@ public static class CityViewBuilder
 
         var markerAt = new Vector3(0, look.markerHeight, 0);
         var lockMarker = pieces.Icon(root, "Lock", markerAt, SpriteShape.Lock, MapPieces.ColorOf(look.lockColor), look.markerSize).GameObject;
-        var unlockMarker = pieces.Icon(root, "Unlock", markerAt, SpriteShape.Arrow, MapPieces.ColorOf(look.unlockColor), look.markerSize).GameObject;
+        // A city at level 0 still waits for its station, and a tap only tells which one: it reads as locked.
+        var unlockMarker = pieces.Icon(root, "Unlock", markerAt, SpriteShape.Lock, MapPieces.ColorOf(look.lockColor), look.markerSize).GameObject;
         pieces.TapArea(root, new Vector3(0, TapSize.Y / 2, 0), TapSize);
         var lockButton = root.AddComponent(new CityViewLockButton
         {

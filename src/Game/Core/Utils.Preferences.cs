@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Storage;
 
@@ -80,12 +81,12 @@ public static partial class Utils
     /// </summary>
     private static void SetKeptText(string key, long bits, Func<long, string> format)
     {
-        if (KeptTexts.TryGetValue(key, out var last) && last.Bits == bits
-            && Prefs.TypeOf(key) == PreferenceType.String && ReferenceEquals(Prefs.GetString(key), last.Text))
-            return;
+        // A key that holds no string reads as "", which no kept text is.
+        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(KeptTexts, key, out bool known);
+        if (known && last.Bits == bits && ReferenceEquals(Prefs.GetString(key), last.Text)) return;
         string text = format(bits);
         Prefs.SetString(key, text);
-        KeptTexts[key] = (bits, text);
+        last = (bits, text);
     }
 
     private static readonly Dictionary<string, (long Bits, string Text)> KeptTexts = new(StringComparer.Ordinal);

@@ -33,7 +33,7 @@ public class Tutorial1 : Component
 
     protected override void Update()
     {
-        if (Complete || scrollListener?.IsScrolling != true) return;
+        if (Complete || scrollListener?.HasDragged != true) return;
         Complete = true;
         Save();
         Finish();

@@ -29,7 +29,7 @@ public static class TutorialBuilder
     public const string HintTextName = "HintText";
     public const string CharacterName = "TutorialCharacter";
 
-    /// <summary>The share of the column's height, from the top, that the hint and the guide are placed from.</summary>
+    /// <summary>The share of the column's height, from the top, that the hint's hand is placed from.</summary>
     private const float HintLine = 0.63f;
 
     public static TutorialParts Build(Scene scene, TutorialData data, GameController controller, CameraSystem cameras,
@@ -88,7 +88,7 @@ public static class TutorialBuilder
         hand.AddComponent(new Image { Sprite = SpriteShape.Hand, Color = look.color, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
-        OnHintLine(text, new Vector2(0f, look.start.Y + look.size), new Vector2(480f, 50f));
+        AtFoot(text, new Vector2(0f, -look.lineAboveFoot), new Vector2(480f, 40f));
         text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
         PanelLayout.Translate(text, "Tutorial.Drag");
 
@@ -106,7 +106,7 @@ public static class TutorialBuilder
     private static TutorialCharacter BuildCharacter(Canvas canvas, TutorialData.CharacterLook look)
     {
         var character = canvas.GameObject.CreateChild(CharacterName);
-        OnHintLine(character, look.position, look.size);
+        AtFoot(character, look.position, look.size);
         var group = character.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
 
         var figure = character.CreateChild("Figure");
@@ -135,9 +135,15 @@ public static class TutorialBuilder
 
     /// <summary>
     /// Placed from a point of the column's middle line at <see cref="HintLine"/> of its height, so that a shorter
-    /// column keeps the hint between the first station's price button and the buttons at the foot.
+    /// column keeps the hand over the first station's plot.
     /// </summary>
     private static void OnHintLine(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f, HintLine), position, size);
+
+    /// <summary>
+    /// Placed from the middle of the column's foot, where the heads-up buttons stand: what lies there stays
+    /// below the stations in a short window as in a tall one.
+    /// </summary>
+    private static void AtFoot(GameObject gameObject, Vector2 position, Vector2 size) => Place(gameObject, new Vector2(0.5f, 1f), position, size);
 
     private static void Place(GameObject gameObject, Vector2 anchor, Vector2 position, Vector2 size)
     {

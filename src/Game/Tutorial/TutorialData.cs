@@ -24,6 +24,7 @@ public sealed class TutorialData
         Check.Positive(data.hand.moveDuration, "$.hand.moveDuration");
         Check.Positive(data.hand.size, "$.hand.size");
         Check.Positive(data.hand.hintFontSize, "$.hand.hintFontSize");
+        Check.Positive(data.hand.lineAboveFoot, "$.hand.lineAboveFoot");
         Check.NotNegative(data.character.timeToShow, "$.character.timeToShow");
         Check.Positive(data.character.size, "$.character.size");
         Check.Positive(data.character.fontSize, "$.character.fontSize");
@@ -47,6 +48,9 @@ public sealed class TutorialData
         /// <summary>The ends of the hand's path, from the column's hint line (y down).</summary>
         public Vector2 start;
         public Vector2 end;
+
+        /// <summary>How far above the column's foot the centre of the hint's line of text stands: clear of the heads-up buttons there and below the first station.</summary>
+        public float lineAboveFoot;
         public float moveDuration;
         public float size;
         [JsonConverter(typeof(HexColorConverter))] public Color color;
@@ -57,7 +61,7 @@ public sealed class TutorialData
     public sealed class CharacterLook
     {
         public float timeToShow;
-        /// <summary>The figure's centre, from the column's hint line (y down).</summary>
+        /// <summary>The figure's centre, from the middle of the column's foot (y down), beside the heads-up buttons there.</summary>
         public Vector2 position;
         public Vector2 size;
         [JsonConverter(typeof(HexColorConverter))] public Color bodyColor;

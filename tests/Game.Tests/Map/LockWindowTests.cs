@@ -1,5 +1,7 @@
 using Game.Tests.Harness;
 using System.Numerics;
+using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Quenmoor.UI;
 
@@ -114,6 +116,36 @@ public class LockWindowTests : IDisposable
         Saved.City(1, 2);
         Saved.Institute(1, 0);
     }
+
+    /// <summary>
+    /// What a tap answers with a lock window is marked with a lock; only an institute that a tap builds
+    /// shows the arrow that invites it. Fresh, and after the first city opened (city 1 open, institute 1 to build).
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_closed_city_and_institute_shows_a_lock_and_only_one_a_tap_builds_shows_the_arrow(bool firstCityOpen)
+    {
+        game.PlayMap();
+        if (firstCityOpen) game.BuyStation(1);
+        ShowMap();
+
+        var markers = game.Map.Cities.Select(c => (Name: $"city {c.ID}", Closed: !game.City(c.ID).Unlocked.Value, Marker: Shown(c._lock, c._unlock)))
+            .Concat(game.Map.Institutes.Select(i => (Name: $"institute {i.ID}", Closed: !game.Institute(i.ID).Unlocked.Value, Marker: Shown(i._lock, i._unlock))))
+            .ToList();
+
+        Assert.Contains(markers, m => m.Closed);
+        foreach (var (name, closed, marker) in markers)
+        {
+            var expected = closed ? SpriteShape.Lock : marker == null ? null : SpriteShape.Arrow;
+            Assert.True(expected == marker, $"{name} ({(closed ? "closed" : "open")}) shows '{marker}'");
+        }
+        Assert.Equal(firstCityOpen, markers.Any(m => m.Marker == SpriteShape.Arrow));
+    }
+
+    /// <summary>The icon of the marker shown, if one is.</summary>
+    private static string? Shown(params GameObject?[] markers) =>
+        markers.FirstOrDefault(m => m is { ActiveInHierarchy: true })?.GetComponent<SpriteRenderer>()?.Sprite?.Shape;
 
     private void ShowMap()
     {

@@ -65,6 +65,35 @@ public class FirstHintTests : IDisposable
         Assert.Equal(1f, Engine.UI.CanvasGroup.AlphaAt(Hint.hand!.GameObject));
     }
 
+    /// <summary>Only travel on the screen makes a drag: a tap, or a press that trembles by a few pixels, is none, however fast the game runs.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(10f)]
+    [InlineData(100f)]
+    public void A_tap_in_place_is_no_drag_and_a_tap_on_the_price_button_buys_the_station_at_any_time_scale(float timeScale)
+    {
+        game.StartGame();
+        game.Host.Scene.Time.TimeScale = timeScale;
+        game.RunSeconds(8);
+        var ground = new Vector2(270, 760);
+
+        game.Input.Click(ground);
+        game.PlayDrag(ground, ground + new Vector2(6, 4), 3);
+        game.RunFrames(3);
+        Assert.False(Hint.Complete);
+
+        game.Money.Value = game.Station(1).Cost;
+        var station = game.StationViewOf(1);
+        game.RunFrame();
+        game.Click(station.button);
+        game.RunFrames(3);
+        Assert.True(game.Station(1).Active.Value);
+        Assert.False(Hint.Complete);
+
+        DragAlongTheRiver();
+        Assert.True(Hint.Complete);
+    }
+
     [Fact]
     public void Resetting_forgets_the_drag_and_moves_the_hand_again_while_the_objects_switched_off_stay_off()
     {

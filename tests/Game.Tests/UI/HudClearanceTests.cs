@@ -96,6 +96,50 @@ public class HudClearanceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// The first hint's line lies over no part of the first station, the empty plot at the first start nor
+    /// the building once bought, and under none of the heads-up buttons, in a tall window and in short wide ones.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 600)]
+    [InlineData(1280, 480)]
+    [InlineData(1600, 900)]
+    public void The_first_hint_line_covers_no_part_of_the_first_station_bought_or_not(int width, int height)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.RunSeconds(2);
+        var faults = HintLineOverStation("at the first start").ToList();
+        game.BuyStation(1);
+        game.RunSeconds(3);
+        faults.AddRange(HintLineOverStation("once bought"));
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private IEnumerable<string> HintLineOverStation(string when)
+    {
+        var line = game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!;
+        Assert.True(Drawn(line));
+        var rect = RectTransform.Of(line).ScreenRect!.Value;
+        var station = game.StationViewOf(1);
+        var parts = station.GameObject.GetComponentsInChildren<MeshRenderer>()
+            .Where(r => r.IsDrawn && Drawn(r.GameObject))
+            .Select(r => (Name: Path(r.GameObject), Rect: Projected(r.WorldBounds)))
+            .Where(p => p.Rect != null).ToList();
+        Assert.NotEmpty(parts);
+        foreach (var part in parts)
+            if (Overlap(rect, part.Rect!.Value, 0))
+                yield return $"{when}: the hint's line at {Show(rect)} lies over '{part.Name}' at {Show(part.Rect.Value)}";
+        foreach (var held in HudPieces())
+            if (Overlap(rect, held.Rect, 0))
+                yield return $"{when}: the hint's line at {Show(rect)} lies under '{held.Name}' at {Show(held.Rect)}";
+    }
+
     /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
     [Theory]
     [InlineData(540, 960)]
@@ -258,18 +302,25 @@ public class HudClearanceTests : IDisposable
                 yield return $"on the map: the hint's '{piece.Name}' at {Show(piece.Rect)} crosses '{label.Name}' at {Show(label.Rect)}";
     }
 
-    /// <summary>The screen rectangle round a box's corners, as the map's picking camera shows them.</summary>
-    private Rect? Projected(BoxCollider box)
+    /// <summary>The screen rectangle round a box's corners, as the picking camera of the view shown sees them.</summary>
+    private Rect? Projected(BoxCollider box) => Projected(Corners(box.Center - box.Size / 2, box.Center + box.Size / 2)
+        .Select(local => Vector3.Transform(local, box.Transform.LocalToWorld)));
+
+    private Rect? Projected(Bounds world) => Projected(Corners(world.Min, world.Max));
+
+    private static IEnumerable<Vector3> Corners(Vector3 min, Vector3 max) =>
+        Enumerable.Range(0, 8).Select(c => new Vector3((c & 1) == 0 ? min.X : max.X, (c & 2) == 0 ? min.Y : max.Y, (c & 4) == 0 ? min.Z : max.Z));
+
+    private Rect? Projected(IEnumerable<Vector3> worldPoints)
     {
         var camera = game.Host.Scene.FindComponents<PhysicsRaycaster>()
             .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
         if (camera == null) return null;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        for (var corner = 0; corner < 8; corner++)
+        foreach (var point in worldPoints)
         {
-            var local = box.Center + box.Size * new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
-            var screen = camera.WorldToScreenPoint(Vector3.Transform(local, box.Transform.LocalToWorld), game.Input.ScreenSize);
+            var screen = camera.WorldToScreenPoint(point, game.Input.ScreenSize);
             if (screen.Z <= 0) return null;
             min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
             max = Vector2.Max(max, new Vector2(screen.X, screen.Y));

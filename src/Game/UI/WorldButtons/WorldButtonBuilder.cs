@@ -99,36 +99,37 @@ public static class WorldButtonBuilder
     }
 
     /// <summary>
-    /// The price across the button; with a caption, the icon stands at the left and the caption's line of
-    /// what the price buys above the price, both in the room right of the icon.
+    /// The price across the button; with a caption, the caption's line of what the price buys runs across
+    /// the whole button at the top, so a long translation keeps a readable size, and the icon stands at the
+    /// left of the price below it.
     /// </summary>
     private static Text PriceLabel(GameObject root, ViewSettings look, WorldButtonCaption? caption)
     {
         var price = Label(root, "Text", look);
         if (caption is not { } c) return price;
-        var textWidth = ButtonSize.X - CaptionIconSize - 24;
-        var textX = (ButtonSize.X - textWidth) / 2 - 6;
+        const float margin = 8;
         var icon = root.CreateChild("Icon");
         var iconRect = RectTransform.Of(icon);
         iconRect.SizeDelta = new Vector2(CaptionIconSize);
-        iconRect.AnchoredPosition = new Vector2(-ButtonSize.X / 2 + 12 + CaptionIconSize / 2, 0);
+        iconRect.AnchoredPosition = new Vector2(-ButtonSize.X / 2 + margin + CaptionIconSize / 2, ButtonSize.Y * 0.2f);
         icon.AddComponent(new Image { Sprite = c.Icon, Color = ViewSettings.ColorOf(look.button.textColor), RaycastTarget = false });
 
         var line = root.CreateChild("Caption");
         var lineRect = RectTransform.Of(line);
-        lineRect.SizeDelta = new Vector2(textWidth, ButtonSize.Y * 0.4f);
-        lineRect.AnchoredPosition = new Vector2(textX, -ButtonSize.Y * 0.2f);
-        line.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 24, Alignment = TextAlignment.Center, RaycastTarget = false });
+        lineRect.SizeDelta = new Vector2(ButtonSize.X - 2 * margin, ButtonSize.Y * 0.45f);
+        lineRect.AnchoredPosition = new Vector2(0, -ButtonSize.Y * 0.24f);
+        line.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 32, Alignment = TextAlignment.Center, RaycastTarget = false });
         line.AddComponent(new LocalizedText { key = c.Key });
 
+        var priceWidth = ButtonSize.X - CaptionIconSize - 3 * margin;
         var priceRect = RectTransform.Of(price.GameObject);
-        priceRect.SizeDelta = new Vector2(textWidth, ButtonSize.Y * 0.55f);
-        priceRect.AnchoredPosition = new Vector2(textX, ButtonSize.Y * 0.18f);
-        price.FontSize = 30;
+        priceRect.SizeDelta = new Vector2(priceWidth, ButtonSize.Y * 0.5f);
+        priceRect.AnchoredPosition = new Vector2((CaptionIconSize + margin) / 2, ButtonSize.Y * 0.22f);
+        price.FontSize = 32;
         return price;
     }
 
-    private const float CaptionIconSize = 44;
+    private const float CaptionIconSize = 40;
 
     private static Text Label(GameObject root, string name, ViewSettings look)
     {
