@@ -13,7 +13,11 @@ namespace Engine.RaylibBackend;
 internal sealed class TextPainter : IDisposable
 {
     private const float LineHeight = 1.15f;
+    private readonly TextLayouts layouts;
     private TextFont? loaded;
+
+    // A character the font lacks is reported once, when its text is first seen.
+    public TextPainter() => layouts = new TextLayouts(text => Font.Missing.Check(text), (line, size) => Measure(line, size).X);
 
     /// <summary>The font file in use; null for raylib's own font.</summary>
     public string? FontFile => Font.File;
@@ -29,34 +33,18 @@ internal sealed class TextPainter : IDisposable
     public void Draw(string text, Rect area, float size, TextAlignment alignment, Raylib_cs.Color color)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
-        Font.Missing.Check(text);
+        var layout = layouts.Get(text, size, area.Width);
         var (column, row) = Placement(alignment);
-        // Most labels are one line: measured and drawn as they are, with nothing split.
-        if (text.AsSpan().IndexOf('\n') < 0)
-        {
-            size = FittedSize(Measure(text, size).X, area.Width, size);
-            DrawLine(text, area, size, column, area.Y + (area.Height - size) * row, color);
-            return;
-        }
-        var lines = text.Split('\n');
-        var widest = 0f;
-        foreach (var line in lines) widest = MathF.Max(widest, Measure(line, size).X);
-        size = FittedSize(widest, area.Width, size);
+        size = layout.FittedSize;
         var lineStep = size * LineHeight;
-        var blockHeight = size + lineStep * (lines.Length - 1);
-        var y = area.Y + (area.Height - blockHeight) * row;
-        foreach (var line in lines)
+        var blockHeight = size + lineStep * (layout.Lines.Length - 1);
+        var y = layout.Lines.Length == 1 ? area.Y + (area.Height - size) * row : area.Y + (area.Height - blockHeight) * row;
+        for (var i = 0; i < layout.Lines.Length; i++)
         {
-            DrawLine(line, area, size, column, y, color);
+            var x = area.X + (area.Width - layout.LineWidths[i]) * column;
+            DrawTextEx(Font.Font, layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
             y += lineStep;
         }
-    }
-
-    private void DrawLine(string line, Rect area, float size, float column, float y, Raylib_cs.Color color)
-    {
-        var width = Measure(line, size).X;
-        var x = area.X + (area.Width - width) * column;
-        DrawTextEx(Font.Font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
     }
 
     public void Dispose()
@@ -89,9 +77,6 @@ internal sealed class TextPainter : IDisposable
         var rec = GetFontDefault().Recs[95];
         return new Rectangle(rec.X + 2, rec.Y + 2, 1, 1);
     }
-
-    /// <summary>The size at which the widest line fits the width, no larger than asked: a longer translation shrinks instead of running out.</summary>
-    private static float FittedSize(float widest, float width, float size) => widest > width && width > 0 ? size * width / widest : size;
 
     private float Spacing(float size) => Font.IsRaylibFont ? size / 10f : 0f;
 
