@@ -20,17 +20,21 @@ public class GoldConverter : Component
 
     private DateTime _updateTimer;
     private double? _shownIncome;
+    private int _incomeVersion = -1;
+    private double _incomeWithBonuses;
 
     /// <summary>
     /// The world's income per second counted as the income system counts it, with the workers' terms and the
     /// income bonuses, and the running boosters only when they count; the income system's factors stay as they are.
+    /// The wheels' part is summed again only after one of the income's inputs changed.
     /// </summary>
     public double Income
     {
         get
         {
-            double income = IncomeSystem.WheelsIncome() * (1 + IncomeSystem.IncomeBonusShare());
-            return useBoosterModifier ? income * GameModelUtils.GetTimeBoosterModifier() : income;
+            if (IncomeSystem.IncomeChangedSince(ref _incomeVersion))
+                _incomeWithBonuses = IncomeSystem.WheelsIncome() * (1 + IncomeSystem.IncomeBonusShare());
+            return useBoosterModifier ? _incomeWithBonuses * GameModelUtils.GetTimeBoosterModifier() : _incomeWithBonuses;
         }
     }
 

@@ -29,7 +29,10 @@ public class IncomeSystem : Component, ISystem
     private bool _incomeShown;
 
     /// <summary>The change flags of every cell the income is computed from, gathered at start-up.</summary>
-    private ChangeFlag[] _incomeInputs = [];
+    private static ChangeFlag[] _incomeInputs = [];
+
+    /// <summary>Raised at start-up and by every view tick that saw an input change; never lowered, so a reader's copy of it stays comparable.</summary>
+    private static int _inputsVersion;
 
     internal static void ResetFactors()
     {
@@ -54,6 +57,7 @@ public class IncomeSystem : Component, ISystem
     {
         _incomeShown = false;
         _incomeInputs = IncomeInputs();
+        _inputsVersion++;
         var income = Income;
         if (GameView.TopPanel is not { } panel) return;
         panel.SetMoney(GameModel.Player.Money.Value);
@@ -71,7 +75,9 @@ public class IncomeSystem : Component, ISystem
     {
         UpdateMoney(GameView.TopPanel);
         UpdateGold(GameView.TopPanel);
-        if (!_incomeShown || IncomeChanged()) UpdateIncome(GameView.TopPanel);
+        bool changed = IncomeChanged();
+        if (changed) _inputsVersion++;
+        if (!_incomeShown || changed) UpdateIncome(GameView.TopPanel);
         _incomeShown = true;
     }
 
@@ -111,8 +117,19 @@ public class IncomeSystem : Component, ISystem
         return sum;
     }
 
+    /// <summary>
+    /// True when a cell that the income depends on was assigned since the reader took its copy of the version:
+    /// either a view tick has seen it since (the version moved) or its flag is still raised.
+    /// </summary>
+    public static bool IncomeChangedSince(ref int version)
+    {
+        bool changed = version != _inputsVersion || IncomeChanged();
+        version = _inputsVersion;
+        return changed;
+    }
+
     /// <summary>True when a cell that the income depends on was assigned in this frame: the view tick recomputes it only then.</summary>
-    private bool IncomeChanged()
+    private static bool IncomeChanged()
     {
         foreach (var input in _incomeInputs)
             if (input.changed) return true;

@@ -20,6 +20,9 @@ public class PooledElectroPath : Component
 
     private readonly List<SplineFollower> electrons = new();
     private readonly Queue<SplineFollower> freeElectrons = new();
+
+    /// <summary>The wire and its transform each electron's points were made from; a free one is sent again without a new copy while both hold.</summary>
+    private readonly Dictionary<SplineFollower, (IReadOnlyList<Vector3> Wire, Matrix4x4 Transform)> pointsMadeFrom = new();
     private bool _isActive;
     private float _rateOverTime;
     private float _speed;
@@ -60,6 +63,7 @@ public class PooledElectroPath : Component
         foreach (var electron in electrons) electron.GameObject.Destroy();
         electrons.Clear();
         freeElectrons.Clear();
+        pointsMadeFrom.Clear();
         _isActive = false;
     }
 
@@ -81,7 +85,12 @@ public class PooledElectroPath : Component
             electrons.Add(electron);
             ReturnAtEnd(electron);
         }
-        electron.SetPoints(wire, (wireObject ?? GameObject).Transform.LocalToWorld);
+        (IReadOnlyList<Vector3> Wire, Matrix4x4 Transform) madeFrom = (wire, (wireObject ?? GameObject).Transform.LocalToWorld);
+        if (!pointsMadeFrom.TryGetValue(electron, out var previous) || previous != madeFrom)
+        {
+            electron.SetPoints(madeFrom.Wire, madeFrom.Transform);
+            pointsMadeFrom[electron] = madeFrom;
+        }
         electron.Distance = 0;
         electron.Speed = _speed;
         electron.IsFollowing = true;

@@ -240,4 +240,28 @@ public class StationWheelViewTests : IDisposable
         Assert.True(first.GameObject.IsDestroyed);
         Assert.Equal(1, path.ElectronCount);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reused_electron_runs_the_wire_from_its_start_where_the_wire_now_stands(bool wireMoved)
+    {
+        game.Play();
+        var path = game.StationViewOf(1).electroPath;
+        var others = game.Host.Scene.FindComponents<SplineFollower>().ToList();
+        path.ActivatePath(true);
+        var electron = game.Host.Scene.FindComponents<SplineFollower>().Except(others).Single();
+        path.RateOverTime = 0.5f;
+        int ends = 0;
+        electron.EndReached += () => ends++;
+        if (wireMoved) path.wireObject!.Transform.Position += new Vector3(5, 0, -3);
+
+        for (int frame = 0; frame < 6000 && (ends == 0 || !electron.IsFollowing); frame++) game.RunFrame();
+
+        Assert.Equal(1, ends);
+        Assert.True(electron.IsFollowing);
+        var toWorld = path.wireObject!.Transform.LocalToWorld;
+        Assert.Equal(path.wire.Select(point => Vector3.Transform(point, toWorld)), electron.Points);
+        Assert.True(electron.Distance < electron.Length / 2, $"at {electron.Distance} of {electron.Length}");
+    }
 }
