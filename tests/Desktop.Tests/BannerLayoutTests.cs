@@ -58,18 +58,12 @@ public sealed class BannerLayoutTests : IDisposable
         var badge = map.GetComponent<Quenmoor.Gen2.Behaviours.SimpleButtonWithCounter>()!.counterContainer!;
         foreach (var shown in new[] { scene.Find(SettingsWindowBuilder.OpenButtonName)!, map, badge })
         {
-            var rect = InWindow(host, shown);
+            var rect = WindowRect.Of(host, shown);
             Assert.True(Inside(rect, window), $"'{shown.Name}' at {rect} leaves the window {window}");
             Assert.False(Overlap(rect, strip), $"'{shown.Name}' at {rect} lies under the banner's strip {strip}");
         }
         var picture = Frame.Capture(host, files.File($"banner-{width}x{height}.png"));
         Assert.True(picture.DistinctColours > 20, "the window looks blank");
-    }
-
-    private static Rect InWindow(DesktopHost host, GameObject shown)
-    {
-        var rect = RectTransform.Of(shown).ScreenRect!.Value;
-        return rect with { X = rect.X + host.Layout.Game.X, Y = rect.Y + host.Layout.Game.Y };
     }
 
     private static bool Inside(Rect inner, Rect outer) =>
