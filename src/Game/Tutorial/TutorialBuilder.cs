@@ -88,7 +88,7 @@ public static class TutorialBuilder
         hand.AddComponent(new Image { Sprite = SpriteShape.Hand, Color = look.color, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
-        AtFoot(text, new Vector2(0f, -look.lineAboveFoot), new Vector2(480f, 40f));
+        AtFoot(text, new Vector2(0f, -look.lineAboveFoot), new Vector2(480f, 32f));
         text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
         PanelLayout.Translate(text, "Tutorial.Drag");
 
