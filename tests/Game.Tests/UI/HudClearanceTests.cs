@@ -152,6 +152,45 @@ public class HudClearanceTests : IDisposable
                 yield return $"{when}: the hint's line at {Show(rect)} lies under '{held.Name}' at {Show(held.Rect)}";
     }
 
+    /// <summary>
+    /// The guide greets at every start. Once the map is open, it stands above the map button and the map's
+    /// hint at the column's foot, and above the first hint's line when that still shows, in a tall window,
+    /// one above the advert banner's strip and short wide ones.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 910)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void The_guide_stands_clear_of_the_map_button_its_hint_and_the_first_hint_line(int width, int height)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.BuyStations(3);
+        game.RunSeconds(game.Game.Tutorial.Character.timeToShow + 1.5);
+        Assert.True(game.Game.Tutorial.Character.IsShowTutorial);
+        var map = game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.MapButtonName)!;
+        var mapHint = game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.HintName)!;
+        var line = game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!;
+        Assert.True(Drawn(map) && Drawn(mapHint) && Drawn(line));
+        var others = new[] { map, mapHint, line }.Select(o => (Name: Path(o), Rect: o == line ? Ink(line.GetComponent<Text>()!, RectTransform.Of(o).ScreenRect!.Value) : RectTransform.Of(o).ScreenRect!.Value)).ToList();
+        var guide = game.Game.Tutorial.Character.GameObject.GetComponentsInChildren<Graphic>().Where(g => Drawn(g.GameObject))
+            .Select(g => (Name: Path(g.GameObject), Rect: g.RectTransform.ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(guide);
+        var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
+
+        var faults = Faults("with the map open").ToList();
+        foreach (var piece in guide)
+        {
+            if (!(piece.Rect.Y >= 0 && piece.Rect.Max.Y <= screen.Max.Y)) faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} leaves the screen");
+            foreach (var other in others.Where(o => Overlap(piece.Rect, o.Rect, 0)))
+                faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} lies over '{other.Name}' at {Show(other.Rect)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
     /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
     [Theory]
     [InlineData(540, 960)]
