@@ -191,6 +191,54 @@ public class HudClearanceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// A bought station's money flies up from its roof in notes that keep apart from one another and off the
+    /// station's name, at a low income and a high one, in a tall window and a short wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 100)]
+    [InlineData(960, 540, 100)]
+    public void The_flying_money_notes_keep_apart_and_off_the_station_name(int width, int height, int wheelLevel)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.BuyStation(1);
+        while (game.Wheel(1).Level.Value < Math.Min(wheelLevel, game.Wheel(1).MaxLevel)) BuyWheel(1);
+        var station = game.StationViewOf(1);
+        var name = station.stationBaseText!.label!;
+        var camera = game.Cameras.gameCamera!;
+        var money = station.moneyVfx!;
+        var faults = new List<string>();
+        var seen = 0;
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.RunFrame();
+            var letters = Ink(name, name.RectTransform.ScreenRect!.Value);
+            var notes = money.Particles.Select(p => NoteRect(camera, p.Position, money.TextMesh!)).ToList();
+            seen += notes.Count;
+            for (var i = 0; i < notes.Count; i++)
+            {
+                if (Overlap(notes[i], letters, 0)) faults.Add($"'{money.TextMesh!.Text}' at {Show(notes[i])} crosses the name at {Show(letters)}");
+                for (var j = i + 1; j < notes.Count; j++)
+                    if (Overlap(notes[i], notes[j], 0)) faults.Add($"two notes at {Show(notes[i])} and {Show(notes[j])} lie over each other");
+            }
+        }
+        Assert.True(seen > 0);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(10)));
+    }
+
+    /// <summary>A flying note's letters as the world label pass draws them: its world height at its depth, centred on it.</summary>
+    private Rect NoteRect(Camera camera, Vector3 position, WorldText text)
+    {
+        var centre = camera.WorldToScreenPoint(position, game.Input.ScreenSize);
+        var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (text.Size * text.Transform.LossyScale.Y * 0.5f), game.Input.ScreenSize);
+        var height = MathF.Abs(top.Y - centre.Y) * 2f;
+        var size = new Vector2(LetterWidth * height * text.Text.Length, height);
+        return new Rect(new Vector2(centre.X, centre.Y) - size / 2, size);
+    }
+
     /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
     [Theory]
     [InlineData(540, 960)]
