@@ -18,8 +18,9 @@ public sealed class AudioTests
         var clip = SoundLibrary.Get(name);
 
         Assert.InRange(clip.Length, 0.03, 5);
-        Assert.All(clip.Samples, s => Assert.InRange(s, -1f, 1f));
-        var rms = Math.Sqrt(clip.Samples.Average(s => (double)s * s));
+        // A sample past full scale is clipped to it when the clip is made.
+        Assert.DoesNotContain(clip.Samples, s => Math.Abs((int)s) == short.MaxValue);
+        var rms = Math.Sqrt(clip.Samples.Average(s => (double)s * s)) / short.MaxValue;
         Assert.True(rms > 0.02, $"{name} is nearly silent (rms {rms:0.000})");
         Assert.Same(clip, SoundLibrary.Get(name));
     }

@@ -79,6 +79,29 @@ public class DataFolderTests
         }
     }
 
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_save_the_program_may_not_read_stops_the_start_and_stays_as_it_was()
+    {
+        using var files = new TempFiles();
+        var store = ProgramRun.Save(files.Folder);
+        store.SetString("player_money", "123456");
+        store.Save();
+        var save = files.File(FilePreferenceStore.DefaultFileName);
+        var written = File.ReadAllBytes(save);
+        // Root's save is closed to the user the program runs as; the folder itself is open to anyone.
+        File.SetUnixFileMode(files.Folder, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(save, Environment.IsPrivilegedProcess ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+
+        var run = ProgramRun.Unprivileged("--headless", "--seconds", "2", "--data-dir", files.Folder);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("cannot be read", run.Errors.Split('\n')[0]);
+        Assert.DoesNotContain("   at ", run.Errors);
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(written, File.ReadAllBytes(save));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(files.Folder), e => Path.GetFileName(e).StartsWith("prefs.dat.", StringComparison.Ordinal));
+    }
+
     /// <summary>A headless copy that plays far longer than the test, saving every half minute of its virtual time.</summary>
     private static Process StartFirstCopy(string folder)
     {

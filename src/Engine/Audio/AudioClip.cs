@@ -1,6 +1,9 @@
 namespace Engine.Audio;
 
-/// <summary>A sound as mono PCM samples in -1..1 at a sample rate.</summary>
+/// <summary>
+/// A sound as mono 16-bit PCM at a sample rate, made from samples in -1..1 (beyond them clipped to full
+/// scale): the form the sound device plays, at half the memory of the synthesised floats.
+/// </summary>
 public sealed class AudioClip
 {
     public const int DefaultSampleRate = 44100;
@@ -9,12 +12,13 @@ public sealed class AudioClip
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(sampleRate, 1);
         Name = name;
-        Samples = samples;
+        Samples = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++) Samples[i] = (short)(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
         SampleRate = sampleRate;
     }
 
     public string Name { get; }
-    public float[] Samples { get; }
+    public short[] Samples { get; }
     public int SampleRate { get; }
 
     /// <summary>Length in seconds at normal pitch.</summary>

@@ -101,7 +101,8 @@ public static class StationViewBuilder
             particlesController = moneyText,
             electroPath = path,
             stationPopUp = popUp,
-            stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
+            // Shown with the built station: on the empty plot the buy button stands in its place.
+            stationBaseText = WorldButtonBuilder.Caption(mainSkin.GameObject, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 40),
             numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(-0.1f, 0, 0), look, NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
             workerView = workerView,
             wheels = wheels.ToArray(),

@@ -10,6 +10,7 @@ using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.FlyBonuses;
 using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Startup;
 using Rect = Engine.UI.Rect;
 
@@ -18,7 +19,8 @@ namespace Game.Tests.UI;
 /// <summary>
 /// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, and
 /// none lies over another, in the stations view at each station and at the dam, and on the map, in a tall
-/// window and in wide ones, where the column is drawn larger than the height alone would give.
+/// window and in wide ones, where the column is drawn larger than the height alone would give. The world's
+/// prices, names and counters read at a readable size there, and none lies over another's button.
 /// </summary>
 public class HudClearanceTests : IDisposable
 {
@@ -98,7 +100,8 @@ public class HudClearanceTests : IDisposable
 
     /// <summary>
     /// The first hint's line lies over no part of the first station, the empty plot at the first start nor
-    /// the building once bought, and under none of the heads-up buttons, in a tall window and in short wide ones.
+    /// the building once bought, nor its town's first building as it goes up, and under none of the heads-up
+    /// buttons, in a tall window and in short wide ones, before and after the river is widened (which moves the camera).
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -117,6 +120,14 @@ public class HudClearanceTests : IDisposable
         game.BuyStation(1);
         game.RunSeconds(3);
         faults.AddRange(HintLineOverStation("once bought"));
+        while (game.River(0).Width.Value < GameDriver.FirstRiverMaxWidth)
+        {
+            game.Money.Value = game.River(0).WidthCost.Value;
+            game.RiverControl(0).IncreaseWidth();
+            game.RunSeconds(3);
+            faults.AddRange(HintLineOverStation($"at the river's width {game.River(0).Width.Value}"));
+        }
+        Assert.NotNull(game.Host.Scene.FindComponents<Quenmoor.Gen2.View.ChunkCityView>().Single(t => t.ID == 1).mainBuilding);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -125,9 +136,10 @@ public class HudClearanceTests : IDisposable
     {
         var line = game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!;
         Assert.True(Drawn(line));
-        var rect = RectTransform.Of(line).ScreenRect!.Value;
+        var rect = Ink(line.GetComponent<Text>()!, RectTransform.Of(line).ScreenRect!.Value);
         var station = game.StationViewOf(1);
-        var parts = station.GameObject.GetComponentsInChildren<MeshRenderer>()
+        var town = game.Host.Scene.FindComponents<Quenmoor.Gen2.View.ChunkCityView>().Single(t => t.ID == 1);
+        var parts = station.GameObject.GetComponentsInChildren<MeshRenderer>().Concat(town.GameObject.GetComponentsInChildren<MeshRenderer>())
             .Where(r => r.IsDrawn && Drawn(r.GameObject))
             .Select(r => (Name: Path(r.GameObject), Rect: Projected(r.WorldBounds)))
             .Where(p => p.Rect != null).ToList();
@@ -138,6 +150,45 @@ public class HudClearanceTests : IDisposable
         foreach (var held in HudPieces())
             if (Overlap(rect, held.Rect, 0))
                 yield return $"{when}: the hint's line at {Show(rect)} lies under '{held.Name}' at {Show(held.Rect)}";
+    }
+
+    /// <summary>
+    /// The guide greets at every start. Once the map is open, it stands above the map button and the map's
+    /// hint at the column's foot, and above the first hint's line when that still shows, in a tall window,
+    /// one above the advert banner's strip and short wide ones.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 910)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void The_guide_stands_clear_of_the_map_button_its_hint_and_the_first_hint_line(int width, int height)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.BuyStations(3);
+        game.RunSeconds(game.Game.Tutorial.Character.timeToShow + 1.5);
+        Assert.True(game.Game.Tutorial.Character.IsShowTutorial);
+        var map = game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.MapButtonName)!;
+        var mapHint = game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.HintName)!;
+        var line = game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!;
+        Assert.True(Drawn(map) && Drawn(mapHint) && Drawn(line));
+        var others = new[] { map, mapHint, line }.Select(o => (Name: Path(o), Rect: o == line ? Ink(line.GetComponent<Text>()!, RectTransform.Of(o).ScreenRect!.Value) : RectTransform.Of(o).ScreenRect!.Value)).ToList();
+        var guide = game.Game.Tutorial.Character.GameObject.GetComponentsInChildren<Graphic>().Where(g => Drawn(g.GameObject))
+            .Select(g => (Name: Path(g.GameObject), Rect: g.RectTransform.ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(guide);
+        var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
+
+        var faults = Faults("with the map open").ToList();
+        foreach (var piece in guide)
+        {
+            if (!(piece.Rect.Y >= 0 && piece.Rect.Max.Y <= screen.Max.Y)) faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} leaves the screen");
+            foreach (var other in others.Where(o => Overlap(piece.Rect, o.Rect, 0)))
+                faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} lies over '{other.Name}' at {Show(other.Rect)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
     /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
@@ -256,6 +307,14 @@ public class HudClearanceTests : IDisposable
         foreach (var (text, pixels) in HudTexts())
             if (pixels < ReadablePixels)
                 yield return $"at {where}: '{Path(text.GameObject)}' shows letters {pixels:0.#} px tall";
+        var labels = WorldTexts().Where(p => Overlap(p.Rect, screen, 0)).ToList();
+        foreach (var label in labels)
+            if (label.LetterHeight is { } letters && letters < ReadablePixels)
+                yield return $"at {where}: '{label.Name}' shows letters {letters:0.#} px tall";
+        foreach (var label in labels)
+        foreach (var other in WorldPieces().Where(p => p.Path != label.Path))
+            if (Overlap(label.Ink!.Value, other.Rect, 0))
+                yield return $"at {where}: '{label.Name}' at {Show(label.Ink.Value)} lies over '{other.Name}' at {Show(other.Rect)}";
         foreach (var hint in HintPieces())
             if (hint.LetterHeight is { } letters && letters < ReadableHeight * Scale)
                 yield return $"at {where}: the hint '{hint.Name}' shows letters {letters:0.#} px tall";
@@ -265,7 +324,7 @@ public class HudClearanceTests : IDisposable
     private float Scale => MathF.Min(game.Input.ScreenSize.X / 540f, game.Input.ScreenSize.Y / 960f);
 
     /// <summary>An element on screen; a text's letter height as drawn, shrunk to fit its longest line.</summary>
-    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null, string Path = "");
+    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null, string Path = "", Rect? Ink = null);
 
     /// <summary>A badge on its button, or a button inside its panel, is one piece with it.</summary>
     private static bool Nested(string a, string b) => a.StartsWith(b + "/") || b.StartsWith(a + "/");
@@ -315,11 +374,29 @@ public class HudClearanceTests : IDisposable
         {
             if (!Drawn(image.GameObject) || image.RectTransform.ScreenRect is not { Width: > 1, Height: > 1 } rect) continue;
             if (image is Text { Value.Length: 0 }) continue;
-            yield return new Piece(Path(image.GameObject), rect);
+            yield return new Piece(Path(image.GameObject), image is Text text ? Ink(text, rect) : rect, Path: Path(canvas.GameObject));
         }
         foreach (var box in MooredBoxes())
             if (box.GameObject.GetComponent<SphereCollider>() is { } sphere && Projected(sphere) is { } rect)
                 yield return new Piece(Path(box.GameObject), rect);
+    }
+
+    /// <summary>The texts on the stations view's world canvases shown now: prices, captions, names and counters.</summary>
+    private IEnumerable<Piece> WorldTexts() =>
+        game.Host.Scene.FindComponents<Canvas>()
+            .Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.GameObject.ActiveInHierarchy && c.GameObject.GetComponentInParent<ProxyChunk>() != null)
+            .SelectMany(canvas => canvas.GameObject.GetComponentsInChildren<Text>())
+            .Where(t => t.Value.Length > 0 && Drawn(t.GameObject) && t.RectTransform.ScreenRect is { Width: > 1, Height: > 1 })
+            .Select(t => (Text: t, Rect: t.RectTransform.ScreenRect!.Value))
+            .Select(t => new Piece(Path(t.Text.GameObject), t.Rect, LetterHeight(t.Text, t.Rect), Path(t.Text.GameObject.GetComponentInParent<Canvas>()!.GameObject), Ink(t.Text, t.Rect)));
+
+    /// <summary>Where a centred text's letters stand in its rectangle, at the size they are drawn.</summary>
+    private static Rect Ink(Text text, Rect shown)
+    {
+        var lines = text.Value.Split('\n');
+        var letters = LetterHeight(text, shown) ?? text.FontSize;
+        var size = new Vector2(MathF.Min(shown.Width, LetterWidth * letters * lines.Max(line => line.Length)), MathF.Min(shown.Height, letters * lines.Length));
+        return new Rect(shown.Center - size / 2, size);
     }
 
     /// <summary>The first hint, the guide and the map's hints, drawn over the world.</summary>
