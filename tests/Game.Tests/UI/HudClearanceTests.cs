@@ -264,6 +264,70 @@ public class HudClearanceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// The flying box crosses in sight: it comes in and leaves beyond the screen's sides, its body goes behind
+    /// nothing of the heads-up display of a running game (the gold converter, its lowest panel, shown), and
+    /// it stands fully on screen halfway across, at the first station and further along. World buttons may
+    /// pass over it: they take taps before it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 6)]
+    [InlineData(960, 540, 1)]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1600, 900, 1)]
+    public void The_flying_box_crosses_in_sight_clear_of_the_heads_up_display(int width, int height, int station)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.1;
+        game.Play(() => game.Store.SetString("player_gold", "5000"));
+        for (var id = 1; id <= 12; id++) game.BuyStation(id);
+        BuyWheel(1);
+        game.StationViewOf(station);
+        game.RunSeconds(2);
+        var follower = game.Game.FlyBonus.View.follower;
+        GameModel.FlyBonus.ShowDate.Value = Quenmoor.GameTime.UtcNow;
+        game.RunFrame();
+        Assert.True(follower.GameObject.ActiveSelf);
+        var body = follower.GameObject.Find(FlyBonusBuilder.BoxName)!.Find("Body")!.GetComponent<MeshRenderer>()!;
+        var hud = OverlayGraphics().ToList();
+        Assert.Contains(hud, g => g.Name == Quenmoor.Gen2.Behaviours.GoldConverterBuilder.ButtonName);
+        var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
+        var faults = new List<string>();
+        var halfway = false;
+        var squares = new List<Rect>();
+        for (var frames = 0; follower.GameObject.ActiveSelf && frames < 200; frames++)
+        {
+            game.RunFrame();
+            if (BodySquare(body) is not { } rect) continue;
+            squares.Add(rect);
+            if (!halfway && follower.Percent >= 0.5f)
+            {
+                halfway = true;
+                if (!(rect.X >= 0 && rect.Y >= 0 && rect.Max.X <= screen.Max.X && rect.Max.Y <= screen.Max.Y))
+                    faults.Add($"halfway the box at {Show(rect)} is not fully on screen");
+            }
+            faults.AddRange(hud.Where(g => Overlap(rect, g.Rect, 0)).Select(g => $"the box at {Show(rect)} goes behind '{g.Name}' at {Show(g.Rect)}"));
+        }
+        Assert.True(halfway);
+        foreach (var (end, rect) in new[] { ("comes in", squares[0]), ("leaves", squares[^1]) })
+            if (Overlap(rect, screen, 0)) faults.Add($"the box {end} at {Show(rect)}, inside the screen");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>The square the box's body fills on screen: about its centre, as wide as the body.</summary>
+    private Rect? BodySquare(MeshRenderer body) => Square(body.WorldBounds.Center, body.WorldBounds.Extents.X);
+
+    /// <summary>Every graphic drawn now on the heads-up canvases, by name.</summary>
+    private IEnumerable<(string Name, Rect Rect)> OverlayGraphics()
+    {
+        var canvases = new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }.Select(n => game.Host.Scene.Find(n)!);
+        foreach (var graphic in canvases.SelectMany(c => c.GetComponentsInChildren<Graphic>()))
+            if (Drawn(graphic.GameObject) && graphic.VisibleAlpha > 0.01f && graphic is not Text { Value.Length: 0 }
+                && graphic.RectTransform.ScreenRect is { Width: > 1, Height: > 1 } rect)
+                yield return (graphic.GameObject.Name, rect);
+    }
+
     private void BuyWheel(int id)
     {
         game.Money.Value = game.Wheel(id).Cost.Value;
@@ -456,13 +520,16 @@ public class HudClearanceTests : IDisposable
     private static bool Drawn(GameObject o) => o.ActiveInHierarchy && CanvasGroup.AlphaAt(o) > 0.01f;
 
     /// <summary>The square a picking camera shows the sphere in.</summary>
-    private Rect? Projected(SphereCollider sphere)
+    private Rect? Projected(SphereCollider sphere) => Square(sphere.WorldCenter, sphere.WorldRadius);
+
+    /// <summary>The square a picking camera shows a ball of the radius about the world point in.</summary>
+    private Rect? Square(Vector3 worldCentre, float radius)
     {
         var camera = game.Host.Scene.FindComponents<PhysicsRaycaster>()
             .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
         if (camera == null) return null;
-        var centre = camera.WorldToScreenPoint(sphere.WorldCenter, game.Input.ScreenSize);
-        var edge = camera.WorldToScreenPoint(sphere.WorldCenter + camera.Transform.Right * sphere.WorldRadius, game.Input.ScreenSize);
+        var centre = camera.WorldToScreenPoint(worldCentre, game.Input.ScreenSize);
+        var edge = camera.WorldToScreenPoint(worldCentre + camera.Transform.Right * radius, game.Input.ScreenSize);
         if (centre.Z <= 0) return null;
         var r = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
         return new Rect(new Vector2(centre.X - r, centre.Y - r), new Vector2(2 * r));
