@@ -237,10 +237,11 @@ public class ProgramTests
             var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "5", .. extra]);
             Assert.Equal(0, run.ExitCode);
             var picture = Frame.Load(shot);
-            // Past the splash screen, the two buttons stand under the heads-up panel's right end, in the tools' blue.
+            // Past the splash screen, the two buttons stand one over the other right of the middle, level with
+            // the heads-up display's first row, in the tools' blue.
             var count = 0;
-            for (var y = picture.Height * 8 / 100; y < picture.Height * 11 / 100; y++)
-                for (var x = picture.Width * 63 / 100; x < picture.Width * 97 / 100; x++)
+            for (var y = picture.Height * 10 / 100; y < picture.Height * 16 / 100; y++)
+                for (var x = picture.Width * 48 / 100; x < picture.Width * 67 / 100; x++)
                     if (picture[x, y] is { B: > 180 } c && c.R < 90 && c.G is > 90 and < 140) count++;
             return count;
         }
