@@ -26,18 +26,10 @@ public static class TextInk
         var lines = text.Value.Split('\n');
         var letters = LetterHeight(text, shown, pixelsPerUnit);
         var size = new Vector2(MathF.Min(shown.Width, LetterWidth * letters * lines.Max(line => line.Length)), MathF.Min(shown.Height, letters * lines.Length));
-        var (across, down) = text.Alignment switch
-        {
-            TextAlignment.TopLeft => (0f, 0f),
-            TextAlignment.Top => (0.5f, 0f),
-            TextAlignment.TopRight => (1f, 0f),
-            TextAlignment.Left => (0f, 0.5f),
-            TextAlignment.Right => (1f, 0.5f),
-            TextAlignment.BottomLeft => (0f, 1f),
-            TextAlignment.Bottom => (0.5f, 1f),
-            TextAlignment.BottomRight => (1f, 1f),
-            _ => (0.5f, 0.5f),
-        };
+        // The alignment's name says the side: Left, Right or neither across; Top, Bottom or neither down.
+        var name = text.Alignment.ToString();
+        var across = name.Contains("Left") ? 0f : name.Contains("Right") ? 1f : 0.5f;
+        var down = name.StartsWith("Top") ? 0f : name.StartsWith("Bottom") ? 1f : 0.5f;
         return new Rect(shown.Min + (shown.Size - size) * new Vector2(across, down), size);
     }
 }
