@@ -69,7 +69,7 @@ public sealed class BaseButtonTests : IDisposable
             Assert.Equal(home.Y, rect.AnchoredPosition.Y);
             sideways = MathF.Max(sideways, MathF.Abs(rect.AnchoredPosition.X - home.X));
         }
-        Assert.InRange(sideways, 2f, BaseButton.RefusalShake);
+        Assert.InRange(sideways, 2f, BaseButton.RefusalShake * rect.LocalRect.Width);
         Assert.Equal(home, rect.AnchoredPosition);
     }
 

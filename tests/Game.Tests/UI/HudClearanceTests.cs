@@ -34,13 +34,18 @@ public class HudClearanceTests : IDisposable
     /// <summary>The smallest letters, in screen pixels, that read on a desktop screen.</summary>
     private const float ReadablePixels = 11f;
 
-    /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 }, { 1280, 720, 0 }, { 1600, 900, 2 } };
+    /// <summary>The window's shape, the first river's width, which moves the stations camera, and the language.</summary>
+    public static TheoryData<int, int, int, string> Cases => new()
+    {
+        { 540, 960, 0, "en" }, { 540, 960, 1, "en" }, { 540, 960, 2, "en" }, { 540, 960, 3, "de" }, { 960, 540, 0, "en" }, { 960, 540, 3, "de" },
+        { 1280, 720, 0, "de" }, { 1600, 900, 2, "en" },
+    };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth)
+    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth, string language)
     {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
         game.Input.ScreenSize = new Vector2(width, height);
         game.Host.Step = 0.05;
         game.Play(() =>

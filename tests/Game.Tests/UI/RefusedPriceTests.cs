@@ -7,7 +7,7 @@ namespace Game.Tests.UI;
 
 /// <summary>
 /// A price in the world the player cannot pay yet: a click buys nothing, and the button shakes sideways a few
-/// pixels and comes back to its place, in a tall window and a short wide one.
+/// pixels, a small share of its width, and comes back to its place, in a tall window and a short wide one.
 /// </summary>
 public sealed class RefusedPriceTests : IDisposable
 {
@@ -44,7 +44,7 @@ public sealed class RefusedPriceTests : IDisposable
             sideways = MathF.Max(sideways, MathF.Abs(now.X - home.X));
         }
 
-        Assert.InRange(sideways, 2f, BaseButton.RefusalShake);
+        Assert.InRange(sideways, 2f, BaseButton.RefusalShake * home.Width);
         Assert.Equal(home.X, RectTransform.Of(button.GameObject).ScreenRect!.Value.X, 0.01f);
         Assert.Equal(before, (game.Money.Value, game.River(0).Level.Value, game.River(0).Width.Value, game.Wheel(1).Level.Value, game.Station(2).Active.Value));
     }

@@ -18,8 +18,8 @@ public class BaseButton : Component, IPointerDownHandler, IPointerUpHandler, IPo
 {
     public const float PressedGraphicScale = 1.1f;
 
-    /// <summary>How far a refused click first throws the button sideways, in its canvas units, and for how long it shakes.</summary>
-    public const float RefusalShake = 20f;
+    /// <summary>How far a refused click first throws the button sideways, as a share of its width, and for how long it shakes.</summary>
+    public const float RefusalShake = 0.08f;
     public const float RefusalDuration = 0.35f;
 
     public bool interactable = true;
@@ -72,7 +72,6 @@ public class BaseButton : Component, IPointerDownHandler, IPointerUpHandler, IPo
     }
 
     /// <summary>
-    /// In the button's own units, so a world button drawn at a hundredth of its canvas shakes as far on screen.
     /// A shake already under way goes on, so the button always comes back to where it stood. It runs while
     /// the game is paused too.
     /// </summary>
@@ -80,7 +79,7 @@ public class BaseButton : Component, IPointerDownHandler, IPointerUpHandler, IPo
     {
         if (_refusal is { IsActive: true } || GameObject.GetComponent<RectTransform>() is not { } rect) return;
         _refusal = Scene.Tweens.Punch(() => new Vector3(rect.AnchoredPosition, 0f), p => rect.AnchoredPosition = new Vector2(p.X, p.Y),
-                new Vector3(RefusalShake * Transform.LocalScale.X, 0f, 0f), RefusalDuration)
+                new Vector3(RefusalShake * rect.LocalRect.Width * Transform.LocalScale.X, 0f, 0f), RefusalDuration)
             .SetUpdate(true)
             .SetLink(GameObject);
     }
