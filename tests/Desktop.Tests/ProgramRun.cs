@@ -50,6 +50,16 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         start.Environment["HOME"] = Path.GetTempPath();
     });
 
+    /// <summary>Starts the program in the working folder with the environment's variables set, or removed where null.</summary>
+    public static ProgramRun InEnvironment(string workingFolder, IReadOnlyDictionary<string, string?> variables, params string[] args) =>
+        Run(AppContext.BaseDirectory, args, null, start =>
+        {
+            start.WorkingDirectory = workingFolder;
+            foreach (var (name, value) in variables)
+                if (value == null) start.Environment.Remove(name);
+                else start.Environment[name] = value;
+        });
+
     /// <summary>The save the program keeps in a data folder.</summary>
     public static FilePreferenceStore Save(string folder) => new(folder, marks: GameFiles.SaveMarks);
 

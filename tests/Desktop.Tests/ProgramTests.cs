@@ -154,9 +154,12 @@ public class ProgramTests
     [InlineData(null, true)]
     [InlineData(":1999", false)]
     [InlineData(":1999", true)]
-    public void Without_a_display_the_window_start_says_so_in_one_line_and_exits_1_touching_nothing(string? display, bool screenshot)
+    [InlineData(":1998", false, true)]
+    public void Without_a_display_the_window_start_says_so_in_one_line_and_exits_1_touching_nothing(string? display, bool screenshot, bool serverGone = false)
     {
         using var files = new TempFiles();
+        // A server that ended without removing its socket file leaves one that nobody listens on.
+        using var leftSocket = serverGone ? LeftSocket("/tmp/.X11-unix/X" + display![1..]) : null;
         var folder = files.File("data");
         string[] args = screenshot ? ["--data-dir", folder, "--screenshot", files.File("shot.png")] : ["--data-dir", folder];
 
@@ -169,6 +172,26 @@ public class ProgramTests
         Assert.Contains("--headless", line);
         Assert.False(Directory.Exists(folder), "the data folder was made");
         Assert.False(File.Exists(files.File("shot.png")));
+    }
+
+    /// <summary>A socket file that no process listens on, removed when disposed.</summary>
+    private static TempSocketFile LeftSocket(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Bound elsewhere and moved, as a socket closed by its binder takes its file with it.
+        var bound = path + ".bound-" + Environment.ProcessId;
+        using (var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified))
+        {
+            socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(bound));
+            File.Move(bound, path);
+        }
+        Assert.True(File.Exists(path));
+        return new TempSocketFile(path);
+    }
+
+    private sealed record TempSocketFile(string Path) : IDisposable
+    {
+        public void Dispose() => File.Delete(Path);
     }
 
     [WindowFact]

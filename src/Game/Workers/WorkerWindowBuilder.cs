@@ -68,7 +68,8 @@ public static class WorkerWindowBuilder
         var bar = card.CreateChild(TimerBarName);
         PanelLayout.Place(bar, 0.3f, 0.74f, 0.58f, 0.86f);
         var slider = PanelLayout.ProgressBar(bar, look.barColor);
-        var price = look.Label(card, PriceName, 0.62f, 0.08f, 0.96f, 0.42f, TextAlignment.Center);
+        // The lock stands at the left of the price, over the buy button, clear of the description.
+        var price = look.Label(card, PriceName, 0.71f, 0.08f, 0.96f, 0.42f, TextAlignment.Center);
 
         var controller = card.AddComponent(new UIWorkerController { ID = id });
         var buy = Button(card, BuyName, "Button.Buy", buttons, sounds, controller.BuyWorker);
@@ -76,7 +77,7 @@ public static class WorkerWindowBuilder
         var skip = Button(card, SkipName, "Worker.Skip", buttons, sounds, controller.SkipWorkerCooldown);
 
         var lockIcon = card.CreateChild(LockName);
-        PanelLayout.Place(lockIcon, 0.5f, 0.06f, 0.6f, 0.4f);
+        PanelLayout.Place(lockIcon, 0.62f, 0.08f, 0.7f, 0.42f);
         var lockImage = lockIcon.AddComponent(new Image
         {
             Sprite = SpriteShape.Lock, Color = look.lockColor, RaycastTarget = false, PreserveAspect = true,

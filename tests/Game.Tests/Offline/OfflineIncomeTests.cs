@@ -170,6 +170,25 @@ public class OfflineIncomeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("9999-12-31T23:59:59", 0)]
+    [InlineData("0001-01-01T00:00:00", MaxSeconds)]
+    public void A_saved_departure_at_either_end_of_the_calendar_plays_on_and_pays_at_most_the_cap(string departure, double counted)
+    {
+        ReturnAfter(0);
+        sessions.LeaveFor(TimeSpan.Zero);
+        game.Store.SetString(Quenmoor.Gen2.Model.OfflineIncome.QuitKey, departure);
+        sessions.Session();
+        game.RunSeconds(5);
+
+        Assert.Equal(counted > 0, sessions.WindowOpen);
+        if (counted > 0) Assert.InRange(OfflineSessions.Income, counted * OfflineSessions.WheelIncome, (counted + 0.1) * OfflineSessions.WheelIncome);
+        Collect();
+        game.RunSeconds(60);
+        sessions.LeaveFor(TimeSpan.FromHours(1));
+        sessions.Session();
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(120)]
     [InlineData(3600)]

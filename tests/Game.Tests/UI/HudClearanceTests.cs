@@ -34,13 +34,18 @@ public class HudClearanceTests : IDisposable
     /// <summary>The smallest letters, in screen pixels, that read on a desktop screen.</summary>
     private const float ReadablePixels = 11f;
 
-    /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 }, { 1280, 720, 0 }, { 1600, 900, 2 } };
+    /// <summary>The window's shape, the first river's width, which moves the stations camera, and the language.</summary>
+    public static TheoryData<int, int, int, string> Cases => new()
+    {
+        { 540, 960, 0, "en" }, { 540, 960, 1, "en" }, { 540, 960, 2, "en" }, { 540, 960, 3, "de" }, { 960, 540, 0, "en" }, { 960, 540, 3, "de" },
+        { 1280, 720, 0, "de" }, { 1600, 900, 2, "en" },
+    };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth)
+    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth, string language)
     {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
         game.Input.ScreenSize = new Vector2(width, height);
         game.Host.Step = 0.05;
         game.Play(() =>
@@ -191,6 +196,54 @@ public class HudClearanceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    /// <summary>
+    /// A bought station's money flies up from its roof in notes that keep apart from one another and off the
+    /// station's name, at a low income and a high one, in a tall window and a short wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 100)]
+    [InlineData(960, 540, 100)]
+    public void The_flying_money_notes_keep_apart_and_off_the_station_name(int width, int height, int wheelLevel)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.BuyStation(1);
+        while (game.Wheel(1).Level.Value < Math.Min(wheelLevel, game.Wheel(1).MaxLevel)) BuyWheel(1);
+        var station = game.StationViewOf(1);
+        var name = station.stationBaseText!.label!;
+        var camera = game.Cameras.gameCamera!;
+        var money = station.moneyVfx!;
+        var faults = new List<string>();
+        var seen = 0;
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.RunFrame();
+            var letters = Ink(name, name.RectTransform.ScreenRect!.Value);
+            var notes = money.Particles.Select(p => NoteRect(camera, p.Position, money.TextMesh!)).ToList();
+            seen += notes.Count;
+            for (var i = 0; i < notes.Count; i++)
+            {
+                if (Overlap(notes[i], letters, 0)) faults.Add($"'{money.TextMesh!.Text}' at {Show(notes[i])} crosses the name at {Show(letters)}");
+                for (var j = i + 1; j < notes.Count; j++)
+                    if (Overlap(notes[i], notes[j], 0)) faults.Add($"two notes at {Show(notes[i])} and {Show(notes[j])} lie over each other");
+            }
+        }
+        Assert.True(seen > 0);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(10)));
+    }
+
+    /// <summary>A flying note's letters as the world label pass draws them: its world height at its depth, centred on it.</summary>
+    private Rect NoteRect(Camera camera, Vector3 position, WorldText text)
+    {
+        var centre = camera.WorldToScreenPoint(position, game.Input.ScreenSize);
+        var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (text.Size * text.Transform.LossyScale.Y * 0.5f), game.Input.ScreenSize);
+        var height = MathF.Abs(top.Y - centre.Y) * 2f;
+        var size = new Vector2(TextInk.LetterWidth * height * text.Text.Length, height);
+        return new Rect(new Vector2(centre.X, centre.Y) - size / 2, size);
+    }
+
     /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
     [Theory]
     [InlineData(540, 960)]
@@ -329,16 +382,15 @@ public class HudClearanceTests : IDisposable
     /// <summary>A badge on its button, or a button inside its panel, is one piece with it.</summary>
     private static bool Nested(string a, string b) => a.StartsWith(b + "/") || b.StartsWith(a + "/");
 
-    /// <summary>A typical letter of the text font is a little over half as wide as it is tall.</summary>
-    private const float LetterWidth = 0.55f;
+    private static float? LetterHeight(Text text, Rect shown) =>
+        UnitScale(text, shown) is { } scale ? TextInk.LetterHeight(text, shown, scale) : null;
 
-    private static float? LetterHeight(Text text, Rect shown)
+    /// <summary>Pixels per canvas unit of a text of a fixed size; null for one stretched over its parent.</summary>
+    private static float? UnitScale(Text text, Rect shown)
     {
         var rect = text.RectTransform;
         if (text.Value.Length == 0 || rect.AnchorMin != rect.AnchorMax || rect.SizeDelta.X <= 0) return null;
-        var scale = shown.Width / rect.SizeDelta.X;
-        var longest = text.Value.Split('\n').Max(line => line.Length);
-        return MathF.Min(text.FontSize * scale, shown.Width / (LetterWidth * longest));
+        return shown.Width / rect.SizeDelta.X;
     }
 
     /// <summary>The heads-up buttons and panels that take taps, over every view.</summary>
@@ -390,14 +442,7 @@ public class HudClearanceTests : IDisposable
             .Select(t => (Text: t, Rect: t.RectTransform.ScreenRect!.Value))
             .Select(t => new Piece(Path(t.Text.GameObject), t.Rect, LetterHeight(t.Text, t.Rect), Path(t.Text.GameObject.GetComponentInParent<Canvas>()!.GameObject), Ink(t.Text, t.Rect)));
 
-    /// <summary>Where a centred text's letters stand in its rectangle, at the size they are drawn.</summary>
-    private static Rect Ink(Text text, Rect shown)
-    {
-        var lines = text.Value.Split('\n');
-        var letters = LetterHeight(text, shown) ?? text.FontSize;
-        var size = new Vector2(MathF.Min(shown.Width, LetterWidth * letters * lines.Max(line => line.Length)), MathF.Min(shown.Height, letters * lines.Length));
-        return new Rect(shown.Center - size / 2, size);
-    }
+    private static Rect Ink(Text text, Rect shown) => TextInk.Of(text, shown, UnitScale(text, shown) ?? 1f);
 
     /// <summary>The first hint, the guide and the map's hints, drawn over the world.</summary>
     private IEnumerable<Piece> HintPieces()
