@@ -295,6 +295,38 @@ public class ProgramTests
         Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
     }
 
+    [Fact]
+    public void A_run_killed_during_play_starts_again_on_its_last_autosave_whole()
+    {
+        using var files = new TempFiles();
+        var seed = ProgramRun.Save(files.Folder);
+        seed.SetString("player_money", "1000");
+        seed.SetInt("station_active_1", 1);
+        seed.SetInt("wheel_available_1", 1);
+        seed.SetInt("wheel_level_1", 1);
+        seed.Save();
+        var save = files.File(FilePreferenceStore.DefaultFileName);
+        var seeded = File.GetLastWriteTimeUtc(save);
+
+        // Headless, the autosave comes every half minute of virtual time, many times a second.
+        var killed = ProgramRun.While(process =>
+        {
+            var waiting = System.Diagnostics.Stopwatch.StartNew();
+            while (!process.HasExited && waiting.Elapsed < TimeSpan.FromSeconds(60) && File.GetLastWriteTimeUtc(save) == seeded) Thread.Sleep(20);
+            Thread.Sleep(500);
+            process.Kill();
+        }, "--headless", "--seconds", "100000", "--data-dir", files.Folder);
+        var autosaved = Money(files.Folder);
+        var next = ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder);
+
+        Assert.Equal(137, killed.ExitCode);
+        Assert.True(autosaved > 1001, $"the save holds {autosaved}");
+        Assert.Equal(0, next.ExitCode);
+        // A slot torn by the kill may send the load to the slot before it; the file itself always loads.
+        Assert.DoesNotContain("unreadable", next.Errors);
+        Assert.InRange(Money(files.Folder), autosaved, autosaved + 2);
+    }
+
     [WindowFact]
     public void A_signal_while_the_game_is_built_ends_the_run_cleanly_and_keeps_the_save()
     {
