@@ -277,13 +277,7 @@ public class ProgramTests
     public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
     {
         using var files = new TempFiles();
-        // A player with the first station and its first wheel, earning about a dollar a second.
-        var seed = ProgramRun.Save(files.Folder);
-        seed.SetString("player_money", "1000");
-        seed.SetInt("station_active_1", 1);
-        seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 1);
-        seed.Save();
+        SaveEarningPlayer(files.Folder);
 
         var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), files.Folder, "--ad-policy", "never");
 
@@ -299,12 +293,7 @@ public class ProgramTests
     public void A_run_killed_during_play_starts_again_on_its_last_autosave_whole()
     {
         using var files = new TempFiles();
-        var seed = ProgramRun.Save(files.Folder);
-        seed.SetString("player_money", "1000");
-        seed.SetInt("station_active_1", 1);
-        seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 1);
-        seed.Save();
+        SaveEarningPlayer(files.Folder);
         var save = files.File(FilePreferenceStore.DefaultFileName);
         var seeded = File.GetLastWriteTimeUtc(save);
 
@@ -368,6 +357,17 @@ public class ProgramTests
         Assert.Contains("hydro: the last save failed", run.Errors);
         Assert.DoesNotContain("   at ", run.Errors);
         Assert.DoesNotContain("cannot go on", run.Errors);
+    }
+
+    /// <summary>A player with the first station and its first wheel, earning about a dollar a second.</summary>
+    private static void SaveEarningPlayer(string folder)
+    {
+        var seed = ProgramRun.Save(folder);
+        seed.SetString("player_money", "1000");
+        seed.SetInt("station_active_1", 1);
+        seed.SetInt("wheel_available_1", 1);
+        seed.SetInt("wheel_level_1", 1);
+        seed.Save();
     }
 
     private static double Money(string folder) =>
