@@ -49,6 +49,47 @@ public class SlotScreenshotPathTests : IDisposable
         Assert.Empty(testerTools.Rows);
     }
 
+    /// <summary>What stands at a slot's screenshot name in the folder instead of a picture.</summary>
+    public static TheoryData<string> NoPictures => new() { "FIFO", "link to a device", "link to a picture outside", "folder", "over the size limit" };
+
+    [Theory]
+    [MemberData(nameof(NoPictures))]
+    public void A_screenshot_that_is_no_regular_file_of_a_pictures_size_shows_the_placeholder_unopened(string kind)
+    {
+        var file = new PrefsStorageSaveLoad(testerTools.DataDir);
+        var data = new AllPrefs();
+        Directory.CreateDirectory(testerTools.ScreenshotDir);
+        var picture = Path.Combine(testerTools.ScreenshotDir, "Screen1.png");
+        var outside = Path.Combine(testerTools.Root, "outside.png");
+        File.WriteAllBytes(outside, [9, 8, 7]);
+        switch (kind)
+        {
+            // Opening a FIFO for reading waits for a writer: the game would stop there for good.
+            case "FIFO": MakeFifo(picture); break;
+            case "link to a device": File.CreateSymbolicLink(picture, "/dev/zero"); break;
+            case "link to a picture outside": File.CreateSymbolicLink(picture, outside); break;
+            case "folder": Directory.CreateDirectory(picture); break;
+            default: File.WriteAllBytes(picture, new byte[ScreenshotFolder.MaxPictureSize + 1]); break;
+        }
+        data.prefsList.Add(new PrefsSaveData("hostile", "", "Screen1.png", []));
+        data.botDataList.Add(new BotData());
+        file.Write(data);
+
+        testerTools.StartTools();
+        testerTools.OpenSlots();
+
+        var row = Assert.Single(testerTools.Rows);
+        Assert.Null(row.Screenshot);
+        Assert.True(row._placeholder!.ActiveSelf);
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
     [Fact]
     public void A_missing_picture_shows_the_placeholder_and_later_rows_still_show()
     {
@@ -67,7 +108,7 @@ public class SlotScreenshotPathTests : IDisposable
         Assert.Equal(["gone", "kept"], testerTools.Rows.Select(r => r.Name));
         Assert.Null(testerTools.Rows[0].Screenshot);
         Assert.True(testerTools.Rows[0]._placeholder!.ActiveSelf);
-        Assert.Equal(Path.Combine(testerTools.ScreenshotDir, "Screen2.png"), testerTools.Rows[1].Screenshot?.Path);
+        Assert.Equal([1], testerTools.Rows[1].Screenshot?.Png);
         Assert.False(testerTools.Rows[1]._placeholder!.ActiveSelf);
     }
 }
