@@ -31,14 +31,8 @@ public class SlotScreenshotPathTests : IDisposable
         File.WriteAllBytes(victim, [9, 8, 7]);
         var screenshot = name.Replace("{root}", testerTools.Root).Replace("{data}", testerTools.DataDir);
         var file = new PrefsStorageSaveLoad(testerTools.DataDir);
-        var hostile = new AllPrefs();
-        hostile.prefsList.Add(new PrefsSaveData("hostile", "points outside", screenshot, [new("player_gold", "5")]));
-        hostile.botDataList.Add(new BotData());
-        file.Write(hostile);
 
-        testerTools.StartTools();
-        testerTools.OpenSlots();
-        var row = Assert.Single(testerTools.Rows);
+        var row = OpenOneSlot(screenshot);
         Assert.Null(row.Screenshot);
         Assert.Null(testerTools.Tools.Storage.Screenshots.Resolve(screenshot));
 
@@ -56,8 +50,6 @@ public class SlotScreenshotPathTests : IDisposable
     [MemberData(nameof(NoPictures))]
     public void A_screenshot_that_is_no_regular_file_of_a_pictures_size_shows_the_placeholder_unopened(string kind)
     {
-        var file = new PrefsStorageSaveLoad(testerTools.DataDir);
-        var data = new AllPrefs();
         Directory.CreateDirectory(testerTools.ScreenshotDir);
         var picture = Path.Combine(testerTools.ScreenshotDir, "Screen1.png");
         var outside = Path.Combine(testerTools.Root, "outside.png");
@@ -71,16 +63,23 @@ public class SlotScreenshotPathTests : IDisposable
             case "folder": Directory.CreateDirectory(picture); break;
             default: File.WriteAllBytes(picture, new byte[ScreenshotFolder.MaxPictureSize + 1]); break;
         }
-        data.prefsList.Add(new PrefsSaveData("hostile", "", "Screen1.png", []));
-        data.botDataList.Add(new BotData());
-        file.Write(data);
 
-        testerTools.StartTools();
-        testerTools.OpenSlots();
+        var row = OpenOneSlot("Screen1.png");
 
-        var row = Assert.Single(testerTools.Rows);
         Assert.Null(row.Screenshot);
         Assert.True(row._placeholder!.ActiveSelf);
+    }
+
+    /// <summary>Writes a slot file of one slot with the screenshot name, starts the tools and opens the slots window on it.</summary>
+    private UiSaveSlot OpenOneSlot(string screenshot)
+    {
+        var hostile = new AllPrefs();
+        hostile.prefsList.Add(new PrefsSaveData("hostile", "", screenshot, [new("player_gold", "5")]));
+        hostile.botDataList.Add(new BotData());
+        new PrefsStorageSaveLoad(testerTools.DataDir).Write(hostile);
+        testerTools.StartTools();
+        testerTools.OpenSlots();
+        return Assert.Single(testerTools.Rows);
     }
 
     private static void MakeFifo(string path)
