@@ -240,7 +240,7 @@ public class HudClearanceTests : IDisposable
         var centre = camera.WorldToScreenPoint(position, game.Input.ScreenSize);
         var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (text.Size * text.Transform.LossyScale.Y * 0.5f), game.Input.ScreenSize);
         var height = MathF.Abs(top.Y - centre.Y) * 2f;
-        var size = new Vector2(LetterWidth * height * text.Text.Length, height);
+        var size = new Vector2(TextInk.LetterWidth * height * text.Text.Length, height);
         return new Rect(new Vector2(centre.X, centre.Y) - size / 2, size);
     }
 
@@ -382,16 +382,15 @@ public class HudClearanceTests : IDisposable
     /// <summary>A badge on its button, or a button inside its panel, is one piece with it.</summary>
     private static bool Nested(string a, string b) => a.StartsWith(b + "/") || b.StartsWith(a + "/");
 
-    /// <summary>A typical letter of the text font is a little over half as wide as it is tall.</summary>
-    private const float LetterWidth = 0.55f;
+    private static float? LetterHeight(Text text, Rect shown) =>
+        UnitScale(text, shown) is { } scale ? TextInk.LetterHeight(text, shown, scale) : null;
 
-    private static float? LetterHeight(Text text, Rect shown)
+    /// <summary>Pixels per canvas unit of a text of a fixed size; null for one stretched over its parent.</summary>
+    private static float? UnitScale(Text text, Rect shown)
     {
         var rect = text.RectTransform;
         if (text.Value.Length == 0 || rect.AnchorMin != rect.AnchorMax || rect.SizeDelta.X <= 0) return null;
-        var scale = shown.Width / rect.SizeDelta.X;
-        var longest = text.Value.Split('\n').Max(line => line.Length);
-        return MathF.Min(text.FontSize * scale, shown.Width / (LetterWidth * longest));
+        return shown.Width / rect.SizeDelta.X;
     }
 
     /// <summary>The heads-up buttons and panels that take taps, over every view.</summary>
@@ -443,14 +442,7 @@ public class HudClearanceTests : IDisposable
             .Select(t => (Text: t, Rect: t.RectTransform.ScreenRect!.Value))
             .Select(t => new Piece(Path(t.Text.GameObject), t.Rect, LetterHeight(t.Text, t.Rect), Path(t.Text.GameObject.GetComponentInParent<Canvas>()!.GameObject), Ink(t.Text, t.Rect)));
 
-    /// <summary>Where a centred text's letters stand in its rectangle, at the size they are drawn.</summary>
-    private static Rect Ink(Text text, Rect shown)
-    {
-        var lines = text.Value.Split('\n');
-        var letters = LetterHeight(text, shown) ?? text.FontSize;
-        var size = new Vector2(MathF.Min(shown.Width, LetterWidth * letters * lines.Max(line => line.Length)), MathF.Min(shown.Height, letters * lines.Length));
-        return new Rect(shown.Center - size / 2, size);
-    }
+    private static Rect Ink(Text text, Rect shown) => TextInk.Of(text, shown, UnitScale(text, shown) ?? 1f);
 
     /// <summary>The first hint, the guide and the map's hints, drawn over the world.</summary>
     private IEnumerable<Piece> HintPieces()
