@@ -51,7 +51,7 @@ public abstract class ProxyChunk : Component, IStripChunk
     {
         if (!isInitialized || !Releasable) return;
         if (GameObject.ActiveSelf) throw new InvalidOperationException($"'{GameObject.Name}' is switched on: its views are in use");
-        DropBuilt();
+        using (Scene.RemoveTogether()) DropBuilt();
         isInitialized = false;
     }
 
