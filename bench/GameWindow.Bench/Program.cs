@@ -87,7 +87,7 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag, string
     Array.Sort(times);
     static double PerFrame(long nanoseconds) => nanoseconds / 1e6 / MeasuredFrames;
     return new Phase(times[MeasuredFrames / 2], times[(int)(MeasuredFrames * 0.95)], bytes, ResidentMiB(), GC.GetTotalMemory(true) / (1024.0 * 1024.0),
-        measured?.MedianMilliseconds, measured?.MedianPassMilliseconds, PerFrame(cpuAfter.Main - cpuBefore.Main),
+        measured?.MedianMilliseconds, measured?.MedianCpuMilliseconds, measured?.MedianPassMilliseconds, PerFrame(cpuAfter.Main - cpuBefore.Main),
         PerFrame(cpuAfter.Rasteriser - cpuBefore.Rasteriser), window.Renderer.LastFrameCounts, window.Renderer.LastFrameMeshDrawCalls);
 }
 
@@ -96,7 +96,7 @@ Phase Measure(DesktopHost window, MeasuredRenderer? measured, bool? drag, string
 /// of the main thread and of the GL's rasteriser threads per frame, its allocation and what the last frame drew.
 /// </summary>
 internal sealed record Phase(double Median, double P95, double BytesPerFrame, double ResidentMiB, double ManagedMiB, double? RendererMs,
-    (double World, double Labels, double Canvas)? PassMs, double MainCpuMs, double RasteriserCpuMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
+    double? RendererCpuMs, (double World, double Labels, double Canvas)? PassMs, double MainCpuMs, double RasteriserCpuMs, (int Meshes, int Widgets) Counts, int MeshDrawCalls)
 {
     public void Print(string name, Phase? floor)
     {
@@ -104,8 +104,9 @@ internal sealed record Phase(double Median, double P95, double BytesPerFrame, do
         Console.WriteLine(name);
         Console.WriteLine($"  frame: median {Ms(Median)} ms, 95th percentile {Ms(P95)} ms" +
                           (floor == null ? "" : $" ({P95 / floor.P95:0.00} x the floor's {Ms(floor.P95)} ms)"));
-        if (RendererMs is { } renderer && PassMs is { } passes)
-            Console.WriteLine($"  renderer (CPU): median {Ms(renderer)} ms: world {Ms(passes.World)}, world labels {Ms(passes.Labels)}, canvases {Ms(passes.Canvas)} ms");
+        if (RendererMs is { } renderer && RendererCpuMs is { } rendererCpu && PassMs is { } passes)
+            Console.WriteLine($"  renderer: median {Ms(renderer)} ms (world {Ms(passes.World)}, world labels {Ms(passes.Labels)}, canvases {Ms(passes.Canvas)} ms), " +
+                              $"of it on the main thread's CPU {Ms(rendererCpu)} ms");
         Console.WriteLine($"  CPU time per frame: main thread {Ms(MainCpuMs)} ms, rasteriser threads {Ms(RasteriserCpuMs)} ms" +
                           (floor == null ? "" : $" (the floor's {Ms(floor.MainCpuMs)} and {Ms(floor.RasteriserCpuMs)} ms)"));
         Console.WriteLine($"  drawn: {Counts.Meshes} meshes, {Counts.Widgets} widgets, {MeshDrawCalls} mesh draw calls");

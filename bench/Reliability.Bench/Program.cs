@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Engine.Storage;
+using Quenmoor.Startup;
 
 // Kills the built program at random moments of a headless run, again and again on one data folder, and
 // checks after each kill that the save loads whole (no slot or file unreadable) and that neither money nor
@@ -40,7 +41,7 @@ try
         game.WaitForExit();
 
         problems.Clear();
-        var store = new FilePreferenceStore(folder);
+        var store = new FilePreferenceStore(folder, marks: GameFiles.SaveMarks);
         var money = double.Parse(store.GetString("player_money", "0"), CultureInfo.InvariantCulture);
         if (problems.Any(p => p.Contains("unusable", StringComparison.Ordinal))) recovered++;
         if (problems.Any(p => p.Contains("unreadable", StringComparison.Ordinal)))

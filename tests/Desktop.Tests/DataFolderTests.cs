@@ -79,6 +79,51 @@ public class DataFolderTests
         }
     }
 
+    [Theory]
+    [InlineData("absolute")]
+    [InlineData("unset")]
+    [InlineData("empty")]
+    [InlineData("relative")]
+    public void Without_a_data_folder_named_the_save_goes_to_the_users_data_home_never_the_working_folder(string dataHome)
+    {
+        using var files = new TempFiles();
+        var (home, working, xdg) = (files.File("home"), files.File("working"), files.File("xdg"));
+        Directory.CreateDirectory(home);
+        Directory.CreateDirectory(working);
+        var variable = dataHome switch { "absolute" => xdg, "unset" => null, "empty" => "", _ => "xdg" };
+
+        var run = ProgramRun.InEnvironment(working, new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = variable },
+            "--headless", "--seconds", "1");
+
+        Assert.Equal(0, run.ExitCode);
+        var expected = dataHome == "absolute" ? xdg : Path.Combine(home, ".local", "share");
+        Assert.True(File.Exists(Path.Combine(expected, GameFiles.DataFolderName, FilePreferenceStore.DefaultFileName)), run.Errors);
+        Assert.Empty(Directory.GetFileSystemEntries(working));
+    }
+
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_save_the_program_may_not_read_stops_the_start_and_stays_as_it_was()
+    {
+        using var files = new TempFiles();
+        var store = ProgramRun.Save(files.Folder);
+        store.SetString("player_money", "123456");
+        store.Save();
+        var save = files.File(FilePreferenceStore.DefaultFileName);
+        var written = File.ReadAllBytes(save);
+        // Root's save is closed to the user the program runs as; the folder itself is open to anyone.
+        File.SetUnixFileMode(files.Folder, (UnixFileMode)0b111_111_111);
+        File.SetUnixFileMode(save, Environment.IsPrivilegedProcess ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None);
+
+        var run = ProgramRun.Unprivileged("--headless", "--seconds", "2", "--data-dir", files.Folder);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("cannot be read", run.Errors.Split('\n')[0]);
+        Assert.DoesNotContain("   at ", run.Errors);
+        File.SetUnixFileMode(save, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(written, File.ReadAllBytes(save));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(files.Folder), e => Path.GetFileName(e).StartsWith("prefs.dat.", StringComparison.Ordinal));
+    }
+
     /// <summary>A headless copy that plays far longer than the test, saving every half minute of its virtual time.</summary>
     private static Process StartFirstCopy(string folder)
     {

@@ -37,6 +37,29 @@ public sealed partial record ProgramRun(int ExitCode, string Output, string Erro
         else start.Environment["DISPLAY"] = display;
     });
 
+    /// <summary>
+    /// Starts the program as a user without the rights of the test's own: the test's user when that is not
+    /// root, who is then bound by a file's mode; otherwise the user nobody, whom root's files refuse.
+    /// </summary>
+    public static ProgramRun Unprivileged(params string[] args) => Run(AppContext.BaseDirectory, args, null, start =>
+    {
+        if (!Environment.IsPrivilegedProcess) return;
+        start.ArgumentList.Insert(0, start.FileName);
+        foreach (var option in new[] { "--reuid=nobody", "--regid=nogroup", "--clear-groups" }.Reverse()) start.ArgumentList.Insert(0, option);
+        start.FileName = "setpriv";
+        start.Environment["HOME"] = Path.GetTempPath();
+    });
+
+    /// <summary>Starts the program in the working folder with the environment's variables set, or removed where null.</summary>
+    public static ProgramRun InEnvironment(string workingFolder, IReadOnlyDictionary<string, string?> variables, params string[] args) =>
+        Run(AppContext.BaseDirectory, args, null, start =>
+        {
+            start.WorkingDirectory = workingFolder;
+            foreach (var (name, value) in variables)
+                if (value == null) start.Environment.Remove(name);
+                else start.Environment[name] = value;
+        });
+
     /// <summary>The save the program keeps in a data folder.</summary>
     public static FilePreferenceStore Save(string folder) => new(folder, marks: GameFiles.SaveMarks);
 

@@ -154,9 +154,12 @@ public class ProgramTests
     [InlineData(null, true)]
     [InlineData(":1999", false)]
     [InlineData(":1999", true)]
-    public void Without_a_display_the_window_start_says_so_in_one_line_and_exits_1_touching_nothing(string? display, bool screenshot)
+    [InlineData(":1998", false, true)]
+    public void Without_a_display_the_window_start_says_so_in_one_line_and_exits_1_touching_nothing(string? display, bool screenshot, bool serverGone = false)
     {
         using var files = new TempFiles();
+        // A server that ended without removing its socket file leaves one that nobody listens on.
+        using var leftSocket = serverGone ? LeftSocket("/tmp/.X11-unix/X" + display![1..]) : null;
         var folder = files.File("data");
         string[] args = screenshot ? ["--data-dir", folder, "--screenshot", files.File("shot.png")] : ["--data-dir", folder];
 
@@ -169,6 +172,26 @@ public class ProgramTests
         Assert.Contains("--headless", line);
         Assert.False(Directory.Exists(folder), "the data folder was made");
         Assert.False(File.Exists(files.File("shot.png")));
+    }
+
+    /// <summary>A socket file that no process listens on, removed when disposed.</summary>
+    private static TempSocketFile LeftSocket(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Bound elsewhere and moved, as a socket closed by its binder takes its file with it.
+        var bound = path + ".bound-" + Environment.ProcessId;
+        using (var socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified))
+        {
+            socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(bound));
+            File.Move(bound, path);
+        }
+        Assert.True(File.Exists(path));
+        return new TempSocketFile(path);
+    }
+
+    private sealed record TempSocketFile(string Path) : IDisposable
+    {
+        public void Dispose() => File.Delete(Path);
     }
 
     [WindowFact]
@@ -214,10 +237,11 @@ public class ProgramTests
             var run = ProgramRun.Start(["--data-dir", files.Folder, "--screenshot", shot, "--at", "5", .. extra]);
             Assert.Equal(0, run.ExitCode);
             var picture = Frame.Load(shot);
-            // Past the splash screen, the two buttons stand under the heads-up panel's right end, in the tools' blue.
+            // Past the splash screen, the two buttons stand one over the other right of the middle, level with
+            // the heads-up display's first row, in the tools' blue.
             var count = 0;
-            for (var y = picture.Height * 8 / 100; y < picture.Height * 11 / 100; y++)
-                for (var x = picture.Width * 63 / 100; x < picture.Width * 97 / 100; x++)
+            for (var y = picture.Height * 10 / 100; y < picture.Height * 16 / 100; y++)
+                for (var x = picture.Width * 48 / 100; x < picture.Width * 67 / 100; x++)
                     if (picture[x, y] is { B: > 180 } c && c.R < 90 && c.G is > 90 and < 140) count++;
             return count;
         }
@@ -253,13 +277,7 @@ public class ProgramTests
     public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
     {
         using var files = new TempFiles();
-        // A player with the first station and its first wheel, earning about a dollar a second.
-        var seed = ProgramRun.Save(files.Folder);
-        seed.SetString("player_money", "1000");
-        seed.SetInt("station_active_1", 1);
-        seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 1);
-        seed.Save();
+        SaveEarningPlayer(files.Folder);
 
         var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), files.Folder, "--ad-policy", "never");
 
@@ -269,6 +287,33 @@ public class ProgramTests
         Assert.True(atQuit > 1001, $"the save holds {atQuit}");
         Assert.Equal(0, ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder).ExitCode);
         Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
+    }
+
+    [Fact]
+    public void A_run_killed_during_play_starts_again_on_its_last_autosave_whole()
+    {
+        using var files = new TempFiles();
+        SaveEarningPlayer(files.Folder);
+        var save = files.File(FilePreferenceStore.DefaultFileName);
+        var seeded = File.GetLastWriteTimeUtc(save);
+
+        // Headless, the autosave comes every half minute of virtual time, many times a second.
+        var killed = ProgramRun.While(process =>
+        {
+            var waiting = System.Diagnostics.Stopwatch.StartNew();
+            while (!process.HasExited && waiting.Elapsed < TimeSpan.FromSeconds(60) && File.GetLastWriteTimeUtc(save) == seeded) Thread.Sleep(20);
+            Thread.Sleep(500);
+            process.Kill();
+        }, "--headless", "--seconds", "100000", "--data-dir", files.Folder);
+        var autosaved = Money(files.Folder);
+        var next = ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder);
+
+        Assert.Equal(137, killed.ExitCode);
+        Assert.True(autosaved > 1001, $"the save holds {autosaved}");
+        Assert.Equal(0, next.ExitCode);
+        // A slot torn by the kill may send the load to the slot before it; the file itself always loads.
+        Assert.DoesNotContain("unreadable", next.Errors);
+        Assert.InRange(Money(files.Folder), autosaved, autosaved + 2);
     }
 
     [WindowFact]
@@ -312,6 +357,17 @@ public class ProgramTests
         Assert.Contains("hydro: the last save failed", run.Errors);
         Assert.DoesNotContain("   at ", run.Errors);
         Assert.DoesNotContain("cannot go on", run.Errors);
+    }
+
+    /// <summary>A player with the first station and its first wheel, earning about a dollar a second.</summary>
+    private static void SaveEarningPlayer(string folder)
+    {
+        var seed = ProgramRun.Save(folder);
+        seed.SetString("player_money", "1000");
+        seed.SetInt("station_active_1", 1);
+        seed.SetInt("wheel_available_1", 1);
+        seed.SetInt("wheel_level_1", 1);
+        seed.Save();
     }
 
     private static double Money(string folder) =>

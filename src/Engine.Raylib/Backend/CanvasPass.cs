@@ -11,9 +11,8 @@ namespace Engine.RaylibBackend;
 /// canvas, parents before children and siblings in order. Rectangles come from the layout itself, so what
 /// is drawn is what the pointer hits.
 /// </summary>
-internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, IconPainter icons) : IDisposable
+internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, IconPainter icons)
 {
-    private readonly CanvasBatch batch = new();
     private readonly ChartPainter charts = new(text);
     private readonly Dictionary<Graphic, Selectable> tintedBy = new(ReferenceEqualityComparer.Instance);
 
@@ -27,12 +26,8 @@ internal sealed class CanvasPass(TextPainter text, RawImageTextures rawImages, I
         foreach (var selectable in scene.ComponentsOfType<Selectable>())
             if (selectable.IsActiveAndEnabled && selectable.TargetGraphic is { } graphic)
                 tintedBy[graphic] = selectable;
-        batch.Begin();
         for (var i = canvases.Count - 1; i >= 0; i--) DrawNode(canvases[i].GameObject, CanvasWalk.AtRoot(canvases[i]));
-        batch.End();
     }
-
-    public void Dispose() => batch.Dispose();
 
     /// <summary>Draws an element and its running children, handing placement and alpha down the walk.</summary>
     private void DrawNode(GameObject node, in CanvasWalk at)

@@ -18,6 +18,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly TextPainter text = new();
     private readonly RawImageTextures rawImages = new();
     private readonly IconPainter icons = new();
+    private readonly FrameBatch batch = new();
     private readonly WorldLabelPass labels;
     private readonly CanvasPass canvases;
     private readonly List<Camera> cameras = new();
@@ -43,7 +44,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Mesh draws the last frame issued, over every camera.</summary>
     public int LastFrameMeshDrawCalls { get; private set; }
 
-    /// <summary>Where the last frame's drawing went, in milliseconds: the worlds, their labels, the canvases.</summary>
+    /// <summary>
+    /// Where the last frame's drawing went, in milliseconds: the worlds, their labels, the canvases; the labels'
+    /// vertices reach the GL with the canvases', at the end.
+    /// </summary>
     public (double World, double Labels, double Canvas) LastFramePassTimes { get; private set; }
 
     /// <summary>Loads the text and icon fonts now, ahead of the first frame that draws them.</summary>
@@ -58,6 +62,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var area = Viewport.Width > 0 && Viewport.Height > 0 ? Viewport : new Engine.UI.Rect(0, 0, GetScreenWidth(), GetScreenHeight());
         var screen = area.Size;
         GameViewport.Begin(area);
+        batch.Begin();
         Camera.AllCameras(scene, cameras);
         if (cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
         var (meshes, meshDraws) = (0, 0);
@@ -75,6 +80,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         var canvasStart = Stopwatch.GetTimestamp();
         canvases.Draw(scene);
+        batch.End();
         LastFramePassTimes = (Milliseconds(worldTicks), Milliseconds(labelTicks), Milliseconds(Stopwatch.GetTimestamp() - canvasStart));
         GameViewport.End();
         LastFrameCounts = (meshes, canvases.DrawnWidgets);
@@ -96,7 +102,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Dispose()
     {
         world.Dispose();
-        canvases.Dispose();
+        batch.Dispose();
         text.Dispose();
         rawImages.Dispose();
         icons.Dispose();

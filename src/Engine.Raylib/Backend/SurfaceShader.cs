@@ -28,9 +28,9 @@ internal sealed class SurfaceShader : IDisposable
         out vec3 fromCamera;
         out vec2 uv;
         out vec4 lit;
-        void shade(vec3 world, vec3 normal)
+        void shade(vec3 world, vec3 normal, vec4 diffuse)
         {
-            vec4 base = colDiffuse * vertexColor;
+            vec4 base = diffuse * vertexColor;
             float lambert = max(dot(normalize(normal), -lightDirection), 0.0);
             lit = vec4(base.rgb * (ambient + (1.0 - ambient) * lambert * lightColor), base.a);
             fromCamera = world - cameraPosition;
@@ -43,18 +43,20 @@ internal sealed class SurfaceShader : IDisposable
         uniform mat4 matNormal;
         void main()
         {
-            shade((matModel * vec4(vertexPosition, 1.0)).xyz, (matNormal * vec4(vertexNormal, 0.0)).xyz);
+            shade((matModel * vec4(vertexPosition, 1.0)).xyz, (matNormal * vec4(vertexNormal, 0.0)).xyz, colDiffuse);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    // One draw for many placements of a mesh: each instance brings its own model matrix, and mvp is view-projection.
-    private const string InstancedVertexMain = """
-        in mat4 instanceTransform;
+    // One draw for many placements of many meshes: each vertex brings its placement's model matrix and base
+    // colour, and mvp is view-projection.
+    private const string MergedVertexMain = """
+        in mat4 placement;
+        in vec4 placementColor;
         void main()
         {
-            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            shade(world.xyz, transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            vec4 world = placement * vec4(vertexPosition, 1.0);
+            shade(world.xyz, transpose(inverse(mat3(placement))) * vertexNormal, placementColor);
             gl_Position = mvp * world;
         }
         """;
@@ -101,13 +103,13 @@ internal sealed class SurfaceShader : IDisposable
     private readonly int noiseTransform;
     private Vector4 lastNoiseTransform = new(float.NaN);
 
-    /// <summary>The plain form draws one placement per call, the instanced form many; the noise form draws the noise texture.</summary>
-    public unsafe SurfaceShader(bool instanced, bool noise = false)
+    /// <summary>The plain form draws one placement per call, the merged form many; the noise form draws the noise texture.</summary>
+    public SurfaceShader(bool merged, bool noise = false)
     {
-        var vertex = VertexHead + (instanced ? InstancedVertexMain : PlainVertexMain);
+        var vertex = VertexHead + (merged ? MergedVertexMain : PlainVertexMain);
         Shader = LoadShaderFromMemory(vertex, FragmentHead + (noise ? NoiseFragmentMain : PlainFragmentMain));
-        // raylib feeds instance matrices to the attribute in the model matrix slot.
-        if (instanced && Shader.Id != 0) Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(Shader, "instanceTransform");
+        PlacementAttribute = merged ? GetShaderLocationAttrib(Shader, "placement") : -1;
+        PlacementColorAttribute = merged ? GetShaderLocationAttrib(Shader, "placementColor") : -1;
         lightDirection = GetShaderLocation(Shader, "lightDirection");
         lightColor = GetShaderLocation(Shader, "lightColor");
         ambient = GetShaderLocation(Shader, "ambient");
@@ -118,6 +120,12 @@ internal sealed class SurfaceShader : IDisposable
     }
 
     public Shader Shader { get; }
+
+    /// <summary>The merged form's first of the four vertex attributes of the placement's model matrix, its columns; -1 otherwise.</summary>
+    public int PlacementAttribute { get; }
+
+    /// <summary>The merged form's vertex attribute of the placement's base colour; -1 otherwise.</summary>
+    public int PlacementColorAttribute { get; }
 
     /// <summary>Whether the GPU compiled it; without it meshes fall back to raylib's plain shader.</summary>
     public bool IsValid => Shader.Id != 0 && lightDirection >= 0;

@@ -15,15 +15,19 @@ internal sealed class TextPainter : IDisposable
     private const float LineHeight = 1.15f;
     private readonly TextLayouts layouts;
     private TextFont? loaded;
+    private FontGlyphs? glyphs;
 
     // A character the font lacks is reported once, when its text is first seen.
-    public TextPainter() => layouts = new TextLayouts(text => Font.Missing.Check(text), (line, size) => Measure(line, size).X);
+    public TextPainter() => layouts = new TextLayouts(text => Font.Missing.Check(text), line => Glyphs.Line(line),
+        (line, size) => Glyphs.Width(line, size, Spacing(size)));
 
     /// <summary>The font file in use; null for raylib's own font.</summary>
     public string? FontFile => Font.File;
 
     /// <summary>Loaded with the first text, once the window's graphics context exists: a window without text never loads it.</summary>
     private TextFont Font => loaded ??= ShareAtlasWithShapes(TextFont.Load());
+
+    private FontGlyphs Glyphs => glyphs ??= new FontGlyphs(Font.Font);
 
     /// <summary>Loads the font now, ahead of the first text.</summary>
     public void Load() => _ = Font;
@@ -42,7 +46,7 @@ internal sealed class TextPainter : IDisposable
         for (var i = 0; i < layout.Lines.Length; i++)
         {
             var x = area.X + (area.Width - layout.LineWidths[i]) * column;
-            DrawTextEx(Font.Font, layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
+            Glyphs.Draw(layout.Lines[i], new Vector2(MathF.Round(x), MathF.Round(y)), size, Spacing(size), color);
             y += lineStep;
         }
     }
@@ -52,6 +56,7 @@ internal sealed class TextPainter : IDisposable
         if (loaded is { IsRaylibFont: false }) SetShapesTexture(GetFontDefault().Texture, DefaultFontWhite());
         loaded?.Dispose();
         loaded = null;
+        glyphs = null;
     }
 
     /// <summary>

@@ -14,8 +14,9 @@ namespace Engine.RaylibBackend;
 /// <summary>
 /// Draws the world through one camera with exactly the camera's own view and projection matrices, so
 /// what is drawn lines up with ray casts and world-to-screen points: opaque meshes near to far without
-/// blending (one instanced draw per mesh and colour), then transparent ones far to near, then particles as
-/// camera-facing quads. Near to far lets the depth test turn away what is hidden before it is shaded.
+/// blending (merged into one draw, each mesh and colour's placements together), then transparent ones far to
+/// near, then particles as camera-facing quads. Near to far lets the depth test turn away what is hidden
+/// before it is shaded.
 /// </summary>
 internal sealed unsafe class WorldPass : IDisposable
 {
@@ -24,12 +25,12 @@ internal sealed unsafe class WorldPass : IDisposable
     private const float Ambient = 0.45f;
 
     private readonly GpuMeshCache meshes = new();
-    private readonly SurfaceShader shader = new(instanced: false);
-    private readonly SurfaceShader noiseShader = new(instanced: false, noise: true);
-    private readonly SurfaceShader instancedShader = new(instanced: true);
+    private readonly SurfaceShader shader = new(merged: false);
+    private readonly SurfaceShader noiseShader = new(merged: false, noise: true);
+    private readonly SurfaceShader mergedShader = new(merged: true);
+    private readonly MergedDraw merged;
     private readonly Raylib_cs.Material material;
     private readonly Raylib_cs.Material noiseMaterial;
-    private readonly Raylib_cs.Material instancedMaterial;
     private readonly Texture2D noiseTexture;
     private readonly ConditionalWeakTable<Material, NoiseScroll> scrolls = new();
     private readonly List<(float Key, Batch? Batch, MeshRenderer? Renderer)> opaque = new();
@@ -37,7 +38,6 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     private readonly List<ParticleSystem> particleSystems = new();
     private readonly List<(Mesh Mesh, Color Color)> emptyBatches = new();
-    private Matrix4x4[] instanceMatrices = new Matrix4x4[64];
 
     public WorldPass()
     {
@@ -45,14 +45,14 @@ internal sealed unsafe class WorldPass : IDisposable
         material = Surface(shader);
         noiseMaterial = Surface(noiseShader);
         noiseMaterial.Maps[(int)MaterialMapIndex.Diffuse].Texture = noiseTexture;
-        instancedMaterial = Surface(instancedShader);
+        merged = new MergedDraw(mergedShader);
         if (!shader.IsValid) Log.Warning("surface shader did not compile; drawing flat colours");
     }
 
     /// <summary>Meshes drawn by the last call, after culling.</summary>
     public int DrawnMeshes { get; private set; }
 
-    /// <summary>Mesh draws the last call issued: one per instanced batch and one per mesh drawn alone.</summary>
+    /// <summary>Mesh draws the last call issued: one per merged run of batches and one per mesh drawn alone.</summary>
     public int MeshDrawCalls { get; private set; }
 
     public void Draw(Scene scene, Camera camera, Vector2 screenSize, bool clearColour)
@@ -74,13 +74,22 @@ internal sealed unsafe class WorldPass : IDisposable
         SetLightAndFog(scene, camera);
         Collect(scene, frustum, camera.Transform.Position);
         DrawnMeshes = 0;
-        MeshDrawCalls = opaque.Count + transparent.Count;
+        merged.ResetCount();
+        var alone = transparent.Count;
         Rlgl.DisableColorBlend();
         foreach (var (_, batch, renderer) in opaque)
         {
-            if (batch != null) DrawBatch(batch);
-            else DrawMesh(renderer!, scene.Time);
+            if (batch != null)
+            {
+                AddBatch(batch);
+                continue;
+            }
+            merged.Flush();
+            DrawMesh(renderer!, scene.Time);
+            alone++;
         }
+        merged.Flush();
+        MeshDrawCalls = alone + merged.DrawCalls;
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (var (renderer, _) in transparent) DrawMesh(renderer, scene.Time);
@@ -107,13 +116,13 @@ internal sealed unsafe class WorldPass : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        merged.Dispose();
         UnloadTexture(noiseTexture);
         shader.Dispose();
         noiseShader.Dispose();
-        instancedShader.Dispose();
+        mergedShader.Dispose();
         MemFree(material.Maps);
         MemFree(noiseMaterial.Maps);
-        MemFree(instancedMaterial.Maps);
     }
 
     /// <summary>raylib's default material with our shader where it compiled.</summary>
@@ -138,7 +147,7 @@ internal sealed unsafe class WorldPass : IDisposable
         var travel = light?.Direction ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var rgb = light == null ? Vector3.One : new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
         var fog = FogSettings.Of(scene);
-        foreach (var s in (ReadOnlySpan<SurfaceShader>)[shader, noiseShader, instancedShader])
+        foreach (var s in (ReadOnlySpan<SurfaceShader>)[shader, noiseShader, mergedShader])
             s.SetFrame(travel, rgb, Ambient, camera.Transform.Position, fog.Enabled && camera.Fog,
                 new Vector3(fog.Color.R, fog.Color.G, fog.Color.B), new Vector2(fog.Start, fog.End));
     }
@@ -163,7 +172,7 @@ internal sealed unsafe class WorldPass : IDisposable
             var distance = Vector3.Distance(centre, cameraPosition);
             var surface = renderer.Material;
             if (surface.BaseColor.A < 1f || renderer.Mesh.HasTranslucentColors) transparent.Add((renderer, distance));
-            else if (surface.NoiseTexture || !instancedShader.IsValid) opaque.Add((distance + extents.Length(), null, renderer));
+            else if (surface.NoiseTexture || !mergedShader.IsValid || !MergedDraw.Fits(renderer.Mesh)) opaque.Add((distance + extents.Length(), null, renderer));
             else BatchOf(renderer.Mesh, surface.BaseColor).Add(distance + extents.Length(), toWorld);
         }
         foreach (var batch in batches.Values)
@@ -178,17 +187,14 @@ internal sealed unsafe class WorldPass : IDisposable
         return batch;
     }
 
-    /// <summary>Every opaque placement of one mesh in one colour, near to far, in one draw.</summary>
-    private void DrawBatch(Batch batch)
+    /// <summary>Every opaque placement of one mesh in one colour, near to far, into the merged draw.</summary>
+    private void AddBatch(Batch batch)
     {
         var placements = batch.Placements;
         placements.Sort(static (a, b) => a.Key.CompareTo(b.Key));
         DrawnMeshes += placements.Count;
-        if (instanceMatrices.Length < placements.Count) instanceMatrices = new Matrix4x4[placements.Count * 2];
-        for (var i = 0; i < placements.Count; i++) instanceMatrices[i] = Matrix4x4.Transpose(placements[i].ToWorld);
-        instancedMaterial.Maps[(int)MaterialMapIndex.Diffuse].Color = batch.Colour.ToRaylib();
-        fixed (Matrix4x4* transforms = instanceMatrices)
-            DrawMeshInstanced(meshes.Get(batch.Mesh), instancedMaterial, transforms, placements.Count);
+        var colour = batch.Colour.ToRaylib();
+        foreach (var (_, toWorld) in placements) merged.Add(batch.Mesh, colour, toWorld);
     }
 
     private void DrawMesh(MeshRenderer renderer, Time time)

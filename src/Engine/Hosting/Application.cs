@@ -62,11 +62,14 @@ public sealed class Application
         }
     }
 
-    /// <summary>The folder of that name in the user's data home ($XDG_DATA_HOME, by default ~/.local/share).</summary>
+    /// <summary>
+    /// The folder of that name in the user's data home ($XDG_DATA_HOME, by default ~/.local/share). A relative
+    /// $XDG_DATA_HOME is not a data home and is passed over: the saves would follow the working folder.
+    /// </summary>
     public static string UserDataFolder(string name)
     {
         var baseDir = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (string.IsNullOrEmpty(baseDir))
+        if (string.IsNullOrEmpty(baseDir) || !Path.IsPathRooted(baseDir))
             baseDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
         return Path.Combine(baseDir, name);
     }

@@ -12,7 +12,8 @@ namespace Engine.Storage;
 /// DataFolderFiles. A save larger than PreferenceSlots.MaxTextSize is refused before anything is written,
 /// so the store only ever writes what it reads back. Only regular files are read, never through a link
 /// and never one larger than the store writes; anything else at the file's name stops the store with a
-/// DataFolderException. A file that cannot be read at all is moved aside under a new name and logged.
+/// DataFolderException. A file whose contents cannot be read is moved aside under a new name and logged; one that cannot
+/// be read at all (no permission, a failing disk) is left as it is and stops the store with a DataFolderException.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceTable
 {
@@ -178,7 +179,11 @@ public sealed class FilePreferenceStore : PreferenceTable
         if (TryLoad(BackupPath)) Log.Warning($"preferences loaded from the backup '{BackupPath}'");
     }
 
-    /// <summary>Loads the file if it exists and is whole; a damaged file is moved aside and false returned.</summary>
+    /// <summary>
+    /// Loads the file if it exists and is whole; a damaged file is moved aside and false returned. A file that
+    /// cannot be read (no permission, a failing disk) may be whole: it is left as it is, and the store stops
+    /// with a DataFolderException rather than start a new game beside it.
+    /// </summary>
     private bool TryLoad(string path)
     {
         try
@@ -189,11 +194,15 @@ public sealed class FilePreferenceStore : PreferenceTable
             else LoadText(bytes);
             return true;
         }
-        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        catch (FormatException e)
         {
             var aside = MoveAside(path);
             Log.Error($"preference file '{path}' is unreadable ({e.Message}); kept as '{aside}'");
             return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"the save '{path}' cannot be read ({e.Message}); it is left as it is");
         }
     }
 

@@ -31,6 +31,11 @@ public sealed class DepartureClock
         if (utc > Projected(realtime)) (anchorUtc, anchorRealtime) = (utc, realtime);
     }
 
-    private DateTime Projected(double realtime) =>
-        anchorUtc == DateTime.MinValue ? DateTime.MinValue : anchorUtc.AddSeconds(Math.Max(0, realtime - anchorRealtime));
+    /// <summary>The latest time seen, moved on by the real time since; it stops at the calendar's end (a date read from a damaged save).</summary>
+    private DateTime Projected(double realtime)
+    {
+        if (anchorUtc == DateTime.MinValue) return DateTime.MinValue;
+        var since = TimeSpan.FromSeconds(Math.Max(0, realtime - anchorRealtime));
+        return anchorUtc > DateTime.MaxValue - since ? DateTime.MaxValue : anchorUtc + since;
+    }
 }

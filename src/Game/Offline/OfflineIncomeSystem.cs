@@ -54,7 +54,21 @@ public class OfflineIncomeSystem : Component, ISystem
     /// <summary>A return from the background cleared Collected, so the amount is decided again.</summary>
     public void LogicTick()
     {
-        if (!Model.Collected.Value && !WindowVisible) Initialize();
+        if (Model.Collected.Value) KeepDepartureCurrent();
+        else if (!WindowVisible) Initialize();
+    }
+
+    /// <summary>
+    /// While this start's amount is claimed, keeps the departure at now, to the second, so that every save
+    /// made during play holds it: a run that ends without its quit (a crash, a kill, a power cut) pays at
+    /// the next start only the time since its last save, not the time played again. An unclaimed amount
+    /// keeps its earlier departure, as a pause does.
+    /// </summary>
+    private void KeepDepartureCurrent()
+    {
+        var now = departureClock.Now(GameTime.UtcNow, Scene.Time.RealtimeSinceStartup);
+        var departure = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+        if (departure != Model.QuitDate.Value) Model.QuitDate.Value = departure;
     }
 
     public void ViewTick()

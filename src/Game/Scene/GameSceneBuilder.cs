@@ -160,7 +160,8 @@ public static class GameSceneBuilder
         var rewardWindow = RewardWindowBuilder.Build(ui, data.RewardWindow, controller);
         var plank = UIFlyBonusPanelBuilder.Build(ui, hudCanvas, root, data.FlyBonusPlank,
             rewardWindow.GameObject.GetComponent<UIWindow>()!, controller);
-        var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher);
+        var tutorial = TutorialBuilder.Build(scene, data.Tutorial, controller, cameras.System, cameras.GameScrollListener, publisher,
+            [RectTransform.Of(map.MapButton.goToMapButton!.GameObject), RectTransform.Of(map.System.onUnlockHint!.GameObject)]);
         // The first-drag hint asks for a drag along the rivers: the map has none.
         tutorial.Hint.GameObject.Parent!.AddComponent(new StationsViewOnly { manager = windows, pieces = [tutorial.Hint.GameObject] });
         // The cohort manager's features reach the controller, which hands it the cohort at start-up: a cycle, closed here.

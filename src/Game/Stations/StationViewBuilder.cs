@@ -62,15 +62,17 @@ public static class StationViewBuilder
         });
 
         var moneyObject = Shapes.Empty(root, "Money", new Vector3(0, 2.6f, 0));
-        moneyObject.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
+        // The notes rise straight up the screen, as the world's buttons face the stations camera, and each
+        // leaves a little more than its own height behind it before the next one, so they never overlap.
+        moneyObject.Transform.LocalEulerAngles = WorldButtonBuilder.CanvasAngles with { X = look.button.canvasTilt - 90 };
         var moneyVfx = moneyObject.AddComponent(new ParticleSystem
         {
             EmissionRate = s.moneyEmissionRate,
             StartColor = ViewSettings.ColorOf(s.moneyColor),
-            StartLifetime = 1.5f,
-            StartSpeed = 1.2f,
+            StartLifetime = 0.6f,
+            StartSpeed = 2.4f,
             StartSize = 0.25f,
-            SpreadAngle = 20,
+            SpreadAngle = 10,
         });
         var amount = Shapes.Empty(moneyObject, "Amount", Vector3.Zero).AddComponent(new WorldText { Size = 0.5f });
         var moneyText = moneyObject.AddComponent(new TextParticleSystemController { _text = amount, particle = moneyVfx });
@@ -101,7 +103,8 @@ public static class StationViewBuilder
             particlesController = moneyText,
             electroPath = path,
             stationPopUp = popUp,
-            stationBaseText = WorldButtonBuilder.Caption(root, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 30),
+            // Shown with the built station: on the empty plot the buy button stands in its place.
+            stationBaseText = WorldButtonBuilder.Caption(mainSkin.GameObject, "Station Name", new Vector3(0.5f, 0.5f, 0), look, NameKey, ViewSettings.ColorOf(look.button.textColor), 40),
             numberPlateText = WorldButtonBuilder.Caption(numberPlate.GameObject, "Number", new Vector3(-0.1f, 0, 0), look, NumberKey, ViewSettings.ColorOf(look.button.textColor), 40),
             workerView = workerView,
             wheels = wheels.ToArray(),

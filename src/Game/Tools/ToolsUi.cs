@@ -26,6 +26,16 @@ public static class ToolsUi
         return created;
     }
 
+    /// <summary>An object filling its parent below the given number of canvas units from its top.</summary>
+    public static GameObject Below(GameObject parent, string name, float top)
+    {
+        var created = Area(parent, name, 0f, 0f, 1f, 1f);
+        var rect = RectTransform.Of(created);
+        rect.SizeDelta = new Vector2(0f, -top);
+        rect.AnchoredPosition = new Vector2(0f, top / 2f);
+        return created;
+    }
+
     public static GameObject Panel(GameObject parent, string name, float left, float top, float right, float bottom, Color color)
     {
         var panel = Area(parent, name, left, top, right, bottom);
@@ -40,9 +50,12 @@ public static class ToolsUi
         return label.AddComponent(new Text { Value = text, FontSize = fontSize, Color = TextColor, Alignment = alignment, RaycastTarget = false });
     }
 
-    public static Button Button(GameObject parent, string name, string caption, float left, float top, float right, float bottom, Color? color = null)
+    public static Button Button(GameObject parent, string name, string caption, float left, float top, float right, float bottom, Color? color = null) =>
+        ButtonOn(Area(parent, name, left, top, right, bottom), caption, color);
+
+    /// <summary>Makes the placed object a button with its caption.</summary>
+    public static Button ButtonOn(GameObject face, string caption, Color? color = null)
     {
-        var face = Area(parent, name, left, top, right, bottom);
         var shade = color ?? ButtonColor;
         var image = face.AddComponent(new Image { Color = Color.White });
         var button = face.AddComponent(new Button

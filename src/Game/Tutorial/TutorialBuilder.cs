@@ -32,12 +32,15 @@ public static class TutorialBuilder
     /// <summary>The share of the column's height, from the top, that the hint's hand is placed from.</summary>
     private const float HintLine = 0.63f;
 
+    /// <param name="footPieces">What else may stand at the column's foot, which the guide rises above while it shows.</param>
     public static TutorialParts Build(Scene scene, TutorialData data, GameController controller, CameraSystem cameras,
-        ScrollListener stationsScroll, IPublisherServices publisher)
+        ScrollListener stationsScroll, IPublisherServices publisher, IReadOnlyList<RectTransform> footPieces)
     {
         var splash = BuildSplash(scene, data.splash, controller, cameras, publisher);
         var canvas = scene.CreateObject(CanvasName).AddComponent(new Canvas { InColumn = true });
-        return new TutorialParts(splash, BuildHint(canvas, data.hand, controller, stationsScroll), BuildCharacter(canvas, data.character));
+        var hint = BuildHint(canvas, data.hand, controller, stationsScroll);
+        var hintLine = RectTransform.Of(hint.GameObject.Find(HintTextName)!);
+        return new TutorialParts(splash, hint, BuildCharacter(canvas, data.character, [.. footPieces, hintLine]));
     }
 
     private static UISplashScreen BuildSplash(Scene scene, TutorialData.SplashLook look, GameController controller,
@@ -88,7 +91,7 @@ public static class TutorialBuilder
         hand.AddComponent(new Image { Sprite = SpriteShape.Hand, Color = look.color, RaycastTarget = false });
 
         var text = hint.CreateChild(HintTextName);
-        AtFoot(text, new Vector2(0f, -look.lineAboveFoot), new Vector2(480f, 40f));
+        AtFoot(text, new Vector2(0f, -look.lineAboveFoot), new Vector2(480f, 32f));
         text.AddComponent(new Text { FontSize = look.hintFontSize, Color = look.hintColor, RaycastTarget = false });
         PanelLayout.Translate(text, "Tutorial.Drag");
 
@@ -103,10 +106,11 @@ public static class TutorialBuilder
         });
     }
 
-    private static TutorialCharacter BuildCharacter(Canvas canvas, TutorialData.CharacterLook look)
+    private static TutorialCharacter BuildCharacter(Canvas canvas, TutorialData.CharacterLook look, RectTransform[] footPieces)
     {
         var character = canvas.GameObject.CreateChild(CharacterName);
         AtFoot(character, look.position, look.size);
+        character.AddComponent(new StaysClear { below = footPieces });
         var group = character.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
 
         var figure = character.CreateChild("Figure");

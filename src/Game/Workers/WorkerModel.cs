@@ -44,7 +44,15 @@ public class WorkerModel
     {
         Bought.SetUnevented(Utils.GetBool(Key(BoughtKey), false));
         TargetStationID.SetUnevented(Utils.GetInt(Key(TargetStationIDKey), -1, -1, GameModel.Stations.Count));
-        EndDate.SetUnevented(Utils.GetDateTime(Key(EndDateKey), GameTime.UtcNow));
+        EndDate.SetUnevented(NoFurtherThanOnePeriod(Utils.GetDateTime(Key(EndDateKey), GameTime.UtcNow)));
+    }
+
+    /// <summary>An assignment never has more than its whole period left: an end further ahead was stamped before the clock was set back.</summary>
+    private DateTime NoFurtherThanOnePeriod(DateTime end)
+    {
+        if (Data == null) return end;
+        DateTime latest = GameTime.UtcNow + Data.Duration;
+        return end > latest ? latest : end;
     }
 
     public void Save()

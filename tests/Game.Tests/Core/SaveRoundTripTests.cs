@@ -76,7 +76,8 @@ public sealed class SaveRoundTripTests : IDisposable
         foreach (var station in GameModel.Stations.Values)
             (station.Available.Value, station.Active.Value, station.ManagerId.Value) = (true, station.ID % 5 != 0, station.ID % 7);
         foreach (var worker in GameModel.Workers.Values)
-            (worker.Bought.Value, worker.TargetStationID.Value, worker.EndDate.Value) = (true, 12 + worker.ID, now.AddHours(worker.ID));
+            // Within each worker's period: an end further ahead loads as one period from now.
+            (worker.Bought.Value, worker.TargetStationID.Value, worker.EndDate.Value) = (true, 12 + worker.ID, now.AddMinutes(5 * worker.ID));
         foreach (var wheel in GameModel.Wheels.Values)
             (wheel.Available.Value, wheel.Level.Value) = (wheel.ID % 3 != 0, wheel.ID % wheel.MaxLevel + 1);
         foreach (var bonus in GameModel.Bonuses.Values) bonus.Level.Value = bonus.ID + 1;

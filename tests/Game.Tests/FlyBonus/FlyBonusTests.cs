@@ -114,7 +114,7 @@ public class FlyBonusTests : IDisposable
         RunToFlight();
         RunToFlight();
         double incomeAtDraw = IncomeSystem.Income;
-        game.RunSeconds(1);
+        game.RunSeconds(FlightSeconds / 2.0);
         game.Click(Box);
         game.RunSeconds(1);
         Assert.True(View.window.IsVisible);

@@ -15,6 +15,7 @@ public class OfflineIncomeTests : IDisposable
 
     private const double MinSeconds = 60;
     private const double MaxSeconds = 7200;
+    private const double AutosaveSeconds = 30;
 
     /// <summary>A first run with one wheel built, quit, and a return after the given time.</summary>
     private void ReturnAfter(double seconds)
@@ -166,6 +167,46 @@ public class OfflineIncomeTests : IDisposable
 
         Assert.True(sessions.WindowOpen);
         Assert.InRange(OfflineSessions.Income, 299 * OfflineSessions.WheelIncome, 301 * OfflineSessions.WheelIncome);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:59", 0)]
+    [InlineData("0001-01-01T00:00:00", MaxSeconds)]
+    public void A_saved_departure_at_either_end_of_the_calendar_plays_on_and_pays_at_most_the_cap(string departure, double counted)
+    {
+        ReturnAfter(0);
+        sessions.LeaveFor(TimeSpan.Zero);
+        game.Store.SetString(Quenmoor.Gen2.Model.OfflineIncome.QuitKey, departure);
+        sessions.Session();
+        game.RunSeconds(5);
+
+        Assert.Equal(counted > 0, sessions.WindowOpen);
+        if (counted > 0) Assert.InRange(OfflineSessions.Income, counted * OfflineSessions.WheelIncome, (counted + 0.1) * OfflineSessions.WheelIncome);
+        Collect();
+        game.RunSeconds(60);
+        sessions.LeaveFor(TimeSpan.FromHours(1));
+        sessions.Session();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    [InlineData(3600)]
+    public void A_run_killed_during_play_loses_at_most_an_autosave_period_and_pays_only_the_time_away(double away)
+    {
+        ReturnAfter(1800);
+        Collect();
+        game.RunSeconds(600);
+        double moneyAtKill = OfflineSessions.Money;
+        sessions.KillFor(TimeSpan.FromSeconds(away));
+        sessions.Session();
+        Assert.InRange(OfflineSessions.Money, moneyAtKill - PlayIncome(AutosaveSeconds), moneyAtKill + PlayIncome(0));
+        game.RunSeconds(1);
+
+        // The time since the last autosave counts as away; the 600 s played and the 1800 s claimed do not.
+        double counted = away + AutosaveSeconds;
+        Assert.Equal(counted >= MinSeconds, sessions.WindowOpen);
+        if (sessions.WindowOpen) Assert.InRange(OfflineSessions.Income, away * OfflineSessions.WheelIncome, (counted + 1) * OfflineSessions.WheelIncome);
     }
 
     [Theory]

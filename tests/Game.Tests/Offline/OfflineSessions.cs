@@ -49,6 +49,14 @@ public sealed class OfflineSessions
         game.Clock.UtcNow += away;
     }
 
+    /// <summary>Ends the running session as a kill does, without its quit or quit save, then moves the clock by the time away.</summary>
+    public void KillFor(TimeSpan away)
+    {
+        EndSession();
+        game.Store.LoseUnsaved();
+        game.Clock.UtcNow += away;
+    }
+
     public void Pause(bool paused) => host!.Pause(paused);
 
     public static double Money => GameModel.Player.Money.Value;

@@ -1,7 +1,10 @@
+using System.Numerics;
+using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.View;
 using Quenmoor.Ostravel.Debugger;
+using Quenmoor.Startup;
 
 namespace Game.Tests.Tools;
 
@@ -173,6 +176,66 @@ public class DebugPanelTests : IDisposable
         Assert.Null(game.Host.Scene.FindComponent<DebugScreenNew>(includeInactive: true));
         Assert.Null(game.Host.Scene.FindComponent<Quenmoor.Ostravel.Saves.PrefsSavesStorage>(includeInactive: true));
     }
+
+    /// <summary>
+    /// In a tall window and in wide ones the panels stay in the heads-up column and open below their buttons,
+    /// and the buttons cover nothing of the heads-up display, its badges included, in either view.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1000, 560)]
+    [InlineData(1280, 720)]
+    public void The_tools_stay_in_the_column_and_clear_of_the_heads_up_display(int width, int height)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Store.SetString("player_gold", "5000");
+        testerTools.StartTools();
+        for (var id = 1; id <= 12; id++) game.BuyStation(id);
+        game.RunSeconds(3);
+        var faults = ButtonsOverHud("the stations view").ToList();
+        game.Click(game.Game.Map.MapButton.goToMapButton!);
+        game.RunSeconds(3);
+        faults.AddRange(ButtonsOverHud("the map"));
+
+        var column = RectTransform.Of(game.Host.Scene.Find(GameSceneBuilder.HudCanvasName)!).ScreenRect!.Value;
+        var buttons = new[] { testerTools.Tools.DebugButton, testerTools.Tools.SlotsButton }.Select(b => RectTransform.Of(b.GameObject).ScreenRect!.Value).ToList();
+        game.Click(testerTools.Tools.DebugButton);
+        var slots = game.Host.Scene.Find(Quenmoor.Ostravel.Saves.SaveSlotWindowBuilder.WindowName)!;
+        foreach (var (name, panel) in new[] { ("debug panel", Menu), ("slot window", slots) })
+        {
+            if (panel == slots) game.Click(testerTools.Tools.SlotsButton);
+            Assert.True(panel.ActiveInHierarchy, name);
+            var rect = RectTransform.Of(panel).ScreenRect!.Value;
+            if (rect.X < column.X || rect.Max.X > column.Max.X || rect.Y < column.Y || rect.Max.Y > column.Max.Y)
+                faults.Add($"the {name} at {Show(rect)} leaves the column at {Show(column)}");
+            faults.AddRange(buttons.Where(b => Overlap(rect, b)).Select(b => $"the {name} at {Show(rect)} covers a tools button at {Show(b)}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Every drawn graphic of the heads-up display and the map button's canvas that a tools button lies over.</summary>
+    private IEnumerable<string> ButtonsOverHud(string where)
+    {
+        var canvases = new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }.Select(n => game.Host.Scene.Find(n)!);
+        var graphics = canvases.SelectMany(c => c.GetComponentsInChildren<Engine.UI.Graphic>())
+            .Where(g => g.GameObject.ActiveInHierarchy && Engine.UI.CanvasGroup.AlphaAt(g.GameObject) > 0.01f && g.Color.A > 0.01f)
+            .Where(g => g is not Engine.UI.Text { Value.Length: 0 })
+            .ToList();
+        Assert.NotEmpty(graphics);
+        foreach (var button in new[] { testerTools.Tools.DebugButton, testerTools.Tools.SlotsButton })
+        {
+            var rect = RectTransform.Of(button.GameObject).ScreenRect!.Value;
+            foreach (var graphic in graphics)
+                if (graphic.RectTransform.ScreenRect is { } shown && Overlap(shown, rect))
+                    yield return $"in {where}: '{button.GameObject.Name}' at {Show(rect)} lies over '{graphic.GameObject.Name}' at {Show(shown)}";
+        }
+    }
+
+    private static bool Overlap(Engine.UI.Rect a, Engine.UI.Rect b) =>
+        MathF.Min(a.Max.X, b.Max.X) > MathF.Max(a.X, b.X) && MathF.Min(a.Max.Y, b.Max.Y) > MathF.Max(a.Y, b.Y);
+
+    private static string Show(Engine.UI.Rect r) => $"({r.X:0},{r.Y:0} {r.Width:0}x{r.Height:0})";
 
     private Engine.GameObject Menu => game.Host.Scene.Find(DebugPanelBuilder.PanelName)!;
 

@@ -44,18 +44,55 @@ public sealed class BaseButtonTests : IDisposable
     }
 
     [Fact]
-    public void An_unavailable_button_takes_no_hold_and_its_click_plays_only_the_unavailable_sound()
+    public void An_unavailable_button_takes_no_hold_and_its_click_plays_only_the_unavailable_sound_and_shakes_it_back_to_its_place()
     {
         var button = Simple();
         button.Interactable = false;
         Assert.Equal(ui.Buttons.button.disabled, Look(button).Color);
+        var rect = Engine.UI.RectTransform.Of(button.GameObject);
+        var home = rect.AnchoredPosition;
 
         ui.Press("Button");
         Assert.False(Utils.IsUIOpened);
         ui.Release();
+        // A second refusal during the shake keeps the first one's resting place.
+        game.RunFrames(3);
+        ui.Press("Button");
+        ui.Release();
 
-        Assert.Equal((0, 0, 1), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
+        Assert.Equal((0, 0, 2), (clicks, ui.ClickSound.Plays, ui.UnavailableSound.Plays));
         Assert.Equal((Vector3.One, ui.Buttons.button.disabled), Look(button));
+        var sideways = 0f;
+        for (var t = 0f; t < BaseButton.RefusalDuration + 0.1f; t += 1f / 60)
+        {
+            game.RunFrame();
+            Assert.Equal(home.Y, rect.AnchoredPosition.Y);
+            sideways = MathF.Max(sideways, MathF.Abs(rect.AnchoredPosition.X - home.X));
+        }
+        Assert.InRange(sideways, 2f, BaseButton.RefusalShake * rect.LocalRect.Width);
+        Assert.Equal(home, rect.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_refused_click_shakes_the_button_and_it_shakes_while_the_game_is_paused(bool interactable)
+    {
+        var button = Simple();
+        button.Interactable = interactable;
+        game.Host.Scene.Time.TimeScale = 0f;
+        var rect = Engine.UI.RectTransform.Of(button.GameObject);
+        var home = rect.AnchoredPosition;
+
+        game.Click("Button");
+        var moved = false;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.RunFrame();
+            moved |= rect.AnchoredPosition != home;
+        }
+
+        Assert.Equal(!interactable, moved);
     }
 
     [Fact]

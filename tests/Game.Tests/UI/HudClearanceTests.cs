@@ -10,6 +10,7 @@ using Quenmoor.Gen2.Behaviours;
 using Quenmoor.Gen2.FlyBonuses;
 using Quenmoor.Gen2.GiftBoxes;
 using Quenmoor.Gen2.View;
+using Quenmoor.Gen2.WorldGeneration;
 using Quenmoor.Startup;
 using Rect = Engine.UI.Rect;
 
@@ -18,7 +19,8 @@ namespace Game.Tests.UI;
 /// <summary>
 /// The heads-up buttons and panels keep their room: no world button, gift box or hint lies under one, and
 /// none lies over another, in the stations view at each station and at the dam, and on the map, in a tall
-/// window and in wide ones, where the column is drawn larger than the height alone would give.
+/// window and in wide ones, where the column is drawn larger than the height alone would give. The world's
+/// prices, names and counters read at a readable size there, and none lies over another's button.
 /// </summary>
 public class HudClearanceTests : IDisposable
 {
@@ -32,13 +34,18 @@ public class HudClearanceTests : IDisposable
     /// <summary>The smallest letters, in screen pixels, that read on a desktop screen.</summary>
     private const float ReadablePixels = 11f;
 
-    /// <summary>The window's shape, and the first river's width, which moves the stations camera.</summary>
-    public static TheoryData<int, int, int> Cases => new() { { 540, 960, 0 }, { 540, 960, 1 }, { 540, 960, 2 }, { 540, 960, 3 }, { 960, 540, 0 }, { 960, 540, 3 }, { 1280, 720, 0 }, { 1600, 900, 2 } };
+    /// <summary>The window's shape, the first river's width, which moves the stations camera, and the language.</summary>
+    public static TheoryData<int, int, int, string> Cases => new()
+    {
+        { 540, 960, 0, "en" }, { 540, 960, 1, "en" }, { 540, 960, 2, "en" }, { 540, 960, 3, "de" }, { 960, 540, 0, "en" }, { 960, 540, 3, "de" },
+        { 1280, 720, 0, "de" }, { 1600, 900, 2, "en" },
+    };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth)
+    public void Nothing_of_the_world_nor_a_hint_lies_under_a_heads_up_button_in_either_view(int width, int height, int riverWidth, string language)
     {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
         game.Input.ScreenSize = new Vector2(width, height);
         game.Host.Step = 0.05;
         game.Play(() =>
@@ -98,7 +105,8 @@ public class HudClearanceTests : IDisposable
 
     /// <summary>
     /// The first hint's line lies over no part of the first station, the empty plot at the first start nor
-    /// the building once bought, and under none of the heads-up buttons, in a tall window and in short wide ones.
+    /// the building once bought, nor its town's first building as it goes up, and under none of the heads-up
+    /// buttons, in a tall window and in short wide ones, before and after the river is widened (which moves the camera).
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -117,6 +125,14 @@ public class HudClearanceTests : IDisposable
         game.BuyStation(1);
         game.RunSeconds(3);
         faults.AddRange(HintLineOverStation("once bought"));
+        while (game.River(0).Width.Value < GameDriver.FirstRiverMaxWidth)
+        {
+            game.Money.Value = game.River(0).WidthCost.Value;
+            game.RiverControl(0).IncreaseWidth();
+            game.RunSeconds(3);
+            faults.AddRange(HintLineOverStation($"at the river's width {game.River(0).Width.Value}"));
+        }
+        Assert.NotNull(game.Host.Scene.FindComponents<Quenmoor.Gen2.View.ChunkCityView>().Single(t => t.ID == 1).mainBuilding);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -125,9 +141,10 @@ public class HudClearanceTests : IDisposable
     {
         var line = game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!;
         Assert.True(Drawn(line));
-        var rect = RectTransform.Of(line).ScreenRect!.Value;
+        var rect = Ink(line.GetComponent<Text>()!, RectTransform.Of(line).ScreenRect!.Value);
         var station = game.StationViewOf(1);
-        var parts = station.GameObject.GetComponentsInChildren<MeshRenderer>()
+        var town = game.Host.Scene.FindComponents<Quenmoor.Gen2.View.ChunkCityView>().Single(t => t.ID == 1);
+        var parts = station.GameObject.GetComponentsInChildren<MeshRenderer>().Concat(town.GameObject.GetComponentsInChildren<MeshRenderer>())
             .Where(r => r.IsDrawn && Drawn(r.GameObject))
             .Select(r => (Name: Path(r.GameObject), Rect: Projected(r.WorldBounds)))
             .Where(p => p.Rect != null).ToList();
@@ -138,6 +155,93 @@ public class HudClearanceTests : IDisposable
         foreach (var held in HudPieces())
             if (Overlap(rect, held.Rect, 0))
                 yield return $"{when}: the hint's line at {Show(rect)} lies under '{held.Name}' at {Show(held.Rect)}";
+    }
+
+    /// <summary>
+    /// The guide greets at every start. Once the map is open, it stands above the map button and the map's
+    /// hint at the column's foot, and above the first hint's line when that still shows, in a tall window,
+    /// one above the advert banner's strip and short wide ones.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 910)]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void The_guide_stands_clear_of_the_map_button_its_hint_and_the_first_hint_line(int width, int height)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.BuyStations(3);
+        game.RunSeconds(game.Game.Tutorial.Character.timeToShow + 1.5);
+        Assert.True(game.Game.Tutorial.Character.IsShowTutorial);
+        var map = game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.MapButtonName)!;
+        var mapHint = game.Host.Scene.Find(Quenmoor.Gen2.Map.MapButtonBuilder.HintName)!;
+        var line = game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!;
+        Assert.True(Drawn(map) && Drawn(mapHint) && Drawn(line));
+        var others = new[] { map, mapHint, line }.Select(o => (Name: Path(o), Rect: o == line ? Ink(line.GetComponent<Text>()!, RectTransform.Of(o).ScreenRect!.Value) : RectTransform.Of(o).ScreenRect!.Value)).ToList();
+        var guide = game.Game.Tutorial.Character.GameObject.GetComponentsInChildren<Graphic>().Where(g => Drawn(g.GameObject))
+            .Select(g => (Name: Path(g.GameObject), Rect: g.RectTransform.ScreenRect!.Value)).ToList();
+        Assert.NotEmpty(guide);
+        var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
+
+        var faults = Faults("with the map open").ToList();
+        foreach (var piece in guide)
+        {
+            if (!(piece.Rect.Y >= 0 && piece.Rect.Max.Y <= screen.Max.Y)) faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} leaves the screen");
+            foreach (var other in others.Where(o => Overlap(piece.Rect, o.Rect, 0)))
+                faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} lies over '{other.Name}' at {Show(other.Rect)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>
+    /// A bought station's money flies up from its roof in notes that keep apart from one another and off the
+    /// station's name, at a low income and a high one, in a tall window and a short wide one.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 100)]
+    [InlineData(960, 540, 100)]
+    public void The_flying_money_notes_keep_apart_and_off_the_station_name(int width, int height, int wheelLevel)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.05;
+        game.Play();
+        game.BuyStation(1);
+        while (game.Wheel(1).Level.Value < Math.Min(wheelLevel, game.Wheel(1).MaxLevel)) BuyWheel(1);
+        var station = game.StationViewOf(1);
+        var name = station.stationBaseText!.label!;
+        var camera = game.Cameras.gameCamera!;
+        var money = station.moneyVfx!;
+        var faults = new List<string>();
+        var seen = 0;
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.RunFrame();
+            var letters = Ink(name, name.RectTransform.ScreenRect!.Value);
+            var notes = money.Particles.Select(p => NoteRect(camera, p.Position, money.TextMesh!)).ToList();
+            seen += notes.Count;
+            for (var i = 0; i < notes.Count; i++)
+            {
+                if (Overlap(notes[i], letters, 0)) faults.Add($"'{money.TextMesh!.Text}' at {Show(notes[i])} crosses the name at {Show(letters)}");
+                for (var j = i + 1; j < notes.Count; j++)
+                    if (Overlap(notes[i], notes[j], 0)) faults.Add($"two notes at {Show(notes[i])} and {Show(notes[j])} lie over each other");
+            }
+        }
+        Assert.True(seen > 0);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(10)));
+    }
+
+    /// <summary>A flying note's letters as the world label pass draws them: its world height at its depth, centred on it.</summary>
+    private Rect NoteRect(Camera camera, Vector3 position, WorldText text)
+    {
+        var centre = camera.WorldToScreenPoint(position, game.Input.ScreenSize);
+        var top = camera.WorldToScreenPoint(position + camera.Transform.Up * (text.Size * text.Transform.LossyScale.Y * 0.5f), game.Input.ScreenSize);
+        var height = MathF.Abs(top.Y - centre.Y) * 2f;
+        var size = new Vector2(TextInk.LetterWidth * height * text.Text.Length, height);
+        return new Rect(new Vector2(centre.X, centre.Y) - size / 2, size);
     }
 
     /// <summary>The flying plank crosses clear of every heads-up button and panel (the top bar's counters stay in sight) and of the world's buttons, all the way across.</summary>
@@ -163,6 +267,70 @@ public class HudClearanceTests : IDisposable
         }
         Assert.Equal(1, plank._splineFollower.Percent);
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>
+    /// The flying box crosses in sight: it comes in and leaves beyond the screen's sides, its body goes behind
+    /// nothing of the heads-up display of a running game (the gold converter, its lowest panel, shown), and
+    /// it stands fully on screen halfway across, at the first station and further along. World buttons may
+    /// pass over it: they take taps before it.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 6)]
+    [InlineData(960, 540, 1)]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1600, 900, 1)]
+    public void The_flying_box_crosses_in_sight_clear_of_the_heads_up_display(int width, int height, int station)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Host.Step = 0.1;
+        game.Play(() => game.Store.SetString("player_gold", "5000"));
+        for (var id = 1; id <= 12; id++) game.BuyStation(id);
+        BuyWheel(1);
+        game.StationViewOf(station);
+        game.RunSeconds(2);
+        var follower = game.Game.FlyBonus.View.follower;
+        GameModel.FlyBonus.ShowDate.Value = Quenmoor.GameTime.UtcNow;
+        game.RunFrame();
+        Assert.True(follower.GameObject.ActiveSelf);
+        var body = follower.GameObject.Find(FlyBonusBuilder.BoxName)!.Find("Body")!.GetComponent<MeshRenderer>()!;
+        var hud = OverlayGraphics().ToList();
+        Assert.Contains(hud, g => g.Name == Quenmoor.Gen2.Behaviours.GoldConverterBuilder.ButtonName);
+        var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
+        var faults = new List<string>();
+        var halfway = false;
+        var squares = new List<Rect>();
+        for (var frames = 0; follower.GameObject.ActiveSelf && frames < 200; frames++)
+        {
+            game.RunFrame();
+            if (BodySquare(body) is not { } rect) continue;
+            squares.Add(rect);
+            if (!halfway && follower.Percent >= 0.5f)
+            {
+                halfway = true;
+                if (!(rect.X >= 0 && rect.Y >= 0 && rect.Max.X <= screen.Max.X && rect.Max.Y <= screen.Max.Y))
+                    faults.Add($"halfway the box at {Show(rect)} is not fully on screen");
+            }
+            faults.AddRange(hud.Where(g => Overlap(rect, g.Rect, 0)).Select(g => $"the box at {Show(rect)} goes behind '{g.Name}' at {Show(g.Rect)}"));
+        }
+        Assert.True(halfway);
+        foreach (var (end, rect) in new[] { ("comes in", squares[0]), ("leaves", squares[^1]) })
+            if (Overlap(rect, screen, 0)) faults.Add($"the box {end} at {Show(rect)}, inside the screen");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>The square the box's body fills on screen: about its centre, as wide as the body.</summary>
+    private Rect? BodySquare(MeshRenderer body) => Square(body.WorldBounds.Center, body.WorldBounds.Extents.X);
+
+    /// <summary>Every graphic drawn now on the heads-up canvases, by name.</summary>
+    private IEnumerable<(string Name, Rect Rect)> OverlayGraphics()
+    {
+        var canvases = new[] { GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }.Select(n => game.Host.Scene.Find(n)!);
+        foreach (var graphic in canvases.SelectMany(c => c.GetComponentsInChildren<Graphic>()))
+            if (Drawn(graphic.GameObject) && graphic.VisibleAlpha > 0.01f && graphic is not Text { Value.Length: 0 }
+                && graphic.RectTransform.ScreenRect is { Width: > 1, Height: > 1 } rect)
+                yield return (graphic.GameObject.Name, rect);
     }
 
     private void BuyWheel(int id)
@@ -192,6 +360,14 @@ public class HudClearanceTests : IDisposable
         foreach (var (text, pixels) in HudTexts())
             if (pixels < ReadablePixels)
                 yield return $"at {where}: '{Path(text.GameObject)}' shows letters {pixels:0.#} px tall";
+        var labels = WorldTexts().Where(p => Overlap(p.Rect, screen, 0)).ToList();
+        foreach (var label in labels)
+            if (label.LetterHeight is { } letters && letters < ReadablePixels)
+                yield return $"at {where}: '{label.Name}' shows letters {letters:0.#} px tall";
+        foreach (var label in labels)
+        foreach (var other in WorldPieces().Where(p => p.Path != label.Path))
+            if (Overlap(label.Ink!.Value, other.Rect, 0))
+                yield return $"at {where}: '{label.Name}' at {Show(label.Ink.Value)} lies over '{other.Name}' at {Show(other.Rect)}";
         foreach (var hint in HintPieces())
             if (hint.LetterHeight is { } letters && letters < ReadableHeight * Scale)
                 yield return $"at {where}: the hint '{hint.Name}' shows letters {letters:0.#} px tall";
@@ -201,21 +377,20 @@ public class HudClearanceTests : IDisposable
     private float Scale => MathF.Min(game.Input.ScreenSize.X / 540f, game.Input.ScreenSize.Y / 960f);
 
     /// <summary>An element on screen; a text's letter height as drawn, shrunk to fit its longest line.</summary>
-    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null, string Path = "");
+    private sealed record Piece(string Name, Rect Rect, float? LetterHeight = null, string Path = "", Rect? Ink = null);
 
     /// <summary>A badge on its button, or a button inside its panel, is one piece with it.</summary>
     private static bool Nested(string a, string b) => a.StartsWith(b + "/") || b.StartsWith(a + "/");
 
-    /// <summary>A typical letter of the text font is a little over half as wide as it is tall.</summary>
-    private const float LetterWidth = 0.55f;
+    private static float? LetterHeight(Text text, Rect shown) =>
+        UnitScale(text, shown) is { } scale ? TextInk.LetterHeight(text, shown, scale) : null;
 
-    private static float? LetterHeight(Text text, Rect shown)
+    /// <summary>Pixels per canvas unit of a text of a fixed size; null for one stretched over its parent.</summary>
+    private static float? UnitScale(Text text, Rect shown)
     {
         var rect = text.RectTransform;
         if (text.Value.Length == 0 || rect.AnchorMin != rect.AnchorMax || rect.SizeDelta.X <= 0) return null;
-        var scale = shown.Width / rect.SizeDelta.X;
-        var longest = text.Value.Split('\n').Max(line => line.Length);
-        return MathF.Min(text.FontSize * scale, shown.Width / (LetterWidth * longest));
+        return shown.Width / rect.SizeDelta.X;
     }
 
     /// <summary>The heads-up buttons and panels that take taps, over every view.</summary>
@@ -251,12 +426,23 @@ public class HudClearanceTests : IDisposable
         {
             if (!Drawn(image.GameObject) || image.RectTransform.ScreenRect is not { Width: > 1, Height: > 1 } rect) continue;
             if (image is Text { Value.Length: 0 }) continue;
-            yield return new Piece(Path(image.GameObject), rect);
+            yield return new Piece(Path(image.GameObject), image is Text text ? Ink(text, rect) : rect, Path: Path(canvas.GameObject));
         }
         foreach (var box in MooredBoxes())
             if (box.GameObject.GetComponent<SphereCollider>() is { } sphere && Projected(sphere) is { } rect)
                 yield return new Piece(Path(box.GameObject), rect);
     }
+
+    /// <summary>The texts on the stations view's world canvases shown now: prices, captions, names and counters.</summary>
+    private IEnumerable<Piece> WorldTexts() =>
+        game.Host.Scene.FindComponents<Canvas>()
+            .Where(c => c.RenderMode == CanvasRenderMode.WorldSpace && c.GameObject.ActiveInHierarchy && c.GameObject.GetComponentInParent<ProxyChunk>() != null)
+            .SelectMany(canvas => canvas.GameObject.GetComponentsInChildren<Text>())
+            .Where(t => t.Value.Length > 0 && Drawn(t.GameObject) && t.RectTransform.ScreenRect is { Width: > 1, Height: > 1 })
+            .Select(t => (Text: t, Rect: t.RectTransform.ScreenRect!.Value))
+            .Select(t => new Piece(Path(t.Text.GameObject), t.Rect, LetterHeight(t.Text, t.Rect), Path(t.Text.GameObject.GetComponentInParent<Canvas>()!.GameObject), Ink(t.Text, t.Rect)));
+
+    private static Rect Ink(Text text, Rect shown) => TextInk.Of(text, shown, UnitScale(text, shown) ?? 1f);
 
     /// <summary>The first hint, the guide and the map's hints, drawn over the world.</summary>
     private IEnumerable<Piece> HintPieces()
@@ -331,13 +517,16 @@ public class HudClearanceTests : IDisposable
     private static bool Drawn(GameObject o) => o.ActiveInHierarchy && CanvasGroup.AlphaAt(o) > 0.01f;
 
     /// <summary>The square a picking camera shows the sphere in.</summary>
-    private Rect? Projected(SphereCollider sphere)
+    private Rect? Projected(SphereCollider sphere) => Square(sphere.WorldCenter, sphere.WorldRadius);
+
+    /// <summary>The square a picking camera shows a ball of the radius about the world point in.</summary>
+    private Rect? Square(Vector3 worldCentre, float radius)
     {
         var camera = game.Host.Scene.FindComponents<PhysicsRaycaster>()
             .Select(c => c.GameObject.GetComponent<Camera>()).FirstOrDefault(c => c is { Enabled: true, GameObject.ActiveInHierarchy: true });
         if (camera == null) return null;
-        var centre = camera.WorldToScreenPoint(sphere.WorldCenter, game.Input.ScreenSize);
-        var edge = camera.WorldToScreenPoint(sphere.WorldCenter + camera.Transform.Right * sphere.WorldRadius, game.Input.ScreenSize);
+        var centre = camera.WorldToScreenPoint(worldCentre, game.Input.ScreenSize);
+        var edge = camera.WorldToScreenPoint(worldCentre + camera.Transform.Right * radius, game.Input.ScreenSize);
         if (centre.Z <= 0) return null;
         var r = Vector2.Distance(new Vector2(centre.X, centre.Y), new Vector2(edge.X, edge.Y));
         return new Rect(new Vector2(centre.X - r, centre.Y - r), new Vector2(2 * r));

@@ -63,6 +63,27 @@ public class WorkerSaveTests : IDisposable
         Assert.Equal(0, Utils.GetInt(SaveKey.Of("worker", "target_station_id", 1), -1));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    public void A_clock_set_back_between_runs_leaves_the_worker_no_more_than_its_period_and_its_gold(int daysBack)
+    {
+        using var data = WorkerPlay.OneWorker(600, WorkerPlay.Effect("GoldPerMinute", minGold: 1, maxGold: 1));
+        workerPlay.PlayWithBoughtWorker(data.Path);
+        workerPlay.SendWorker(1, game.StationViewOf(WorkerPlay.SlotStation));
+        game.Host.Step = 1;
+        game.RunSeconds(120);
+        game.Restart(data.Path);
+
+        game.Clock.UtcNow -= TimeSpan.FromDays(daysBack);
+        game.Restart(data.Path);
+        double gold = game.Gold.Value;
+        game.RunSeconds(601);
+
+        Assert.Equal(0, WorkerPlay.Worker(1).TargetStationID.Value);
+        Assert.InRange(game.Gold.Value - gold, 1, 11);
+    }
+
     [Fact]
     public void With_the_worker_system_switched_off_every_assignment_ends_at_the_start()
     {

@@ -20,6 +20,74 @@ public class WorkerWindowTests : IDisposable
     private const int MoneyWorker = 1;
     private const int GoldWorker = 3;
 
+    /// <summary>
+    /// Every card reads cleanly: its description, price, timer, lock and buttons stand inside the card apart
+    /// from one another, with the cards locked and one bought, in English and German, tall and short wide.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, "en")]
+    [InlineData(540, 960, "de")]
+    [InlineData(960, 540, "de")]
+    [InlineData(1280, 720, "de")]
+    public void Each_card_keeps_its_texts_icons_and_buttons_apart_inside_it(int width, int height, string language)
+    {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
+        game.Input.ScreenSize = new System.Numerics.Vector2(width, height);
+        game.Play(() =>
+        {
+            WorkerPlay.SaveStationBought(WorkerPlay.SlotStation);
+            WorkerPlay.SaveWorkerBought(2);
+        });
+        workerPlay.OpenWindowAt(game.StationViewOf(WorkerPlay.SlotStation));
+        var faults = new List<string>();
+        foreach (var card in game.Game.Workers.Cards)
+        {
+            var frame = Engine.UI.RectTransform.Of(card.GameObject).ScreenRect!.Value;
+            var scale = card.GameObject.GetComponentInParent<Engine.UI.Canvas>()!.RootCanvas.ScaleFactor;
+            var pieces = Pieces(card, scale).ToList();
+            Assert.Contains(pieces, p => p.Name == WorkerWindowBuilder.DescriptionName);
+            foreach (var piece in pieces)
+            {
+                if (!Inside(piece.Rect, frame)) faults.Add($"card {card.ID}: '{piece.Name}' at {Show(piece.Rect)} leaves the card at {Show(frame)}");
+                foreach (var other in pieces.Where(o => string.CompareOrdinal(o.Name, piece.Name) > 0 && Crosses(o.Rect, piece.Rect)))
+                    faults.Add($"card {card.ID}: '{piece.Name}' at {Show(piece.Rect)} lies over '{other.Name}' at {Show(other.Rect)}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The card's own texts as their letters stand, its icons, and its buttons shown now, each named after its object.</summary>
+    private static IEnumerable<(string Name, Engine.UI.Rect Rect)> Pieces(Quenmoor.Gen2.Worker.UIWorkerView card, float scale)
+    {
+        var buttons = card.GameObject.GetComponentsInChildren<Quenmoor.Gen2.Behaviours.BaseButton>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        foreach (var button in buttons) yield return (button.GameObject.Name, Engine.UI.RectTransform.Of(button.GameObject).ScreenRect!.Value);
+        foreach (var text in card.GameObject.GetComponentsInChildren<Engine.UI.Text>())
+        {
+            if (!text.GameObject.ActiveInHierarchy || text.Value.Length == 0 || buttons.Any(b => Within(text.GameObject, b.GameObject))) continue;
+            yield return (text.GameObject.Name, TextInk.Of(text, text.RectTransform.ScreenRect!.Value, scale));
+        }
+        foreach (var icon in card.GameObject.GetComponentsInChildren<Engine.UI.Image>().Where(i => i.Sprite != null && i.GameObject.ActiveInHierarchy))
+            if (!buttons.Any(b => Within(icon.GameObject, b.GameObject))) yield return (icon.GameObject.Name, IconRect(icon));
+    }
+
+    private static bool Within(Engine.GameObject o, Engine.GameObject ancestor) => o.Parent is { } parent && (parent == ancestor || Within(parent, ancestor));
+
+    /// <summary>A picture kept to its shape stands as a square in the middle of its rectangle.</summary>
+    private static Engine.UI.Rect IconRect(Engine.UI.Image icon)
+    {
+        var shown = icon.RectTransform.ScreenRect!.Value;
+        var side = MathF.Min(shown.Width, shown.Height);
+        return new Engine.UI.Rect(shown.Center - new System.Numerics.Vector2(side / 2), new System.Numerics.Vector2(side));
+    }
+
+    private static string Show(Engine.UI.Rect r) => $"({r.X:0},{r.Y:0} {r.Width:0}x{r.Height:0})";
+
+    private static bool Inside(Engine.UI.Rect inner, Engine.UI.Rect outer) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
+    private static bool Crosses(Engine.UI.Rect a, Engine.UI.Rect b) =>
+        MathF.Min(a.Max.X, b.Max.X) > MathF.Max(a.X, b.X) && MathF.Min(a.Max.Y, b.Max.Y) > MathF.Max(a.Y, b.Y);
+
     [Fact]
     public void A_locked_card_shows_its_price_and_buys_the_worker_once_affordable()
     {
@@ -34,6 +102,8 @@ public class WorkerWindowTests : IDisposable
         Assert.Equal(WorkerCardLook.Locked, card.Look);
         Assert.Equal("$" + Utils.MoneyFormat(price), card.buyCostField!.Value);
         Assert.Equal(Utils.MoneyFormat(WorkerPlay.Worker(GoldWorker).Data!.cost), workerPlay.Card(GoldWorker).buyCostField!.Value);
+        // A gold price shows the ingot beside it, a money price none.
+        Assert.Equal((false, true), (card.goldIcon!.GameObject.ActiveInHierarchy, workerPlay.Card(GoldWorker).goldIcon!.GameObject.ActiveInHierarchy));
         Assert.False(card.buyButton!.Interactable);
         game.Click(card.buyButton);
         Assert.False(worker.Bought.Value);
@@ -46,6 +116,7 @@ public class WorkerWindowTests : IDisposable
         Assert.True(worker.Bought.Value);
         Assert.Equal(0, game.Money.Value);
         Assert.Equal(WorkerCardLook.Available, card.Look);
+        Assert.False(card.buyCostField.GameObject.ActiveInHierarchy);
         Assert.True(card.useButton!.GameObject.ActiveSelf && card.useButton.Interactable);
         Assert.False(card.buyButton.GameObject.ActiveSelf);
     }

@@ -16,7 +16,7 @@ public static class DebugPanelBuilder
     public static (DebugScreenNew Screen, DebugLanguageSwitcher Languages, FontDebugger Fonts) Build(GameObject root, GameScene game, Localization localization)
     {
         var host = root.CreateChild("DebugScreen");
-        var menu = ToolsUi.Panel(root, PanelName, 0.03f, 0.13f, 0.97f, 0.9f, ToolsUi.PanelColor);
+        var menu = ToolsUi.Panel(root, PanelName, 0.03f, 0f, 0.97f, 0.92f, ToolsUi.PanelColor);
         ToolsUi.Label(menu, "Title", "Debug", 30f, 0.05f, 0.01f, 0.95f, 0.07f, TextAlignment.Center);
         var session = ToolsUi.Label(menu, "Session", "", 22f, 0.05f, 0.07f, 0.5f, 0.12f);
         var global = ToolsUi.Label(menu, "Global", "", 22f, 0.5f, 0.07f, 0.95f, 0.12f, TextAlignment.Right);

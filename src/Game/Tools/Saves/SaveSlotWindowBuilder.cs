@@ -20,7 +20,7 @@ public static class SaveSlotWindowBuilder
 
     public static (GameObject Window, UiPrefsSavesStorage List, UiAddSaveWindow Add) Build(GameObject root, PrefsSavesStorage storage)
     {
-        var window = ToolsUi.Panel(root, WindowName, 0.03f, 0.13f, 0.97f, 0.9f, ToolsUi.PanelColor);
+        var window = ToolsUi.Panel(root, WindowName, 0.03f, 0f, 0.97f, 0.92f, ToolsUi.PanelColor);
         ToolsUi.Label(window, "Title", "Save slots", 30f, 0.05f, 0.01f, 0.95f, 0.07f, TextAlignment.Center);
         var content = ToolsUi.Area(window, "Rows", 0.03f, 0.08f, 0.97f, 0.84f);
         var status = ToolsUi.Label(window, "Status", "", 20f, 0.05f, 0.84f, 0.95f, 0.88f, TextAlignment.Center);

@@ -16,7 +16,28 @@ namespace Quenmoor.Gen2.View;
 public static class WorldButtonBuilder
 {
     public static readonly Vector2 ButtonSize = new(220, 80);
+
+    /// <summary>A button with a caption over its price: taller for the two lines, and wide enough for a long translation at full size.</summary>
+    public static readonly Vector2 CaptionedSize = new(280, 110);
+
+    /// <summary>
+    /// A button with a counter on its top-left corner, such as a wheel's: narrower, so that the counter, which
+    /// reaches out over the corner, stays clear of the next wheel's button.
+    /// </summary>
+    public static readonly Vector2 CounterButtonSize = new(190, 80);
+
     public static readonly Vector2 CounterSize = new(60, 60);
+
+    /// <summary>Room for a name such as a station's across its plot, so a longer translation keeps its size.</summary>
+    public static readonly Vector2 CaptionSize = new(320, 80);
+
+    /// <summary>
+    /// Letter sizes in canvas units: large enough that a short wide window, which draws the world smallest,
+    /// still shows them at a readable size.
+    /// </summary>
+    private const float PriceFontSize = 44;
+    private const float CounterFontSize = 40;
+    private const float CaptionFontSize = 42;
 
     /// <summary>Facing the stations camera, which looks along +x and down.</summary>
     public static readonly Vector3 CanvasAngles = new(0, 90, 0);
@@ -24,8 +45,8 @@ public static class WorldButtonBuilder
     public static SimpleButton Simple(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick,
         WorldButtonCaption? caption = null)
     {
-        var (root, image) = Frame(parent, name, position, look);
-        var button = root.AddComponent(new SimpleButton { textField = PriceLabel(root, look, caption) });
+        var (root, image) = Frame(parent, name, position, look, SizeFor(caption));
+        var button = root.AddComponent(new SimpleButton { textField = PriceLabel(root, look, caption, SizeFor(caption)) });
         Wire(button, image, look, sounds, onClick);
         return button;
     }
@@ -33,16 +54,17 @@ public static class WorldButtonBuilder
     public static SimpleButtonWithCounter WithCounter(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds,
         Action onClick, WorldButtonCaption? caption = null)
     {
-        var (root, image) = Frame(parent, name, position, look);
+        var size = caption == null ? CounterButtonSize : CaptionedSize;
+        var (root, image) = Frame(parent, name, position, look, size);
         var counter = root.CreateChild("Counter");
         var rect = RectTransform.Of(counter);
         rect.SizeDelta = CounterSize;
-        rect.AnchoredPosition = new Vector2(-ButtonSize.X / 2, -ButtonSize.Y / 2);
+        rect.AnchoredPosition = -size / 2;
         counter.AddComponent(new Image { Color = ViewSettings.ColorOf(look.station.plateColor), RaycastTarget = false });
-        var counterText = counter.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 30, RaycastTarget = false });
+        var counterText = counter.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = CounterFontSize, RaycastTarget = false });
         var button = root.AddComponent(new SimpleButtonWithCounter
         {
-            textField = PriceLabel(root, look, caption),
+            textField = PriceLabel(root, look, caption, size),
             counterText = counterText,
             counterContainer = counter,
         });
@@ -53,11 +75,11 @@ public static class WorldButtonBuilder
 
     public static StationButton Station(GameObject parent, string name, Vector3 position, ViewSettings look, ViewSounds sounds, Action onClick)
     {
-        var (root, image) = Frame(parent, name, position, look);
+        var (root, image) = Frame(parent, name, position, look, ButtonSize);
         var lockIcon = root.CreateChild("Lock");
         RectTransform.Of(lockIcon).SizeDelta = new Vector2(40, 48);
         lockIcon.AddComponent(new Image { Sprite = "lock", Color = ViewSettings.ColorOf(look.button.textColor), RaycastTarget = false });
-        var button = root.AddComponent(new StationButton { _textField = Label(root, "Text", look), _lockIcon = lockIcon });
+        var button = root.AddComponent(new StationButton { _textField = Label(root, "Text", look, ButtonSize), _lockIcon = lockIcon });
         Wire(button, image, look, sounds, onClick);
         return button;
     }
@@ -67,21 +89,23 @@ public static class WorldButtonBuilder
     {
         var canvas = NewCanvas(parent, name, position, look);
         var label = canvas.CreateChild("Text");
-        RectTransform.Of(label).SizeDelta = ButtonSize;
+        RectTransform.Of(label).SizeDelta = CaptionSize;
         var text = label.AddComponent(new Text { Color = color, FontSize = fontSize, RaycastTarget = false });
         label.Transform.LocalScale = new Vector3(WorldButtons.ShownScale);
         return label.AddComponent(new TranslatorWithParameters { key = key, label = text });
     }
 
-    private static (GameObject Root, Image Image) Frame(GameObject parent, string name, Vector3 position, ViewSettings look)
+    private static Vector2 SizeFor(WorldButtonCaption? caption) => caption == null ? ButtonSize : CaptionedSize;
+
+    private static (GameObject Root, Image Image) Frame(GameObject parent, string name, Vector3 position, ViewSettings look, Vector2 size)
     {
         var canvas = NewCanvas(parent, name + " Canvas", position, look);
         var root = canvas.CreateChild(name);
-        RectTransform.Of(root).SizeDelta = ButtonSize;
+        RectTransform.Of(root).SizeDelta = size;
         root.Transform.LocalScale = new Vector3(WorldButtons.ShownScale);
         // The pressed look scales the graphic, so it lies under the button, whose own scale shows or hides it.
         var background = root.CreateChild("Background");
-        RectTransform.Of(background).SizeDelta = ButtonSize;
+        RectTransform.Of(background).SizeDelta = size;
         var image = background.AddComponent(new Image { Color = ViewSettings.ColorOf(look.button.normalColor) });
         return (root, image);
     }
@@ -103,39 +127,38 @@ public static class WorldButtonBuilder
     /// the whole button at the top, so a long translation keeps a readable size, and the icon stands at the
     /// left of the price below it.
     /// </summary>
-    private static Text PriceLabel(GameObject root, ViewSettings look, WorldButtonCaption? caption)
+    private static Text PriceLabel(GameObject root, ViewSettings look, WorldButtonCaption? caption, Vector2 size)
     {
-        var price = Label(root, "Text", look);
+        var price = Label(root, "Text", look, size);
         if (caption is not { } c) return price;
         const float margin = 8;
         var icon = root.CreateChild("Icon");
         var iconRect = RectTransform.Of(icon);
         iconRect.SizeDelta = new Vector2(CaptionIconSize);
-        iconRect.AnchoredPosition = new Vector2(-ButtonSize.X / 2 + margin + CaptionIconSize / 2, ButtonSize.Y * 0.2f);
+        iconRect.AnchoredPosition = new Vector2(-size.X / 2 + margin + CaptionIconSize / 2, size.Y * 0.22f);
         icon.AddComponent(new Image { Sprite = c.Icon, Color = ViewSettings.ColorOf(look.button.textColor), RaycastTarget = false });
 
         var line = root.CreateChild("Caption");
         var lineRect = RectTransform.Of(line);
-        lineRect.SizeDelta = new Vector2(ButtonSize.X - 2 * margin, ButtonSize.Y * 0.45f);
-        lineRect.AnchoredPosition = new Vector2(0, -ButtonSize.Y * 0.24f);
-        line.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 32, Alignment = TextAlignment.Center, RaycastTarget = false });
+        lineRect.SizeDelta = new Vector2(size.X - 2 * margin, size.Y * 0.45f);
+        lineRect.AnchoredPosition = new Vector2(0, -size.Y * 0.24f);
+        line.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = CaptionFontSize, Alignment = TextAlignment.Center, RaycastTarget = false });
         line.AddComponent(new LocalizedText { key = c.Key });
 
-        var priceWidth = ButtonSize.X - CaptionIconSize - 3 * margin;
         var priceRect = RectTransform.Of(price.GameObject);
-        priceRect.SizeDelta = new Vector2(priceWidth, ButtonSize.Y * 0.5f);
-        priceRect.AnchoredPosition = new Vector2((CaptionIconSize + margin) / 2, ButtonSize.Y * 0.22f);
-        price.FontSize = 32;
+        priceRect.SizeDelta = new Vector2(size.X - CaptionIconSize - 3 * margin, size.Y * 0.5f);
+        priceRect.AnchoredPosition = new Vector2((CaptionIconSize + margin) / 2, size.Y * 0.22f);
+        price.FontSize = CaptionFontSize;
         return price;
     }
 
-    private const float CaptionIconSize = 40;
+    private const float CaptionIconSize = 48;
 
-    private static Text Label(GameObject root, string name, ViewSettings look)
+    private static Text Label(GameObject root, string name, ViewSettings look, Vector2 size)
     {
         var child = root.CreateChild(name);
-        RectTransform.Of(child).SizeDelta = ButtonSize;
-        return child.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = 34, Alignment = TextAlignment.Center, RaycastTarget = false });
+        RectTransform.Of(child).SizeDelta = size;
+        return child.AddComponent(new Text { Color = ViewSettings.ColorOf(look.button.textColor), FontSize = PriceFontSize, Alignment = TextAlignment.Center, RaycastTarget = false });
     }
 
     private static void Wire(BaseButton button, Image image, ViewSettings look, ViewSounds sounds, Action onClick)

@@ -4,28 +4,29 @@ using Raylib_cs;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// The interface's own vertex buffers for raylib's batch, taken in turn at each flush. The world's particles
-/// and labels fill raylib's default buffer earlier in the frame; the interface's vertices, written into
-/// buffers of their own, do not follow them into it (on the software rasteriser the pass runs quicker so).
+/// The frame's vertex buffers for raylib's batch, taken in turn at each flush: the world's particles, its
+/// labels and the interface gather in them, and the labels and the interface reach the GL in one flush at the
+/// frame's end instead of two. A software GL spends tens of microseconds of the drawing thread on each flush
+/// whatever it holds.
 /// </summary>
-internal sealed unsafe class CanvasBatch : IDisposable
+internal sealed unsafe class FrameBatch : IDisposable
 {
-    // The interface of a busy frame fits one buffer; a flush in the pass (a clipped fill, a chart) moves on to the other.
+    // A busy frame's labels and interface fit one buffer; a flush in between (a clipped fill, a chart) moves on to the other.
     private const int Buffers = 2;
     private const int QuadsPerBuffer = 4096;
     private RenderBatch* batch;
 
     /// <summary>Made with the window open: the buffers live on the GPU side too.</summary>
-    public CanvasBatch()
+    public FrameBatch()
     {
         batch = (RenderBatch*)NativeMemory.Alloc((nuint)sizeof(RenderBatch));
         *batch = Rlgl.LoadRenderBatch(Buffers, QuadsPerBuffer);
     }
 
-    /// <summary>Draws what waits in the batch in use, then gathers into the interface's buffers.</summary>
+    /// <summary>Draws what waits in the batch in use, then gathers into the frame's buffers.</summary>
     public void Begin() => Rlgl.SetRenderBatchActive(batch);
 
-    /// <summary>Draws the interface's vertices and returns to raylib's default batch.</summary>
+    /// <summary>Draws what the frame's buffers hold and returns to raylib's default batch.</summary>
     public void End() => Rlgl.SetRenderBatchActive(null);
 
     public void Dispose()
