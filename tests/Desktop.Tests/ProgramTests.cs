@@ -277,13 +277,7 @@ public class ProgramTests
     public void Ending_the_program_by_signal_during_play_saves_and_the_next_start_goes_on_with_that_money(int signal)
     {
         using var files = new TempFiles();
-        // A player with the first station and its first wheel, earning about a dollar a second.
-        var seed = ProgramRun.Save(files.Folder);
-        seed.SetString("player_money", "1000");
-        seed.SetInt("station_active_1", 1);
-        seed.SetInt("wheel_available_1", 1);
-        seed.SetInt("wheel_level_1", 1);
-        seed.Save();
+        SaveEarningPlayer(files.Folder);
 
         var run = ProgramRun.Signalled(signal, TimeSpan.FromSeconds(5), files.Folder, "--ad-policy", "never");
 
@@ -293,6 +287,33 @@ public class ProgramTests
         Assert.True(atQuit > 1001, $"the save holds {atQuit}");
         Assert.Equal(0, ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder).ExitCode);
         Assert.InRange(Money(files.Folder), atQuit, atQuit + 2);
+    }
+
+    [Fact]
+    public void A_run_killed_during_play_starts_again_on_its_last_autosave_whole()
+    {
+        using var files = new TempFiles();
+        SaveEarningPlayer(files.Folder);
+        var save = files.File(FilePreferenceStore.DefaultFileName);
+        var seeded = File.GetLastWriteTimeUtc(save);
+
+        // Headless, the autosave comes every half minute of virtual time, many times a second.
+        var killed = ProgramRun.While(process =>
+        {
+            var waiting = System.Diagnostics.Stopwatch.StartNew();
+            while (!process.HasExited && waiting.Elapsed < TimeSpan.FromSeconds(60) && File.GetLastWriteTimeUtc(save) == seeded) Thread.Sleep(20);
+            Thread.Sleep(500);
+            process.Kill();
+        }, "--headless", "--seconds", "100000", "--data-dir", files.Folder);
+        var autosaved = Money(files.Folder);
+        var next = ProgramRun.Start("--headless", "--seconds", "1", "--data-dir", files.Folder);
+
+        Assert.Equal(137, killed.ExitCode);
+        Assert.True(autosaved > 1001, $"the save holds {autosaved}");
+        Assert.Equal(0, next.ExitCode);
+        // A slot torn by the kill may send the load to the slot before it; the file itself always loads.
+        Assert.DoesNotContain("unreadable", next.Errors);
+        Assert.InRange(Money(files.Folder), autosaved, autosaved + 2);
     }
 
     [WindowFact]
@@ -336,6 +357,17 @@ public class ProgramTests
         Assert.Contains("hydro: the last save failed", run.Errors);
         Assert.DoesNotContain("   at ", run.Errors);
         Assert.DoesNotContain("cannot go on", run.Errors);
+    }
+
+    /// <summary>A player with the first station and its first wheel, earning about a dollar a second.</summary>
+    private static void SaveEarningPlayer(string folder)
+    {
+        var seed = ProgramRun.Save(folder);
+        seed.SetString("player_money", "1000");
+        seed.SetInt("station_active_1", 1);
+        seed.SetInt("wheel_available_1", 1);
+        seed.SetInt("wheel_level_1", 1);
+        seed.Save();
     }
 
     private static double Money(string folder) =>

@@ -23,7 +23,7 @@ internal sealed unsafe class RawImageTextures : IDisposable
         }
         else
         {
-            Log.Warning($"picture '{source.Path ?? "in memory"}' could not be read");
+            Log.Warning("a picture could not be decoded");
         }
         textures[source] = texture;
         return texture;
@@ -36,9 +36,6 @@ internal sealed unsafe class RawImageTextures : IDisposable
         textures.Clear();
     }
 
-    private static Image Decode(TextureSource source)
-    {
-        if (source.Path != null) return File.Exists(source.Path) ? LoadImage(source.Path) : default;
-        return source.Png is { Length: > 0 } png ? LoadImageFromMemory(".png", png) : default;
-    }
+    private static Image Decode(TextureSource source) =>
+        source.Png is { Length: > 0 } png ? LoadImageFromMemory(".png", png) : default;
 }

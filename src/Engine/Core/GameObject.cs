@@ -108,7 +108,7 @@ public sealed class GameObject
     {
         if (IsDestroyed) return;
         if (ActiveInHierarchy) PropagateActivation(true, forceOff: true);
-        MarkDestroyed();
+        using (Scene.RemoveTogether()) MarkDestroyed();
         Transform.Detach();
         Scene.RemoveRoot(this);
     }

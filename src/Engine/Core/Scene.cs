@@ -13,9 +13,16 @@ public sealed class Scene
     private readonly List<Component> updaters = new();
     private readonly List<Component> lateUpdaters = new();
     private readonly Dictionary<Type, System.Collections.IList> byType = new();
+    /// <summary>Below this many, each leaving component is searched for on its own, which is quicker than a pass.</summary>
+    private const int FewLeaving = 16;
+
+    private readonly HashSet<Component> leaving = new();
+    private readonly Predicate<Component> isLeaving;
+    private int removalDepth;
 
     public Scene(Time? time = null)
     {
+        isLeaving = leaving.Contains;
         Time = time ?? new Time(new SystemClock());
         Routines = new RoutineRunner(Time);
         Tweens = new TweenRunner(Time);
@@ -135,6 +142,12 @@ public sealed class Scene
 
     internal void Unregister(Component component)
     {
+        if (removalDepth > 0) leaving.Add(component);
+        else RemoveFromLists(component);
+    }
+
+    private void RemoveFromLists(Component component)
+    {
         components.Remove(component);
         var phases = FramePhases.Of(component.GetType());
         if (phases.Update) updaters.Remove(component);
@@ -142,6 +155,47 @@ public sealed class Scene
         startQueue.Remove(component);
         foreach (var (type, list) in byType)
             if (type.IsInstanceOfType(component)) list.Remove(component);
+    }
+
+    /// <summary>
+    /// Until the returned scope ends, components leaving the scene come out of its lists together at its end,
+    /// in one pass over each list instead of one search of every list for each: hundreds of components are
+    /// destroyed in a fraction of a millisecond, not in several. Scopes may nest; the outermost one removes.
+    /// </summary>
+    public RemovalScope RemoveTogether()
+    {
+        removalDepth++;
+        return new RemovalScope(this);
+    }
+
+    private void EndRemovals()
+    {
+        if (--removalDepth > 0) return;
+        if (leaving.Count < FewLeaving)
+        {
+            foreach (var component in leaving) RemoveFromLists(component);
+            leaving.Clear();
+            return;
+        }
+        components.RemoveAll(isLeaving);
+        updaters.RemoveAll(isLeaving);
+        lateUpdaters.RemoveAll(isLeaving);
+        startQueue.RemoveAll(isLeaving);
+        foreach (var list in byType.Values) RemoveLeaving(list);
+        leaving.Clear();
+    }
+
+    /// <summary>Keeps the order of the components that stay.</summary>
+    private void RemoveLeaving(System.Collections.IList list)
+    {
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (leaving.Contains((Component)item!)) continue;
+            list[kept++] = item;
+        }
+        for (var i = list.Count - 1; i >= kept; i--) list.RemoveAt(i);
     }
 
     internal void QueueStart(Component component)
@@ -184,5 +238,17 @@ public sealed class Scene
     {
         foreach (var c in components.ToArray())
             if (c.IsActiveAndEnabled) Contained(c, name, call);
+    }
+
+    /// <summary>The span of a <see cref="RemoveTogether"/>; ending it twice ends it once.</summary>
+    public struct RemovalScope(Scene scene) : IDisposable
+    {
+        private Scene? scene = scene;
+
+        public void Dispose()
+        {
+            scene?.EndRemovals();
+            scene = null;
+        }
     }
 }

@@ -16,6 +16,13 @@ public static class RandomNumbers
 
     public static void Seed(int seed) => state = (ulong)(uint)seed * 0xD1B54A32D192ED03UL;
 
+    /// <summary>Where the generator stands in its sequence: taken and put back around draws that must not move it.</summary>
+    public static ulong State
+    {
+        get => state;
+        set => state = value;
+    }
+
     /// <summary>A float in [0, 1], both ends included.</summary>
     public static float Value => Below(FloatSteps + 1UL) / (float)FloatSteps;
 

@@ -1,17 +1,11 @@
 namespace Engine.UI;
 
-/// <summary>A picture to decode: PNG bytes in memory or an image file.</summary>
+/// <summary>A picture to decode: PNG bytes in memory.</summary>
 public sealed record TextureSource
 {
-    private TextureSource(byte[]? png, string? path)
-    {
-        Png = png;
-        Path = path;
-    }
+    private TextureSource(byte[] png) => Png = png;
 
-    public byte[]? Png { get; }
-    public string? Path { get; }
+    public byte[] Png { get; }
 
-    public static TextureSource FromPng(byte[] png) => new(png, null);
-    public static TextureSource FromFile(string path) => new(null, path);
+    public static TextureSource FromPng(byte[] png) => new(png);
 }

@@ -75,8 +75,8 @@ public static class CityViewBuilder
         // The auto-take clock left of the bar, its countdown right of it.
         var autoTake = MapPieces.Element(content, AutoTakeName, new Vector2(-108, 0), new Vector2(40, 40));
         autoTake.AddComponent(new Image { Sprite = SpriteShape.Clock, Color = MapPieces.ColorOf(look.autoTakeColor), RaycastTarget = false });
-        var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(216, 0), new Vector2(56, 30))
-            .AddComponent(new Text { FontSize = 24, Color = textColor, RaycastTarget = false });
+        var autoTakeTime = MapPieces.Element(autoTake, AutoTakeTimeName, new Vector2(216, 0), new Vector2(68, 40))
+            .AddComponent(new Text { FontSize = 32, Color = textColor, RaycastTarget = false });
 
         var bar = MapPieces.Element(content, ProgressBarName, Vector2.Zero, new Vector2(160, 28));
         bar.AddComponent(new Image { Color = MapPieces.ColorOf(look.barColor), RaycastTarget = false });
@@ -108,6 +108,10 @@ public static class CityViewBuilder
         return view;
     }
 
+    /// <summary>Larger than a heads-up button and its letters, which the map camera would show too small to read.</summary>
+    private const float CollectFontSize = 40f;
+    private static readonly Vector2 CollectButtonSize = new(240f, 64f);
+
     /// <summary>
     /// The button's label reads the same in both states; only its colour tells a full bar from a filling one.
     /// It stands in a holder that pops it in, as the button scales itself while pressed.
@@ -115,7 +119,7 @@ public static class CityViewBuilder
     private static (SimpleButton Button, CityCollectButtonView Look, GameObject Enabled, GameObject Disabled) CollectButton(
         GameObject content, MapLook look, ButtonsData buttons, ButtonSounds sounds)
     {
-        var holder = MapPieces.Element(content, CollectButtonName, new Vector2(0, 70), buttons.button.size);
+        var holder = MapPieces.Element(content, CollectButtonName, new Vector2(0, 70), CollectButtonSize);
         var popIn = holder.AddComponent(new CityCollectButtonView
         {
             _punchScale = new Vector3(look.popUpScale - 1),
@@ -126,12 +130,13 @@ public static class CityViewBuilder
         var button = ButtonBuilder.BuildSimpleButton(holder, "Button", buttons, sounds);
         var enabled = button.textField!.GameObject;
         enabled.Name = "Enabled";
+        button.textField.FontSize = CollectFontSize;
         enabled.AddComponent(new LocalizedText { key = CollectKey });
         var disabledLabel = button.GameObject.CreateChild("Disabled");
         var rect = RectTransform.Of(disabledLabel);
         rect.SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
         rect.SizeDelta = Vector2.Zero;
-        disabledLabel.AddComponent(new Text { FontSize = buttons.button.fontSize, Color = buttons.button.textColor.WithAlpha(0.5f), RaycastTarget = false });
+        disabledLabel.AddComponent(new Text { FontSize = CollectFontSize, Color = buttons.button.textColor.WithAlpha(0.5f), RaycastTarget = false });
         disabledLabel.AddComponent(new LocalizedText { key = CollectKey });
         return (button, popIn, enabled, disabledLabel);
     }

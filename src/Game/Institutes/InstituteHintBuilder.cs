@@ -26,7 +26,10 @@ public static class InstituteHintBuilder
         var color = MapPieces.ColorOf(look.hintColor);
         MapPieces.Element(content, "Arrow", new Vector2(0, 88), new Vector2(50, 50))
             .AddComponent(new Image { Sprite = SpriteShape.Arrow, Color = color, RaycastTarget = false });
-        // Two lines, large enough to read from the map camera's height.
+        // Two lines, large enough to read from the map camera's height, on a plate of the city panels'
+        // colour so the light letters read over the roads and the grass.
+        MapPieces.Element(content, "Plate", Vector2.Zero, new Vector2(1000, 170))
+            .AddComponent(new Image { Color = MapPieces.ColorOf(look.panelColor), RaycastTarget = false });
         var label = MapPieces.Element(content, "Text", Vector2.Zero, new Vector2(960, 150));
         label.AddComponent(new Text { FontSize = 60, Color = color, RaycastTarget = false });
         label.AddComponent(new LocalizedText { key = HintKey });

@@ -36,9 +36,8 @@ public static class InstituteViewBuilder
             .AddComponent(new MapInstituteBuildings { _scaleDuration = look.scaleDuration });
 
         var markerAt = new Vector3(0, look.markerHeight, 0);
-        var tapSize = new Vector3(look.markerSize * 1.5f);
         var lockMarker = pieces.Icon(root, LockName, markerAt, SpriteShape.Lock, MapPieces.ColorOf(look.lockColor), look.markerSize).GameObject;
-        pieces.TapArea(lockMarker, Vector3.Zero, tapSize);
+        MarkerTapArea(pieces, lockMarker);
         var lockButton = lockMarker.AddComponent(new InstituteViewLockButton
         {
             _currentInstituteId = instituteId,
@@ -49,7 +48,7 @@ public static class InstituteViewBuilder
         lockButton.Construct(manager);
 
         var unlockMarker = pieces.Icon(root, UnlockName, markerAt, SpriteShape.Arrow, MapPieces.ColorOf(look.unlockColor), look.markerSize).GameObject;
-        pieces.TapArea(unlockMarker, Vector3.Zero, tapSize);
+        MarkerTapArea(pieces, unlockMarker);
         var unlockTap = unlockMarker.AddComponent(new OnColliderMouseClick());
 
         var view = root.AddComponent(new InstituteView { buildings = buildings, _lock = lockMarker, _unlock = unlockMarker });
@@ -59,6 +58,19 @@ public static class InstituteViewBuilder
         if (sounds.Click is { } clickSound) unlockTap._onClick.AddListener(clickSound.Play);
         unlockTap._onClick.AddListener(controller.Upgrade);
         return view;
+    }
+
+    /// <summary>
+    /// A tap area round the marker that reaches down to the ground under it, as wide as the institute's
+    /// buildings, so a tap on the empty plot answers as a tap on its marker.
+    /// </summary>
+    private static void MarkerTapArea(MapPieces pieces, GameObject marker)
+    {
+        var look = pieces.Look;
+        var toGround = Vector3.Transform(new Vector3(0, -look.markerHeight, 0), Quaternion.Inverse(marker.Transform.LocalRotation));
+        var width = look.instituteBuildings.Select(b => b.size.x).Append(look.markerSize).Max();
+        var margin = look.markerSize * 1.5f;
+        pieces.TapArea(marker, toGround / 2, Vector3.Abs(toGround) + new Vector3(width, margin, margin));
     }
 
     /// <summary>A button on a canvas facing the map camera, with the badge of the affordable bonuses; hidden until the institute opens.</summary>

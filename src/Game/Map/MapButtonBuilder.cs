@@ -46,8 +46,12 @@ public static class MapButtonBuilder
         // Clear of the button as it pulses to its pop-up scale.
         hintRect.AnchoredPosition = new Vector2(-40, -buttons.button.size.Y * (1 + (look.popUpScale - 1) / 2) - 8);
         hintRect.SizeDelta = new Vector2(buttons.button.size.X + 80, buttons.button.size.Y);
-        hintObject.AddComponent(new Text { FontSize = buttons.button.fontSize, Color = MapPieces.ColorOf(look.hintColor), RaycastTarget = false });
-        hintObject.AddComponent(new LocalizedText { key = HintKey });
+        // On a plate of the city panels' colour, so the light letters read over any ground.
+        hintObject.AddComponent(new Image { Color = MapPieces.ColorOf(look.panelColor), RaycastTarget = false });
+        var hintText = hintObject.CreateChild("Text");
+        PanelLayout.Place(hintText, 0.04f, 0f, 0.96f, 1f);
+        hintText.AddComponent(new Text { FontSize = buttons.button.fontSize, Color = MapPieces.ColorOf(look.hintColor), RaycastTarget = false });
+        hintText.AddComponent(new LocalizedText { key = HintKey });
         hintObject.Transform.LocalScale = Vector3.Zero;
         var hint = hintObject.AddComponent(new UIMapHint { _scalable = hintObject.Transform });
 

@@ -18,6 +18,12 @@ public class UIWorkerView : Component
     public TranslatorWithParameters[] effectFields = [];
     public BaseButton? buyButton;
     public Text? buyCostField;
+
+    /// <summary>Beside the price when the worker costs gold.</summary>
+    public Image? goldIcon;
+
+    /// <summary>The price with its ingot: part of the locked look, so a bought worker shows none.</summary>
+    public GameObject? pricePlace;
     public BaseButton? useButton;
     public Text? timerField;
     public Slider? timerSlide;
@@ -36,6 +42,7 @@ public class UIWorkerView : Component
         useButton?.GameObject.SetActive(use);
         skipButton?.GameObject.SetActive(skip);
         iconLock?.GameObject.SetActive(locked);
+        pricePlace?.SetActive(locked);
         iconFade?.GameObject.SetActive(faded);
     }
 

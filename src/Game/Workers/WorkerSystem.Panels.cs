@@ -159,8 +159,9 @@ public partial class WorkerSystem
             _ => throw new ArgumentOutOfRangeException(nameof(worker), data.CostType, $"worker {data.ID} has no money or gold price"),
         };
         if (card.buyButton != null) card.buyButton.Interactable = affordable;
-        if (withText && card.buyCostField != null)
-            card.buyCostField.Value = (data.CostType == Currency.Money ? "$" : "") + Utils.MoneyFormat(cost);
+        if (!withText) return;
+        if (card.buyCostField != null) card.buyCostField.Value = (data.CostType == Currency.Money ? "$" : "") + Utils.MoneyFormat(cost);
+        card.goldIcon?.GameObject.SetActive(data.CostType == Currency.Gold);
     }
 
     /// <summary>The model of a card's or controller's worker; an unknown id stops the operation.</summary>

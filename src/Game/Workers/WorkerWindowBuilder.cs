@@ -24,6 +24,7 @@ public static class WorkerWindowBuilder
     public const string TimerName = "Timer";
     public const string TimerBarName = "TimerBar";
     public const string PriceName = "Price";
+    public const string PriceTextName = "PriceText";
     public const string BuyName = "Buy";
     public const string UseName = "Use";
     public const string SkipName = "Skip";
@@ -68,8 +69,12 @@ public static class WorkerWindowBuilder
         var bar = card.CreateChild(TimerBarName);
         PanelLayout.Place(bar, 0.3f, 0.74f, 0.58f, 0.86f);
         var slider = PanelLayout.ProgressBar(bar, look.barColor);
-        // The lock stands at the left of the price, over the buy button, clear of the description.
-        var price = look.Label(card, PriceName, 0.71f, 0.08f, 0.96f, 0.42f, TextAlignment.Center);
+        // The lock stands at the left of the price, over the buy button, clear of the description; a gold
+        // price has the ingot at its right.
+        var priceGroup = card.CreateChild(PriceName);
+        PanelLayout.Place(priceGroup, 0.71f, 0.08f, 0.96f, 0.42f);
+        var price = look.Label(priceGroup, PriceTextName, 0f, 0f, 1f, 1f, TextAlignment.Center);
+        var goldIcon = PanelLayout.GoldIconAfter(price);
 
         var controller = card.AddComponent(new UIWorkerController { ID = id });
         var buy = Button(card, BuyName, "Button.Buy", buttons, sounds, controller.BuyWorker);
@@ -92,6 +97,8 @@ public static class WorkerWindowBuilder
             effectFields = fields,
             buyButton = buy,
             buyCostField = price,
+            goldIcon = goldIcon.GetComponent<Image>(),
+            pricePlace = priceGroup,
             useButton = use,
             timerField = timer,
             timerSlide = slider,

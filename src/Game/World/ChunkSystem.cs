@@ -6,14 +6,17 @@ namespace Quenmoor.Gen2.System;
 
 /// <summary>
 /// Keeps only the chunks around the stations camera switched on: a window of zones before and after the
-/// zone under the camera. Switching on builds a chunk the first time and registers its views; switching
-/// off removes them, so the game systems drive only the views of nearby chunks.
+/// zone under the camera. Switching on builds a chunk that is not built and registers its views; switching
+/// off removes them, so the game systems drive only the views of nearby chunks. A chunk switched off stays
+/// built while it is a few zones from the window, so the camera can go back and forth without rebuilding,
+/// and is released beyond, so memory does not grow with the distance the camera has travelled.
 /// </summary>
 public class ChunkSystem : Component, ISystem
 {
     public Transform? chunkCamera;
     public int leftChunksToShow = 5;
     public int rightChunksToShow = 3;
+    public int builtChunksBeyondShown = 3;
     public int currentZoneFetch;
     public readonly List<ChunkZone> chunkZones = new();
     public List<ChunkZone> activeZones = new();
@@ -64,6 +67,8 @@ public class ChunkSystem : Component, ISystem
         foreach (var zone in activeZones)
             if (!window.Contains(zone)) zone.SwitchOff();
         activeZones = window;
+        for (int i = 0; i < chunkZones.Count; i++)
+            if (i < first - builtChunksBeyondShown || i > last + builtChunksBeyondShown) chunkZones[i].Chunk.Release();
     }
 
     private int ZoneAt(float z)

@@ -31,6 +31,9 @@ public class RiverProxyChunk : ProxyChunk
 
     public void RegisterStationChunk(StationProxyChunk chunk) => stationChunks.Add(chunk);
 
+    /// <summary>Building took the river's coast container out of the chunk with every coast of the river on it: it stays built.</summary>
+    protected override bool Releasable => false;
+
     public override void SwitchOn()
     {
         base.SwitchOn();

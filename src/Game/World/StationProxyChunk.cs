@@ -51,6 +51,18 @@ public class StationProxyChunk : ProxyChunk
         base.Initialize();
     }
 
+    /// <summary>The station view and the town's buildings as well; the town's slots are the shell's.</summary>
+    protected override void DropBuilt()
+    {
+        stationView?.GameObject.Destroy();
+        stationView = null;
+        chunkCity.mainBuilding?.GameObject.Destroy();
+        chunkCity.mainBuilding = null;
+        foreach (var building in chunkCity.backgroundBuildings) building.GameObject.Destroy();
+        chunkCity.backgroundBuildings.Clear();
+        base.DropBuilt();
+    }
+
     /// <summary>The station in its skin; only the wheel views its river has models for are part of the view.</summary>
     private void BuildStation()
     {

@@ -186,6 +186,42 @@ public class LifecycleTests
         Assert.Equal(new[] { "recorder.update", "inherited.update", "late-only.late", "recorder.late", "inherited.late" }, journal);
     }
 
+    [Fact]
+    public void A_destroyed_tree_leaves_every_list_of_the_scene_at_once_also_with_what_its_calls_destroy_and_make()
+    {
+        var keep = host.Scene.CreateObject("keep");
+        Add(keep, "keep");
+        var elsewhere = host.Scene.CreateObject("elsewhere");
+        Add(elsewhere, "elsewhere");
+        var tree = host.Scene.CreateObject("tree");
+        Add(tree, "root");
+        // More than a few, so they leave in one pass over each list.
+        for (var i = 0; i < 20; i++) Add(tree.CreateChild($"leaf {i}"), $"leaf{i}");
+        tree.AddComponent(new OnDestroyed(() =>
+        {
+            elsewhere.Destroy();
+            Add(host.Scene.CreateObject("made"), "made");
+        }));
+        var recorders = host.Scene.ComponentsOfType<CallRecorder>();
+        host.RunFrame();
+        journal.Clear();
+
+        tree.Destroy();
+        journal.Clear();
+        host.RunFrame();
+
+        Assert.Equal(new[] { "keep", "made" }, recorders.ToArray().Select(r => r.Tag));
+        Assert.Equal(new[] { "keep", "made" }, host.Scene.AllComponents.OfType<CallRecorder>().Select(r => r.Tag));
+        Assert.DoesNotContain(host.Scene.AllComponents, c => c.IsDestroyed);
+        Assert.Equal(new[] { "made.start", "keep.update", "made.update", "keep.late", "made.late" }, journal);
+    }
+
+    /// <summary>Runs an action when destroyed.</summary>
+    private sealed class OnDestroyed(Action action) : Component
+    {
+        protected internal override void OnDestroy() => action();
+    }
+
     /// <summary>A component with only an after-update call.</summary>
     private sealed class LateOnly : Component
     {

@@ -3,6 +3,7 @@ using Engine.UI;
 using Quenmoor;
 using Quenmoor.Gen2.Map;
 using Quenmoor.Gen2.View;
+using Quenmoor.Ostravel.Services;
 using Quenmoor.UI;
 
 namespace Game.Tests.Map;
@@ -34,6 +35,48 @@ public class CityViewTests : IDisposable
         Assert.Equal(collectable, view._collectButton.Interactable);
         Assert.Equal(collectable, view._collectTextEnabled!.ActiveSelf);
         Assert.Equal(!collectable, view._collectTextDisabled!.ActiveSelf);
+    }
+
+    /// <summary>The smallest letters, in screen pixels, that read on a desktop screen.</summary>
+    private const float ReadablePixels = 11f;
+
+    /// <summary>
+    /// On the map in a tall window, the open city's panel shows its income, its collect label and its
+    /// auto-collect countdown in letters that read, full or filling, in English and German.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 1.0f, false)]
+    [InlineData("de", 1.0f, false)]
+    [InlineData("de", 0.5f, false)]
+    [InlineData("en", 0.5f, true)]
+    public void The_city_panel_s_texts_read_from_the_map_camera(string language, float progress, bool autoTake)
+    {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
+        game.PlayMap(() =>
+        {
+            Saved.StationBought(1);
+            Saved.City(1, 2, progress, autoTake);
+            Saved.Institute(1, 1);
+            if (autoTake) Saved.AutoTakeBonus(1, 1);
+        });
+        game.Cameras.Mode = UIState.MAP;
+        game.RunSeconds(1.5);
+
+        var texts = game.Map.Cities[0].IncomeCanvas!.GetComponentsInChildren<Text>()
+            .Where(t => t.GameObject.ActiveInHierarchy && t.Value.Length > 0).ToList();
+        Assert.Contains(texts, t => t.GameObject.GetComponent<LocalizedText>()?.key == CityViewBuilder.CollectKey);
+        Assert.Equal(autoTake, texts.Any(t => t.GameObject.Name == CityViewBuilder.AutoTakeTimeName));
+        var small = texts.Select(t => (t.GameObject.Name, t.Value, Pixels: LetterPixels(t))).Where(t => t.Pixels < ReadablePixels).ToList();
+        Assert.True(small.Count == 0, string.Join("; ", small.Select(t => $"'{t.Name}' shows '{t.Value}' in letters {t.Pixels:0.#} px tall")));
+    }
+
+    /// <summary>A text's letter height on screen, shrunk to fit its longest line into its width (a letter is a little over half as wide as tall).</summary>
+    private static float LetterPixels(Text text)
+    {
+        var shown = text.RectTransform.ScreenRect!.Value;
+        var scale = shown.Height / text.RectTransform.LocalRect.Height;
+        var longest = text.Value.Split('\n').Max(line => line.Length);
+        return MathF.Min(text.FontSize * scale, shown.Width / (0.55f * longest));
     }
 
     [Fact]

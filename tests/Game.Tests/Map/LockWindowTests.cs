@@ -63,15 +63,18 @@ public class LockWindowTests : IDisposable
         Assert.Null(game.Windows.OpenWindow);
     }
 
+    /// <summary>On its lock marker, or on the empty plot under it.</summary>
     [Theory]
-    [InlineData(2, "Institute 2", "Open city 5 to unlock this institute")]
-    [InlineData(3, "Institute 3", "Open city 9 to unlock this institute")]
-    public void A_tap_on_a_locked_institute_opens_its_lock_window_with_the_institute_and_its_city(int institute, string title, string text)
+    [InlineData(2, true, "Institute 2", "Open city 5 to unlock this institute")]
+    [InlineData(3, true, "Institute 3", "Open city 9 to unlock this institute")]
+    [InlineData(2, false, "Institute 2", "Open city 5 to unlock this institute")]
+    public void A_tap_on_a_locked_institute_opens_its_lock_window_with_the_institute_and_its_city(int institute, bool onMarker, string title, string text)
     {
         game.PlayMap();
         ShowMap();
 
-        game.TapOnMap(game.Map.Institutes[institute - 1]._lock!.Transform.Position);
+        var view = game.Map.Institutes[institute - 1];
+        game.TapOnMap(onMarker ? view._lock!.Transform.Position : view.Transform.Position);
 
         Assert.Same(game.Map.InstituteLock.Window, game.Windows.OpenWindow);
         Assert.Equal("InstituteLockedCanvas", game.Map.InstituteLock.Window.GameObject.Name);
@@ -79,14 +82,17 @@ public class LockWindowTests : IDisposable
         Assert.Equal(text, Label("InstituteLockedWarning"));
     }
 
-    [Fact]
-    public void A_tap_on_the_unlock_marker_of_the_first_institute_opens_it_and_no_lock_window()
+    /// <summary>On its marker, or on the empty plot under it where the institute will stand.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_the_unlock_marker_of_the_first_institute_opens_it_and_no_lock_window(bool onMarker)
     {
         game.PlayMap(BuyFirstStationSaved);
         ShowMap();
         Assert.Equal(0, game.Institute(1).Level.Value);
 
-        game.TapOnMap(game.Map.Institutes[0]._unlock!.Transform.Position);
+        game.TapOnMap(onMarker ? game.Map.Institutes[0]._unlock!.Transform.Position : game.Map.Institutes[0].Transform.Position);
 
         Assert.Null(game.Windows.OpenWindow);
         Assert.Equal(1, game.Institute(1).Level.Value);

@@ -31,14 +31,8 @@ public class SlotScreenshotPathTests : IDisposable
         File.WriteAllBytes(victim, [9, 8, 7]);
         var screenshot = name.Replace("{root}", testerTools.Root).Replace("{data}", testerTools.DataDir);
         var file = new PrefsStorageSaveLoad(testerTools.DataDir);
-        var hostile = new AllPrefs();
-        hostile.prefsList.Add(new PrefsSaveData("hostile", "points outside", screenshot, [new("player_gold", "5")]));
-        hostile.botDataList.Add(new BotData());
-        file.Write(hostile);
 
-        testerTools.StartTools();
-        testerTools.OpenSlots();
-        var row = Assert.Single(testerTools.Rows);
+        var row = OpenOneSlot(screenshot);
         Assert.Null(row.Screenshot);
         Assert.Null(testerTools.Tools.Storage.Screenshots.Resolve(screenshot));
 
@@ -47,6 +41,52 @@ public class SlotScreenshotPathTests : IDisposable
         Assert.Equal([9, 8, 7], File.ReadAllBytes(victim));
         Assert.Empty(file.LoadStorage().prefsList);
         Assert.Empty(testerTools.Rows);
+    }
+
+    /// <summary>What stands at a slot's screenshot name in the folder instead of a picture.</summary>
+    public static TheoryData<string> NoPictures => new() { "FIFO", "link to a device", "link to a picture outside", "folder", "over the size limit" };
+
+    [Theory]
+    [MemberData(nameof(NoPictures))]
+    public void A_screenshot_that_is_no_regular_file_of_a_pictures_size_shows_the_placeholder_unopened(string kind)
+    {
+        Directory.CreateDirectory(testerTools.ScreenshotDir);
+        var picture = Path.Combine(testerTools.ScreenshotDir, "Screen1.png");
+        var outside = Path.Combine(testerTools.Root, "outside.png");
+        File.WriteAllBytes(outside, [9, 8, 7]);
+        switch (kind)
+        {
+            // Opening a FIFO for reading waits for a writer: the game would stop there for good.
+            case "FIFO": MakeFifo(picture); break;
+            case "link to a device": File.CreateSymbolicLink(picture, "/dev/zero"); break;
+            case "link to a picture outside": File.CreateSymbolicLink(picture, outside); break;
+            case "folder": Directory.CreateDirectory(picture); break;
+            default: File.WriteAllBytes(picture, new byte[ScreenshotFolder.MaxPictureSize + 1]); break;
+        }
+
+        var row = OpenOneSlot("Screen1.png");
+
+        Assert.Null(row.Screenshot);
+        Assert.True(row._placeholder!.ActiveSelf);
+    }
+
+    /// <summary>Writes a slot file of one slot with the screenshot name, starts the tools and opens the slots window on it.</summary>
+    private UiSaveSlot OpenOneSlot(string screenshot)
+    {
+        var hostile = new AllPrefs();
+        hostile.prefsList.Add(new PrefsSaveData("hostile", "", screenshot, [new("player_gold", "5")]));
+        hostile.botDataList.Add(new BotData());
+        new PrefsStorageSaveLoad(testerTools.DataDir).Write(hostile);
+        testerTools.StartTools();
+        testerTools.OpenSlots();
+        return Assert.Single(testerTools.Rows);
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     [Fact]
@@ -67,7 +107,7 @@ public class SlotScreenshotPathTests : IDisposable
         Assert.Equal(["gone", "kept"], testerTools.Rows.Select(r => r.Name));
         Assert.Null(testerTools.Rows[0].Screenshot);
         Assert.True(testerTools.Rows[0]._placeholder!.ActiveSelf);
-        Assert.Equal(Path.Combine(testerTools.ScreenshotDir, "Screen2.png"), testerTools.Rows[1].Screenshot?.Path);
+        Assert.Equal([1], testerTools.Rows[1].Screenshot?.Png);
         Assert.False(testerTools.Rows[1]._placeholder!.ActiveSelf);
     }
 }

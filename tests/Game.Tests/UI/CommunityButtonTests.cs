@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.UI;
 using Game.Tests.Harness;
 using Quenmoor.Ostravel.Settings;
 using Quenmoor.UI;
@@ -26,11 +28,40 @@ public sealed class CommunityButtonTests : IDisposable
         Assert.Equal([new Uri(link).AbsoluteUri], game.Host.Scene.Application.OpenedLinks);
         Assert.False(game.Host.Scene.Application.LaunchBrowser);
         Assert.True(notice.ActiveInHierarchy);
-        Assert.Contains(link, notice.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Contains(link, notice.GetComponentInChildren<Engine.UI.Text>()!.Value);
         Assert.Equal(link, game.Host.Scene.Application.Clipboard);
         game.RunSeconds(10);
         Assert.False(notice.ActiveInHierarchy);
     }
+
+    /// <summary>At the first start, the first hint's line showing beside it, nothing is drawn over the shown notice, in a tall window and a wide one.</summary>
+    [Theory]
+    [InlineData(540, 960, "en")]
+    [InlineData(540, 960, "de")]
+    [InlineData(1280, 720, "de")]
+    public void Nothing_is_drawn_over_the_notice(int width, int height, string language)
+    {
+        game.Input.ScreenSize = new Vector2(width, height);
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
+        game.Play();
+        game.RunSeconds(3);
+        Assert.True(game.Host.Scene.Find(Quenmoor.Ostravel.TutorialBuilder.HintTextName)!.ActiveInHierarchy);
+
+        game.Click(HudWidgetsBuilder.CommunityName);
+
+        var notice = game.Host.Scene.Find(HudWidgetsBuilder.NoLinkNoticeName)!;
+        var shown = RectTransform.Of(notice).ScreenRect!.Value;
+        var own = RectTransform.Of(notice).Canvas!;
+        var above = UiHitTester.CanvasesTopFirst(game.Host.Scene).ToList().TakeWhile(c => c != own);
+        var over = above.SelectMany(c => c.GameObject.GetComponentsInChildren<Graphic>())
+            .Where(g => g.GameObject.ActiveInHierarchy && g.VisibleAlpha > 0.01f && g is not Text { Value.Length: 0 })
+            .Where(g => g.RectTransform.ScreenRect is { } rect && Overlap(rect, shown))
+            .Select(g => g.GameObject.Name);
+        Assert.Empty(over);
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        MathF.Min(a.Max.X, b.Max.X) > MathF.Max(a.X, b.X) && MathF.Min(a.Max.Y, b.Max.Y) > MathF.Max(a.Y, b.Y);
 
     [Theory]
     [InlineData("http://hydro-tycoon.example/community")]

@@ -56,7 +56,7 @@ public class WorkerWindowTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    /// <summary>The card's own texts as their letters stand, its lock, and its buttons shown now, each named after its object.</summary>
+    /// <summary>The card's own texts as their letters stand, its icons, and its buttons shown now, each named after its object.</summary>
     private static IEnumerable<(string Name, Engine.UI.Rect Rect)> Pieces(Quenmoor.Gen2.Worker.UIWorkerView card, float scale)
     {
         var buttons = card.GameObject.GetComponentsInChildren<Quenmoor.Gen2.Behaviours.BaseButton>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
@@ -66,7 +66,8 @@ public class WorkerWindowTests : IDisposable
             if (!text.GameObject.ActiveInHierarchy || text.Value.Length == 0 || buttons.Any(b => Within(text.GameObject, b.GameObject))) continue;
             yield return (text.GameObject.Name, TextInk.Of(text, text.RectTransform.ScreenRect!.Value, scale));
         }
-        if (card.iconLock is { GameObject.ActiveInHierarchy: true } icon) yield return (icon.GameObject.Name, IconRect(icon));
+        foreach (var icon in card.GameObject.GetComponentsInChildren<Engine.UI.Image>().Where(i => i.Sprite != null && i.GameObject.ActiveInHierarchy))
+            if (!buttons.Any(b => Within(icon.GameObject, b.GameObject))) yield return (icon.GameObject.Name, IconRect(icon));
     }
 
     private static bool Within(Engine.GameObject o, Engine.GameObject ancestor) => o.Parent is { } parent && (parent == ancestor || Within(parent, ancestor));
@@ -101,6 +102,8 @@ public class WorkerWindowTests : IDisposable
         Assert.Equal(WorkerCardLook.Locked, card.Look);
         Assert.Equal("$" + Utils.MoneyFormat(price), card.buyCostField!.Value);
         Assert.Equal(Utils.MoneyFormat(WorkerPlay.Worker(GoldWorker).Data!.cost), workerPlay.Card(GoldWorker).buyCostField!.Value);
+        // A gold price shows the ingot beside it, a money price none.
+        Assert.Equal((false, true), (card.goldIcon!.GameObject.ActiveInHierarchy, workerPlay.Card(GoldWorker).goldIcon!.GameObject.ActiveInHierarchy));
         Assert.False(card.buyButton!.Interactable);
         game.Click(card.buyButton);
         Assert.False(worker.Bought.Value);
@@ -113,6 +116,7 @@ public class WorkerWindowTests : IDisposable
         Assert.True(worker.Bought.Value);
         Assert.Equal(0, game.Money.Value);
         Assert.Equal(WorkerCardLook.Available, card.Look);
+        Assert.False(card.buyCostField.GameObject.ActiveInHierarchy);
         Assert.True(card.useButton!.GameObject.ActiveSelf && card.useButton.Interactable);
         Assert.False(card.buyButton.GameObject.ActiveSelf);
     }

@@ -1,3 +1,5 @@
+using Engine;
+using Engine.Services;
 using Game.Tests.Harness;
 using Quenmoor.Gen2;
 using Quenmoor.Gen2.WorldGeneration;
@@ -69,22 +71,65 @@ public sealed class ChunkStreamingTests : IDisposable
     }
 
     [Fact]
-    public void A_chunk_that_comes_back_is_added_again_as_new_without_being_rebuilt()
+    public void A_chunk_that_comes_back_from_near_by_is_added_again_as_new_without_being_rebuilt()
     {
         streaming.Play();
         streaming.LookAt(20);
         var chunk = (StationProxyChunk)streaming.Chunks[20];
         var view = chunk.stationView;
-        streaming.LookAt(40);
+        streaming.LookAt(26);
         Assert.False(chunk.GameObject.ActiveSelf);
 
-        var camera = streaming.Camera;
-        camera.Position = new(0, 0, (chunk.ChunkStartPoint.Position.Z + chunk.ChunkEndPoint.Position.Z) / 2);
-        streaming.World.ChunkSystem.UpdateChunks();
+        LookAtNow(chunk);
 
         Assert.Same(view, chunk.stationView);
         Assert.Contains(view!, GameView.NewStations);
         Assert.Contains(chunk.chunkCity, GameView.NewChunkCities);
+    }
+
+    [Fact]
+    public void A_chunk_left_far_behind_is_a_shell_again_and_comes_back_built_the_same_without_moving_the_random_sequence()
+    {
+        streaming.Play();
+        var chunk = (StationProxyChunk)streaming.Chunks[20];
+        int shell = ObjectsUnder(chunk);
+        streaming.LookAt(20);
+        var view = chunk.stationView;
+        var decoration = Decoration(chunk);
+        streaming.LookAt(40);
+
+        Assert.False(chunk.isInitialized);
+        Assert.Null(chunk.stationView);
+        Assert.True(view!.GameObject.IsDestroyed);
+        Assert.Equal(shell, ObjectsUnder(chunk));
+        Assert.Null(chunk.chunkCity.mainBuilding);
+        Assert.Empty(chunk.chunkCity.backgroundBuildings);
+
+        var sequence = RandomNumbers.State;
+        LookAtNow(chunk);
+
+        Assert.Equal(sequence, RandomNumbers.State);
+        Assert.Equal(decoration, Decoration(chunk));
+        Assert.NotSame(view, chunk.stationView);
+        Assert.Contains(chunk.stationView!, GameView.NewStations);
+        Assert.All(chunk.stationView!.wheels, wheel => Assert.Contains(wheel, GameView.NewWheels));
+        Assert.Contains(chunk.chunkCity, GameView.NewChunkCities);
+    }
+
+    [Fact]
+    public void However_far_the_camera_travels_only_the_station_chunks_near_the_window_stay_built()
+    {
+        streaming.Play();
+        for (int zone = 0; zone < 60; zone++) streaming.LookAt(zone);
+
+        // Behind the camera, the window and the few zones kept built past it; ahead, the window.
+        var system = streaming.World.ChunkSystem;
+        int first = 59 - system.leftChunksToShow - system.builtChunksBeyondShown;
+        int last = 59 + system.rightChunksToShow;
+        var built = streaming.Chunks.Select((chunk, index) => (chunk, index))
+            .Where(c => c.chunk is StationProxyChunk && c.chunk.isInitialized).Select(c => c.index);
+        Assert.Equal(Enumerable.Range(first, last - first + 1).Where(i => streaming.Chunks[i] is StationProxyChunk), built);
+        Assert.All(streaming.Chunks.Take(60).OfType<RiverProxyChunk>(), river => Assert.True(river.isInitialized));
     }
 
     [Fact]
@@ -111,6 +156,26 @@ public sealed class ChunkStreamingTests : IDisposable
         Assert.Equal(beforeStart ? Enumerable.Range(0, 4) : Enumerable.Range(lastZone - 5, 6), streaming.SwitchedOn());
         Assert.Equal(-1, streaming.World.ChunkSystem.currentZoneFetch);
     }
+
+    private void LookAtNow(ProxyChunk chunk)
+    {
+        streaming.Camera.Position = new(0, 0, (chunk.ChunkStartPoint.Position.Z + chunk.ChunkEndPoint.Position.Z) / 2);
+        streaming.World.ChunkSystem.UpdateChunks();
+    }
+
+    private static int ObjectsUnder(ProxyChunk chunk)
+    {
+        static int Count(GameObject node) => 1 + node.Children.Sum(Count);
+        return Count(chunk.GameObject);
+    }
+
+    /// <summary>The trees (where, how large, how turned, which kind) and the town's buildings of a built chunk.</summary>
+    private static List<string> Decoration(StationProxyChunk chunk) =>
+        chunk.treeSlots.SelectMany(slot => slot.GameObject.Children)
+            .Select(t => $"{t.Name} {t.Transform.Position} {t.Transform.LocalScale} {t.Transform.Rotation}")
+            .Append(chunk.chunkCity.mainBuilding!.GameObject.Name)
+            .Concat(chunk.chunkCity.backgroundBuildings.Select(b => $"{b.GameObject.Name} {b.Transform.Position}"))
+            .ToList();
 
     [Fact]
     public void A_chunk_never_reached_stays_a_shell_without_views()

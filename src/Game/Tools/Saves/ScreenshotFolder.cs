@@ -1,11 +1,13 @@
 using System.Globalization;
+using Engine;
+using Engine.Storage;
 
 namespace Quenmoor.Ostravel.Saves;
 
 /// <summary>
 /// The slots' screenshot folder. A slot names its screenshot by file name only; a name with a folder
 /// separator, "..", or that does not end in the screenshot extension is refused, so nothing outside the
-/// folder is ever read or deleted through a slot file.
+/// folder is ever read or deleted through a slot file; inside it, only regular files are read.
 /// </summary>
 public sealed class ScreenshotFolder(string path)
 {
@@ -26,6 +28,28 @@ public sealed class ScreenshotFolder(string path)
         var full = System.IO.Path.GetFullPath(System.IO.Path.Combine(Path, fileName));
         return System.IO.Path.GetDirectoryName(full) == System.IO.Path.GetFullPath(Path).TrimEnd(System.IO.Path.DirectorySeparatorChar)
             ? full : null;
+    }
+
+    /// <summary>The most a screenshot file may hold; the capture of a large window takes a few MiB.</summary>
+    public const int MaxPictureSize = 32 * 1024 * 1024;
+
+    /// <summary>
+    /// The bytes of a slot's screenshot; null when the name is refused, the file is missing, or it is no
+    /// regular file of a picture's size (a link, a FIFO, which would hold the game as it opened it, a device),
+    /// which is logged.
+    /// </summary>
+    public byte[]? Read(string? fileName)
+    {
+        if (Resolve(fileName) is not { } full) return null;
+        try
+        {
+            return DataFolderFiles.Read(full, MaxPictureSize);
+        }
+        catch (Exception e) when (e is DataFolderException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the screenshot '{full}' is not read: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>A file name that no slot uses and no file in the folder has: "Screen" and the first free number from the slot count on.</summary>

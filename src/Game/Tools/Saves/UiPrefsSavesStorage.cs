@@ -71,7 +71,7 @@ public sealed class UiPrefsSavesStorage : Component
 
     /// <summary>The slot's picture when its file is in the screenshot folder; null shows the placeholder.</summary>
     private TextureSource? ScreenshotOf(PrefsSaveData slot) =>
-        _storage?.Screenshots.Resolve(slot.screenshot) is { } path && File.Exists(path) ? TextureSource.FromFile(path) : null;
+        _storage?.Screenshots.Read(slot.screenshot) is { } png ? TextureSource.FromPng(png) : null;
 
     private static int PageCount(int slots) => Math.Max(1, (slots + RowsPerPage - 1) / RowsPerPage);
 }

@@ -20,6 +20,7 @@ public static class HudWidgetsBuilder
     public const string CommunityName = "CommunityButton";
     public const string NoLinkNoticeName = "NoLinkNotice";
     public const string NoLinkNoticeKey = "Community.NoBrowser";
+    public const int NoticeSortOrder = 60;
 
     /// <summary>The go-to-dam button counts what waitingBoxes tells and shows itself once boxShown does.</summary>
     public static HudWidgets Build(UiKit ui, Canvas hud, WidgetsData data, SoundPlayer notification, AxisScrollObserver stationsScroller,
@@ -61,17 +62,25 @@ public static class HudWidgetsBuilder
         return new HudWidgets(view, feed, community);
     }
 
-    /// <summary>A dark strip over the community button, as wide as the screen's margins allow, that shows the link to copy.</summary>
+    /// <summary>
+    /// A dark strip over the community button, as wide as the screen's margins allow, that shows the link to
+    /// copy. Its canvas lies over the heads-up display, the hints and the map button, under the windows.
+    /// </summary>
     private static TranslatorWithParameters NoLinkNotice(Canvas hud, WidgetsData.ToolLook button)
     {
-        var notice = hud.GameObject.CreateChild(NoLinkNoticeName);
+        var layer = hud.Scene.CreateObject(NoLinkNoticeName + " Layer")
+            .AddComponent(new Canvas { InColumn = true, SortOrder = NoticeSortOrder, ReferenceResolution = hud.ReferenceResolution });
+        var notice = layer.GameObject.CreateChild(NoLinkNoticeName);
         Place(notice, Vector2.UnitY, new WidgetsData.ToolLook
         {
             position = button.position - new Vector2(0, button.size.Y + 8),
             size = new Vector2(hud.ReferenceResolution.X - 2 * button.position.X, 64),
         });
-        notice.AddComponent(new Image { Color = new Color(0.05f, 0.16f, 0.23f, 0.92f), RaycastTarget = false });
-        var text = notice.AddComponent(new Text { FontSize = 20, Color = Color.White, RaycastTarget = false });
+        notice.AddComponent(new Image { Color = new Color(0.05f, 0.16f, 0.23f, 1f), RaycastTarget = false });
+        // A little in from the strip's ends, so a long line does not touch them.
+        var label = notice.CreateChild("Text");
+        PanelLayout.Place(label, 0.03f, 0f, 0.97f, 1f);
+        var text = label.AddComponent(new Text { FontSize = 20, Color = Color.White, RaycastTarget = false });
         return notice.AddComponent(new TranslatorWithParameters { key = NoLinkNoticeKey, label = text });
     }
 
