@@ -12,8 +12,9 @@ namespace Engine.Storage;
 /// DataFolderFiles. A save larger than PreferenceSlots.MaxTextSize is refused before anything is written,
 /// so the store only ever writes what it reads back. Only regular files are read, never through a link
 /// and never one larger than the store writes; anything else at the file's name stops the store with a
-/// DataFolderException. A file whose contents cannot be read is moved aside under a new name and logged; one that cannot
-/// be read at all (no permission, a failing disk) is left as it is and stops the store with a DataFolderException.
+/// DataFolderException. A file whose contents cannot be read is moved aside under a new name and logged;
+/// one that cannot be read at all (no permission, a failing disk) is left as it is and stops the store with
+/// a DataFolderException.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceTable
 {

@@ -51,7 +51,7 @@ public class OfflineIncomeSystem : Component, ISystem
         ViewTick();
     }
 
-    /// <summary>A return from the background cleared Collected, so the amount is decided again.</summary>
+    /// <summary>While claimed, the departure follows play; a return from the background cleared Collected, so the amount is decided again.</summary>
     public void LogicTick()
     {
         if (Model.Collected.Value) KeepDepartureCurrent();

@@ -17,24 +17,41 @@ public sealed class StaysClear : Component
 
     private Vector2? _home;
 
+    /// <summary>How far above its own place it stands, in canvas units.</summary>
+    private float _rise;
+
+    /// <summary>
+    /// Risen, it stays as high as it went while anything is still under it, so it stands still over a button
+    /// that pulses; once nothing is, it is back at its own place.
+    /// </summary>
     protected override void LateUpdate()
     {
         var rect = RectTransform.Of(GameObject);
         _home ??= rect.AnchoredPosition;
         rect.AnchoredPosition = _home.Value;
         if (rect.Canvas is not { } canvas) return;
-        var gap = Gap * canvas.ScaleFactor;
-        // Each rise can bring it over another one, so it looks again, at most once per rectangle.
+        var needed = NeededRise(rect, canvas.ScaleFactor);
+        _rise = needed > 0f ? MathF.Max(_rise, needed) : 0f;
+        rect.AnchoredPosition = _home.Value - new Vector2(0f, _rise);
+    }
+
+    /// <summary>The rise in canvas units that clears every rectangle under it; each rise can bring it over another one, so it looks again.</summary>
+    private float NeededRise(RectTransform rect, float scale)
+    {
+        var gap = Gap * scale;
+        var total = 0f;
         for (var i = 0; i < below.Length; i++)
         {
-            if (rect.ScreenRect is not { } mine) return;
+            if (rect.ScreenRect is not { } mine) break;
             var rise = 0f;
             foreach (var other in below)
                 if (Shown(other) is { } theirs && Covers(mine, theirs, gap))
                     rise = MathF.Max(rise, mine.Max.Y - theirs.Y + gap);
-            if (rise <= 0f) return;
-            rect.AnchoredPosition -= new Vector2(0f, rise / canvas.ScaleFactor);
+            if (rise <= 0f) break;
+            total += rise / scale;
+            rect.AnchoredPosition -= new Vector2(0f, rise / scale);
         }
+        return total;
     }
 
     private static Rect? Shown(RectTransform other) =>

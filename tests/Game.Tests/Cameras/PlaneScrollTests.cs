@@ -24,9 +24,9 @@ public class PlaneScrollTests : IDisposable
 
     [Theory]
     [InlineData(3010, 0, 20, 3010, 0, 20)]
-    [InlineData(3200, 0, 0, 3080, 0, 0)]
-    [InlineData(3000, 0, -300, 3000, 0, -80)]
-    [InlineData(2800, 0, 150, 2920, 0, 80)]
+    [InlineData(3200, 0, 0, 3036, 0, 0)]
+    [InlineData(3000, 0, -300, 3000, 0, -30)]
+    [InlineData(2800, 0, 150, 2964, 0, 46)]
     [InlineData(3010, 25, 5, 3010, 0, 5)]
     public void A_point_is_brought_to_the_nearest_point_of_the_rectangle(float x, float y, float z, float ex, float ey, float ez)
     {

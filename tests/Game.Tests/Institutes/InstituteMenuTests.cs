@@ -21,6 +21,28 @@ public class InstituteMenuTests : IDisposable
     private const int AutoTake = 2;
     private const int ProgressTime = 3;
 
+    /// <summary>On the map, the institute's menu button reads unlike every heads-up button, which opens other windows, in English and German.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_menu_button_reads_unlike_the_heads_up_buttons(string language)
+    {
+        game.Store.SetString(Quenmoor.Ostravel.Services.LanguageChoice.Key, language);
+        institute.PlayWithInstitute();
+        game.OpenMapByButton();
+        game.RunSeconds(1);
+
+        var label = institute.Institute1View.menuButton!.GameObject.GetComponentInChildren<Engine.UI.Text>()!.Value;
+        Assert.NotEqual("", label);
+        var hud = new[] { Quenmoor.Startup.GameSceneBuilder.HudCanvasName, Quenmoor.Gen2.Map.MapButtonBuilder.CanvasName }
+            .SelectMany(n => game.Host.Scene.Find(n)!.GetComponentsInChildren<Quenmoor.Gen2.Behaviours.BaseButton>())
+            .Where(b => b.GameObject.ActiveInHierarchy)
+            .SelectMany(b => b.GameObject.GetComponentsInChildren<Engine.UI.Text>().Select(t => t.Value))
+            .ToList();
+        Assert.NotEmpty(hud);
+        Assert.DoesNotContain(label, hud);
+    }
+
     [Fact]
     public void The_menu_button_opens_the_window_on_that_institutes_bonuses_with_their_prices()
     {

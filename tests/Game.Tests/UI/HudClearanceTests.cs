@@ -159,8 +159,8 @@ public class HudClearanceTests : IDisposable
 
     /// <summary>
     /// The guide greets at every start. Once the map is open, it stands above the map button and the map's
-    /// hint at the column's foot, and above the first hint's line when that still shows, in a tall window,
-    /// one above the advert banner's strip and short wide ones.
+    /// hint at the column's foot, and above the first hint's line when that still shows, standing still over
+    /// the map button's pulse, in a tall window, one above the advert banner's strip and short wide ones.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
@@ -186,6 +186,19 @@ public class HudClearanceTests : IDisposable
         var screen = new Rect(Vector2.Zero, game.Input.ScreenSize);
 
         var faults = Faults("with the map open").ToList();
+        // The map button pulses until it is first pressed; with the map's hint and the first hint gone, as on a
+        // later start, the guide stands still right above it.
+        game.Game.Map.System.onUnlockHint!.Hide();
+        game.Game.Tutorial.Hint.GameObject.SetActive(false);
+        game.RunSeconds(1);
+        var guideRect = RectTransform.Of(game.Game.Tutorial.Character.GameObject);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.RunFrame();
+            heights.Add(guideRect.ScreenRect!.Value.Y);
+        }
+        if (heights.Max() - heights.Min() > 0.5f) faults.Add($"the guide moves between {heights.Min():0.#} and {heights.Max():0.#} px");
         foreach (var piece in guide)
         {
             if (!(piece.Rect.Y >= 0 && piece.Rect.Max.Y <= screen.Max.Y)) faults.Add($"the guide's '{piece.Name}' at {Show(piece.Rect)} leaves the screen");

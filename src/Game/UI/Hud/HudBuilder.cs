@@ -29,7 +29,7 @@ public static class HudBuilder
         var income = Section(panel, IncomeName, 2, SpriteShape.Income, look, out var incomeIcon);
         incomeIcon.GameObject.Name = IncomeIconName;
 
-        panel.AddComponent(new SaveFailureNotice { notice = SaveFailedNotice(panel, look) });
+        panel.AddComponent(new SaveFailureNotice { notice = SaveFailedNotice(canvas, look) });
         return panel.AddComponent(new TopPanelView
         {
             money = money,
@@ -41,16 +41,23 @@ public static class HudBuilder
         });
     }
 
-    /// <summary>A strip just below the panel, hidden until a save fails.</summary>
-    private static GameObject SaveFailedNotice(GameObject panel, HudData.TopPanelData look)
+    /// <summary>
+    /// A strip just below the panel, hidden until a save fails. Its canvas lies over the rest of the heads-up
+    /// display, the hints and the map button, under the windows, so no panel hides the warning.
+    /// </summary>
+    private static GameObject SaveFailedNotice(Canvas hud, HudData.TopPanelData look)
     {
-        var notice = panel.CreateChild(SaveFailedName);
+        var layer = hud.Scene.CreateObject(SaveFailedName + " Layer")
+            .AddComponent(new Canvas { InColumn = true, SortOrder = Quenmoor.UI.HudWidgetsBuilder.NoticeSortOrder, ReferenceResolution = hud.ReferenceResolution });
+        var notice = layer.GameObject.CreateChild(SaveFailedName);
         var rect = RectTransform.Of(notice);
-        rect.SetAnchors(Vector2.UnitY, Vector2.One, new Vector2(0.5f, 0f));
-        rect.SizeDelta = new Vector2(0f, look.fontSize * 1.4f);
+        rect.SetAnchors(Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0f));
+        rect.AnchoredPosition = new Vector2(0f, look.height);
+        // Two lines of the notice's letters, with room above and below.
+        rect.SizeDelta = new Vector2(0f, look.fontSize * 2.2f);
         notice.AddComponent(new Image { Color = look.warningColor, RaycastTarget = false });
         var label = notice.CreateChild("Text");
-        RectTransform.Of(label).SetAnchors(Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        Quenmoor.UI.PanelLayout.Place(label, 0.03f, 0f, 0.97f, 1f);
         label.AddComponent(new Text { FontSize = look.fontSize * 0.7f, Color = look.textColor, Alignment = Engine.UI.TextAlignment.Center, RaycastTarget = false });
         label.AddComponent(new Quenmoor.Ostravel.Services.LocalizedText { key = SaveFailureNotice.TextKey, translateOnEnable = true });
         notice.SetActive(false);
