@@ -24,7 +24,7 @@ public sealed class DesktopHost : Host
     private readonly RaylibRenderer renderer;
     private readonly RaylibAudioDevice? audio;
     private readonly RaylibInput? ownInput;
-    private readonly NativeHeap nativeHeap = new();
+    private readonly NativeHeapTrim nativeHeap = new();
     private bool minimised;
     private bool focused;
     private int frameRate;
@@ -198,7 +198,6 @@ public sealed class DesktopHost : Host
         // Checked first: the window library, finding no display, crashes the process instead of failing.
         RequireDisplay();
         SetTraceLogLevel(TraceLogLevel.Warning);
-        NativeHeap.KeepLargeBlocksApart();
         // The window library names the window's class after the title it opens with: it opens hidden under
         // the class, and shows once titled.
         SetConfigFlags((options.Resizable ? ConfigFlags.ResizableWindow : 0) | (options.Multisampling ? ConfigFlags.Msaa4xHint : 0) |
